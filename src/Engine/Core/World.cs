@@ -1,0 +1,349 @@
+namespace Elfling.Engine;
+
+/// <summary>
+/// Everything that is alive: root objects, awake behaviours, routines, systems and scenes, and
+/// the frame loop that steps them in the order documented on <see cref="MonoBehaviour"/>.
+/// One world is current at a time; tests start a fresh one.
+/// </summary>
+public sealed class World
+{
+    private const int MaxFixedStepsPerFrame = 10;
+
+    private readonly List<GameObject> _roots = [];
+    private readonly List<MonoBehaviour> _behaviours = [];
+    private readonly List<Component> _pendingWake = [];
+    private readonly List<(Object Target, float At)> _destroyQueue = [];
+    private readonly Dictionary<Type, EngineSystem> _systemsByType = [];
+    private readonly List<EngineSystem> _systems = [];
+    private int _buildDepth;
+    private float _fixedAccumulator;
+
+    public static World Current { get; private set; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+    internal SceneRunner Scenes { get; }
+
+    private World() => Scenes = new SceneRunner(this);
+
+    /// <summary>Drops the current world and starts an empty one with the clock at zero.</summary>
+    public static World Reset()
+    {
+        Current = new World();
+        Time.Reset();
+        Application.Reset();
+        return Current;
+    }
+
+    public IReadOnlyList<GameObject> Roots => _roots;
+
+    public T GetSystem<T>() where T : EngineSystem, new()
+    {
+        if (_systemsByType.TryGetValue(typeof(T), out EngineSystem? s)) return (T)s;
+        var created = new T();
+        _systemsByType[typeof(T)] = created;
+        _systems.Add(created);
+        return created;
+    }
+
+    /// <summary>Runs one frame of <paramref name="seconds"/> unscaled seconds.</summary>
+    public void Step(float seconds)
+    {
+        Time.unscaledDeltaTime = seconds;
+        Time.deltaTime = seconds * Time.timeScale;
+        Time.time += Time.deltaTime;
+        Time.unscaledTime += seconds;
+        Time.frameCount++;
+
+        ForSystems(s => s.PreUpdate());
+        RunStarts();
+
+        _fixedAccumulator += Time.deltaTime;
+        int steps = 0;
+        while (_fixedAccumulator >= Time.FixedStep - 1e-6f && steps < MaxFixedStepsPerFrame)
+        {
+            _fixedAccumulator -= Time.FixedStep;
+            Time.fixedTime += Time.FixedStep;
+            steps++;
+            ForBehaviours(b => b.FixedUpdate());
+            ForSystems(s => s.FixedStep(Time.FixedStep));
+        }
+        if (steps == MaxFixedStepsPerFrame) _fixedAccumulator = 0f;
+
+        RunStarts();
+        ForBehaviours(b => b.Update());
+        Routines.StepNormal();
+        ForSystems(s => s.AfterRoutines());
+        ForBehaviours(b => b.LateUpdate());
+        Routines.StepEndOfFrame();
+        ForSystems(s => s.EndOfFrame());
+        ProcessDestroys();
+        Scenes.ProcessPending();
+        _behaviours.RemoveAll(b => b.IsDestroyed);
+    }
+
+    /// <summary>Tells every behaviour the application is quitting.</summary>
+    public void Quit()
+    {
+        foreach (MonoBehaviour b in _behaviours.ToArray())
+            if (!b.IsDestroyed) Guard(b, b.OnApplicationQuit);
+    }
+
+    private void ForSystems(Action<EngineSystem> call)
+    {
+        for (int i = 0; i < _systems.Count; i++)
+        {
+            try { call(_systems[i]); }
+            catch (Exception e) { Debug.LogError($"{_systems[i].GetType().Name} failed: {e}"); }
+        }
+    }
+
+    private void ForBehaviours(Action<MonoBehaviour> call)
+    {
+        MonoBehaviour[] snapshot = _behaviours.ToArray();
+        foreach (MonoBehaviour b in snapshot)
+        {
+            if (b.IsDestroyed || !b.enabled || !b.gameObject.activeInHierarchy) continue;
+            if (!b.Started) { b.Started = true; Guard(b, b.Start); if (b.IsDestroyed || !b.isActiveAndEnabled) continue; }
+            Guard(b, () => call(b));
+        }
+    }
+
+    private void RunStarts()
+    {
+        foreach (MonoBehaviour b in _behaviours.ToArray())
+        {
+            if (b.Started || b.IsDestroyed || !b.enabled || !b.gameObject.activeInHierarchy) continue;
+            b.Started = true;
+            Guard(b, b.Start);
+        }
+    }
+
+    // A failing script is logged and the frame goes on, as in any engine.
+    internal static void Guard(Component c, Action call)
+    {
+        try { call(); }
+        catch (Exception e) { Debug.LogError($"{c.GetType().Name} on {c.gameObject?.name}: {e}"); }
+    }
+
+    // ---- building and waking
+
+    private sealed class BuildScope(World world) : IDisposable
+    {
+        public void Dispose() => world.EndBuild();
+    }
+
+    /// <summary>While a build scope is open, new components wait; they wake when the outermost scope closes.</summary>
+    public IDisposable BeginBuild()
+    {
+        _buildDepth++;
+        return new BuildScope(this);
+    }
+
+    private void EndBuild()
+    {
+        if (--_buildDepth > 0) return;
+        Component[] pending = _pendingWake.ToArray();
+        _pendingWake.Clear();
+        foreach (Component c in pending)
+            if (!c.IsDestroyed && !c.Awoken && c.gameObject.activeInHierarchy) Wake(c);
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        if (_buildDepth > 0) _pendingWake.Add(c);
+        else if (c.gameObject.activeInHierarchy) Wake(c);
+    }
+
+    private void Wake(Component c)
+    {
+        c.Awoken = true;
+        if (c is MonoBehaviour mb)
+        {
+            _behaviours.Add(mb);
+            Guard(mb, mb.Awake);
+            if (!mb.IsDestroyed && mb.enabled && mb.gameObject.activeInHierarchy) Guard(mb, mb.OnEnable);
+        }
+        else
+        {
+            c.EngineAwake();
+            if (c is not Behaviour b || b.enabled) c.EngineEnable();
+        }
+    }
+
+    internal void OnActivationChanged(GameObject go, bool nowActive)
+    {
+        if (nowActive) Activate(go.transform);
+        else Deactivate(go.transform);
+    }
+
+    private void Activate(Transform t)
+    {
+        GameObject go = t.gameObject;
+        if (!go.activeSelf || go.IsDestroyed) return;
+        foreach (Component c in go.Components.ToArray())
+        {
+            if (c.IsDestroyed) continue;
+            if (!c.Awoken)
+            {
+                if (_buildDepth == 0) Wake(c);
+                else if (!_pendingWake.Contains(c)) _pendingWake.Add(c);
+            }
+            else if (c is not Behaviour b || b.enabled)
+            {
+                if (c is MonoBehaviour mb) Guard(mb, mb.OnEnable);
+                else c.EngineEnable();
+            }
+        }
+        for (int i = 0; i < t.childCount; i++) Activate(t.GetChild(i));
+    }
+
+    private void Deactivate(Transform t)
+    {
+        GameObject go = t.gameObject;
+        if (!go.activeSelf || go.IsDestroyed) return;
+        foreach (Component c in go.Components.ToArray())
+        {
+            if (c.IsDestroyed || !c.Awoken || (c is Behaviour b && !b.enabled)) continue;
+            if (c is MonoBehaviour mb) Guard(mb, mb.OnDisable);
+            else c.EngineDisable();
+        }
+        Routines.StopAllOf(go);
+        for (int i = 0; i < t.childCount; i++) Deactivate(t.GetChild(i));
+    }
+
+    internal void OnEnabledChanged(Behaviour b, bool enabled)
+    {
+        if (!b.Awoken || !b.gameObject.activeInHierarchy) return;
+        if (b is MonoBehaviour mb) Guard(mb, enabled ? mb.OnEnable : mb.OnDisable);
+        else if (enabled) b.EngineEnable();
+        else b.EngineDisable();
+    }
+
+    // ---- roots and lookups
+
+    internal void AddRoot(GameObject go)
+    {
+        if (go.SceneName.Length == 0) go.SceneName = Scenes.ActiveSceneName;
+        _roots.Add(go);
+    }
+
+    internal void RemoveRoot(GameObject go) => _roots.Remove(go);
+    internal int RootIndex(GameObject go) => _roots.IndexOf(go);
+
+    internal GameObject? FindActive(Func<GameObject, bool> match)
+    {
+        foreach (GameObject root in _roots.ToArray())
+            if (FindIn(root.transform, match) is { } hit) return hit;
+        return null;
+    }
+
+    private static GameObject? FindIn(Transform t, Func<GameObject, bool> match)
+    {
+        if (!t.gameObject.activeSelf || t.IsDestroyed) return null;
+        if (match(t.gameObject)) return t.gameObject;
+        for (int i = 0; i < t.childCount; i++)
+            if (FindIn(t.GetChild(i), match) is { } hit) return hit;
+        return null;
+    }
+
+    internal GameObject[] FindAllActive(Func<GameObject, bool> match)
+    {
+        var found = new List<GameObject>();
+        foreach (GameObject root in _roots.ToArray()) CollectAll(root.transform, match, found);
+        return found.ToArray();
+    }
+
+    private static void CollectAll(Transform t, Func<GameObject, bool> match, List<GameObject> found)
+    {
+        if (!t.gameObject.activeSelf || t.IsDestroyed) return;
+        if (match(t.gameObject)) found.Add(t.gameObject);
+        for (int i = 0; i < t.childCount; i++) CollectAll(t.GetChild(i), match, found);
+    }
+
+    public IEnumerable<T> FindObjectsOfType<T>(bool includeInactive) where T : class
+    {
+        foreach (GameObject root in _roots.ToArray())
+            foreach (T c in root.GetComponentsInChildren<T>(includeInactive))
+                yield return c;
+    }
+
+    // ---- destroying
+
+    internal void ScheduleDestroy(Object target, float delay) => _destroyQueue.Add((target, Time.time + Math.Max(0f, delay)));
+
+    private void ProcessDestroys()
+    {
+        if (_destroyQueue.Count == 0) return;
+        var due = _destroyQueue.Where(d => d.At <= Time.time + 1e-5f).ToList();
+        _destroyQueue.RemoveAll(d => d.At <= Time.time + 1e-5f);
+        foreach ((Object target, _) in due) DestroyNow(target);
+    }
+
+    internal void DestroyNow(Object target)
+    {
+        if (target.IsDestroyed) return;
+        switch (target)
+        {
+            case GameObject go:
+                DestroyObject(go);
+                break;
+            case Transform t:
+                DestroyObject(t.gameObject);
+                break;
+            case Component c:
+                DestroyComponent(c);
+                break;
+        }
+    }
+
+    private void DestroyObject(GameObject go)
+    {
+        if (go.activeInHierarchy) Deactivate(go.transform);
+        CallOnDestroy(go.transform);
+        if (go.transform.parent is { } p) p.RemoveChildOnDestroy(go.transform);
+        else _roots.Remove(go);
+        MarkDestroyed(go.transform);
+    }
+
+    private void CallOnDestroy(Transform t)
+    {
+        foreach (Component c in t.gameObject.Components.ToArray())
+        {
+            if (!c.Awoken) continue;
+            if (c is MonoBehaviour mb) Guard(mb, mb.OnDestroy);
+            else c.EngineDestroy();
+        }
+        for (int i = 0; i < t.childCount; i++) CallOnDestroy(t.GetChild(i));
+    }
+
+    private void MarkDestroyed(Transform t)
+    {
+        Routines.StopAllOf(t.gameObject);
+        t.gameObject.IsDestroyed = true;
+        foreach (Component c in t.gameObject.Components) c.IsDestroyed = true;
+        for (int i = 0; i < t.childCount; i++) MarkDestroyed(t.GetChild(i));
+    }
+
+    private void DestroyComponent(Component c)
+    {
+        if (c.Awoken && c.gameObject.activeInHierarchy && (c is not Behaviour b || b.enabled))
+        {
+            if (c is MonoBehaviour mb) Guard(mb, mb.OnDisable);
+            else c.EngineDisable();
+        }
+        if (c.Awoken)
+        {
+            if (c is MonoBehaviour mb) { Guard(mb, mb.OnDestroy); Routines.StopAll(mb); }
+            else c.EngineDestroy();
+        }
+        c.IsDestroyed = true;
+        c.gameObject.RemoveComponent(c);
+    }
+
+    /// <summary>Destroys every root that does not survive scene loads; the scene runner calls it.</summary>
+    internal void DestroySceneObjects()
+    {
+        foreach (GameObject root in _roots.ToArray())
+            if (!root.SurvivesLoads) DestroyNow(root);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Elfling.Engine;
+
+public enum LightType
+{
+    Directional,
+    Point,
+}

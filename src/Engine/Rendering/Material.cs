@@ -1,0 +1,7 @@
+namespace Elfling.Engine;
+
+public sealed class Material
+{
+    public Color color { get; set; } = Color.white;
+    public Texture2D? mainTexture { get; set; }
+}

@@ -1,0 +1,11 @@
+namespace Elfling.Engine;
+
+/// <summary>A lit 3D primitive in the material's colour, sized by <see cref="size"/> times the object's scale.</summary>
+public sealed class ShapeRenderer : Renderer
+{
+    public Shape shape { get; set; } = Shape.Sphere;
+    public Vector3 size { get; set; } = Vector3.one;
+    public Vector3 offset { get; set; }
+
+    public Color color { get => material.color; set => material.color = value; }
+}

@@ -1,0 +1,61 @@
+namespace Elfling.Engine;
+
+/// <summary>
+/// An RGBA picture held in memory, rows stored top first. Pixel access follows the engine's
+/// convention: (0, 0) is the bottom-left pixel. <see cref="Apply"/> bumps <see cref="Version"/>
+/// so a renderer knows to upload it again.
+/// </summary>
+public sealed class Texture2D : Object
+{
+    private string _name = "Texture";
+
+    public Texture2D(int width, int height)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A picture needs a positive size.");
+        this.width = width;
+        this.height = height;
+        Pixels = new byte[width * height * 4];
+    }
+
+    public override string name { get => _name; set => _name = value; }
+    public int width { get; private set; }
+    public int height { get; private set; }
+
+    /// <summary>RGBA bytes, rows top first.</summary>
+    public byte[] Pixels { get; private set; }
+    public int Version { get; private set; }
+
+    public Color GetPixel(int x, int y)
+    {
+        x = Math.Clamp(x, 0, width - 1);
+        y = Math.Clamp(y, 0, height - 1);
+        int i = Index(x, y);
+        return new(Pixels[i] / 255f, Pixels[i + 1] / 255f, Pixels[i + 2] / 255f, Pixels[i + 3] / 255f);
+    }
+
+    public void SetPixel(int x, int y, Color c)
+    {
+        if (x < 0 || y < 0 || x >= width || y >= height) return;
+        int i = Index(x, y);
+        Pixels[i] = ToByte(c.r);
+        Pixels[i + 1] = ToByte(c.g);
+        Pixels[i + 2] = ToByte(c.b);
+        Pixels[i + 3] = ToByte(c.a);
+    }
+
+    private int Index(int x, int y) => ((height - 1 - y) * width + x) * 4;
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+
+    /// <summary>Replaces size and content with top-first RGBA bytes.</summary>
+    public void SetRawRgba(int w, int h, byte[] rgba)
+    {
+        if (rgba.Length != w * h * 4) throw new ArgumentException("Pixel data does not match the size.", nameof(rgba));
+        width = w;
+        height = h;
+        Pixels = rgba;
+        Version++;
+    }
+
+    public void Apply() => Version++;
+}

@@ -1,0 +1,6 @@
+namespace Elfling.Engine;
+
+public sealed class TextAsset(string text)
+{
+    public string text { get; } = text;
+}

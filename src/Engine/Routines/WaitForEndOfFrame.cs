@@ -1,0 +1,7 @@
+namespace Elfling.Engine;
+
+/// <summary>Resumes at the end of the current frame, after LateUpdate.</summary>
+public sealed class WaitForEndOfFrame : YieldInstruction
+{
+    public override bool keepWaiting => false;
+}

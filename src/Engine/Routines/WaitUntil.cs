@@ -1,0 +1,6 @@
+namespace Elfling.Engine;
+
+public sealed class WaitUntil(Func<bool> condition) : YieldInstruction
+{
+    public override bool keepWaiting => !condition();
+}
