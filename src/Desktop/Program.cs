@@ -1,0 +1,6 @@
+namespace Elfling.Desktop;
+
+public static class Program
+{
+    public static int Main() => 0;
+}

@@ -1,0 +1,4 @@
+global using Elfling.Engine;
+global using FrameWork;
+global using Object = Elfling.Engine.Object;
+global using Random = Elfling.Engine.Random;
