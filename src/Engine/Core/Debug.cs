@@ -7,6 +7,7 @@ public static class Debug
 
     public static void AddSink(Action<LogLevel, string> sink) => Sinks.Add(sink);
     public static void RemoveSink(Action<LogLevel, string> sink) => Sinks.Remove(sink);
+    internal static void ClearSinks() => Sinks.Clear();
 
     /// <summary>Fine-grained trace a tester can switch on; hidden by default.</summary>
     public static void LogDebug(object? message) => Write(LogLevel.Debug, message);

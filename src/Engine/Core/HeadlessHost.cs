@@ -11,6 +11,7 @@ public sealed class HeadlessHost
     public HeadlessHost(DateTime? start = null, int seed = 1234)
     {
         World = World.Reset();
+        Debug.ClearSinks();
         Clock = new ManualClock(start ?? new DateTime(2026, 12, 1, 10, 0, 0));
         Engine.Clock.Source = Clock;
         Engine.Random.Source = new SeededRandom(seed);

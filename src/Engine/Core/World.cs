@@ -173,7 +173,7 @@ public sealed class World
     internal void OnActivationChanged(GameObject go, bool nowActive)
     {
         if (nowActive) Activate(go.transform);
-        else Deactivate(go.transform);
+        else Deactivate(go.transform, isRoot: true);
     }
 
     private void Activate(Transform t)
@@ -197,10 +197,11 @@ public sealed class World
         for (int i = 0; i < t.childCount; i++) Activate(t.GetChild(i));
     }
 
-    private void Deactivate(Transform t)
+    // The object whose flag changed is already inactive; its children are visited only if they were active.
+    private void Deactivate(Transform t, bool isRoot = false)
     {
         GameObject go = t.gameObject;
-        if (!go.activeSelf || go.IsDestroyed) return;
+        if ((!isRoot && !go.activeSelf) || go.IsDestroyed) return;
         foreach (Component c in go.Components.ToArray())
         {
             if (c.IsDestroyed || !c.Awoken || (c is Behaviour b && !b.enabled)) continue;
@@ -298,7 +299,7 @@ public sealed class World
 
     private void DestroyObject(GameObject go)
     {
-        if (go.activeInHierarchy) Deactivate(go.transform);
+        if (go.activeInHierarchy) Deactivate(go.transform, isRoot: true);
         CallOnDestroy(go.transform);
         if (go.transform.parent is { } p) p.RemoveChildOnDestroy(go.transform);
         else _roots.Remove(go);
