@@ -28,6 +28,8 @@ public sealed class World
     /// <summary>Drops the current world and starts an empty one with the clock at zero.</summary>
     public static World Reset()
     {
+        // Objects of the dropped world no longer exist, so statics still pointing at them read as gone.
+        foreach (GameObject root in Current._roots) Current.MarkDestroyed(root.transform);
         Current = new World();
         Time.Reset();
         Application.Reset();
