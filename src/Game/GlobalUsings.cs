@@ -1,4 +1,6 @@
 global using Elfling.Engine;
+global using Elfling.Game.Framework;
+global using Elfling.Game.Platform;
 global using FrameWork;
 global using Object = Elfling.Engine.Object;
 global using Random = Elfling.Engine.Random;

@@ -1,0 +1,16 @@
+using Elfling.Game.UI;
+
+namespace Elfling.Game;
+
+/// <summary>Registers the game's scenes and templates; the program and the tests call it before the first scene.</summary>
+public static class GameBoot
+{
+    public const string FirstScene = AdInitScene.Name;
+
+    public static void RegisterAll()
+    {
+        FrameworkTemplates.Register();
+        AdInitScene.Register();
+        TitlePlaceholder.Register();
+    }
+}

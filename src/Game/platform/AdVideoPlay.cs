@@ -1,0 +1,65 @@
+namespace Elfling.Game.Platform;
+
+/// <summary>
+/// The persistent reward and analytics service. Rewards are granted at once: the requested
+/// kind's message is posted on the bus and the requesting panel applies it when it arrives.
+/// </summary>
+public sealed class AdVideoPlay : MonoBehaviour, IMessage
+{
+    public static AdVideoPlay? Instance;
+
+    /// <summary>Pending reward kind, 1 to 5; 0 when none. Set by the requester just before <see cref="PlayAdVideo"/>.</summary>
+    public int adNum;
+
+    protected override void Awake()
+    {
+        if (!Instance)
+        {
+            Instance = this;
+            DontDestroyOnLoad(gameObject);
+            if (Application.platform == RuntimePlatform.Android) gameObject.AddComponent<AndroidSDKManager>();
+            else gameObject.AddComponent<VellIOSSDK>();
+        }
+        cmessage_center.Instance?.Add_handle(this);
+    }
+
+    protected override void Start() => SceneManager.LoadScene("star");
+
+    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+
+    public void PlayAdVideo() => PlaySuccess();
+
+    public void PlaySuccess()
+    {
+        string? reward = adNum switch
+        {
+            1 => "广告给予复活",
+            2 => "广告给予蛋减时",
+            3 => "广告给予金币",
+            4 => "广告给予装扮",
+            5 => "广告给予图画",
+            _ => null,
+        };
+        if (reward is not null)
+        {
+            adNum = 0;
+            cmessage_center.Instance?.Send(reward);
+        }
+        PointIn("10560");
+    }
+
+    /// <summary>Records an analytics point; only the Android host sends it anywhere.</summary>
+    public void PointIn(string id)
+    {
+        if (Application.platform != RuntimePlatform.Android)
+        {
+            Debug.LogDebug($"Analytics point {id} not sent on {Application.platform}");
+            return;
+        }
+        AndroidSDKManager? bridge = AndroidSDKManager.getInstance();
+        if (bridge) bridge!.sendUmengEvent(id);
+        else Debug.LogWarning($"Analytics point {id} lost: no Android bridge");
+    }
+
+    public void message(s_message message) { }
+}
