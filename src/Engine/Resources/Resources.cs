@@ -11,8 +11,18 @@ public static class Resources
     private static readonly Dictionary<string, Sprite> Sprites = [];
     private static readonly Dictionary<string, string> TextCache = [];
 
-    /// <summary>Folder holding the text resources; defaults to "content" beside the program.</summary>
-    public static string ContentRoot { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+    private static string _contentRoot = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Folder holding the text resources; defaults to "content" beside the program. Changing it drops texts read from the old one.</summary>
+    public static string ContentRoot
+    {
+        get => _contentRoot;
+        set
+        {
+            _contentRoot = value;
+            TextCache.Clear();
+        }
+    }
 
     public static void RegisterTemplate(string path, Func<GameObject> build) =>
         Templates[path] = new Template(path[(path.LastIndexOf('/') + 1)..], build);
