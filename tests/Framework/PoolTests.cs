@@ -1,0 +1,122 @@
+using Elfling.Game.Framework;
+
+namespace Elfling.Tests.Framework;
+
+public class PoolTests
+{
+    private readonly HeadlessHost _host = new();
+    private readonly Sys _sys = Sys.Instance;
+    private readonly Transform _father;
+
+    public PoolTests()
+    {
+        Resources.RegisterTemplate("test/金币", () => new GameObject("金币"));
+        _father = new GameObject("father").transform;
+        _father.position = new Vector3(10f, 0f, 0f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Get_WithMissingOrEmptyQueue_InstantiatesActiveUnderFather(bool emptyQueueExists)
+    {
+        if (emptyQueueExists) _sys.recyclePool["金币"] = new Queue<GameObject>();
+
+        GameObject coin = _sys.Get("金币", "test/金币", _father)!;
+
+        Assert.Equal("金币(Clone)", coin.name);
+        Assert.Same(_father, coin.transform.parent);
+        Assert.True(coin.activeSelf);
+    }
+
+    [Fact]
+    public void RecycleThenGet_HandsBackTheSameObject_ReparentedKeepingItsWorldPlace()
+    {
+        GameObject coin = _sys.Get("金币", "test/金币", null)!;
+        coin.transform.position = new Vector3(1f, 2f, 3f);
+        _sys.Recycle("金币", coin);
+        Assert.False(coin.activeSelf);
+
+        GameObject again = _sys.Get("金币", "test/金币", _father)!;
+
+        Assert.Same(coin, again);
+        Assert.True(again.activeSelf);
+        Assert.Same(_father, again.transform.parent);
+        Assert.Equal(new Vector3(1f, 2f, 3f), again.transform.position);
+    }
+
+    [Fact]
+    public void Get_OfADestroyedPooledObject_InstantiatesAFreshOne()
+    {
+        GameObject coin = _sys.Get("金币", "test/金币", _father)!;
+        _sys.Recycle("金币", coin);
+        Object.Destroy(coin);
+        _host.Frame();
+
+        GameObject fresh = _sys.Get("金币", "test/金币", _father)!;
+
+        Assert.NotSame(coin, fresh);
+        Assert.True(fresh);
+        Assert.True(fresh.activeSelf);
+        Assert.Same(_father, fresh.transform.parent);
+    }
+
+    [Fact]
+    public void Recycle_Twice_DoesNotLetTwoGetsShareAnObject()
+    {
+        GameObject coin = _sys.Get("金币", "test/金币", _father)!;
+        _sys.Recycle("金币", coin);
+        _sys.Recycle("金币", coin);
+
+        Assert.NotSame(_sys.Get("金币", "test/金币", _father), _sys.Get("金币", "test/金币", _father));
+    }
+
+    [Fact]
+    public void Get_OfAMissingResource_ReturnsNull()
+    {
+        Assert.Null(_sys.Get("无", "test/无", _father));
+    }
+
+    [Fact]
+    public void Recycle_OfTheGameChoicePanel_ClearsShowGamingPanel_EvenIfNeverGot()
+    {
+        _sys.ShowGamingPanel = true;
+        _sys.Recycle("游戏选择界面", new GameObject("panel"));
+        Assert.False(_sys.ShowGamingPanel);
+    }
+
+    [Fact]
+    public void PoolClear_ForgetsObjects_WithoutDestroyingThem()
+    {
+        GameObject coin = _sys.Get("金币", "test/金币", _father)!;
+        _sys.Recycle("金币", coin);
+
+        _sys.PoolClear();
+        _host.Frame();
+
+        Assert.Empty(_sys.recyclePool);
+        Assert.True(coin);
+        Assert.NotSame(coin, _sys.Get("金币", "test/金币", _father));
+    }
+
+    [Fact]
+    public void GridFatherClear_DestroysEveryChild()
+    {
+        GameObject a = _sys.Get("金币", "test/金币", _father)!, b = _sys.Get("金币", "test/金币", _father)!;
+        _sys.GridFatherClear(_father);
+        _host.Frame();
+
+        Assert.False(a);
+        Assert.False(b);
+        Assert.Equal(0, _father.childCount);
+    }
+
+    [Fact]
+    public void NewWorld_StartsAFreshGlobalState()
+    {
+        _sys.ShowGamingPanel = true;
+        _ = new HeadlessHost();
+        Assert.NotSame(_sys, Sys.Instance);
+        Assert.False(Sys.Instance.ShowGamingPanel);
+    }
+}
