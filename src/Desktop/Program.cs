@@ -1,6 +1,29 @@
+using Elfling.Desktop.Hosting;
+
 namespace Elfling.Desktop;
 
 public static class Program
 {
-    public static int Main() => 0;
+    public const int ExitUsage = 2;
+
+    public static int Main(string[] args)
+    {
+        if (!OptionParser.TryParse(args, out DesktopOptions options, out string error))
+        {
+            Console.Error.WriteLine($"Elfling: {error}");
+            return ExitUsage;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(OptionParser.Usage);
+            return 0;
+        }
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Console.Error.WriteLine("Elfling needs a display, but neither DISPLAY nor WAYLAND_DISPLAY is set (on a machine without one, run it under xvfb-run).");
+            return ExitUsage;
+        }
+        return new DesktopHost(options).Run();
+    }
 }

@@ -1,0 +1,9 @@
+namespace Elfling.Desktop.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Noise,
+}

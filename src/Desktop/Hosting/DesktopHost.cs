@@ -1,0 +1,108 @@
+using Elfling.Desktop.Rendering;
+
+namespace Elfling.Desktop.Hosting;
+
+/// <summary>
+/// The window and the plain loop around the game: read input, step the world by the frame's
+/// time, draw the scene graph, repeat.
+/// </summary>
+public sealed class DesktopHost(DesktopOptions options)
+{
+    public const int WindowWidth = 1280;
+    public const int WindowHeight = 720;
+    public const string Title = "Elfling";
+
+    /// <summary>A longer pause (a dragged window, a breakpoint) counts as this much game time.</summary>
+    private const float MaxFrameSeconds = 0.1f;
+    private const float FixedFrameSeconds = 1f / 60f;
+
+    private bool Screenshot => options.ScreenshotPath is not null;
+
+    public int Run()
+    {
+        var log = new StderrLog(options.Verbose);
+        Debug.AddSink(log.Write);
+        try
+        {
+            if (!OpenWindow()) return Program.ExitUsage;
+        }
+        catch (DllNotFoundException e)
+        {
+            Console.Error.WriteLine($"Elfling could not load its graphics library ({e.Message}).");
+            return Program.ExitUsage;
+        }
+
+        int code;
+        using (var renderer = new SceneRenderer())
+        using (var view = new GameView())
+        {
+            GameStart.Begin(options);
+            code = Loop(renderer, view);
+            World.Current.Quit();
+        }
+        Raylib.CloseWindow();
+        return code;
+    }
+
+    private bool OpenWindow()
+    {
+        Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Warning : TraceLogLevel.Error);
+        ConfigFlags flags = ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow;
+        if (!Screenshot) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(WindowWidth, WindowHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("Elfling could not open its window: no usable display with OpenGL 3.3 was found.");
+            return false;
+        }
+        Raylib.SetWindowMinSize(WindowWidth / 4, WindowHeight / 4);
+        // Esc belongs to the game (back, close the top panel), not to raylib's quit.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (!Screenshot) Raylib.SetTargetFPS(60);
+        Screen.width = WindowWidth;
+        Screen.height = WindowHeight;
+        Screen.fullScreen = options.Fullscreen;
+        return true;
+    }
+
+    private int Loop(SceneRenderer renderer, GameView view)
+    {
+        bool fullScreen = false;
+        for (int frame = 1; ; frame++)
+        {
+            if (Raylib.WindowShouldClose() || Application.QuitRequested) return 0;
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Screen.fullScreen = !Screen.fullScreen;
+            if (Screen.fullScreen != fullScreen)
+            {
+                Raylib.ToggleBorderlessWindowed();
+                fullScreen = Screen.fullScreen;
+            }
+
+            float seconds = Screenshot ? FixedFrameSeconds : MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
+            World.Current.Step(seconds);
+
+            view.Render(renderer, World.Current);
+            Raylib.BeginDrawing();
+            view.Present();
+            if (Screenshot && frame >= options.Frames)
+            {
+                int code = SaveScreenshot(options.ScreenshotPath!);
+                Raylib.EndDrawing();
+                return code;
+            }
+            Raylib.EndDrawing();
+        }
+    }
+
+    private static int SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        RlImage image = Raylib.LoadImageFromScreen();
+        bool saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (saved) return 0;
+        Console.Error.WriteLine($"Elfling could not write the screenshot to {path}.");
+        return 1;
+    }
+}

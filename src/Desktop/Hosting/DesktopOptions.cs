@@ -1,0 +1,16 @@
+namespace Elfling.Desktop.Hosting;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record DesktopOptions
+{
+    public string? DataDir { get; init; }
+    /// <summary>When set, run <see cref="Frames"/> fixed frames, save the window as a PNG here and quit.</summary>
+    public string? ScreenshotPath { get; init; }
+    public int Frames { get; init; } = DefaultFrames;
+    public string? Scene { get; init; }
+    public bool Fullscreen { get; init; }
+    public bool Verbose { get; init; }
+    public bool Help { get; init; }
+
+    public const int DefaultFrames = 60;
+}

@@ -1,0 +1,74 @@
+namespace Elfling.Desktop.Hosting;
+
+/// <summary>
+/// Reads the command line. A flag that is unknown, lacks its value or has a bad value is an
+/// error: the program says which in one line and exits with code 2 rather than guessing.
+/// </summary>
+public static class OptionParser
+{
+    public const string Usage =
+        """
+        Usage: Elfling [options]
+          --data-dir DIR       keep the save in DIR (default: the per-user data folder)
+          --screenshot FILE    run fixed 1/60 s frames, save the window as a PNG in FILE, quit
+          --frames N           how many frames to run before the screenshot (default 60)
+          --scene NAME         go through the loader straight to the scene NAME
+          --fullscreen         start in full screen (F11 toggles it)
+          --verbose            also log debug lines
+          --help               show this text
+        """;
+
+    /// <summary>Parses <paramref name="args"/>; on failure <paramref name="error"/> says what is wrong.</summary>
+    public static bool TryParse(IReadOnlyList<string> args, out DesktopOptions options, out string error)
+    {
+        options = new DesktopOptions();
+        error = "";
+        bool framesGiven = false;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string flag = args[i];
+            switch (flag)
+            {
+                case "--help" or "-h":
+                    options = options with { Help = true };
+                    break;
+                case "--fullscreen":
+                    options = options with { Fullscreen = true };
+                    break;
+                case "--verbose":
+                    options = options with { Verbose = true };
+                    break;
+                case "--data-dir" or "--screenshot" or "--scene" or "--frames":
+                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
+                    {
+                        error = $"{flag} needs a value.";
+                        return false;
+                    }
+                    string value = args[++i];
+                    if (flag == "--frames")
+                    {
+                        if (!int.TryParse(value, out int n) || n < 1)
+                        {
+                            error = $"--frames needs a whole number of at least 1, not \"{value}\".";
+                            return false;
+                        }
+                        options = options with { Frames = n };
+                        framesGiven = true;
+                    }
+                    else if (flag == "--data-dir") options = options with { DataDir = value };
+                    else if (flag == "--screenshot") options = options with { ScreenshotPath = value };
+                    else options = options with { Scene = value };
+                    break;
+                default:
+                    error = $"Unknown option \"{flag}\" (try --help).";
+                    return false;
+            }
+        }
+        if (framesGiven && options.ScreenshotPath is null)
+        {
+            error = "--frames only counts frames for --screenshot.";
+            return false;
+        }
+        return true;
+    }
+}

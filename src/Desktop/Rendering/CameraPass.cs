@@ -1,0 +1,80 @@
+namespace Elfling.Desktop.Rendering;
+
+/// <summary>One camera's picture: background, lit shapes, sprites, then its world texts on top.</summary>
+public sealed class CameraPass(ShapeDrawer shapes, SpriteDrawer sprites, WorldTextDrawer texts)
+{
+    private static readonly Vector3 DefaultSunAngles = new(50f, -30f, 0f);
+    private static readonly Color DefaultAmbient = new(0.45f, 0.45f, 0.5f);
+
+    private readonly List<ShapeRenderer> _solid = [];
+    private readonly List<(ShapeRenderer Shape, float Distance)> _clear = [];
+
+    /// <summary>Draws into the current target, which is <paramref name="height"/> game pixels high,
+    /// each <paramref name="pixelScale"/> target pixels wide.</summary>
+    public void Draw(Camera camera, SceneContents scene, int height, float pixelScale)
+    {
+        if (camera.clearBackground) Raylib.ClearBackground(Colors.ToRaylib(camera.backgroundColor.WithAlpha(1f)));
+        else ClearDepthOnly();
+
+        Begin3D(camera);
+        Light? sun = scene.Sun;
+        Vector3 travel = sun is null ? Quaternion.Euler(DefaultSunAngles) * Vector3.forward : sun.transform.forward;
+        Color light = sun is null ? Color.white : sun.color * sun.intensity;
+        shapes.SetLight(travel, light, sun?.ambient ?? DefaultAmbient, camera.transform.position);
+        DrawShapes(camera, scene.Shapes);
+        sprites.Draw(scene.Sprites, camera);
+        End3D();
+
+        Raylib.BeginMode2D(new Camera2D { Zoom = pixelScale });
+        texts.Draw(scene.Texts, camera, height);
+        Raylib.EndMode2D();
+    }
+
+    private void DrawShapes(Camera camera, IReadOnlyList<ShapeRenderer> all)
+    {
+        _solid.Clear();
+        _clear.Clear();
+        Transform eye = camera.transform;
+        foreach (ShapeRenderer s in all)
+        {
+            if (!SceneContents.Sees(camera, s.gameObject)) continue;
+            if (s.color.a >= 0.999f) _solid.Add(s);
+            else _clear.Add((s, Vector3.Dot(s.transform.position - eye.position, eye.forward)));
+        }
+        foreach (ShapeRenderer s in _solid) shapes.Draw(s);
+        _clear.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        foreach ((ShapeRenderer s, _) in _clear) shapes.Draw(s);
+    }
+
+    private static void ClearDepthOnly()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    // As raylib's BeginMode3D, but with the engine camera's own projection and clip planes.
+    private static void Begin3D(Camera camera)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibSpace.Projection(camera, camera.aspect));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibSpace.View(camera.transform));
+        Rlgl.EnableDepthTest();
+    }
+
+    private static void End3D()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Elfling.Desktop.Rendering;
+
+/// <summary>
+/// Draws whatever the scene graph holds: every enabled camera in increasing depth (those with a
+/// target texture off screen first), then the UI canvases on top.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private static readonly Color NoCameraBackground = new(0.55f, 0.8f, 0.95f);
+
+    private readonly SceneContents _scene = new();
+    private readonly TextureCache _textures = new();
+    private readonly FontSet _fonts = new();
+    private readonly ShapeDrawer _shapes = new();
+    private readonly CameraPass _pass;
+    private readonly CameraTargets _targets;
+
+    public SceneRenderer()
+    {
+        var painter = new TextPainter(_fonts);
+        _pass = new CameraPass(_shapes, new SpriteDrawer(_textures), new WorldTextDrawer(painter));
+        _targets = new CameraTargets(_pass);
+    }
+
+    public FontSet Fonts => _fonts;
+
+    /// <summary>Gathers the frame's contents and draws the off-screen cameras; call outside any texture mode.</summary>
+    public void Prepare(World world)
+    {
+        _scene.Gather(world);
+        foreach (TextMesh t in _scene.Texts) _fonts.Require(t.text);
+        _fonts.Refresh();
+        _targets.Render(_scene);
+    }
+
+    /// <summary>Draws the screen cameras and the UI into the current target of the game's size times <paramref name="pixelScale"/>.</summary>
+    public void DrawScreen(int height, float pixelScale)
+    {
+        bool drew = false;
+        foreach (Camera camera in _scene.Cameras)
+        {
+            if (camera.targetTexture is not null) continue;
+            _pass.Draw(camera, _scene, height, pixelScale);
+            drew = true;
+        }
+        if (!drew) Raylib.ClearBackground(Colors.ToRaylib(NoCameraBackground));
+        _textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _targets.Dispose();
+        _shapes.Dispose();
+        _fonts.Dispose();
+        _textures.Dispose();
+    }
+}

@@ -1,0 +1,131 @@
+namespace Elfling.Desktop.Rendering;
+
+/// <summary>
+/// The art kit's primitives, each filling the box from -0.5 to 0.5 on every axis, so a
+/// renderer's size is the shape's real extent. The capsule is drawn from these (see
+/// <see cref="ShapeDrawer"/>) so its ends stay round whatever its proportions.
+/// </summary>
+public static class ShapeMeshes
+{
+    private const int Segments = 40;
+    private const int Rings = 24;
+
+    /// <summary>The torus's tube radius; the ring's centre line sits at 0.5 minus this.</summary>
+    public const float TorusTube = 0.15f;
+
+    public static MeshData Sphere()
+    {
+        var m = new MeshData();
+        for (int i = 0; i <= Rings; i++)
+        {
+            float theta = MathF.PI * i / Rings;
+            for (int j = 0; j <= Segments; j++)
+            {
+                float phi = 2f * MathF.PI * j / Segments;
+                var n = new NVector3(MathF.Sin(theta) * MathF.Cos(phi), MathF.Cos(theta), MathF.Sin(theta) * MathF.Sin(phi));
+                m.Vertex(n * 0.5f, n);
+            }
+        }
+        Grid(m, 0, Rings, Segments);
+        return m;
+    }
+
+    public static MeshData Box()
+    {
+        var m = new MeshData();
+        NVector3[] axes = [NVector3.UnitX, NVector3.UnitY, NVector3.UnitZ];
+        foreach (NVector3 n in axes)
+        {
+            foreach (float sign in (float[])[1f, -1f])
+            {
+                NVector3 normal = n * sign;
+                NVector3 u = n == NVector3.UnitY ? NVector3.UnitX : NVector3.UnitY;
+                NVector3 v = NVector3.Cross(n, u);
+                NVector3 c = normal * 0.5f;
+                int a = m.Vertex(c - u * 0.5f - v * 0.5f, normal);
+                int b = m.Vertex(c + u * 0.5f - v * 0.5f, normal);
+                int d = m.Vertex(c + u * 0.5f + v * 0.5f, normal);
+                int e = m.Vertex(c - u * 0.5f + v * 0.5f, normal);
+                m.Quad(a, b, d, e);
+            }
+        }
+        return m;
+    }
+
+    public static MeshData Cylinder()
+    {
+        var m = new MeshData();
+        int start = m.Positions.Count;
+        for (int i = 0; i <= 1; i++)
+            for (int j = 0; j <= Segments; j++)
+            {
+                NVector3 n = Around(j);
+                m.Vertex(n * 0.5f + new NVector3(0, 0.5f - i, 0), n);
+            }
+        Grid(m, start, 1, Segments);
+        Cap(m, 0.5f, 0.5f);
+        Cap(m, -0.5f, 0.5f);
+        return m;
+    }
+
+    public static MeshData Cone()
+    {
+        var m = new MeshData();
+        // Side normals lean up by the slope: radius 0.5 over height 1.
+        for (int j = 0; j < Segments; j++)
+        {
+            NVector3 n0 = Around(j), n1 = Around(j + 1), nm = Around(j + 0.5f);
+            int a = m.Vertex(n0 * 0.5f + new NVector3(0, -0.5f, 0), n0 + new NVector3(0, 0.5f, 0));
+            int b = m.Vertex(n1 * 0.5f + new NVector3(0, -0.5f, 0), n1 + new NVector3(0, 0.5f, 0));
+            int apex = m.Vertex(new NVector3(0, 0.5f, 0), nm + new NVector3(0, 0.5f, 0));
+            m.Triangle(a, b, apex);
+        }
+        Cap(m, -0.5f, 0.5f);
+        return m;
+    }
+
+    public static MeshData Torus()
+    {
+        var m = new MeshData();
+        const float ring = 0.5f - TorusTube;
+        for (int i = 0; i <= Rings; i++)
+        {
+            float tube = 2f * MathF.PI * i / Rings;
+            for (int j = 0; j <= Segments; j++)
+            {
+                NVector3 dir = Around(j);
+                NVector3 n = dir * MathF.Cos(tube) + new NVector3(0, MathF.Sin(tube), 0);
+                m.Vertex(dir * ring + n * TorusTube, n);
+            }
+        }
+        Grid(m, 0, Rings, Segments);
+        return m;
+    }
+
+    private static NVector3 Around(float j)
+    {
+        float phi = 2f * MathF.PI * j / Segments;
+        return new NVector3(MathF.Cos(phi), 0, MathF.Sin(phi));
+    }
+
+    // Rows of (columns + 1) vertices starting at start, joined into quads.
+    private static void Grid(MeshData m, int start, int rows, int columns)
+    {
+        int stride = columns + 1;
+        for (int i = 0; i < rows; i++)
+            for (int j = 0; j < columns; j++)
+            {
+                int a = start + i * stride + j;
+                m.Quad(a, a + 1, a + 1 + stride, a + stride);
+            }
+    }
+
+    private static void Cap(MeshData m, float y, float radius)
+    {
+        var normal = new NVector3(0, MathF.Sign(y), 0);
+        int centre = m.Vertex(new NVector3(0, y, 0), normal);
+        int first = m.Positions.Count;
+        for (int j = 0; j <= Segments; j++) m.Vertex(Around(j) * radius + new NVector3(0, y, 0), normal);
+        for (int j = 0; j < Segments; j++) m.Triangle(centre, first + j, first + j + 1);
+    }
+}

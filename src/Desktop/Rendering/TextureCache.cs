@@ -1,0 +1,103 @@
+namespace Elfling.Desktop.Rendering;
+
+/// <summary>
+/// GPU copies of the engine's pictures. A picture is uploaded the first time it is drawn and again
+/// only when its <see cref="Texture2D.Version"/> changes; copies not drawn for a while are freed,
+/// since the game makes new pictures as it goes (colouring pages, snapshots).
+/// Copies hold premultiplied alpha, so filtered edges of cut-out pictures do not darken; draw
+/// them with <see cref="BlendMode.AlphaPremultiply"/> and a tint from <see cref="Colors.Premultiplied"/>.
+/// </summary>
+public sealed unsafe class TextureCache : IDisposable
+{
+    private const int FramesKept = 300;
+
+    private sealed class Entry
+    {
+        public RlTexture Gpu;
+        public int Version;
+        public int LastUsed;
+    }
+
+    private readonly Dictionary<Texture2D, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private byte[] _scratch = [];
+    private int _frame;
+
+    public RlTexture Get(Texture2D picture)
+    {
+        if (!_entries.TryGetValue(picture, out Entry? e))
+        {
+            e = new Entry { Gpu = Upload(picture), Version = picture.Version };
+            _entries[picture] = e;
+        }
+        else if (e.Version != picture.Version)
+        {
+            if (e.Gpu.Width == picture.width && e.Gpu.Height == picture.height)
+            {
+                fixed (byte* p = Premultiply(picture)) Raylib.UpdateTexture(e.Gpu, p);
+                Raylib.GenTextureMipmaps(ref e.Gpu);
+            }
+            else
+            {
+                Raylib.UnloadTexture(e.Gpu);
+                e.Gpu = Upload(picture);
+            }
+            e.Version = picture.Version;
+        }
+        e.LastUsed = _frame;
+        return e.Gpu;
+    }
+
+    /// <summary>Frees copies not drawn lately; call once per drawn frame.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        foreach ((Texture2D picture, Entry e) in _entries.ToArray())
+        {
+            if (_frame - e.LastUsed <= FramesKept) continue;
+            Raylib.UnloadTexture(e.Gpu);
+            _entries.Remove(picture);
+        }
+    }
+
+    private byte[] Premultiply(Texture2D picture)
+    {
+        byte[] src = picture.Pixels;
+        if (_scratch.Length < src.Length) _scratch = new byte[src.Length];
+        for (int i = 0; i < src.Length; i += 4)
+        {
+            int a = src[i + 3];
+            _scratch[i] = (byte)((src[i] * a + 127) / 255);
+            _scratch[i + 1] = (byte)((src[i + 1] * a + 127) / 255);
+            _scratch[i + 2] = (byte)((src[i + 2] * a + 127) / 255);
+            _scratch[i + 3] = (byte)a;
+        }
+        return _scratch;
+    }
+
+    private RlTexture Upload(Texture2D picture)
+    {
+        RlTexture gpu;
+        fixed (byte* p = Premultiply(picture))
+        {
+            var image = new RlImage
+            {
+                Data = p,
+                Width = picture.width,
+                Height = picture.height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            gpu = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.GenTextureMipmaps(ref gpu);
+        Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
+        return gpu;
+    }
+
+    public void Dispose()
+    {
+        foreach (Entry e in _entries.Values) Raylib.UnloadTexture(e.Gpu);
+        _entries.Clear();
+    }
+}

@@ -1,0 +1,40 @@
+using Elfling.Desktop.Hosting;
+
+namespace Elfling.Tests.Desktop;
+
+public class OptionParserTests
+{
+    [Fact]
+    public void TryParse_ReadsEveryFlag_WhenAllAreGiven()
+    {
+        bool ok = OptionParser.TryParse(
+            ["--data-dir", "/tmp/e", "--screenshot", "a.png", "--frames", "120", "--scene", "主场景", "--fullscreen", "--verbose"],
+            out DesktopOptions o, out _);
+        Assert.True(ok);
+        Assert.Equal(new DesktopOptions
+        {
+            DataDir = "/tmp/e", ScreenshotPath = "a.png", Frames = 120, Scene = "主场景", Fullscreen = true, Verbose = true,
+        }, o);
+    }
+
+    [Fact]
+    public void TryParse_UsesDefaults_WithNoArguments()
+    {
+        Assert.True(OptionParser.TryParse([], out DesktopOptions o, out _));
+        Assert.Equal(new DesktopOptions(), o);
+        Assert.Equal(DesktopOptions.DefaultFrames, o.Frames);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--bogus" }, "Unknown option \"--bogus\"")]
+    [InlineData(new[] { "--data-dir" }, "--data-dir needs a value")]
+    [InlineData(new[] { "--scene", "--fullscreen" }, "--scene needs a value")]
+    [InlineData(new[] { "--screenshot", "a.png", "--frames", "zero" }, "--frames needs a whole number")]
+    [InlineData(new[] { "--screenshot", "a.png", "--frames", "0" }, "--frames needs a whole number")]
+    [InlineData(new[] { "--frames", "10" }, "--frames only counts frames for --screenshot")]
+    public void TryParse_Fails_WithOneClearReason(string[] args, string reason)
+    {
+        Assert.False(OptionParser.TryParse(args, out _, out string error));
+        Assert.StartsWith(reason, error);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Elfling.Desktop.Rendering;
+using Vector3 = System.Numerics.Vector3;
+
+namespace Elfling.Tests.Desktop;
+
+public class ShapeMeshesTests
+{
+    public static TheoryData<string> Convex => ["Sphere", "Box", "Cylinder", "Cone"];
+
+    private static MeshData Make(string shape) => shape switch
+    {
+        "Sphere" => ShapeMeshes.Sphere(),
+        "Box" => ShapeMeshes.Box(),
+        "Cylinder" => ShapeMeshes.Cylinder(),
+        "Cone" => ShapeMeshes.Cone(),
+        _ => ShapeMeshes.Torus(),
+    };
+
+    [Theory]
+    [MemberData(nameof(Convex))]
+    public void ConvexShape_FacesOutward_SoCullingKeepsTheOutside(string shape)
+    {
+        MeshData m = Make(shape);
+        Assert.NotEmpty(m.Indices);
+        for (int i = 0; i < m.Indices.Count; i += 3)
+        {
+            Vector3 a = m.Positions[m.Indices[i]], b = m.Positions[m.Indices[i + 1]], c = m.Positions[m.Indices[i + 2]];
+            Vector3 face = Vector3.Cross(b - a, c - a);
+            Assert.True(Vector3.Dot(face, (a + b + c) / 3f) > 0f, $"{shape} triangle {i / 3} faces inward");
+        }
+    }
+
+    [Theory]
+    [InlineData("Sphere", 0.5f)]
+    [InlineData("Box", 0.5f)]
+    [InlineData("Cylinder", 0.5f)]
+    [InlineData("Cone", 0.5f)]
+    [InlineData("Torus", ShapeMeshes.TorusTube)] // a flat ring: full width, tube-high
+    public void Shape_SpansOneUnitAcross(string shape, float halfHeight)
+    {
+        MeshData m = Make(shape);
+        Vector3 min = m.Positions.Aggregate(Vector3.Min), max = m.Positions.Aggregate(Vector3.Max);
+        Assert.Equal(-0.5f, min.X, 3);
+        Assert.Equal(0.5f, max.X, 3);
+        Assert.Equal(-0.5f, min.Z, 3);
+        Assert.Equal(0.5f, max.Z, 3);
+        Assert.Equal(-halfHeight, min.Y, 3);
+        Assert.Equal(halfHeight, max.Y, 3);
+    }
+
+    [Fact]
+    public void Torus_FacesAwayFromItsTube()
+    {
+        MeshData m = ShapeMeshes.Torus();
+        const float ring = 0.5f - ShapeMeshes.TorusTube;
+        for (int i = 0; i < m.Indices.Count; i += 3)
+        {
+            Vector3 a = m.Positions[m.Indices[i]], b = m.Positions[m.Indices[i + 1]], c = m.Positions[m.Indices[i + 2]];
+            Vector3 centre = (a + b + c) / 3f;
+            Vector3 around = Vector3.Normalize(new Vector3(centre.X, 0f, centre.Z)) * ring;
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), centre - around) > 0f, $"torus triangle {i / 3} faces inward");
+        }
+    }
+}
