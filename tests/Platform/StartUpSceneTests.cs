@@ -1,0 +1,25 @@
+using Elfling.Game;
+using Elfling.Game.Platform;
+
+namespace Elfling.Tests.Platform;
+
+public class StartUpSceneTests : PlatformFixture
+{
+    [Fact]
+    public void StartUpScene_KeepsTheServiceAlive_AndOpensTheTitle()
+    {
+        GameBoot.RegisterAll();
+        SceneManager.LoadScene(GameBoot.FirstScene);
+        Host.Frame();
+        AdVideoPlay service = AdVideoPlay.Instance!;
+        Assert.Equal("广告初始化场景", SceneManager.ActiveSceneName);
+
+        Host.Frame();
+        Host.Frame();
+
+        Assert.Equal("star", SceneManager.ActiveSceneName);
+        Assert.True(service);
+        Assert.Same(service, AdVideoPlay.Instance);
+        Assert.NotNull(service.GetComponent<VellIOSSDK>());
+    }
+}
