@@ -1,14 +1,20 @@
 namespace Elfling.Desktop.Demo;
 
 /// <summary>
-/// "desktop-demo": a small scene that exercises every drawing path (lit shapes of each kind,
-/// a flat and a billboarded sprite, world text); open it with --scene desktop-demo.
+/// Sample scenes that exercise every drawing path; open them with --scene. "desktop-demo" has lit
+/// shapes of each kind, a flat and a billboarded sprite, world text and a second camera drawing
+/// into a picture shown on a sprite; "desktop-demo-2d" is a mini-game-like orthographic view.
 /// </summary>
 public static class DemoScene
 {
     public const string Name = "desktop-demo";
+    public const string Name2D = "desktop-demo-2d";
 
-    public static void Register() => SceneManager.Register(Name, Build);
+    public static void Register()
+    {
+        SceneManager.Register(Name, Build);
+        SceneManager.Register(Name2D, Build2D);
+    }
 
     private static void Build()
     {
@@ -29,7 +35,7 @@ public static class DemoScene
         Shape(Elfling.Engine.Shape.Torus, new Vector3(3.1f, 0.5f, -0.4f), new Vector3(1.2f, 1.2f, 1.2f), Color.Rgb(255, 190, 140)).transform.eulerAngles = new Vector3(70f, 0f, 0f);
         Shape(Elfling.Engine.Shape.Cylinder, new Vector3(-0.2f, 0.35f, -1.6f), new Vector3(0.7f, 0.7f, 0.7f), Color.Rgb(150, 200, 255));
 
-        var heart = new Sprite(DemoPictures.Heart(128, Color.Rgb(255, 110, 150)));
+        Sprite heart = DemoPictures.Heart(128, Color.Rgb(255, 110, 150));
         var flat = new GameObject("Heart", typeof(SpriteRenderer));
         flat.transform.position = new Vector3(-0.3f, 1.9f, 1.2f);
         flat.GetComponent<SpriteRenderer>()!.sprite = heart;
@@ -46,6 +52,49 @@ public static class DemoScene
         text.text = "你好, Elfling!";
         text.characterSize = 0.5f;
         text.color = Color.white;
+
+        // A camera drawing the scene from above into a picture, shown on a sprite in the corner.
+        var snapshot = new Texture2D(320, 180) { name = "view from above" };
+        var above = new GameObject("Above Camera", typeof(Camera));
+        above.transform.position = new Vector3(0f, 9f, -3f);
+        above.transform.LookAt(new Vector3(0f, 0f, 0.5f));
+        Camera aboveCam = above.GetComponent<Camera>()!;
+        aboveCam.targetTexture = snapshot;
+        aboveCam.backgroundColor = new Color(1f, 0.95f, 0.85f);
+        var frame = new GameObject("Snapshot", typeof(SpriteRenderer));
+        frame.transform.position = new Vector3(3.2f, 2.6f, 1f);
+        frame.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
+        frame.GetComponent<SpriteRenderer>()!.sprite = new Sprite(snapshot);
+    }
+
+    private static void Build2D()
+    {
+        var camera = new GameObject("Main Camera", typeof(Camera)) { tag = "MainCamera" };
+        camera.transform.position = new Vector3(0f, 0f, -10f);
+        Camera cam = camera.GetComponent<Camera>()!;
+        cam.orthographic = true;
+        cam.orthographicSize = 5f;
+        cam.backgroundColor = new Color(0.2f, 0.22f, 0.45f);
+
+        Sprite heart = DemoPictures.Heart(128, Color.Rgb(255, 150, 90));
+        for (int i = 0; i < 7; i++)
+        {
+            var go = new GameObject($"Heart {i}", typeof(SpriteRenderer));
+            go.transform.position = new Vector3(-6f + i * 2f, MathF.Sin(i) * 2f, 0f);
+            go.transform.localScale = Vector3.one * (1f + i * 0.25f);
+            go.transform.eulerAngles = new Vector3(0f, 0f, i * 12f);
+            SpriteRenderer r = go.GetComponent<SpriteRenderer>()!;
+            r.sprite = heart;
+            r.sortingOrder = 7 - i;
+            r.flipY = i == 3;
+            r.color = Color.Lerp(Color.white, Color.Rgb(150, 200, 255), i / 6f);
+        }
+        var label = new GameObject("Label", typeof(TextMesh));
+        label.transform.position = new Vector3(0f, 4f, 0f);
+        TextMesh text = label.GetComponent<TextMesh>()!;
+        text.text = "太空跳跃 2D";
+        text.characterSize = 0.8f;
+        text.color = Color.Rgb(255, 240, 160);
     }
 
     private static GameObject Shape(Shape shape, Vector3 position, Vector3 size, Color color)

@@ -6,10 +6,9 @@ public sealed class TextPainter(FontSet fonts)
     private const float LineSpacing = 1.2f;
     private const float LetterSpacing = 0.02f;
 
-    private static readonly (float X, float Y)[] OutlineDirections =
-    [
-        (1, 0), (-1, 0), (0, 1), (0, -1), (0.707f, 0.707f), (-0.707f, 0.707f), (0.707f, -0.707f), (-0.707f, -0.707f),
-    ];
+    // Copies of the text round a circle make the outline; 16 keep a thick one smooth.
+    private static readonly NVector2[] OutlineDirections =
+        Enumerable.Range(0, 16).Select(i => new NVector2(MathF.Cos(i * MathF.PI / 8f), MathF.Sin(i * MathF.PI / 8f))).ToArray();
 
     public NVector2 Measure(string text, float size)
     {
@@ -35,8 +34,8 @@ public sealed class TextPainter(FontSet fonts)
             float w = Raylib.MeasureTextEx(fonts.Font, line, size, size * LetterSpacing).X;
             float x = box.X + column switch { 0 => 0, 1 => (box.Width - w) / 2f, _ => box.Width - w };
             if (outlineWidth > 0 && outline.A > 0)
-                foreach ((float dx, float dy) in OutlineDirections)
-                    Raylib.DrawTextEx(fonts.Font, line, new NVector2(x + dx * outlineWidth, y + dy * outlineWidth), size, size * LetterSpacing, outline);
+                foreach (NVector2 d in OutlineDirections)
+                    Raylib.DrawTextEx(fonts.Font, line, new NVector2(x, y) + d * outlineWidth, size, size * LetterSpacing, outline);
             Raylib.DrawTextEx(fonts.Font, line, new NVector2(x, y), size, size * LetterSpacing, color);
             y += lineHeight;
         }
