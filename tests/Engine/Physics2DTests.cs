@@ -219,4 +219,23 @@ public class Physics2DTests
 
         Assert.Equal(2f, figure.transform.position.y);
     }
+
+    [Fact]
+    public void ColliderScaledToNothing_TouchesNothing_UntilItGrows()
+    {
+        GameObject step = Box("step", Vector2.zero, new Vector2(2, 0.5f));
+        step.transform.localScale = Vector3.zero;
+        GameObject figure = Box("figure", new Vector2(0, 1), new Vector2(0.5f, 0.5f), RigidbodyType2D.Dynamic);
+        Recorder log = figure.AddComponent<Recorder>();
+        _host.Step(0.2f);
+        Assert.Empty(log.Seen);
+
+        step.transform.localScale = Vector3.one;
+        figure.transform.position = new Vector3(0, 1, 0);
+        figure.GetComponent<Rigidbody2D>()!.velocity = Vector2.zero;
+        _host.Step(1f);
+
+        Assert.Equal(["hit step"], log.Seen);
+        Assert.InRange(figure.transform.position.y, 0.4f, 0.6f);
+    }
 }

@@ -53,7 +53,7 @@ public abstract class Collider2D : Behaviour
     internal abstract AetherShape MakeShape(float[] outline);
 
     /// <summary>A point of this object's plane (own units) in the frame of <paramref name="frame"/>.</summary>
-    protected Vector2 InFrame(Transform frame, Vector2 local)
+    private protected Vector2 InFrame(Transform frame, Vector2 local)
     {
         Vector3 world = transform.TransformPoint(new Vector3(local.x, local.y, 0f));
         Vector2 d = world - frame.position;
@@ -72,6 +72,13 @@ public abstract class Collider2D : Behaviour
             Physics2DSystem.Place(_ownBody, transform);
         }
         Body body = rb?.Body ?? _ownBody!;
+        // A shape scaled to nothing (a pop-in tween starting at scale 0) touches nothing.
+        Vector3 scale = transform.lossyScale;
+        if (MathF.Abs(scale.x) < 1e-4f || MathF.Abs(scale.y) < 1e-4f)
+        {
+            DropFixture();
+            return;
+        }
         float[] outline = Outline(rb?.transform ?? transform);
         if (_fixture is not null && _fixture.Body == body && SameOutline(outline)) return;
 
