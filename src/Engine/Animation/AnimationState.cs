@@ -51,7 +51,8 @@ public sealed class AnimationState
         if (!isPlaying) return;
         string name = currentAnimation!;
         _elapsed += dt;
-        while (_elapsed >= duration && !isCompleted && ReferenceEquals(name, currentAnimation))
+        // A handler that plays another animation restarts the time, which ends this loop.
+        while (_elapsed >= duration && !isCompleted)
         {
             _playsDone++;
             if (playTimes > 0 && _playsDone >= playTimes)
@@ -60,7 +61,6 @@ public sealed class AnimationState
                 isCompleted = true;
             }
             else _elapsed -= duration;
-            // A handler may start another animation; the loop then stops for the old one.
             Complete?.Invoke(name);
         }
     }
