@@ -6,8 +6,8 @@ namespace Elfling.Engine;
 /// <see cref="RendererTweenExtensions"/>. Another component with a colour gets its shortcuts in
 /// one line each, in its own file, for example:
 /// <code>
-/// public static Tweener DOColor(this Image i, Color end, float duration) =&gt; DOTween.To(() =&gt; i.color, c =&gt; i.color = c, end, duration).SetTarget(i);
-/// public static Tweener DOFade(this Image i, float alpha, float duration) =&gt; DOTween.ToAlpha(() =&gt; i.color, c =&gt; i.color = c, alpha, duration).SetTarget(i);
+/// public static Tweener DOColor(this Image i, Color end, float duration) => DOTween.To(() => i.color, c => i.color = c, end, duration).SetTarget(i);
+/// public static Tweener DOFade(this Image i, float alpha, float duration) => DOTween.ToAlpha(() => i.color, c => i.color = c, alpha, duration).SetTarget(i);
 /// </code>
 /// Setting the target makes the tween die with that object and lets <c>DOKill</c> find it.
 /// </summary>
