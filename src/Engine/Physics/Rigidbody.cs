@@ -61,8 +61,6 @@ public sealed class Rigidbody : Component
         }
     }
 
-    public void AddForce(float x, float y, float z, ForceMode mode = ForceMode.Force) => AddForce(new Vector3(x, y, z), mode);
-
     /// <summary>One semi-implicit Euler step; forces added since the last step act for exactly this one.</summary>
     internal void Integrate(float dt, Vector3 gravity)
     {
