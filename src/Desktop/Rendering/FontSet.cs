@@ -63,6 +63,24 @@ public sealed class FontSet : IDisposable
             if (r.Value >= 32 && _codepoints.Add(r.Value)) _dirty = true;
     }
 
+    /// <summary>Announces every text of the JSON files under <paramref name="folder"/>, so the game's
+    /// tables do not each bring a new atlas as their texts first appear.</summary>
+    public void RequireTextsIn(string folder)
+    {
+        if (!Directory.Exists(folder)) return;
+        foreach (string file in Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories))
+        {
+            try
+            {
+                Require(File.ReadAllText(file));
+            }
+            catch (IOException e)
+            {
+                Debug.LogWarning($"Could not read {file} for its characters: {e.Message}");
+            }
+        }
+    }
+
     /// <summary>Rebuilds the atlas if texts brought new characters since the last call.</summary>
     public void Refresh()
     {

@@ -17,6 +17,7 @@ public sealed class SceneRenderer : IDisposable
 
     public SceneRenderer()
     {
+        _fonts.RequireTextsIn(Path.Combine(AppContext.BaseDirectory, "content"));
         var painter = new TextPainter(_fonts);
         _pass = new CameraPass(_shapes, new SpriteDrawer(_textures), new WorldTextDrawer(painter));
         _targets = new CameraTargets(_pass);
