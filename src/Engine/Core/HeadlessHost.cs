@@ -12,6 +12,8 @@ public sealed class HeadlessHost
     {
         World = World.Reset();
         Debug.ClearSinks();
+        // Each host starts like a fresh install; a test that needs files opens its own folder.
+        PlayerPrefs.Close();
         Clock = new ManualClock(start ?? new DateTime(2026, 12, 1, 10, 0, 0));
         Engine.Clock.Source = Clock;
         Engine.Random.Source = new SeededRandom(seed);

@@ -1,0 +1,308 @@
+using System.Globalization;
+
+namespace Elfling.Engine;
+
+/// <summary>
+/// Stored settings of one folder: a map of keys to texts and integers. Reads and changes work on
+/// memory at once; a background writer puts the latest state on disk, one write at a time, so a
+/// burst of changes costs one write. A write goes to a temporary file, is flushed to disk and only
+/// then renamed over "settings.json"; the file it replaces is kept as "settings.json.bak", the
+/// previous good generation. A file that cannot be read is moved aside under a name that says so,
+/// never overwritten.
+/// </summary>
+public sealed class SettingsStore : IDisposable
+{
+    public const string FileName = "settings.json";
+
+    private readonly object _gate = new();
+    private readonly object _fileGate = new();
+    private readonly Dictionary<string, object> _values = [];
+    private readonly List<(LogLevel Level, string Text)> _writerNotes = [];
+    private bool _canWrite;
+    private long _version;
+    private long _savedVersion;
+    private bool _writing;
+    private bool _lastWriteFailed;
+
+    private SettingsStore(string? folder)
+    {
+        Folder = folder;
+        _canWrite = folder is not null;
+    }
+
+    /// <summary>The folder the settings live in; null for a store kept in memory only.</summary>
+    public string? Folder { get; }
+
+    /// <summary>Runs between the complete temporary file and the rename; tests fail a write there.</summary>
+    internal Action? BeforeCommit { get; set; }
+
+    private string MainPath => Path.Combine(Folder!, FileName);
+    private string BackupPath => MainPath + ".bak";
+    private string TempPath => MainPath + ".tmp";
+
+    /// <summary>A store that keeps nothing on disk.</summary>
+    public static SettingsStore InMemory() => new(null);
+
+    /// <summary>Opens (and creates) the store in <paramref name="folder"/>; a folder that cannot be used gives a store in memory.</summary>
+    public static SettingsStore Open(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Cannot use the settings folder {folder} ({e.Message}); progress is kept in memory only.");
+            return InMemory();
+        }
+        var store = new SettingsStore(Path.GetFullPath(folder));
+        store.Load();
+        return store;
+    }
+
+    public string GetString(string key, string defaultValue = "")
+    {
+        lock (_gate) return _values.TryGetValue(key, out object? v) && v is string s ? s : defaultValue;
+    }
+
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        lock (_gate) return _values.TryGetValue(key, out object? v) && v is int i ? i : defaultValue;
+    }
+
+    public bool HasKey(string key)
+    {
+        lock (_gate) return _values.ContainsKey(key);
+    }
+
+    public void SetString(string key, string value) => Change(v => v[key] = value);
+
+    public void SetInt(string key, int value) => Change(v => v[key] = value);
+
+    public void DeleteKey(string key) => Change(v => v.Remove(key));
+
+    public void DeleteAll() => Change(v => v.Clear());
+
+    /// <summary>Writes the current settings again (in the background), even if nothing changed.</summary>
+    public void Save() => Change(_ => { });
+
+    /// <summary>Waits until everything changed so far is on disk (or its write has failed and been logged).</summary>
+    public void Flush()
+    {
+        lock (_gate)
+        {
+            while (_writing) Monitor.Wait(_gate);
+        }
+        ReportWriterNotes();
+    }
+
+    public void Dispose() => Flush();
+
+    /// <summary>
+    /// The text <paramref name="key"/> held in the previous good generation (the backup file), for
+    /// a caller whose current value turned out to be unusable.
+    /// </summary>
+    public bool TryGetPreviousString(string key, out string text)
+    {
+        text = "";
+        if (Folder is null) return false;
+        Dictionary<string, object> previous;
+        lock (_fileGate)
+        {
+            try
+            {
+                if (!File.Exists(BackupPath)) return false;
+                previous = SettingsFile.Parse(File.ReadAllText(BackupPath));
+            }
+            catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+        if (!previous.TryGetValue(key, out object? value) || value is not string s) return false;
+        text = s;
+        return true;
+    }
+
+    /// <summary>
+    /// Keeps a damaged value beside the store as "<paramref name="label"/>.damaged-(time).txt" and
+    /// returns that file's name; null when it could not be kept (or the store is in memory).
+    /// </summary>
+    public string? KeepDamaged(string label, string text)
+    {
+        if (Folder is null) return null;
+        string path = DamagedPath(label, ".txt");
+        try
+        {
+            File.WriteAllText(path, text);
+            return Path.GetFileName(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Cannot keep the damaged {label} beside the settings ({e.Message}).");
+            return null;
+        }
+    }
+
+    private void Change(Action<Dictionary<string, object>> change)
+    {
+        lock (_gate)
+        {
+            change(_values);
+            _version++;
+            if (_canWrite && !_writing)
+            {
+                _writing = true;
+                ThreadPool.QueueUserWorkItem(_ => WriteLatest());
+            }
+        }
+        ReportWriterNotes();
+    }
+
+    // Writer thread: writes the newest state until nothing newer is left.
+    private void WriteLatest()
+    {
+        while (true)
+        {
+            Dictionary<string, object> snapshot;
+            long version;
+            lock (_gate)
+            {
+                if (_savedVersion == _version)
+                {
+                    _writing = false;
+                    Monitor.PulseAll(_gate);
+                    return;
+                }
+                snapshot = new Dictionary<string, object>(_values);
+                version = _version;
+            }
+            WriteFile(snapshot);
+            lock (_gate) _savedVersion = version;
+        }
+    }
+
+    private void WriteFile(Dictionary<string, object> snapshot)
+    {
+        lock (_fileGate)
+        {
+            try
+            {
+                using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+                {
+                    SettingsFile.Write(stream, snapshot);
+                    stream.Flush(flushToDisk: true);
+                }
+                BeforeCommit?.Invoke();
+                if (File.Exists(MainPath)) File.Replace(TempPath, MainPath, BackupPath, ignoreMetadataErrors: true);
+                else File.Move(TempPath, MainPath);
+                if (_lastWriteFailed) Note(LogLevel.Info, $"Stored settings are saved to {MainPath} again.");
+                _lastWriteFailed = false;
+            }
+            catch (Exception e)
+            {
+                // Any failure leaves the last complete file in place; say so once per run of failures.
+                if (!_lastWriteFailed) Note(LogLevel.Error, $"Cannot save the stored settings to {MainPath} ({e.Message}); the last saved copy is kept.");
+                _lastWriteFailed = true;
+                DeleteQuietly(TempPath);
+            }
+        }
+    }
+
+    // The log belongs to the frame thread, so the writer leaves its news here.
+    private void Note(LogLevel level, string text)
+    {
+        lock (_gate) _writerNotes.Add((level, text));
+    }
+
+    private void ReportWriterNotes()
+    {
+        (LogLevel Level, string Text)[] notes;
+        lock (_gate)
+        {
+            if (_writerNotes.Count == 0) return;
+            notes = [.. _writerNotes];
+            _writerNotes.Clear();
+        }
+        foreach ((LogLevel level, string text) in notes)
+        {
+            if (level == LogLevel.Error) Debug.LogError(text);
+            else Debug.Log(text);
+        }
+    }
+
+    private void Load()
+    {
+        // A temporary file is a write that never finished; the main file still holds the last complete one.
+        DeleteQuietly(TempPath);
+        Generation main = LoadGeneration(MainPath, "settings", out string mainNote);
+        if (main == Generation.Loaded) return;
+        Generation backup = LoadGeneration(BackupPath, "settings.bak", out string backupNote);
+        string outcome = backup == Generation.Loaded ? "using the backup of the previous save" : "starting with empty settings";
+        if (main == Generation.Damaged) Debug.LogError($"{mainNote}; {outcome}.");
+        else if (backup != Generation.Missing) Debug.LogWarning($"{MainPath} is missing; {outcome}.");
+        if (backup == Generation.Damaged) Debug.LogError($"{backupNote}.");
+    }
+
+    private enum Generation
+    {
+        Missing,
+        Loaded,
+        Damaged,
+    }
+
+    private Generation LoadGeneration(string path, string label, out string note)
+    {
+        note = "";
+        string problem;
+        try
+        {
+            if (!File.Exists(path)) return Generation.Missing;
+            Dictionary<string, object> values = SettingsFile.Parse(File.ReadAllText(path));
+            foreach ((string key, object value) in values) _values[key] = value;
+            return Generation.Loaded;
+        }
+        catch (FormatException e)
+        {
+            problem = e.Message;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"unreadable: {e.Message}";
+        }
+
+        string target = DamagedPath(label, ".json");
+        try
+        {
+            File.Move(path, target);
+            note = $"Stored settings file {path} is damaged ({problem}); kept it as {Path.GetFileName(target)}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Saving would replace the damaged file, so nothing is saved this run.
+            _canWrite = false;
+            note = $"Stored settings file {path} is damaged ({problem}) and cannot be moved aside ({e.Message}); nothing will be saved this run";
+        }
+        return Generation.Damaged;
+    }
+
+    private string DamagedPath(string label, string extension)
+    {
+        string stem = Path.Combine(Folder!, $"{label}.damaged-{Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}");
+        string path = stem + extension;
+        for (int n = 2; File.Exists(path); n++) path = $"{stem}-{n}{extension}";
+        return path;
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A leftover temporary file is harmless: the next write truncates it.
+        }
+    }
+}

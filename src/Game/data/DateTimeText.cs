@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Elfling.Game.Data;
+
+/// <summary>The save record's date-time texts: local time to the second, in one culture-free format.</summary>
+public static class DateTimeText
+{
+    public const string Format = "yyyy-MM-dd HH:mm:ss";
+
+    public static string Write(DateTime time) => time.ToString(Format, CultureInfo.InvariantCulture);
+
+    /// <summary>Reads a text written by <see cref="Write"/>, or any other unambiguous culture-free date-time.</summary>
+    public static bool TryParse(string? text, out DateTime time) =>
+        DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
+        || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
+
+    /// <summary>The time in a record field; null when the field is empty, or (with a log line) when it cannot be read.</summary>
+    public static DateTime? Read(string text, string field)
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        if (TryParse(text, out DateTime time)) return time;
+        Debug.LogWarning($"Save record field {field} holds \"{text}\", which is not a date-time; treating it as unset");
+        return null;
+    }
+}

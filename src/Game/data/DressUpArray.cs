@@ -1,0 +1,6 @@
+namespace Elfling.Game.Data;
+
+public sealed class DressUpArray : ExcelArray<DressUpExcel>
+{
+    protected override string Resource => "Configs/DressUpExcel";
+}

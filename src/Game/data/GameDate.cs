@@ -1,0 +1,146 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Elfling.Game.Data;
+
+/// <summary>
+/// Holds the save record and the nine configuration tables for the whole run. Callers change
+/// fields of <see cref="date"/> and then call <see cref="SaveInfor"/>, which stores the whole
+/// record at once under <see cref="KeepString.keepStr"/>.
+/// </summary>
+public sealed class GameDate
+{
+    private const string RecordLabel = "save-record";
+
+    private static GameDate? _instance;
+    private static World? _world;
+
+    public Date date = new();
+    public LittleThingArray littleThingArray = new();
+    public PetInforArray petInforArray = new();
+    public TalkArray talkArray = new();
+    public TalkEventArray talkEventArray = new();
+    public HitMouseArray hitMouseArray = new();
+    public OtherRuleArray otherRuleArray = new();
+    public PetFlyArray petFlyArray = new();
+    public DressUpArray dressUpArray = new();
+    public UpJumpArray upJumpArray = new();
+    /// <summary>The rule band for the current number of adult pets; null until the tables are first loaded.</summary>
+    public OtherRuleExcel? nowRuleExcel;
+
+    /// <summary>Made and loaded on first use; a new world (a test host) starts over from the stored settings.</summary>
+    public static GameDate Instance
+    {
+        get
+        {
+            if (_instance is null || !ReferenceEquals(_world, World.Current))
+            {
+                _instance = new GameDate();
+                _world = World.Current;
+                _instance.LoadInfor();
+            }
+            return _instance;
+        }
+    }
+
+    /// <summary>Drops the instance so the next use reads the store again, as a restart would.</summary>
+    internal static void ResetForTests() => _instance = null;
+
+    /// <summary>
+    /// Reads the record and the tables again. No stored record: a fresh one is stored and the
+    /// tables stay as they are (the next load fills them). A stored text that is not a record is
+    /// kept beside the store and replaced by the previous good save, or else by a new game.
+    /// </summary>
+    public void LoadInfor()
+    {
+        string text = PlayerPrefs.GetString(KeepString.keepStr);
+        if (string.IsNullOrEmpty(text))
+        {
+            InitDate();
+            return;
+        }
+        if (TryRead(text, out Date? stored, out string problem)) date = stored;
+        else if (Recover(text, problem) is { } previous)
+        {
+            date = previous;
+            SaveInfor();
+        }
+        else
+        {
+            InitDate();
+            return;
+        }
+        LoadTables();
+        PickRule();
+    }
+
+    public void SaveInfor() => PlayerPrefs.SetString(KeepString.keepStr, JsonRecord.Write(date));
+
+    /// <summary>Clears every stored setting and stores the record held in memory.</summary>
+    public void InitDate()
+    {
+        Debug.Log("清除所有数据");
+        PlayerPrefs.DeleteAll();
+        SaveInfor();
+    }
+
+    /// <summary>Reads a save record text; false with the reason when it is not one.</summary>
+    public static bool TryRead(string text, [NotNullWhen(true)] out Date? record, out string problem)
+    {
+        record = null;
+        problem = "";
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(text);
+            record = JsonRecord.Read<Date>(document.RootElement, requireAll: false);
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or FormatException)
+        {
+            problem = e.Message;
+            return false;
+        }
+    }
+
+    private static Date? Recover(string damaged, string problem)
+    {
+        string? kept = PlayerPrefs.KeepDamaged(RecordLabel, damaged);
+        string where = kept is null ? "it could not be kept" : $"kept it as {kept}";
+        if (PlayerPrefs.TryGetPreviousString(KeepString.keepStr, out string previousText)
+            && previousText != damaged
+            && TryRead(previousText, out Date? previous, out _))
+        {
+            Debug.LogError($"The save record is damaged ({problem}); {where}; going on from the previous save.");
+            return previous;
+        }
+        Debug.LogError($"The save record is damaged ({problem}); {where}; starting a new game.");
+        return null;
+    }
+
+    private void LoadTables()
+    {
+        littleThingArray.Load();
+        petInforArray.Load();
+        talkArray.Load();
+        talkEventArray.Load();
+        hitMouseArray.Load();
+        otherRuleArray.Load();
+        petFlyArray.Load();
+        dressUpArray.Load();
+        upJumpArray.Load();
+    }
+
+    private void PickRule()
+    {
+        int adults = date.petKeepInfors.Count;
+        if (otherRuleArray.Band(adults) is { } band)
+        {
+            nowRuleExcel = band;
+            return;
+        }
+        // Sorted bands that stop short of the adult count: keep the row in force, or take the widest band rather than none.
+        if (nowRuleExcel is null && otherRuleArray.array.Length > 0) nowRuleExcel = otherRuleArray.array[^1];
+        Debug.LogWarning($"No OtherRuleExcel band reaches {adults} adult pets; keeping the rules for up to {nowRuleExcel?.petNumUpLine.ToString(CultureInfo.InvariantCulture) ?? "none"}");
+    }
+}
