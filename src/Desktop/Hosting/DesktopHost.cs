@@ -39,6 +39,7 @@ public sealed class DesktopHost(DesktopOptions options)
             GameStart.Begin(options);
             code = Loop(renderer, view);
             World.Current.Quit();
+            PlayerPrefs.Flush();
         }
         Raylib.CloseWindow();
         return code;

@@ -4,7 +4,7 @@ using Elfling.Game.Framework;
 
 namespace Elfling.Desktop.Hosting;
 
-/// <summary>Registers the game and opens its first scene, or a scene asked for on the command line.</summary>
+/// <summary>Opens the stored settings, registers the game and opens its first scene (or one asked for on the command line).</summary>
 public static class GameStart
 {
     private const string TitleScene = "star";
@@ -12,6 +12,8 @@ public static class GameStart
 
     public static void Begin(DesktopOptions options)
     {
+        PlayerPrefs.Open(options.DataDir ?? PlayerPrefs.DefaultFolder);
+        Debug.LogDebug($"Settings folder: {PlayerPrefs.Folder ?? "none (kept in memory)"}");
         GameBoot.RegisterAll();
         DemoScene.Register();
         if (options.Scene is { } target) GoToAfterTitle(target);
