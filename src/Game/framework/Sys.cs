@@ -113,6 +113,16 @@ public sealed class Sys
     /// <summary>Runs <paramref name="action"/> once, <paramref name="time"/> game seconds later, unless its scene is left first.</summary>
     public void DelayAction(Action action, float time) => _ = new FrameWork.Task(Utils.Delay(time), action);
 
+    /// <summary>Shows an expression bubble above <paramref name="pet"/> and takes it back after <paramref name="recycleTime"/> seconds.</summary>
+    public void PetLookShow(Transform pet, string imageStr, float recycleTime)
+    {
+        GameObject? bubble = Get("表情展示", "宠物岛/表情展示", pet);
+        if (!bubble) return;
+        bubble!.transform.localPosition = Vector3.zero;
+        bubble.GetComponent<PetLook>()?.Show(imageStr);
+        DelayAction(() => Recycle("表情展示", bubble), recycleTime);
+    }
+
     public void EggClickEffectPlay(float x, float y, float z)
     {
         GameObject? effect = Get("蛋碎奶瓶特效", "other/蛋碎奶瓶特效", GameParentManager.effectParent);

@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Elfling.Game.Pets;
+
+/// <summary>The egg countdown's text format, its reduction brackets and the saved end times.</summary>
+public static class EggClock
+{
+    /// <summary>Hours, minutes and seconds as the egg and the panel show them; the font draws 'A' as the separator.</summary>
+    public static string Format(int seconds)
+    {
+        int s = Math.Max(0, seconds);
+        return string.Format(CultureInfo.InvariantCulture, "{0:D2}A{1:D2}A{2:D2} ", s / 3600, s % 3600 / 60, s % 60);
+    }
+
+    /// <summary>The time a reward takes off <paramref name="remaining"/> seconds, and its label in minutes.</summary>
+    public static (int Seconds, string Minutes) Reduction(int remaining) => remaining switch
+    {
+        <= 0 => (0, ""),
+        < 3600 => (900, "15"),
+        < 7200 => (1200, "20"),
+        < 10800 => (1500, "25"),
+        < 14400 => (1800, "30"),
+        < 18000 => (2400, "40"),
+        _ => (3600, "60"),
+    };
+
+    /// <summary>Whole seconds from now to the saved end time of kind <paramref name="kind"/>; null when none is saved or it cannot be read.</summary>
+    public static int? Remaining(int kind)
+    {
+        if (EndTime(kind) is not { } end) return null;
+        return (int)Math.Truncate((end - Clock.Now).TotalSeconds);
+    }
+
+    public static DateTime? EndTime(int kind)
+    {
+        string key = kind.ToString(CultureInfo.InvariantCulture);
+        if (!GameDate.Instance.date.petEggKeepTimes.TryGetValue(key, out string? text)) return null;
+        if (DateTimeText.TryParse(text, out DateTime end)) return end;
+        Debug.LogWarning($"Egg of kind {kind}: saved hatching time \"{text}\" cannot be read; the egg is ready");
+        return Clock.Now;
+    }
+
+    public static void SetEndTime(int kind, DateTime end) =>
+        GameDate.Instance.date.petEggKeepTimes[kind.ToString(CultureInfo.InvariantCulture)] = DateTimeText.Write(end);
+}

@@ -1,0 +1,247 @@
+namespace Elfling.Game.Pets;
+
+/// <summary>
+/// An adult pet on the home island. Its look comes entirely from its saved record; dress-up
+/// messages change the pet being dressed and write its record back at once.
+/// </summary>
+public sealed class Pet : MonoBehaviour, IMessage
+{
+    // Model parts, filled by the template; a record value k selects entry k - 1.
+    public GameObject? body;
+    public GameObject? eye;
+    public GameObject? shadow;
+    public List<Color> bodyTextures = [];
+    public List<Color> tailTextures = [];
+    public List<GameObject> angles = [];
+    public List<GameObject> ears = [];
+    public List<GameObject> tails = [];
+    public List<GameObject> wings = [];
+    public List<GameObject> backBag = [];
+    public List<GameObject> hats = [];
+    public List<GameObject> glasses = [];
+    public Animator? petAnim;
+    public NavMeshAgent? meshAgent;
+    public NavMeshObstacle? MeshObstacle;
+
+    public PetKeepInfor? petKeepInfor;
+    public int id;
+    /// <summary>0 idle, 1 walking, 2 running, 3 held by the player, 4 asleep, 5 talking, 6 going to play, 7 held by an object.</summary>
+    public int status;
+    public float weight;
+    public float minWeight = 2.1f;
+    public float maxWeight = 2.6f;
+    public float feedDown = 0.1f;
+    public float feedAdd = 0.1f;
+    /// <summary>This instance is the dress-up preview copy, not a pet of the island.</summary>
+    public bool isIOSChoosePet;
+    public Vector3 iosLastPos;
+
+    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+
+    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+
+    /// <summary>Dresses the pet from its record. Never hides a part: re-dressing callers clear the dress-up lists first.</summary>
+    public void PetKeepInforRead(PetKeepInfor record)
+    {
+        petKeepInfor = record;
+        id = record.id;
+        Color? skin = Pick(bodyTextures, record.bodyNum, "bodyNum");
+        Color? part = Pick(tailTextures, record.bodyNum, "bodyNum");
+        if (skin is { } s)
+        {
+            SkinPaint.PaintAll(body, s);
+            SkinPaint.PaintAll(eye, s);
+        }
+        if (record.haveEar > 0) ShowPart(ears, record.earNum, "earNum", part);
+        if (record.tailNum > 0) ShowPart(tails, record.tailNum, "tailNum", part);
+        // Early kinds keep their horns' own colour.
+        if (record.angleNum > 0) ShowPart(angles, record.angleNum, "angleNum", id > 1015 ? part : null);
+        if (record.bagNum > 0) ShowPart(backBag, record.bagNum, "bagNum", null);
+        if (record.hatNum > 0) ShowPart(hats, record.hatNum, "hatNum", null);
+        if (record.wingNum > 0) ShowPart(wings, record.wingNum, "wingNum", null);
+        if (record.glassNum > 0) ShowPart(glasses, record.glassNum, "glassNum", null);
+        minWeight = record.minWeight;
+        maxWeight = record.maxWeight;
+        feedDown = record.feedDown;
+        feedAdd = record.feedAdd;
+        weight = Random.Range(minWeight, maxWeight);
+    }
+
+    /// <summary>Builds, applies and saves the record of a pet that has just grown up from kind <paramref name="kind"/>.</summary>
+    public void PetBorn(int kind)
+    {
+        GameDate data = GameDate.Instance;
+        PetInforExcel? row = PetTables.Kind(kind);
+        var record = new PetKeepInfor();
+        if (row is null) record.id = 1001 + kind;
+        else
+        {
+            record.id = row.id;
+            if (row.bodyShows.Count >= 5)
+            {
+                record.angleNum = row.bodyShows[0];
+                record.earNum = row.bodyShows[1];
+                record.tailNum = row.bodyShows[2];
+                record.wingNum = row.bodyShows[3];
+                record.bodyNum = row.bodyShows[4];
+            }
+            else Debug.LogWarning($"Pet kind {kind} lists {row.bodyShows.Count} adult parts instead of 5; it keeps the plain look");
+            record.minWeight = row.minWeight;
+            record.maxWeight = row.maxWeight;
+            record.feedDown = row.downWeigt;
+            record.feedAdd = row.feedWeight;
+        }
+        PetKeepInforRead(record);
+        data.date.petKeepInfors.Add(record);
+        data.date.petKeepInforsID.Add(record.id);
+        data.SaveInfor();
+
+        AdVideoPlay? ad = AdVideoPlay.Instance;
+        if (kind == 0) ad?.PointIn("10610");
+        string? owned = data.date.havePetIds.Count switch { 16 => "10501", 17 => "10502", 18 => "10503", _ => null };
+        if (owned is not null) ad?.PointIn(owned);
+    }
+
+    /// <summary>Turns a freshly spawned copy into the dress-up preview.</summary>
+    public void IOSChangeClohes()
+    {
+        if (meshAgent) meshAgent!.enabled = false;
+        Sys.Instance.DelayAction(() => { if (this) status = 7; }, 1f);
+        shadow?.SetActive(false);
+        Sys.Instance.changeClothPet = transform;
+        iosLastPos = transform.position;
+        isIOSChoosePet = true;
+        transform.position = new Vector3(0f, 0f, 4f);
+        transform.eulerAngles = new Vector3(0f, 180f, 0f);
+        petAnim?.SetInteger("move", 19);
+        petAnim?.Play("换装进入");
+    }
+
+    public void message(s_message message)
+    {
+        switch (message.m_type)
+        {
+            case "宠物装扮改变" when IsBeingDressed():
+                DressUp(message.m_int);
+                break;
+            case "宠物装扮全部移除" when IsBeingDressed():
+                ReplaceSavedRecord(record =>
+                {
+                    HideAll(glasses);
+                    HideAll(backBag);
+                    HideAll(hats);
+                    record.glassNum = record.bagNum = record.hatNum = 0;
+                    SetShown(ears, record.earNum, true);
+                    record.haveEar = 1;
+                });
+                break;
+            case "宠物装扮关闭" when isIOSChoosePet:
+                cmessage_center.Instance?.Send("宠物换装IOS信息重读", id);
+                Destroy(gameObject);
+                break;
+            case "宠物换装IOS信息重读" when message.m_int == id && !isIOSChoosePet:
+                Reread();
+                break;
+        }
+    }
+
+    // The preview copy is gone: dress the real pet again from the saved list.
+    private void Reread()
+    {
+        PetKeepInfor? saved = GameDate.Instance.date.petKeepInfors.Find(r => r.id == id);
+        if (saved is null) return;
+        HideAll(glasses);
+        HideAll(backBag);
+        HideAll(hats);
+        PetKeepInforRead(saved);
+    }
+
+    private bool IsBeingDressed() => petKeepInfor is not null && Sys.Instance.changeClothPet == transform;
+
+    private void DressUp(int itemId)
+    {
+        DressUpExcel? item = PetTables.DressItem(itemId);
+        if (item is null) return;
+        ReplaceSavedRecord(record =>
+        {
+            switch (item.dressType)
+            {
+                case 1:
+                    HideAll(glasses);
+                    SetShown(glasses, item.range, true);
+                    record.glassNum = item.range;
+                    React();
+                    break;
+                case 2:
+                    HideAll(backBag);
+                    SetShown(backBag, item.range, true);
+                    record.bagNum = item.range;
+                    React();
+                    break;
+                case 3:
+                    HideAll(hats);
+                    SetShown(hats, item.range, true);
+                    record.hatNum = item.range;
+                    SetShown(ears, record.earNum, item.haveEar > 0);
+                    record.haveEar = item.haveEar;
+                    petAnim?.SetFloat("blend2", 1);
+                    petAnim?.Play("换衣服树");
+                    PetSounds.Effect(10);
+                    break;
+            }
+        });
+    }
+
+    // Glasses and bags: one of three little dances, each with its own cheer.
+    private void React()
+    {
+        int b = Random.Range(2, 5);
+        petAnim?.SetFloat("blend2", b);
+        petAnim?.Play("换衣服树");
+        PetSounds.Effect(b switch { 4 => 8, 3 => 13, _ => 11 });
+    }
+
+    // The saved list holds one record per id. The one replaced is found by id, not by reference,
+    // because the list may have been reloaded from storage since this pet was dressed.
+    private void ReplaceSavedRecord(Action<PetKeepInfor> change)
+    {
+        if (petKeepInfor is null) return;
+        Date date = GameDate.Instance.date;
+        int at = date.petKeepInfors.FindIndex(r => r.id == id);
+        if (at >= 0) date.petKeepInfors.RemoveAt(at);
+        date.petKeepInforsID.Remove(id);
+        change(petKeepInfor);
+        date.petKeepInfors.Add(petKeepInfor);
+        date.petKeepInforsID.Add(id);
+        GameDate.Instance.SaveInfor();
+    }
+
+    private static void HideAll(List<GameObject> parts)
+    {
+        foreach (GameObject p in parts) p.SetActive(false);
+    }
+
+    private void ShowPart(List<GameObject> parts, int value, string field, Color? paint)
+    {
+        GameObject? part = Entry(parts, value, field);
+        if (!part) return;
+        part!.SetActive(true);
+        if (paint is { } c) SkinPaint.PaintAll(part, c);
+    }
+
+    private void SetShown(List<GameObject> parts, int value, bool shown) => Entry(parts, value, "dress-up")?.SetActive(shown);
+
+    private GameObject? Entry(List<GameObject> parts, int value, string field)
+    {
+        if (value >= 1 && value <= parts.Count) return parts[value - 1];
+        Debug.LogWarning($"Pet {id}: {field} {value} has no model (1 to {parts.Count}); that part stays hidden");
+        return null;
+    }
+
+    private Color? Pick(List<Color> schemes, int value, string field)
+    {
+        if (value >= 1 && value <= schemes.Count) return schemes[value - 1];
+        Debug.LogWarning($"Pet {id}: {field} {value} has no colour scheme (1 to {schemes.Count}); the pet keeps its colours");
+        return null;
+    }
+}
