@@ -1,0 +1,160 @@
+using Elfling.Game.Data;
+using Elfling.Tests.Storage;
+
+namespace Elfling.Tests.Data;
+
+public class SaveRecordTests : StoreFolder
+{
+    private const string DefaultRecord =
+        "{\"havePetIds\":[],\"petEggKeepInfors\":[],\"petEggKeepTimes\":{},\"petBabyKeepInfors\":[],\"petKeepInfors\":[],"
+        + "\"petKeepInforsID\":[],\"hitMouseLv\":1,\"petFlyLv\":1,\"petJumpLv\":1,\"rubbishBornTime\":\"\",\"goldNum\":10,"
+        + "\"openPlayItem\":[],\"readOpenPlayItem\":[],\"petCanShowItemPic\":[],\"signNumStr\":0,\"signTimeStr\":\"\","
+        + "\"dressUpIds\":[],\"drawUnlockIds\":[],\"drawKeepInfor\":{},\"petFlyMaxScore\":0,\"petJumpMaxScore\":0,"
+        + "\"hitMouseMaxScore\":0,\"diamondBornTime\":\"\",\"dailyGoldTime\":\"\",\"teacherNum\":-1.0,\"foodNum\":1,"
+        + "\"foodBornTime\":\"\",\"music\":1,\"se\":1,\"firstGame\":0,\"firstBuyEgg\":0}";
+
+    private static string Stored => PlayerPrefs.GetString(KeepString.keepStr);
+
+    private GameDate Restart()
+    {
+        Reopen();
+        GameDate.ResetForTests();
+        return GameDate.Instance;
+    }
+
+    [Fact]
+    public void FirstRun_StoresTheDefaultRecord_ClearsOtherSettings_AndLeavesTablesEmpty()
+    {
+        PlayerPrefs.SetInt("Isfristpet", 1);
+
+        GameDate data = GameDate.Instance;
+
+        Assert.Equal(DefaultRecord, Stored);
+        Assert.False(PlayerPrefs.HasKey("Isfristpet"));
+        Assert.Contains(Log, l => l.Text == "清除所有数据");
+        Assert.Empty(data.petInforArray.array);
+        Assert.Null(data.nowRuleExcel);
+
+        data.LoadInfor();
+        Assert.NotEmpty(data.petInforArray.array);
+        Assert.NotNull(data.nowRuleExcel);
+    }
+
+    [Fact]
+    public void SavedRecord_ReadsBackField_ForField_AfterARestart()
+    {
+        Date date = GameDate.Instance.date;
+        DateTime now = Host.Clock.Now.AddSeconds(0.75);
+        date.havePetIds.AddRange([0, 17, 3]);
+        date.petEggKeepTimes["3"] = DateTimeText.Write(now.AddMinutes(2));
+        date.petKeepInfors.Add(new PetKeepInfor { id = 1001, bodyNum = 4, hatNum = 2, minWeight = 2.35f, maxWeight = 2.85f });
+        date.petKeepInforsID.Add(1001);
+        date.readOpenPlayItem.Add("蹦床");
+        date.drawKeepInfor["2"] = "/9j/4AAQSkZJRg+/=";
+        date.rubbishBornTime = DateTimeText.Write(now);
+        date.teacherNum = -1f;
+        date.goldNum = 1234;
+        GameDate.Instance.SaveInfor();
+        string written = Stored;
+
+        GameDate again = Restart();
+
+        Assert.Equal(written, JsonRecord.Write(again.date));
+        Assert.Contains("\"drawKeepInfor\":{\"2\":\"/9j/4AAQSkZJRg+/=\"}", written);
+        Assert.Contains("{\"id\":1001,\"bodyNum\":4,\"angleNum\":1,\"bagNum\":0,\"earNum\":1,\"haveEar\":1,\"hatNum\":2,\"tailNum\":1,"
+            + "\"wingNum\":0,\"glassNum\":0,\"minWeight\":2.35,\"maxWeight\":2.85,\"feedDown\":0.1,\"feedAdd\":0.1}", written);
+        Assert.Equal(2.35f, again.date.petKeepInfors[0].minWeight);
+        Assert.True(DateTimeText.TryParse(again.date.rubbishBornTime, out DateTime read));
+        Assert.Equal(new DateTime(2026, 12, 1, 10, 0, 0), read);
+    }
+
+    [Fact]
+    public void StoredRecord_WithMissingNullAndUnknownKeys_KeepsDefaultsAndIgnoresTheRest()
+    {
+        PlayerPrefs.SetString(KeepString.keepStr,
+            "{\"goldNum\":55,\"havePetIds\":null,\"petKeepInfors\":[{\"id\":1003,\"sparkle\":true}],\"aNewerField\":[1,{\"x\":2}]}");
+
+        Date date = GameDate.Instance.date;
+
+        Assert.Equal(55, date.goldNum);
+        Assert.Equal(-1f, date.teacherNum);
+        Assert.Equal(1, date.hitMouseLv);
+        Assert.Empty(date.havePetIds);
+        PetKeepInfor pet = Assert.Single(date.petKeepInfors);
+        Assert.Equal(1003, pet.id);
+        Assert.Equal(1, pet.bodyNum);
+        Assert.Equal(2.1f, pet.minWeight);
+        Assert.DoesNotContain(Log, l => l.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData("{\"goldNum\":10,")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("{\"goldNum\":\"lots\"}")]
+    [InlineData("{\"goldNum\":1.5}")]
+    [InlineData("{\"petKeepInfors\":[null]}")]
+    public void DamagedRecord_IsKeptAside_AndTheGameGoesOnFromThePreviousSave(string damaged)
+    {
+        GameDate.Instance.date.goldNum = 77;
+        GameDate.Instance.SaveInfor();
+        PlayerPrefs.Flush();
+        PlayerPrefs.SetString(KeepString.keepStr, damaged);
+
+        GameDate data = Restart();
+
+        Assert.Equal(77, data.date.goldNum);
+        string kept = Assert.Single(FilesMatching("save-record.damaged-*.txt"));
+        Assert.Equal(damaged, File.ReadAllText(kept));
+        string error = Assert.Single(Lines(LogLevel.Error));
+        Assert.Contains(Path.GetFileName(kept), error);
+        Assert.Contains("previous save", error);
+        Assert.NotEmpty(data.petInforArray.array);
+        // The store holds a good record again, so the next start does not report the damage twice.
+        Assert.True(GameDate.TryRead(Stored, out _, out _));
+    }
+
+    [Fact]
+    public void DamagedRecord_WithNoGoodPreviousSave_StartsANewGame()
+    {
+        PlayerPrefs.SetString(KeepString.keepStr, "{\"goldNum\":");
+        PlayerPrefs.Flush();
+
+        GameDate data = Restart();
+
+        Assert.Equal(10, data.date.goldNum);
+        Assert.Equal(DefaultRecord, Stored);
+        Assert.Equal("{\"goldNum\":", File.ReadAllText(Assert.Single(FilesMatching("save-record.damaged-*.txt"))));
+        Assert.Contains("new game", Assert.Single(Lines(LogLevel.Error)));
+    }
+
+    [Theory]
+    [InlineData("2026-12-01 10:00:00")]
+    [InlineData("12/01/2026 10:00:00")]
+    [InlineData("2026-12-01T10:00:00")]
+    public void DateTimeText_ReadsOurFormatAndOtherCultureFreeTexts_ToTheSecond(string text)
+    {
+        Assert.True(DateTimeText.TryParse(text, out DateTime time));
+        Assert.Equal(new DateTime(2026, 12, 1, 10, 0, 0), time);
+        Assert.Equal("2026-12-01 10:00:00", DateTimeText.Write(time));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("soon", true)]
+    public void DateTimeText_Read_OfAnUnsetOrBadField_IsNull_LoggingOnlyTheBadOne(string text, bool logged)
+    {
+        Assert.Null(DateTimeText.Read(text, "diamondBornTime"));
+        Assert.Equal(logged, Log.Exists(l => l.Text.Contains("diamondBornTime")));
+    }
+
+    [Theory]
+    [InlineData(-1, 5, 0, true)]
+    [InlineData(0, 5, 0, false)]
+    [InlineData(4, 5, 4, false)]
+    [InlineData(9, 5, 4, true)]
+    public void SafeIndex_Clamp_KeepsTheIndexInRange_AndLogsWhenItMoves(int index, int count, int expected, bool logged)
+    {
+        Assert.Equal(expected, SafeIndex.Clamp(index, count, "hatNum"));
+        Assert.Equal(logged, Log.Exists(l => l.Level == LogLevel.Warning && l.Text.Contains("hatNum")));
+    }
+}
