@@ -131,6 +131,16 @@ public sealed class Sys
         DelayAction(() => Recycle("蛋碎奶瓶特效", effect), 2f);
     }
 
+    /// <summary>Makes a play item wait in a gift box: saved once, and announced as the newest gift.</summary>
+    public void AddPlayItem(string str)
+    {
+        List<string> waiting = GameDate.Instance.date.readOpenPlayItem;
+        if (waiting.Contains(str)) return;
+        waiting.Add(str);
+        GameDate.Instance.SaveInfor();
+        newGiftBox = str;
+    }
+
     /// <summary>The picture as JPEG, then standard Base64.</summary>
     public string Texture2DToBase64(Texture2D t2d)
     {
