@@ -22,9 +22,14 @@ internal static class JsonRecord
     // Chinese names and Base64 pictures stay as they are instead of turning into \u escapes.
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    // The record is saved after every change and can hold megabytes of pictures, so each thread
+    // keeps its buffer instead of growing a new one for every save.
+    [ThreadStatic] private static ArrayBufferWriter<byte>? _buffer;
+
     public static string Write(object record)
     {
-        var buffer = new ArrayBufferWriter<byte>(4096);
+        ArrayBufferWriter<byte> buffer = _buffer ??= new ArrayBufferWriter<byte>(64 * 1024);
+        buffer.ResetWrittenCount();
         using (var json = new Utf8JsonWriter(buffer, Compact)) WriteRecord(json, record);
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
