@@ -13,8 +13,9 @@ public class Transform : Component, IEnumerable<Transform>
     private Vector3? _eulerHint;
 
     public Transform? parent { get; private set; }
-    public Vector3 localPosition { get; set; }
-    public Vector3 localScale { get; set; } = Vector3.one;
+    /// <summary>Relative to the parent; a <see cref="RectTransform"/> derives it from its anchors.</summary>
+    public virtual Vector3 localPosition { get; set; }
+    public virtual Vector3 localScale { get; set; } = Vector3.one;
 
     public Quaternion localRotation
     {
