@@ -9,6 +9,9 @@ public static class GameBoot
 
     public static void RegisterAll()
     {
+        // Every scene gets its sound front, whether or not its builder made one.
+        SceneManager.SceneLoaded -= AudioManager.EnsureInScene;
+        SceneManager.SceneLoaded += AudioManager.EnsureInScene;
         FrameworkTemplates.Register();
         AdInitScene.Register();
         TitlePlaceholder.Register();

@@ -1,8 +1,9 @@
 namespace Elfling.Game.Framework;
 
 /// <summary>
-/// The game's numbered sounds, described for the synthesiser: the player renders each id's
-/// description once at start-up. Ids missing here (9, 12, 27, 38) are never played.
+/// The game's numbered sounds, described for the synthesiser. Each clip carries its
+/// <see cref="SoundDescription"/> as its recipe, which the sound backend renders; ids missing
+/// here (9, 12, 27, 38) are never played.
 /// </summary>
 public static class SoundBank
 {
@@ -58,6 +59,26 @@ public static class SoundBank
         [37] = Effect("打开礼盒", Note(3, 0.12f, SoundWave.Square, 0.3f), Note(7, 0.12f, SoundWave.Square, 0.3f), Note(10, 0.12f, SoundWave.Square, 0.3f), Note(15, 0.45f, SoundWave.Square, 0.3f)),
         [39] = Effect("宠物放下", Glide(500f, 250f, 0.12f), Glide(250f, 420f, 0.14f)),
     };
+
+    private static readonly Dictionary<int, AudioClip> Clips = [];
+
+    /// <summary>The clip of a sound id, made once and shared by every scene, so a loop is recognised across loads; null for an unknown id.</summary>
+    public static AudioClip? Clip(int id)
+    {
+        if (Clips.TryGetValue(id, out AudioClip? clip)) return clip;
+        if (!Sounds.TryGetValue(id, out SoundDescription? sound)) return null;
+        clip = AudioClip.Create(sound.Name, sound.Length, sound);
+        Clips[id] = clip;
+        return clip;
+    }
+
+    /// <summary>Clips indexed by sound id, with gaps where no sound is numbered.</summary>
+    public static AudioClip?[] AllMusic()
+    {
+        var all = new AudioClip?[Sounds.Keys.Max() + 1];
+        for (int id = 0; id < all.Length; id++) all[id] = Clip(id);
+        return all;
+    }
 
     private static SoundDescription Effect(string name, params Tone[] tones) => new(name, tones);
 

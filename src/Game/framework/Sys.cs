@@ -141,6 +141,12 @@ public sealed class Sys
         newGiftBox = str;
     }
 
+    public void MusicPlay(AudioSource audioSource, AudioClip audioClip)
+    {
+        audioSource.clip = audioClip;
+        audioSource.Play();
+    }
+
     /// <summary>The picture as JPEG, then standard Base64.</summary>
     public string Texture2DToBase64(Texture2D t2d)
     {
