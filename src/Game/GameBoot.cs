@@ -1,5 +1,3 @@
-using Elfling.Game.UI;
-
 namespace Elfling.Game;
 
 /// <summary>Registers the game's scenes and templates; the program and the tests call it before the first scene.</summary>
@@ -14,6 +12,5 @@ public static class GameBoot
         SceneManager.SceneLoaded += AudioManager.EnsureInScene;
         FrameworkTemplates.Register();
         AdInitScene.Register();
-        TitlePlaceholder.Register();
     }
 }
