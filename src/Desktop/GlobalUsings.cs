@@ -1,6 +1,7 @@
 global using Elfling.Engine;
 global using Raylib_cs;
 global using Color = Elfling.Engine.Color;
+global using Image = Elfling.Engine.Image;
 global using Material = Elfling.Engine.Material;
 global using Object = Elfling.Engine.Object;
 global using Random = Elfling.Engine.Random;

@@ -65,6 +65,62 @@ public static class DemoScene
         frame.transform.position = new Vector3(3.2f, 2.6f, 1f);
         frame.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
         frame.GetComponent<SpriteRenderer>()!.sprite = new Sprite(snapshot);
+
+        BuildHud();
+    }
+
+    // A corner panel with a coin and a count, a half-filled bar and a radial timer.
+    private static void BuildHud()
+    {
+        var canvas = new GameObject("Canvas", typeof(RectTransform), typeof(Canvas));
+        RectTransform panel = UiChild(canvas.transform, "Gold", new Vector2(0f, 1f), new Vector2(24f, -24f), new Vector2(260f, 80f), new Vector2(0f, 1f));
+        Image back = panel.gameObject.AddComponent<Image>();
+        back.sprite = DemoPictures.Panel(260, 80, Color.Rgb(255, 250, 235));
+        back.color = new Color(1f, 1f, 1f, 0.92f);
+        RectTransform coin = UiChild(panel, "Coin", new Vector2(0f, 0.5f), new Vector2(44f, 0f), new Vector2(56f, 56f), new Vector2(0.5f, 0.5f));
+        Image coinImage = coin.gameObject.AddComponent<Image>();
+        coinImage.sprite = DemoPictures.Coin(64);
+        coinImage.preserveAspect = true;
+        RectTransform count = UiChild(panel, "Count", new Vector2(0f, 0.5f), new Vector2(86f, 0f), new Vector2(160f, 60f), new Vector2(0f, 0.5f));
+        Text countText = count.gameObject.AddComponent<Text>();
+        countText.text = "金币 128";
+        countText.fontSize = 34;
+        countText.bold = true;
+        countText.alignment = TextAnchor.MiddleLeft;
+        countText.color = Color.Rgb(120, 80, 40);
+
+        RectTransform bar = UiChild(canvas.transform, "Bar", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(420f, 28f), new Vector2(0.5f, 0f));
+        bar.gameObject.AddComponent<Image>().color = new Color(0.3f, 0.35f, 0.5f, 0.5f);
+        Image fill = UiChild(bar, "Fill", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(412f, 20f), new Vector2(0.5f, 0.5f)).gameObject.AddComponent<Image>();
+        fill.color = Color.Rgb(255, 170, 200);
+        fill.type = Image.Type.Filled;
+        fill.fillAmount = 0.65f;
+
+        Image timer = UiChild(canvas.transform, "Timer", new Vector2(1f, 0f), new Vector2(-70f, 90f), new Vector2(90f, 90f), new Vector2(0.5f, 0.5f)).gameObject.AddComponent<Image>();
+        timer.sprite = DemoPictures.Coin(96);
+        timer.type = Image.Type.Filled;
+        timer.fillMethod = Image.FillMethod.Radial360;
+        timer.fillOrigin = 2;
+        timer.fillAmount = 0.7f;
+        Text caption = UiChild(canvas.transform, "Caption", new Vector2(1f, 0f), new Vector2(-70f, 10f), new Vector2(200f, 30f), new Vector2(0.5f, 0f)).gameObject.AddComponent<Text>();
+        caption.text = "还有 3 分钟";
+        caption.fontSize = 22;
+        caption.alignment = TextAnchor.MiddleCenter;
+        caption.color = Color.white;
+        caption.outlineColor = Color.Rgb(90, 70, 120);
+    }
+
+    private static RectTransform UiChild(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Vector2 pivot)
+    {
+        var go = new GameObject(name, typeof(RectTransform));
+        var rt = (RectTransform)go.transform;
+        rt.SetParent(parent, false);
+        rt.anchorMin = anchor;
+        rt.anchorMax = anchor;
+        rt.pivot = pivot;
+        rt.sizeDelta = size;
+        rt.anchoredPosition = position;
+        return rt;
     }
 
     private static void Build2D()

@@ -69,10 +69,12 @@ public sealed class DesktopHost(DesktopOptions options)
 
     private int Loop(SceneRenderer renderer, GameView view)
     {
+        var input = new DesktopInput();
         bool fullScreen = false;
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose() || Application.QuitRequested) return 0;
+            // The window owns F11; the game only sees the keys it acts on.
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Screen.fullScreen = !Screen.fullScreen;
             if (Screen.fullScreen != fullScreen)
             {
@@ -80,6 +82,7 @@ public sealed class DesktopHost(DesktopOptions options)
                 fullScreen = Screen.fullScreen;
             }
 
+            input.Poll(World.Current.GetSystem<InputSystem>());
             float seconds = Screenshot ? FixedFrameSeconds : MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
             World.Current.Step(seconds);
 

@@ -14,6 +14,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly ShapeDrawer _shapes = new();
     private readonly CameraPass _pass;
     private readonly CameraTargets _targets;
+    private readonly UiRenderer _ui;
 
     public SceneRenderer()
     {
@@ -21,6 +22,7 @@ public sealed class SceneRenderer : IDisposable
         var painter = new TextPainter(_fonts);
         _pass = new CameraPass(_shapes, new SpriteDrawer(_textures), new WorldTextDrawer(painter));
         _targets = new CameraTargets(_pass);
+        _ui = new UiRenderer(_textures, painter);
     }
 
     public FontSet Fonts => _fonts;
@@ -30,6 +32,7 @@ public sealed class SceneRenderer : IDisposable
     {
         _scene.Gather(world);
         foreach (TextMesh t in _scene.Texts) _fonts.Require(t.text);
+        _ui.Gather(_fonts);
         _fonts.Refresh();
         _targets.Render(_scene);
     }
@@ -45,6 +48,9 @@ public sealed class SceneRenderer : IDisposable
             drew = true;
         }
         if (!drew) Raylib.ClearBackground(Colors.ToRaylib(NoCameraBackground));
+        Raylib.BeginMode2D(new Camera2D { Zoom = pixelScale });
+        _ui.Draw(height);
+        Raylib.EndMode2D();
         _textures.EndFrame();
     }
 

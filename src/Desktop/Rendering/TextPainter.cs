@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Elfling.Desktop.Rendering;
 
 /// <summary>Lays out and draws text in a box, line by line, in raylib's 2D space (y down).</summary>
@@ -10,34 +12,68 @@ public sealed class TextPainter(FontSet fonts)
     private static readonly NVector2[] OutlineDirections =
         Enumerable.Range(0, 16).Select(i => new NVector2(MathF.Cos(i * MathF.PI / 8f), MathF.Sin(i * MathF.PI / 8f))).ToArray();
 
-    public NVector2 Measure(string text, float size)
-    {
-        float width = 0;
-        string[] lines = text.Split('\n');
-        foreach (string line in lines) width = MathF.Max(width, Raylib.MeasureTextEx(fonts.Font, line, size, size * LetterSpacing).X);
-        return new(width, lines.Length * size * LineSpacing);
-    }
+    private readonly List<string> _lines = [];
 
-    /// <summary>Draws <paramref name="text"/> placed in the box by <paramref name="anchor"/>; an outline of
-    /// <paramref name="outlineWidth"/> pixels is drawn first when the width is positive.</summary>
-    public void Draw(string text, Rectangle box, float size, TextAnchor anchor, RlColor color, RlColor outline, float outlineWidth)
+    /// <summary>Draws <paramref name="text"/> placed in the box by <paramref name="anchor"/>. Lines wider than
+    /// <paramref name="wrapWidth"/> (when positive) break, between words where there are spaces. An
+    /// outline of <paramref name="outlineWidth"/> pixels is drawn first when the width is positive.</summary>
+    public void Draw(string text, Rectangle box, float size, TextAnchor anchor, RlColor color, RlColor outline, float outlineWidth, float wrapWidth = 0f)
     {
         if (text.Length == 0 || size <= 0) return;
-        string[] lines = text.Split('\n');
+        Layout(text, size, wrapWidth);
         float lineHeight = size * LineSpacing;
-        float total = lines.Length * lineHeight;
+        float total = _lines.Count * lineHeight;
         int column = (int)anchor % 3, row = (int)anchor / 3;
         float y = box.Y + row switch { 0 => 0, 1 => (box.Height - total) / 2f, _ => box.Height - total };
         y += (lineHeight - size) / 2f;
-        foreach (string line in lines)
+        foreach (string line in _lines)
         {
-            float w = Raylib.MeasureTextEx(fonts.Font, line, size, size * LetterSpacing).X;
+            float w = Width(line, size);
             float x = box.X + column switch { 0 => 0, 1 => (box.Width - w) / 2f, _ => box.Width - w };
             if (outlineWidth > 0 && outline.A > 0)
                 foreach (NVector2 d in OutlineDirections)
                     Raylib.DrawTextEx(fonts.Font, line, new NVector2(x, y) + d * outlineWidth, size, size * LetterSpacing, outline);
             Raylib.DrawTextEx(fonts.Font, line, new NVector2(x, y), size, size * LetterSpacing, color);
             y += lineHeight;
+        }
+    }
+
+    private float Width(string line, float size) => Raylib.MeasureTextEx(fonts.Font, line, size, size * LetterSpacing).X;
+
+    private void Layout(string text, float size, float wrapWidth)
+    {
+        _lines.Clear();
+        foreach (string paragraph in text.Split('\n'))
+        {
+            if (wrapWidth <= 0f || Width(paragraph, size) <= wrapWidth)
+            {
+                _lines.Add(paragraph);
+                continue;
+            }
+            var line = new StringBuilder();
+            foreach (Rune r in paragraph.EnumerateRunes())
+            {
+                string next = line + r.ToString();
+                if (line.Length > 0 && Width(next, size) > wrapWidth)
+                {
+                    string current = line.ToString();
+                    int space = current.LastIndexOf(' ');
+                    // Break Latin words at their space; Chinese may break between any two characters.
+                    if (space > 0 && !Rune.IsWhiteSpace(r) && r.Value < 0x2E80)
+                    {
+                        _lines.Add(current[..space]);
+                        line.Clear().Append(current[(space + 1)..]);
+                    }
+                    else
+                    {
+                        _lines.Add(current.TrimEnd());
+                        line.Clear();
+                    }
+                    if (Rune.IsWhiteSpace(r) && line.Length == 0) continue;
+                }
+                line.Append(r.ToString());
+            }
+            if (line.Length > 0) _lines.Add(line.ToString());
         }
     }
 }
