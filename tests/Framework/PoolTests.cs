@@ -112,6 +112,22 @@ public class PoolTests
     }
 
     [Fact]
+    public void EggClickEffect_StandsAtThePoint_AndGoesBackToThePoolAfterTwoSeconds()
+    {
+        if (!Resources.HasTemplate("other/蛋碎奶瓶特效")) Resources.RegisterTemplate("other/蛋碎奶瓶特效", () => new GameObject("蛋碎奶瓶特效"));
+
+        _sys.EggClickEffectPlay(1f, 2f, 3f);
+        GameObject effect = GameObject.Find("蛋碎奶瓶特效(Clone)")!;
+        Assert.Equal(new Vector3(1f, 2f, 3f), effect.transform.position);
+
+        _host.Step(1.9f);
+        Assert.True(effect.activeSelf);
+        _host.Step(0.2f);
+        Assert.False(effect.activeSelf);
+        Assert.Same(effect, _sys.Get("蛋碎奶瓶特效", "other/蛋碎奶瓶特效", null));
+    }
+
+    [Fact]
     public void NewWorld_StartsAFreshGlobalState()
     {
         _sys.ShowGamingPanel = true;
