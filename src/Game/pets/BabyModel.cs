@@ -71,9 +71,10 @@ internal static class BabyModel
     {
         GameObject bottle = PetArt.Node(model, "bottle", BodyCentre + new Vector3(0f, -0.08f, -0.38f));
         Transform n = bottle.transform;
+        n.localScale = Vector3.one * 1.25f;
         PetArt.Ball(n, "teat", Shape.Sphere, new(0.07f, 0.1f, 0.07f), new(0f, -0.02f, 0f), new Color(1f, 0.8f, 0.52f));
         PetArt.Ball(n, "collar", Shape.Cylinder, new(0.15f, 0.05f, 0.15f), new(0f, -0.09f, 0f), new Color(0.6f, 0.8f, 1f));
-        PetArt.Ball(n, "glass", Shape.Capsule, new(0.17f, 0.32f, 0.17f), new(0f, -0.26f, 0f), new Color(0.94f, 0.97f, 1f, 0.55f));
+        PetArt.Ball(n, "glass", Shape.Capsule, new(0.17f, 0.32f, 0.17f), new(0f, -0.26f, 0f), new Color(0.94f, 0.97f, 1f, 0.8f));
         Transform milk = PetArt.Node(n, "milk", new(0f, -0.12f, 0f)).transform;
         ShapeRenderer white = PetArt.Ball(milk, "white", Shape.Cylinder, new(0.15f, 0.26f, 0.15f), Vector3.zero, new Color(1f, 1f, 0.97f));
         white.offset = new Vector3(0f, -0.14f, 0f);

@@ -29,8 +29,8 @@ public sealed class BabyMotion : MonoBehaviour
         {
             if (bottle!.gameObject.activeSelf != drinking) bottle.gameObject.SetActive(drinking);
             // Tipped up more and more as it empties, with a little rock at each gulp.
-            float tip = 100f + Mathf.Clamp01(_drinkTime / 7f) * 40f + 6f * MathF.Sin(_time * 7f);
-            bottle.localEulerAngles = new Vector3(tip, 0f, 0f);
+            float tip = 128f + Mathf.Clamp01(_drinkTime / 7f) * 30f + 6f * MathF.Sin(_time * 7f);
+            bottle.localEulerAngles = new Vector3(tip, -40f, 0f);
         }
         if (milk) milk!.localScale = new Vector3(1f, Mathf.Lerp(1f, 0.15f, _drinkTime / 7f), 1f);
         if (!model) return;

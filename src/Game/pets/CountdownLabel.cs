@@ -1,12 +1,13 @@
 namespace Elfling.Game.Pets;
 
 /// <summary>
-/// Shows a countdown text on a world label. The game writes the separator as 'A' (its font drew
-/// that letter as a colon); the label draws a real colon.
+/// Shows a countdown text on a world label or a screen text. The game writes the separator as
+/// 'A' (its font drew that letter as a colon); the label draws a real colon.
 /// </summary>
 public sealed class CountdownLabel : MonoBehaviour
 {
     public TextMesh? mesh;
+    public Text? label;
     private string _text = "";
 
     public string text
@@ -15,7 +16,9 @@ public sealed class CountdownLabel : MonoBehaviour
         set
         {
             _text = value;
-            if (mesh) mesh!.text = value.Replace('A', ':').TrimEnd();
+            string shown = value.Replace('A', ':').TrimEnd();
+            if (mesh) mesh!.text = shown;
+            if (label) label!.text = shown;
         }
     }
 }

@@ -43,6 +43,8 @@ internal static class EggModel
         }
         Transform top = PetArt.Node(pivot, "topParts", new(0f, 0.46f, 0f)).transform;
         Transform sides = PetArt.Node(pivot, "sideParts", new(0f, 0.4f, 0f)).transform;
+        // Wings are drawn for a grown body; on the egg they are little stubs.
+        sides.localScale = Vector3.one * 0.8f;
         SpriteRenderer scar = PetArt.Picture(shellAt, "scar", null, new(0f, 0.02f, -0.3f), 2);
 
         GameObject crEffect = PetArt.Node(pivot, "CrEffect", new(0f, 0.5f, -0.2f));

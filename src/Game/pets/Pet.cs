@@ -186,7 +186,7 @@ public sealed class Pet : MonoBehaviour, IMessage
                     record.haveEar = item.haveEar;
                     petAnim?.SetFloat("blend2", 1);
                     petAnim?.Play("换衣服树");
-                    PetSounds.Effect(10);
+                    AudioManager.Instance?.PlayNoLoopMusic(10, 1f);
                     break;
             }
         });
@@ -198,7 +198,7 @@ public sealed class Pet : MonoBehaviour, IMessage
         int b = Random.Range(2, 5);
         petAnim?.SetFloat("blend2", b);
         petAnim?.Play("换衣服树");
-        PetSounds.Effect(b switch { 4 => 8, 3 => 13, _ => 11 });
+        AudioManager.Instance?.PlayNoLoopMusic(b switch { 4 => 8, 3 => 13, _ => 11 }, 1f);
     }
 
     // The saved list holds one record per id. The one replaced is found by id, not by reference,

@@ -142,7 +142,7 @@ public sealed class PetBaby : MonoBehaviour, IMessage
         DOTween.Sequence()
             .Append(transform.DOScale(0.65f, 0.2f))
             .Append(transform.DOScale(RestScale, 0.2f));
-        PetSounds.Click();
+        AudioManager.Instance?.ClickButtonMusic();
         if (status != 3) return;
         // Growing up happens once, however fast the taps come.
         status = 4;
@@ -169,7 +169,7 @@ public sealed class PetBaby : MonoBehaviour, IMessage
             adult!.transform.position = p;
             adult.GetComponent<Pet>()?.PetBorn(id);
         }
-        PetSounds.Effect(7);
+        AudioManager.Instance?.PlayNoLoopMusic(7, 1f);
         cmessage_center.Instance?.Send("生成成年体", p, id);
         GameDate.Instance.LoadInfor();
         AdVideoPlay.Instance?.PointIn((10360 + 10 * GameDate.Instance.date.petKeepInfors.Count).ToString(System.Globalization.CultureInfo.InvariantCulture));

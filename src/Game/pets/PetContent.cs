@@ -12,5 +12,6 @@ public static class PetContent
         Resources.RegisterTemplate("宠物岛/表情展示", PetLookModel.Build);
         Resources.RegisterTemplate("other/蛋碎奶瓶特效", PetEffects.EggClick);
         Resources.RegisterTemplate("other/长大", PetEffects.GrowUp);
+        PetTimeDownPanelModel.Register();
     }
 }

@@ -145,7 +145,7 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
     protected override void OnMouseUpAsButton()
     {
         jumpTime = 0f;
-        PetSounds.Click();
+        AudioManager.Instance?.ClickButtonMusic();
         if (Sys.Instance.havePanel) return;
         if (inTimeCount)
         {

@@ -79,7 +79,8 @@ internal static class PetModel
     {
         PetArt.Skin(head, "muzzle", Shape.Sphere, new(0.3f, 0.2f, 0.12f), new(0f, -0.1f, -r * 0.86f), 0.6f);
         PetArt.Ball(head, "nose", Shape.Sphere, new(0.07f, 0.05f, 0.04f), new(0f, -0.05f, -r * 1.03f), PetArt.Ink);
-        PetArt.Ball(head, "mouth", Shape.Torus, new(0.07f, 0.07f, 0.05f), new(0f, -0.13f, -r * 1.0f), PetArt.Ink, new(80, 0, 0));
+        // A little "w" of a smile under the nose.
+        PetArt.Pair(head, "smile", Shape.Capsule, new(0.02f, 0.07f, 0.02f), new(0.022f, -0.125f, -r * 0.99f), PetArt.Ink, new(0, 0, 62));
         PetArt.Pair(head, "cheek", Shape.Sphere, new(0.1f, 0.06f, 0.03f), new(r * 0.62f, -0.08f, -r * 0.78f), PetArt.Blush);
     }
 

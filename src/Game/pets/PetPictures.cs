@@ -118,11 +118,14 @@ internal static class PetPictures
     {
         var c = new PictureCanvas(128, 128, "提示手");
         var skin = new Color(1f, 0.9f, 0.8f);
-        // A pointing finger above a round fist, tapping down-left towards the egg.
-        PictureKit.RoundBox(c, new Rect(56, 16, 24, 64), 12, skin);
-        PictureKit.RoundBox(c, new Rect(44, 54, 60, 48), 20, skin);
-        PictureKit.Line(c, 4, PictureKit.Outline, new(80, 78), new(100, 78));
-        c.DrawRing(new(68, 18), 22, 4, new Color(1f, 1f, 1f, 0.7f));
+        // A hand pointing down at the egg, with two little tap ripples under the fingertip.
+        c.DrawPolyline(PictureKit.Arc(new(62, 14), new(26, 10), 200, 340), 4, Color.white);
+        c.DrawPolyline(PictureKit.Arc(new(62, 14), new(40, 16), 205, 335), 4, new Color(1f, 1f, 1f, 0.6f));
+        PictureKit.RoundBox(c, new Rect(52, 16, 22, 62), 11, skin);
+        PictureKit.RoundBox(c, new Rect(50, 56, 50, 44), 18, skin);
+        PictureKit.Blob(c, new(50, 72), new(11, 15), skin);
+        foreach (float x in new[] { 78f, 89f }) PictureKit.Line(c, 3, PictureKit.Outline, new(x, 64), new(x, 74));
+        PictureKit.RoundBox(c, new Rect(54, 100, 42, 14), 6, new Color(0.6f, 0.8f, 1f));
         return c.ToSprite(420f, new Vector2(0.5f, 0.1f));
     }
 

@@ -1,0 +1,65 @@
+namespace Elfling.Game.Pets;
+
+/// <summary>
+/// The egg's time-reduction panel: it shows how long the egg still needs and how much a reward
+/// takes off, and asks the reward service for that reward.
+/// </summary>
+public sealed class PetTimeDownPanel : MonoBehaviour, IMessage
+{
+    public const string PoolName = "宠物蛋减时界面";
+
+    /// <summary>0 the egg, 1 the baby it becomes.</summary>
+    public Image?[] images = new Image?[2];
+    /// <summary>0 the time left now, 1 the time left after the reward.</summary>
+    public CountdownLabel?[] texts = new CountdownLabel?[2];
+    public Text? ReduceTimes;
+
+    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+
+    protected override void OnEnable()
+    {
+        int k = Sys.Instance.timeDownPetId;
+        if (images[0]) images[0]!.sprite = Resources.LoadSprite("UI/蛋/jinglingdan" + (k + 1));
+        if (images[1]) images[1]!.sprite = Resources.LoadSprite("UI/幼年/" + (k + 1));
+        int remaining = EggClock.Remaining(k) ?? 0;
+        (int cut, string minutes) = EggClock.Reduction(remaining);
+        if (texts[0]) texts[0]!.text = EggClock.Format(remaining);
+        // Nothing left to take off: the label keeps what it said before.
+        if (cut > 0 && ReduceTimes) ReduceTimes!.text = minutes;
+        if (texts[1]) texts[1]!.text = EggClock.Format(Math.Max(0, remaining - cut));
+        Sys.Instance.havePanel = true;
+    }
+
+    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+
+    /// <summary>The reward button.</summary>
+    public void AdButton()
+    {
+        cmessage_center.Instance?.Send("宠物蛋减时请求");
+        AudioManager.Instance?.ClickButtonMusic();
+        if (AdVideoPlay.Instance is not { } ad) return;
+        ad.adNum = 2;
+        ad.PlayAdVideo();
+    }
+
+    public void CloseButton()
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        Close();
+    }
+
+    public void message(s_message message)
+    {
+        // A pooled, hidden panel asked for nothing.
+        if (message.m_type != "广告给予蛋减时" || !gameObject.activeInHierarchy) return;
+        cmessage_center.Instance?.Send("宠物蛋减时成功");
+        AdVideoPlay.Instance?.PointIn("10230");
+        Close();
+    }
+
+    private void Close()
+    {
+        Sys.Instance.havePanel = false;
+        Sys.Instance.Recycle(PoolName, gameObject);
+    }
+}

@@ -1,0 +1,124 @@
+using Elfling.Game.Data;
+using Elfling.Game.Framework;
+using Elfling.Game.Pets;
+
+namespace Elfling.Tests.Pets;
+
+public class EggTests : PetsFixture
+{
+    private PetEggControl NewEgg(int kind)
+    {
+        var egg = Spawn<PetEggControl>("宠物蛋", "宠物岛/宠物蛋");
+        egg.InforRead(kind);
+        return egg;
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 15)]
+    [InlineData(3, 30)]
+    [InlineData(4, 120)]
+    [InlineData(19, 86400)]
+    [InlineData(25, 86400)]
+    public void InforRead_CountdownLength_FollowsTheKindsOwned(int owned, int seconds)
+    {
+        OwnKinds(owned);
+
+        PetEggControl egg = NewEgg(0);
+
+        Assert.Equal(seconds, egg.timeNum);
+        Assert.Equal(seconds > 0, egg.inTimeCount);
+        Assert.Equal(seconds, EggClock.Remaining(0));
+        Assert.Equal(seconds > 0, egg.timeObj!.activeSelf);
+    }
+
+    [Fact]
+    public void InforRead_SavedEndTime_ResumesOrIsReadyAtOnce()
+    {
+        EggClock.SetEndTime(3, Host.Clock.Now.AddSeconds(70.6));
+        EggClock.SetEndTime(4, Host.Clock.Now.AddSeconds(-5));
+        OwnKinds(4);
+
+        Assert.Equal(70, NewEgg(3).timeNum);
+        PetEggControl ready = NewEgg(4);
+        Assert.Equal(0, ready.timeNum);
+        Assert.False(ready.inTimeCount);
+    }
+
+    [Fact]
+    public void Countdown_ShowsTheTimeLeftAndEnds_AfterItsSeconds()
+    {
+        OwnKinds(2);
+        PetEggControl egg = NewEgg(0);
+
+        Assert.Equal("00A00A15 ", egg.timeText!.text);
+        Assert.Equal("00:00:15", egg.timeText.mesh!.text);
+        Assert.Equal(0f, egg.timeSlider!.value);
+        Host.Step(5f);
+        Assert.Equal("00A00A10 ", egg.timeText.text);
+        Assert.Equal(5f / 15f, egg.timeSlider.value, 3);
+        // Each tick waits a second of frames, so fifteen ticks take a little over fifteen seconds.
+        Host.Step(10.5f);
+        Assert.False(egg.inTimeCount);
+        Assert.False(egg.timeObj!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(-5, 0, "")]
+    [InlineData(0, 0, "")]
+    [InlineData(1, 900, "15")]
+    [InlineData(3599, 900, "15")]
+    [InlineData(3600, 1200, "20")]
+    [InlineData(7199, 1200, "20")]
+    [InlineData(7200, 1500, "25")]
+    [InlineData(10800, 1800, "30")]
+    [InlineData(14400, 2400, "40")]
+    [InlineData(18000, 3600, "60")]
+    public void Reduction_FollowsTheBrackets(int remaining, int seconds, string minutes) =>
+        Assert.Equal((seconds, minutes), EggClock.Reduction(remaining));
+
+    [Fact]
+    public void TimeDownSuccess_ShortensOnlyTheChosenEgg_AndMovesItsSavedEndTime()
+    {
+        OwnKinds(9); // a 90-minute wait: one reward takes 20 minutes off
+        PetEggControl chosen = NewEgg(2);
+        PetEggControl other = NewEgg(3);
+        DateTime end = EggClock.EndTime(2)!.Value;
+
+        Sys.Instance.timeDownPetId = 2;
+        cmessage_center.Instance!.Send("宠物蛋减时成功");
+        Host.Frame();
+
+        Assert.Equal(5400 - 1200, chosen.timeNum);
+        Assert.Equal(end.AddSeconds(-1200), EggClock.EndTime(2));
+        Assert.Equal(5400, other.timeNum);
+        Assert.True(chosen.inTimeCount);
+    }
+
+    [Fact]
+    public void TimeDownSuccess_EndsAShortCountdown()
+    {
+        OwnKinds(4);
+        PetEggControl egg = NewEgg(0);
+
+        Sys.Instance.timeDownPetId = 0;
+        cmessage_center.Instance!.Send("宠物蛋减时成功");
+        Host.Frame();
+
+        Assert.False(egg.inTimeCount);
+        Host.Step(1.1f);
+        Assert.False(egg.timeObj!.activeSelf);
+    }
+
+    [Fact]
+    public void DamagedSavedTime_IsLogged_AndTheEggIsReady()
+    {
+        Record.petEggKeepTimes["0"] = "not a time";
+        OwnKinds(4);
+
+        PetEggControl egg = NewEgg(0);
+
+        Assert.False(egg.inTimeCount);
+        Assert.Contains(Log, l => l.Level == LogLevel.Warning && l.Text.Contains("cannot be read"));
+    }
+}
