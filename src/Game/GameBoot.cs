@@ -12,5 +12,7 @@ public static class GameBoot
         SceneManager.SceneLoaded += AudioManager.EnsureInScene;
         FrameworkTemplates.Register();
         AdInitScene.Register();
+        // Last: the island stands in only for play items and effects nobody else registered.
+        HomeContent.Register();
     }
 }

@@ -1,6 +1,7 @@
 global using Elfling.Engine;
 global using Elfling.Game.Data;
 global using Elfling.Game.Framework;
+global using Elfling.Game.Home;
 global using Elfling.Game.Pets;
 global using Elfling.Game.Platform;
 global using FrameWork;

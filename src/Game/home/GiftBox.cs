@@ -1,0 +1,156 @@
+using System.Collections;
+
+namespace Elfling.Game.Home;
+
+/// <summary>
+/// A gift box wrapping a play item until the player unpacks it; the box's object name is the
+/// item's name. Look 6 is locked: a tap only shows the hint bubble.
+/// </summary>
+public sealed class GiftBox : MonoBehaviour, IMessage
+{
+    private const int LockedLook = 6;
+
+    // Unpacking one of these lets idle pets show its picture.
+    private static readonly Dictionary<string, int> ItemPictures = new()
+    {
+        ["蹦床"] = 160, ["身高尺"] = 170, ["大炮"] = 180, ["睡觉沙发"] = 190, ["浴缸"] = 200, ["衣柜"] = 210, ["泡泡机"] = 220,
+        ["秋千"] = 230, ["飞机"] = 240, ["跷跷板"] = 250, ["猫砂盆"] = 260, ["滑滑梯"] = 280, ["体重秤"] = 290,
+    };
+
+    public int showId;
+    public GameObject[] showBoxs = [];
+    public ShapeRenderer[] skins = [];
+    public Color[] skinTextures = [];
+    public GameObject? suo;
+    public Animator? animator;
+    public bool canClick = true;
+    public Transform? bubbleFather;
+    public Transform[] bubbles = [];
+    public SpriteRenderer[] bubbleImages = [];
+    public bool bubbleCanShow = true;
+
+    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+
+    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+
+    /// <summary>Sets the box's look from the item's table row.</summary>
+    public void Infor(int id)
+    {
+        showId = id;
+        (int model, int skin) = id switch
+        {
+            1 => (0, 0),
+            2 => (1, 1),
+            3 => (2, 4),
+            4 => (3, 6),
+            5 => (2, 5),
+            LockedLook => (0, 2),
+            _ => (-1, -1),
+        };
+        for (int i = 0; i < showBoxs.Length; i++) showBoxs[i].SetActive(i == model);
+        if (model >= 0 && model < skins.Length && skin < skinTextures.Length) skins[model].color = skinTextures[skin];
+        if (id == LockedLook)
+        {
+            suo?.SetActive(true);
+            return;
+        }
+        float x = transform.localScale.x;
+        transform.DOScale(1.1f * x, 0.8f).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    protected override void OnMouseUpAsButton()
+    {
+        if (!canClick || Sys.Instance.havePanel) return;
+        if (showId == LockedLook)
+        {
+            animator?.Play("点击");
+            AudioManager.Instance?.ClickButtonMusic();
+            BubbleShow();
+            return;
+        }
+        AudioManager.Instance?.PlayNoLoopMusic(37, 1f);
+        canClick = false;
+        OpenEffect(0.5f);
+        Unpack(name);
+        Vector3 at = transform.position;
+        Quaternion turn = transform.rotation;
+        GameObject? part = Sys.Instance.Get(name, "互动组件/" + name, GameParentManager.bulletParent);
+        if (part) part!.transform.SetPositionAndRotation(at, turn);
+        transform.position = new Vector3(100f, 100f, 100f);
+        Destroy(gameObject);
+    }
+
+    private static void Unpack(string item)
+    {
+        HomeRecord.Unpack(item);
+        if (ItemPictures.TryGetValue(item, out int picture)) GameDate.Instance.date.petCanShowItemPic.Add(picture);
+        GameDate.Instance.SaveInfor();
+    }
+
+    private void OpenEffect(float raise)
+    {
+        GameObject? effect = Sys.Instance.Get("点击礼物", "other/点击礼物", GameParentManager.effectParent);
+        if (effect) effect!.transform.position = transform.position + new Vector3(0f, raise, 0f);
+    }
+
+    public void message(s_message message)
+    {
+        switch (message.m_type)
+        {
+            case "生成宠物蛋" when message.m_int == 10:
+                Sys.Instance.DelayAction(OpenByEgg, 0.8f);
+                break;
+            case "点击UI蛋":
+                Sys.Instance.DelayAction(Hint, 0.8f);
+                break;
+        }
+    }
+
+    // The gift egg opens every box on the island; the manager then shows the item and saves.
+    private void OpenByEgg()
+    {
+        if (!this) return;
+        OpenEffect(2f);
+        cmessage_center.Instance?.Send("礼物盒点击", name);
+        Destroy(gameObject);
+    }
+
+    private void Hint()
+    {
+        if (!this) return;
+        animator?.Play("点击");
+        AudioManager.Instance?.ClickButtonMusic();
+        BubbleShow();
+    }
+
+    /// <summary>The bubble telling which pets the locked gift waits for.</summary>
+    public void BubbleShow()
+    {
+        if (!bubbleCanShow || bubbleFather is null) return;
+        bubbleCanShow = false;
+        if (bubbleImages.Length > 1)
+        {
+            bubbleImages[0].sprite = Resources.LoadSprite(HomeRecord.IsAdult(4) ? "UI/宠物/jingling5" : "UI/蛋/jinglingdan5");
+            bubbleImages[1].sprite = Resources.LoadSprite(HomeRecord.IsAdult(9) ? "UI/宠物/jingling8" : "UI/蛋/jinglingdan8");
+        }
+        bubbleFather.gameObject.SetActive(true);
+        StartCoroutine(BubbleRoutine());
+    }
+
+    private IEnumerator BubbleRoutine()
+    {
+        foreach (Transform b in bubbles) b.localScale = Vector3.zero;
+        for (int i = 0; i < bubbles.Length; i++)
+        {
+            bubbles[i].DOScale(1f, 0.5f);
+            yield return new WaitForSeconds(i < bubbles.Length - 1 ? 0.4f : 6f);
+        }
+        for (int i = bubbles.Length - 1; i >= 0; i--)
+        {
+            bubbles[i].DOScale(0f, 0.5f);
+            if (i > 0) yield return new WaitForSeconds(0.4f);
+        }
+        bubbleFather?.gameObject.SetActive(false);
+        bubbleCanShow = true;
+    }
+}

@@ -1,0 +1,131 @@
+namespace Elfling.Game.Home;
+
+/// <summary>
+/// Builds the home island scene "主场景": the manager and its scene data first (so its start
+/// runs before the HUD's), then the camera, light and scenery, then whatever other parts of
+/// the game add through <see cref="AddBuilder"/> (the HUD, the island's fixed furniture).
+/// </summary>
+public static class HomeScene
+{
+    public const string Name = "主场景";
+
+    private static readonly List<Action> Extras = [];
+
+    /// <summary>Adds a step run after the island is built, in the order added; the HUD adds its canvas here.</summary>
+    public static void AddBuilder(Action build)
+    {
+        if (!Extras.Contains(build)) Extras.Add(build);
+    }
+
+    public static void Build(HomeItems items)
+    {
+        EnsureContainers();
+        var manager = new GameObject("PetManager").AddComponent<PetManager>();
+        Transform data = manager.transform;
+        manager.petWalkPos = Points(data, "宠物行走点", HomeLayout.WalkPoints, "Untagged");
+        manager.eggPos = Points(data, "蛋位置", HomeLayout.EggSlots(), "canUse");
+        manager.playItems = PlayItems(data, items);
+        BuildLocks(manager, items);
+        manager.reward = BuildTrophies(data);
+        manager.shouYingji = HomeProps.Radio(data, HomeLayout.RadioPosition);
+        manager.haiOu = HomeProps.Seagull(data, HomeLayout.SeagullStart);
+
+        BuildCamera();
+        manager.rendCamera = BuildRenderCamera();
+        BuildLight();
+        HomeScenery.Build();
+        foreach (Action extra in Extras) extra();
+    }
+
+    // Entered straight from start-up (a test, a screenshot), the persistent root and its
+    // containers are not there yet; everything the manager spawns needs them.
+    private static void EnsureContainers()
+    {
+        _ = cmessage_center.Instance;
+        if (Manager.parent) GameParentManager.Init(Manager.parent!.transform);
+    }
+
+    private static Transform[] Points(Transform parent, string name, Vector3[] positions, string tag)
+    {
+        GameObject group = HomeArt.Part(parent, name, Vector3.zero);
+        return positions.Select((p, i) =>
+        {
+            GameObject point = HomeArt.Part(group.transform, name + i, p);
+            point.tag = tag;
+            return point.transform;
+        }).ToArray();
+    }
+
+    private static Transform[] PlayItems(Transform parent, HomeItems items)
+    {
+        GameObject group = HomeArt.Part(parent, "互动组件", Vector3.zero);
+        return items.Places.Select(item =>
+        {
+            GameObject place = HomeArt.Part(group.transform, item.Name, item.Position);
+            place.transform.localEulerAngles = new Vector3(0f, item.Turn, 0f);
+            place.SetActive(false);
+            return place.transform;
+        }).ToArray();
+    }
+
+    // The "left" lock guards the sprite-flight side, which lies to the right of the island.
+    private static void BuildLocks(PetManager manager, HomeItems items)
+    {
+        manager.leftLock = HomeProps.Lock(manager.transform, "左锁", HomeLayout.LeftLockStart, 0);
+        manager.rightLock = HomeProps.Lock(manager.transform, "右锁", HomeLayout.RightLockStart, 1);
+        manager.LeftGiftTransPos = GiftPlaces(manager.transform, "左礼物位置", items.LeftLockXs, right: true);
+        manager.RightGiftTransPos = GiftPlaces(manager.transform, "右礼物位置", items.RightLockXs, right: false);
+    }
+
+    private static Transform[] GiftPlaces(Transform parent, string name, float[] lockXs, bool right) =>
+        Points(parent, name, lockXs.Select(x => HomeLayout.LockGiftPosition(x, right)).ToArray(), "Untagged");
+
+    private static GameObject[] BuildTrophies(Transform parent)
+    {
+        HomeProps.TrophyShelf(parent, HomeLayout.TrophyShelfPosition);
+        return Enumerable.Range(0, HomeLayout.TrophyCount).Select(i =>
+        {
+            GameObject cup = HomeProps.Trophy(parent, "奖杯" + (i + 1), HomeLayout.TrophyPosition(i));
+            cup.SetActive(false);
+            return cup;
+        }).ToArray();
+    }
+
+    private static void BuildCamera()
+    {
+        GameObject pathObject = new("相机路径");
+        var path = pathObject.AddComponent<CameraSplineManager>();
+        path.spline = new CatmullRomSpline(HomeLayout.CameraPath, HomeLayout.CameraTilt);
+
+        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.fieldOfView = 32f;
+        camera.backgroundColor = new Color(0.66f, 0.85f, 0.99f);
+        cameraObject.transform.position = path.spline.GetPosition(0.5f);
+        cameraObject.transform.localEulerAngles = new Vector3(HomeLayout.CameraTilt[HomeLayout.CameraTilt.Length / 2], 0f, 0f);
+        cameraObject.AddComponent<PetLandCamera>().camera = cameraObject.transform;
+    }
+
+    // Dress-up and sign-in show the pet or the gift through this camera; it faces the preview spot.
+    private static GameObject BuildRenderCamera()
+    {
+        var go = new GameObject("渲染摄像机");
+        var camera = go.AddComponent<Camera>();
+        camera.fieldOfView = 30f;
+        camera.depth = -1f;
+        camera.targetTexture = new Texture2D(512, 512) { name = "渲染图" };
+        go.transform.position = new Vector3(0f, 0.75f, 1.2f);
+        go.transform.localEulerAngles = new Vector3(5f, 0f, 0f);
+        go.SetActive(false);
+        return go;
+    }
+
+    private static void BuildLight()
+    {
+        var sun = new GameObject("Directional Light").AddComponent<Light>();
+        sun.color = new Color(1f, 0.97f, 0.9f);
+        sun.intensity = 1f;
+        sun.ambient = new Color(0.58f, 0.6f, 0.68f);
+        sun.transform.localEulerAngles = new Vector3(42f, 28f, 0f);
+    }
+}

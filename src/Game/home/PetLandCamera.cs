@@ -1,0 +1,153 @@
+namespace Elfling.Game.Home;
+
+/// <summary>
+/// The camera half of the home HUD: a drag on the island slides the camera along its path and
+/// glides on after release; holding a pet near a screen edge pushes the camera along; the
+/// island's bounds limit the view; some messages move the camera to a place. The HUD calls
+/// <see cref="ScenesPointDown"/> and <see cref="ScenesPointUp"/> from its own press handlers.
+/// This component is created before the HUD, so its frame step comes before the HUD's touch
+/// sweep (edge scrolling) and its drag drive runs last, in LateUpdate.
+/// </summary>
+public sealed class PetLandCamera : MonoBehaviour, IMessage
+{
+    private const float LeftEdge = 80f;
+    private const float RightEdge = 50f;
+    private const float EdgeSpeed = 5f;
+
+    public Transform? camera;
+    public bool camerCanMove = true;
+    public bool BeginMove;
+    public float nowX;
+    public float changeNowx;
+    public float changeX = 0.2f;
+    public float currCameraValue = 0.5f;
+    public Vector3 inputPos;
+    public bool clickPet;
+    public Vector3 cameraPos;
+    public float cameraMinNum = -17f;
+    public float cameralMaxNum = 23f;
+    public float totalLenth;
+
+    private static CameraSplineManager? Path => CameraSplineManager.instance;
+
+    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+
+    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+
+    protected override void Start()
+    {
+        if (Path is not { } path || camera is null) return;
+        totalLenth = path.GetSpline().Length;
+        Sys sys = Sys.Instance;
+        if (sys.newDrawID >= 0) JumpTo(-5f);
+        if (sys.hitMousePassLv)
+        {
+            JumpTo(5.5f);
+            sys.hitMousePassLv = false;
+        }
+    }
+
+    private void JumpTo(float x)
+    {
+        Vector3 p = camera!.position;
+        camera.position = new Vector3(x, p.y, p.z);
+        currCameraValue = Path!.GetPointByPos(camera.position);
+    }
+
+    /// <summary>The finger went down on the island.</summary>
+    public void ScenesPointDown()
+    {
+        BeginMove = true;
+        nowX = Input.mousePosition.x;
+    }
+
+    public void ScenesPointUp() => BeginMove = false;
+
+    // Edge scrolling while a pet is held: the finger near the left edge moves the view right.
+    protected override void Update()
+    {
+        if (!BeginMove || !clickPet || camera is null || Path is not { } path) return;
+        float fingerX = Input.mousePosition.x;
+        if (fingerX < LeftEdge) cameraPos.x += EdgeSpeed * Time.deltaTime;
+        else if (fingerX > Screen.width - RightEdge) cameraPos.x -= EdgeSpeed * Time.deltaTime;
+        if (cameraPos.x < cameraMinNum) cameraPos.x = cameraMinNum;
+        else if (cameraPos.x > cameralMaxNum) cameraPos.x = cameralMaxNum;
+        camera.position = cameraPos;
+        currCameraValue = path.GetPointByPos(cameraPos);
+    }
+
+    // The drag drive: speed along the path follows how far the finger is ahead of a lagging
+    // copy of itself, so the camera glides to rest once the finger stops or lifts.
+    protected override void LateUpdate()
+    {
+        if (!camerCanMove || camera is null || Path is not { } path) return;
+        if (BeginMove) inputPos = Input.mousePosition;
+        float fingerX = inputPos.x;
+        changeNowx = (fingerX - nowX) * -0.01f;
+        float t = currCameraValue + changeNowx * Time.deltaTime * -0.03f;
+        changeX = t;
+        Vector3 p = path.GetPosByPoint(t);
+        if (p.x < cameraMinNum || p.x > cameralMaxNum) return;
+        currCameraValue = t;
+        camera.position = new Vector3(Mathf.Clamp(p.x, cameraMinNum, cameralMaxNum), p.y, p.z);
+        Vector3 e = camera.localEulerAngles;
+        camera.localEulerAngles = new Vector3(path.GetAngleByPoint(t).z, e.y, e.z);
+        nowX = Mathf.Lerp(nowX, inputPos.x, Time.deltaTime * 3f);
+    }
+
+    public void message(s_message message)
+    {
+        switch (message.m_type)
+        {
+            case "宠物按钮按下" or "屏幕锁住":
+                camerCanMove = false;
+                clickPet = true;
+                if (camera is not null) cameraPos = camera.position;
+                break;
+            case "宠物按钮抬起" or "屏幕解锁":
+                camerCanMove = true;
+                clickPet = false;
+                nowX = inputPos.x;
+                break;
+            case "物件极限位置":
+                SetRange(message.m_float, message.m_floatTwo);
+                break;
+            case "生成宠物蛋" when message.m_str == "关闭买蛋界面" || message.m_int == 17:
+                MoveTo(0f, 1f);
+                break;
+            case "查看新礼盒":
+                Debug.Log(333);
+                MoveTo(message.m_pos.x, 0.3f);
+                break;
+        }
+    }
+
+    /// <summary>The view's x range for the island bounds (L, R) and the pets owned.</summary>
+    public void SetRange(float left, float right)
+    {
+        Date date = GameDate.Instance.date;
+        if (date.petKeepInfors.Count == 0)
+        {
+            cameraMinNum = date.havePetIds.Contains(2) ? left : -2.5f;
+            cameralMaxNum = right;
+            return;
+        }
+        if (date.havePetIds.Count <= 2) cameraMinNum = -2.5f;
+        else if (!date.havePetIds.Contains(2)) cameraMinNum = -4.917316f;
+        else if (date.petKeepInforsID.Contains(1003)) cameraMinNum = MathF.Max(left - 3f, -19.30459f);
+        else cameraMinNum = -4.917316f;
+        cameralMaxNum = MathF.Min(right + 3f, 22.6012f);
+    }
+
+    private void MoveTo(float x, float seconds)
+    {
+        if (camera is null || Path is not { } path) return;
+        camerCanMove = false;
+        Vector3 target = new(x, camera.position.y, camera.position.z);
+        camera.DOMove(target, seconds).OnComplete(() =>
+        {
+            camerCanMove = true;
+            currCameraValue = path.GetPointByPos(target);
+        });
+    }
+}

@@ -1,0 +1,13 @@
+namespace Elfling.Game.Home;
+
+/// <summary>The gift beside a lock: tapping it opens the game choice, once until that panel closes.</summary>
+public sealed class SceneLockGIft : MonoBehaviour
+{
+    public int direct;
+
+    protected override void OnMouseUpAsButton()
+    {
+        if (Sys.Instance.ShowGamingPanel) return;
+        cmessage_center.Instance?.Send("场景解锁点击", direct);
+    }
+}
