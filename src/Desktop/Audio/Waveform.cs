@@ -1,9 +1,0 @@
-namespace Elfling.Desktop.Audio;
-
-public enum Waveform
-{
-    Sine,
-    Triangle,
-    Square,
-    Noise,
-}
