@@ -12,6 +12,7 @@ public static class GameBoot
         SceneManager.SceneLoaded += AudioManager.EnsureInScene;
         FrameworkTemplates.Register();
         AdInitScene.Register();
+        PetContent.Register();
         // Last: the island stands in only for play items and effects nobody else registered.
         HomeContent.Register();
     }
