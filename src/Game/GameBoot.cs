@@ -1,3 +1,5 @@
+using Elfling.Game.UI;
+
 namespace Elfling.Game;
 
 /// <summary>Registers the game's scenes and templates; the program and the tests call it before the first scene.</summary>
@@ -12,6 +14,7 @@ public static class GameBoot
         SceneManager.SceneLoaded += AudioManager.EnsureInScene;
         FrameworkTemplates.Register();
         AdInitScene.Register();
+        UiContent.Register();
         PetContent.Register();
         // Last: the island stands in only for play items and effects nobody else registered.
         HomeContent.Register();

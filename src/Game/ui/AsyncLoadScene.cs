@@ -1,0 +1,148 @@
+using System.Collections;
+using Elfling.Game.Pets;
+
+namespace Elfling.Game.UI;
+
+/// <summary>
+/// The loader scenes "load" and "loadIOS": they open <c>Sys.sceneName</c> in the background
+/// behind a progress bar for at least two seconds, and show the pet the player has just played
+/// with, dressed like on the island.
+/// </summary>
+public sealed class AsyncLoadScene : MonoBehaviour
+{
+    public const string Name = "load";
+    public const string IOSName = "loadIOS";
+
+    /// <summary>The pet kind shown after each mini-game, by scene.</summary>
+    private static readonly Dictionary<string, int> PetAfterGame = new()
+    {
+        ["精灵飞行"] = 1001,
+        ["太空跳跃"] = 1003,
+        ["打地鼠"] = 1008,
+        ["涂色游戏"] = 1010,
+    };
+
+    public AsyncOperation? operation;
+    /// <summary>The minimum-time counter, 0 to 1 over two seconds.</summary>
+    public float progress;
+    public Image? slider;
+
+    // The display model's parts, taken from the pet template; a record value k selects entry k - 1.
+    public GameObject? body;
+    public GameObject? eye;
+    public List<Color> bodyTextures = [];
+    public List<Color> tailTextures = [];
+    public List<GameObject> angles = [];
+    public List<GameObject> backBag = [];
+    public List<GameObject> ears = [];
+    public List<GameObject> hats = [];
+    public List<GameObject> tails = [];
+    public List<GameObject> wings = [];
+    public List<GameObject> glasses = [];
+
+    public PetKeepInfor? petKeepInfor;
+    public bool isFind;
+    /// <summary>The generic loading picture, shown when no pet fits the scene being left.</summary>
+    public GameObject? newLoad;
+    public GameObject? pet;
+
+    protected override void Start()
+    {
+        Time.timeScale = 1f;
+        string active = SceneManager.ActiveSceneName;
+        if (active == Name || active == IOSName)
+        {
+            Debug.Log(Sys.Instance.sceneName);
+            progress = 0f;
+            StartCoroutine(LoadScene(Target()));
+        }
+        ShowPet();
+    }
+
+    // An unknown target would leave the player on the loader for good: go to the title instead.
+    private static string Target()
+    {
+        string target = Sys.Instance.sceneName;
+        if (SceneManager.Exists(target) && target != Name && target != IOSName) return target;
+        Debug.LogWarning($"The loader was asked for scene \"{target}\", which it cannot open; going to the title");
+        return TitleScreen.Name;
+    }
+
+    private IEnumerator LoadScene(string target)
+    {
+        operation = SceneManager.LoadSceneAsync(target);
+        operation.allowSceneActivation = false;
+        yield return operation;
+    }
+
+    protected override void Update()
+    {
+        if (operation is null) return;
+        operation.allowSceneActivation = false;
+        progress += Time.deltaTime * 0.5f;
+        if (slider) slider!.fillAmount = Mathf.Lerp(slider.fillAmount, operation.progress, Time.deltaTime);
+        if (!(operation.isDone || operation.progress >= 0.9f) || progress < 1f) return;
+        if (slider) slider!.fillAmount = 1f;
+        operation.allowSceneActivation = true;
+        StopAllCoroutines();
+    }
+
+    private void ShowPet()
+    {
+        if (!PetAfterGame.TryGetValue(Sys.Instance.sceneLastName, out int id))
+        {
+            newLoad?.SetActive(true);
+            pet?.SetActive(false);
+            ShowDefaultParts();
+            return;
+        }
+        newLoad?.SetActive(false);
+        pet?.SetActive(true);
+        petKeepInfor = GameDate.Instance.date.petKeepInfors.Find(r => r.id == id);
+        isFind = petKeepInfor is not null;
+        if (petKeepInfor is { } record) Dress(record);
+        else ShowDefaultParts();
+    }
+
+    // The default look is a new record's: first colours, first ear, horn and tail.
+    private void ShowDefaultParts() => Dress(new PetKeepInfor());
+
+    // The island's dressing rules, with the loading screen's own colouring: the first tail and
+    // every horn keep their model colour, wings take the part colour.
+    private void Dress(PetKeepInfor record)
+    {
+        Color? skin = Pick(bodyTextures, record.bodyNum);
+        Color? part = Pick(tailTextures, record.bodyNum);
+        if (skin is { } s)
+        {
+            SkinPaint.PaintAll(body, s);
+            SkinPaint.PaintAll(eye, s);
+        }
+        if (record.haveEar > 0) Show(ears, record.earNum, part);
+        if (record.tailNum > 0) Show(tails, record.tailNum, record.tailNum >= 2 ? part : null);
+        if (record.angleNum > 0) Show(angles, record.angleNum, null);
+        if (record.bagNum > 0) Show(backBag, record.bagNum, null);
+        if (record.hatNum > 0) Show(hats, record.hatNum, null);
+        if (record.wingNum > 0) Show(wings, record.wingNum, part);
+        if (record.glassNum > 0) Show(glasses, record.glassNum, null);
+    }
+
+    private static void Show(List<GameObject> parts, int value, Color? paint)
+    {
+        if (value < 1 || value > parts.Count)
+        {
+            Debug.LogWarning($"Loading pet: part {value} has no model (1 to {parts.Count}); it stays hidden");
+            return;
+        }
+        GameObject part = parts[value - 1];
+        part.SetActive(true);
+        if (paint is { } c) SkinPaint.PaintAll(part, c);
+    }
+
+    private static Color? Pick(List<Color> schemes, int value)
+    {
+        if (value >= 1 && value <= schemes.Count) return schemes[value - 1];
+        Debug.LogWarning($"Loading pet: colour scheme {value} does not exist (1 to {schemes.Count}); the model keeps its colours");
+        return null;
+    }
+}

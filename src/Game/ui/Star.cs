@@ -1,0 +1,112 @@
+namespace Elfling.Game.UI;
+
+/// <summary>
+/// The title screen "star": a pulsing start button that goes to the island through the loader,
+/// the music and sound switches kept in the save record, and the two web pages.
+/// </summary>
+public sealed class Star : MonoBehaviour
+{
+    /// <summary>The start button picture; it pulses.</summary>
+    public Transform? ShowImage;
+    public Tween? tweener;
+    public string userWebStr = "";
+    public string privacyStr = "";
+    public Image? seButton;
+    public Image? musicButton;
+    /// <summary>Index 0 off, index 1 on.</summary>
+    public Sprite?[] seSprites = new Sprite?[2];
+    public Sprite?[] musicSprites = new Sprite?[2];
+
+    private static Date Record => GameDate.Instance.date;
+
+    protected override void Awake()
+    {
+        userWebStr = WebPages.Address(WebPages.UsePath);
+        privacyStr = WebPages.Address(WebPages.PrivacyPath);
+    }
+
+    protected override void Start()
+    {
+        Pulse();
+        AudioManager.Instance?.PlayBgMusic();
+        ShowSwitches();
+        AdVideoPlay.Instance?.PointIn("10570");
+    }
+
+    private void Pulse()
+    {
+        if (ShowImage is null) return;
+        tweener = ShowImage.DOScale(1.08f, 0.8f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    private void ShowSwitches()
+    {
+        if (seButton) seButton!.sprite = seSprites[Record.se != 0 ? 1 : 0];
+        if (musicButton) musicButton!.sprite = musicSprites[Record.music != 0 ? 1 : 0];
+    }
+
+    /// <summary>The start button is pressed.</summary>
+    public void MouseDown()
+    {
+        if (ShowImage is null) return;
+        tweener?.Kill();
+        ShowImage.localScale = Vector3.one;
+        tweener = ShowImage.DOScale(0.8f, 0.5f);
+    }
+
+    /// <summary>The start button is released: it springs back, then the game begins.</summary>
+    public void MouseUp()
+    {
+        if (ShowImage is null) return;
+        tweener?.Kill();
+        tweener = ShowImage.DOScale(1f, 0.4f).OnComplete(Begin);
+    }
+
+    public void Begin()
+    {
+        AdVideoPlay.Instance?.PointIn("10580");
+        AudioManager.Instance?.ClickButtonMusic();
+        Sys.Instance.PoolClear();
+        GameParentManager.DestroyChildren();
+        Sys.Instance.sceneName = "主场景";
+        SceneManager.LoadScene(AsyncLoadScene.Name);
+    }
+
+    // Any value other than 0 counts as on, so a strange stored flag still toggles cleanly.
+    public void SeButtonClick()
+    {
+        Record.se = Record.se != 0 ? 0 : 1;
+        GameDate.Instance.SaveInfor();
+        ShowSwitches();
+        AudioManager.Instance?.ClickButtonMusic();
+    }
+
+    public void MusicButtonClick()
+    {
+        if (Record.music == 1)
+        {
+            Record.music = 0;
+            AudioManager.Instance?.StopBgMusci();
+        }
+        else
+        {
+            Record.music = 1;
+            AudioManager.Instance?.PlayBgMusic();
+        }
+        GameDate.Instance.SaveInfor();
+        ShowSwitches();
+        AudioManager.Instance?.ClickButtonMusic();
+    }
+
+    public void UseButton()
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        WebPages.Open(userWebStr);
+    }
+
+    public void PrivacyButton()
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        WebPages.Open(privacyStr);
+    }
+}
