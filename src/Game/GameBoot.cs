@@ -16,6 +16,7 @@ public static class GameBoot
         AdInitScene.Register();
         UiContent.Register();
         PetContent.Register();
+        ObjectsContent.Register();
         // Last: the island stands in only for play items and effects nobody else registered.
         HomeContent.Register();
     }

@@ -1,0 +1,15 @@
+namespace Elfling.Game.Objects;
+
+/// <summary>
+/// Registers the play objects' templates under "互动组件/" and the food bowl's; the boot code
+/// calls <see cref="Register"/> once, before the first scene loads. A registered template
+/// replaces any stand-in of the same path.
+/// </summary>
+public static class ObjectsContent
+{
+    public static void Register()
+    {
+        Resources.RegisterTemplate(SwingModel.Path, SwingModel.Build);
+        Resources.RegisterTemplate(PetFeed.Path, PetFeedModel.Build);
+    }
+}

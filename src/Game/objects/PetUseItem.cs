@@ -1,0 +1,126 @@
+namespace Elfling.Game.Objects;
+
+/// <summary>
+/// A play object that takes a pet over. Its tag is its state: "canUse" while free, "beUse" from
+/// a claim until the last step of the use. A pet claims it by walking up ("宠物触发互动": same
+/// name, closer than 2.0, free) or by being dropped on it ("宠物放手触发互动": same name, free;
+/// records the member's analytics point). A member supplies its analytics point, its use (the
+/// hand-over and a timed routine ending in <see cref="HandBack"/>) and, if they differ, its tap
+/// sizes; the helpers below keep the shared steps the same everywhere.
+/// </summary>
+public abstract class PetUseItem : MonoBehaviour, IMessage
+{
+    public const string CanUse = "canUse";
+    public const string BeUse = "beUse";
+    public const string WalkUpMessage = "宠物触发互动";
+    public const string DropMessage = "宠物放手触发互动";
+
+    /// <summary>A walking pet must be closer than this to claim the object.</summary>
+    public const float Reach = 2f;
+
+    private const float BounceTime = 0.2f;
+
+    /// <summary>The pet taken over at the last claim; never cleared on release.</summary>
+    public IPetHandling? petControl;
+
+    /// <summary>The analytics point a drop claim records.</summary>
+    protected abstract string DropPoint { get; }
+
+    /// <summary>The size a tap squeezes the object to.</summary>
+    protected virtual float TapSize => 0.9f;
+
+    /// <summary>The size the object rests at and springs back to after a tap.</summary>
+    protected virtual float RestSize => 1f;
+
+    /// <summary>Starts the member's show for <see cref="petControl"/>, already standing; <paramref name="dropped"/> tells a drop from a walk-up.</summary>
+    protected abstract void BeginUse(bool dropped);
+
+    protected override void Awake()
+    {
+        tag = CanUse;
+        cmessage_center.Instance?.Add_handle(this);
+    }
+
+    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+
+    public void message(s_message message)
+    {
+        // A pooled or hidden object neither takes pets nor hears anything else.
+        if (!gameObject.activeInHierarchy) return;
+        switch (message.m_type)
+        {
+            case WalkUpMessage:
+                if (message.m_str == name && CompareTag(CanUse) && message.m_transform is { } walker && InReach(walker)) ClaimPet(walker, false);
+                break;
+            case DropMessage:
+                if (message.m_str == name && CompareTag(CanUse) && message.m_transform is { } dropped && ClaimPet(dropped, true))
+                    AdVideoPlay.Instance?.PointIn(DropPoint);
+                break;
+            default:
+                OnMessage(message);
+                break;
+        }
+    }
+
+    /// <summary>Any other bus message, while the object is active.</summary>
+    protected virtual void OnMessage(s_message message) { }
+
+    /// <summary>Whether a pet at <paramref name="pet"/> is close enough for a walk-up claim.</summary>
+    protected bool InReach(Transform pet) => Vector3.Distance(pet.position, transform.position) < Reach;
+
+    /// <summary>Claims the pet on <paramref name="petTransform"/>; false, and nothing changes, when it carries no pet.</summary>
+    protected bool ClaimPet(Transform petTransform, bool dropped)
+    {
+        IPetHandling? pet = petTransform.GetComponent<IPetHandling>();
+        if (pet is null)
+        {
+            Debug.LogWarning($"{name}: \"{petTransform.name}\" is no pet; claim ignored");
+            return false;
+        }
+        Claim(pet, dropped);
+        return true;
+    }
+
+    /// <summary>Marks the object busy, stands the pet and begins the use. Members with seats for several pets replace it.</summary>
+    protected virtual void Claim(IPetHandling pet, bool dropped)
+    {
+        tag = BeUse;
+        petControl = pet;
+        pet.Stand();
+        BeginUse(dropped);
+    }
+
+    /// <summary>Jumps the pet to a world point in one hop; linear unless told otherwise.</summary>
+    protected static Tweener JumpPet(IPetHandling pet, Vector3 to, float height, float duration, Ease ease = Ease.Linear) =>
+        pet.transform.DOJump(to, height, 1, duration).SetEase(ease);
+
+    /// <summary>Turns the pet to a world rotation, the shortest way.</summary>
+    protected static Tweener TurnPet(IPetHandling pet, Vector3 euler, float duration) => pet.transform.DORotate(euler, duration);
+
+    /// <summary>Parents the pet to a moving part, so the part carries it along.</summary>
+    protected static void CarryPet(IPetHandling pet, Transform part) => pet.transform.SetParent(part, true);
+
+    /// <summary>Puts the pet back among the pets, where it is.</summary>
+    protected static void PutPetDown(IPetHandling pet) => pet.transform.SetParent(GameParentManager.enemyParent, true);
+
+    /// <summary>The last step of a use: the pet goes back to its own life and the object is free again.</summary>
+    protected void HandBack(IPetHandling pet)
+    {
+        pet.StandOut();
+        tag = CanUse;
+    }
+
+    protected override void OnMouseUpAsButton() => Tap();
+
+    /// <summary>A completed tap: the click sound, and a bounce when the object is free and no panel is open.</summary>
+    protected virtual void Tap()
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        if (Sys.Instance.havePanel || !CompareTag(CanUse)) return;
+        Bounce(transform);
+    }
+
+    /// <summary>Squeezes <paramref name="part"/> to the tap size and lets it spring back to the rest size.</summary>
+    protected void Bounce(Transform part) =>
+        part.DOScale(TapSize, BounceTime).OnComplete(() => part.DOScale(RestSize, BounceTime));
+}

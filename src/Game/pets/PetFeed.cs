@@ -1,0 +1,53 @@
+using System.Collections;
+
+namespace Elfling.Game.Pets;
+
+/// <summary>
+/// The food bowl set down at a hungry pet: it holds the pet while it eats for six seconds, then
+/// lets it go, clears away with a puff and now and then leaves a coin (four feeds in ten).
+/// </summary>
+public sealed class PetFeed : MonoBehaviour
+{
+    public const string PoolName = "狗粮盆";
+    public const string Path = "互动组件/狗粮盆";
+
+    private const float EatTime = 6f;
+
+    public Animator? anim;
+    /// <summary>The bowl's look, popped in when the bowl appears.</summary>
+    public Transform? model;
+    /// <summary>The pet being fed.</summary>
+    public IPetHandling? pet;
+
+    /// <summary>Feeds <paramref name="eater"/>, which has just accepted the bowl placed at it.</summary>
+    public void Feed(IPetHandling eater)
+    {
+        anim?.Play("出现");
+        if (model)
+        {
+            model!.localScale = Vector3.zero;
+            model.DOScale(1f, 0.4f).SetEase(Ease.OutBack);
+        }
+        pet = eater;
+        eater.Stand();
+        eater.transform.DORotate(Vector3.zero, 0.6f);
+        StartCoroutine(FeedIeu(eater));
+        cmessage_center.Instance?.Send("宠物喂食结束");
+    }
+
+    private IEnumerator FeedIeu(IPetHandling eater)
+    {
+        eater.Play("喂食", 0);
+        yield return new WaitForSeconds(EatTime);
+        eater.StandOut();
+        Vector3 at = transform.position;
+        GameObject? puff = Sys.Instance.Get("垃圾处理", "other/垃圾处理", GameParentManager.effectParent);
+        if (puff)
+        {
+            puff!.transform.position = at;
+            Sys.Instance.DelayAction(() => Sys.Instance.Recycle("垃圾处理", puff), 2f);
+        }
+        if (Random.Range(0, 10) > 5) GoldReward.Give(at);
+        Sys.Instance.Recycle(PoolName, gameObject);
+    }
+}

@@ -1,0 +1,57 @@
+using Elfling.Game.Framework;
+using Elfling.Game.Objects;
+using Elfling.Game.Pets;
+
+namespace Elfling.Tests.Objects;
+
+public class FoodBowlTests : ObjectsFixture
+{
+    private readonly FixturePet _pet;
+    private readonly PetFeed _bowl;
+
+    public FoodBowlTests()
+    {
+        _pet = MakePet(new Vector3(1f, 0f, 0f));
+        _bowl = Sys.Instance.Get(PetFeed.PoolName, PetFeed.Path, GameParentManager.bulletParent)!.GetComponent<PetFeed>()!;
+        _bowl.transform.position = _pet.transform.position + new Vector3(0f, 0f, 0.2f);
+    }
+
+    [Fact]
+    public void Feed_PostsTheEndAtOnce_HoldsThePetSixSeconds_ThenPutsTheBowlAway()
+    {
+        _bowl.Feed(_pet);
+        Host.Frame();
+        Assert.Equal(1, Count("宠物喂食结束"));
+        Assert.Equal(7, _pet.status);
+        Assert.Equal(["喂食0"], _pet.Shown);
+
+        Host.Step(5.9f);
+        Assert.Equal(7, _pet.status);
+
+        Host.Step(0.2f);
+        Assert.Equal(0, _pet.status);
+        Assert.False(_bowl.gameObject.activeSelf);
+        Assert.Contains(_bowl.gameObject, Sys.Instance.recyclePool[PetFeed.PoolName]);
+    }
+
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(6, 1)]
+    [InlineData(9, 1)]
+    public void Feed_LeavesOneCoin_OnlyWhenTheDrawIsAboveFive(int draw, int coins)
+    {
+        Random.Source = new FixedDraw(draw);
+
+        _bowl.Feed(_pet);
+        Host.Step(6.2f);
+
+        Assert.Equal(coins, Count(GoldReward.Message));
+        Assert.All(Posted.Where(m => m.m_type == GoldReward.Message), m => Assert.Equal(1, m.m_int));
+    }
+
+    private sealed class FixedDraw(int value) : IRandomSource
+    {
+        public int NextInt(int min, int max) => Math.Clamp(value, min, max - 1);
+        public float NextFloat01() => 0.5f;
+    }
+}
