@@ -1,55 +1,41 @@
 using Elfling.Desktop.Audio;
+using Elfling.Game.Framework;
 
 namespace Elfling.Tests.Desktop;
 
 public class SynthTests
 {
-    public static TheoryData<string> Sounds => new(Recipes.Keys);
-
-    private static readonly Dictionary<string, Func<float[]>> Recipes = new()
-    {
-        ["click"] = SoundEffects.Click,
-        ["bubbles"] = SoundEffects.Bubbles,
-        ["munch"] = SoundEffects.Munch,
-        ["fanfare"] = SoundEffects.Fanfare,
-        ["squeak"] = () => SoundEffects.Squeak(700f),
-        ["chime"] = SoundEffects.Chime,
-        ["swoosh"] = SoundEffects.Swoosh,
-        ["boing"] = SoundEffects.Boing,
-        ["flap"] = SoundEffects.Flap,
-        ["bonk"] = SoundEffects.Bonk,
-        ["slide"] = SoundEffects.Slide,
-        ["splash"] = SoundEffects.Splash,
-        ["sparkle"] = SoundEffects.Sparkle,
-        ["shimmer"] = SoundEffects.Shimmer,
-        ["kaching"] = SoundEffects.KaChing,
-        ["crack"] = SoundEffects.Crack,
-        ["surprise"] = SoundEffects.Surprise,
-        ["music"] = () => MusicLoop.Compose(MusicLoop.Tunes[1], 120f, -9, Waveform.Triangle),
-    };
+    public static TheoryData<int> SoundIds => new(SoundBank.Sounds.Keys);
 
     [Theory]
-    [MemberData(nameof(Sounds))]
-    public void Sound_IsAudibleInRange_AndStartsAndEndsSilently(string name)
+    [MemberData(nameof(SoundIds))]
+    public void NumberedSound_RendersAudibly_AsLongAsItsClip_WithoutClicks(int id)
     {
-        float[] s = Recipes[name]();
-        Assert.True(s.Length > Synth.SampleRate / 50, $"{name} is too short to hear");
+        AudioClip clip = SoundBank.Clip(id)!;
+        float[] s = ClipSynth.Render(clip, out int rate)!;
+        Assert.Equal(Synth.SampleRate, rate);
+        // The engine stops a voice at the clip's length, so the sound must fill it.
+        Assert.InRange(s.Length, (int)(clip.length * rate) - 64, (int)(clip.length * rate) + 1);
         Assert.All(s, v => Assert.InRange(v, -1f, 1f));
-        Assert.True(s.Max(MathF.Abs) > 0.1f, $"{name} is nearly silent");
-        // A jump at either end is heard as a click (and as a knock where a loop joins).
+        Assert.True(s.Max(MathF.Abs) > 0.1f, $"sound {id} is nearly silent");
+        // A jump at either end is heard as a click, and as a knock where a loop joins.
         Assert.InRange(s[0], -0.02f, 0.02f);
         Assert.InRange(s[^1], -0.02f, 0.02f);
     }
 
     [Fact]
-    public void Sounds_AreTheSame_OnEveryRun() =>
-        Assert.Equal(SoundEffects.Crack(), SoundEffects.Crack());
+    public void Render_IsTheSame_OnEveryRun() =>
+        Assert.Equal(ClipSynth.Render(SoundBank.Clip(15)!, out _), ClipSynth.Render(SoundBank.Clip(15)!, out _));
 
     [Fact]
-    public void Compose_LastsWholeBars_SoTheLoopKeepsTheBeat()
+    public void Render_UsesRecordedSamples_AtTheirOwnRate()
     {
-        float[] loop = MusicLoop.Compose(MusicLoop.Tunes[0], 120f, -9, Waveform.Sine);
-        int step = (int)(60f / 120f / 2f * Synth.SampleRate);
-        Assert.Equal(MusicLoop.Tunes[0].Length * step, loop.Length);
+        AudioClip clip = AudioClip.Create("beep", 8000, [0f, 0.5f, -0.5f]);
+        Assert.Equal([0f, 0.5f, -0.5f], ClipSynth.Render(clip, out int rate)!);
+        Assert.Equal(8000, rate);
     }
+
+    [Fact]
+    public void Render_GivesNothing_ForAClipWithoutSamplesOrDescription() =>
+        Assert.Null(ClipSynth.Render(AudioClip.Create("mystery", 1f), out _));
 }

@@ -1,3 +1,4 @@
+using Elfling.Desktop.Audio;
 using Elfling.Desktop.Rendering;
 
 namespace Elfling.Desktop.Hosting;
@@ -33,13 +34,16 @@ public sealed class DesktopHost(DesktopOptions options)
         }
 
         int code;
+        using (RaylibAudioBackend? sound = RaylibAudioBackend.Open(options.Verbose))
         using (var renderer = new SceneRenderer())
         using (var view = new GameView())
         {
+            if (sound is not null) AudioSettings.backend = sound;
             GameStart.Begin(options);
             code = Loop(renderer, view);
             World.Current.Quit();
             PlayerPrefs.Flush();
+            AudioSettings.backend = NullAudioBackend.Instance;
         }
         Raylib.CloseWindow();
         return code;
