@@ -94,4 +94,44 @@ public class BabyTests : PetsFixture
     }
 
     private static Color HornColour(GameObject horn) => horn.GetComponentInChildren<ShapeRenderer>(true)!.color;
+
+    [Fact]
+    public void TapWhenReady_GrowsUpOnce_AddingTheRecordAndRepickingTheRule()
+    {
+        Record.petBabyKeepInfors = [6];
+        Reload();
+        Assert.Equal(30, GameDate.Instance.nowRuleExcel!.idelAnimatorNeedTime);
+        PetBaby baby = NewBaby(6);
+        Feed(baby);
+        Host.Step(8.2f);
+
+        Host.TapObject("幼年体(Clone)");
+        Host.TapObject("幼年体(Clone)");
+        Host.Step(0.2f);
+
+        PetKeepInfor adult = Assert.Single(Record.petKeepInfors);
+        Assert.Equal(1007, adult.id);
+        Assert.Empty(Record.petBabyKeepInfors);
+        Assert.False(baby);
+        Assert.Single(Object.FindObjectsOfType<Pet>());
+        Assert.Equal(31, GameDate.Instance.nowRuleExcel!.idelAnimatorNeedTime);
+        Assert.Equal(1, PointsRecorded("10370"));
+        s_message grown = Assert.Single(Posted, m => m.m_type == "生成成年体");
+        Assert.Equal(6, grown.m_int);
+    }
+
+    [Fact]
+    public void TapBeforeReady_OnlyBounces()
+    {
+        Record.petBabyKeepInfors = [6];
+        Reload();
+        PetBaby baby = NewBaby(6);
+
+        Host.TapObject("幼年体(Clone)");
+        Host.Step(0.5f);
+
+        Assert.True(baby);
+        Assert.Equal([6], Record.petBabyKeepInfors);
+        Assert.Equal(PetBaby.RestScale, baby.transform.localScale.x, 4);
+    }
 }

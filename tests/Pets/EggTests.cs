@@ -121,4 +121,59 @@ public class EggTests : PetsFixture
         Assert.False(egg.inTimeCount);
         Assert.Contains(Log, l => l.Level == LogLevel.Warning && l.Text.Contains("cannot be read"));
     }
+
+    [Fact]
+    public void QuickTaps_CountOnce_AndReplayTheStage()
+    {
+        OwnKinds(1);
+        PetEggControl egg = NewEgg(0);
+
+        for (int i = 0; i < 3; i++) Host.TapObject("宠物蛋(Clone)");
+
+        Assert.Equal(1, egg.eggClickNum);
+        Assert.True(egg.CrEffect!.transform.GetChild(0).gameObject.activeSelf);
+        Assert.Equal(egg.scarTexture[1], egg.scar!.sprite);
+        Host.Step(0.9f);
+        Host.TapObject("宠物蛋(Clone)");
+        Assert.Equal(2, egg.eggClickNum);
+        Assert.False(egg.CrEffect.transform.GetChild(0).gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void TapOnACountingEgg_AsksForThePanel_InsteadOfCracking()
+    {
+        OwnKinds(3);
+        PetEggControl egg = NewEgg(4);
+
+        Host.TapObject("宠物蛋(Clone)");
+        Host.Frame();
+
+        Assert.Equal(0, egg.eggClickNum);
+        Assert.Equal(4, Sys.Instance.timeDownPetId);
+        Assert.True(WasPosted("宠物蛋倒计时"));
+    }
+
+    [Fact]
+    public void ThirdCrack_HatchesABaby_AndMovesTheKindFromEggsToBabies()
+    {
+        Record.petEggKeepInfors = [0];
+        OwnKinds(1);
+        NewEgg(0);
+
+        for (int i = 0; i < 3; i++)
+        {
+            Host.TapObject("宠物蛋(Clone)");
+            Host.Step(0.95f);
+        }
+        Host.Step(0.3f);
+
+        Assert.True(WasPosted("生成幼年体"));
+        Assert.Null(GameObject.Find("宠物蛋(Clone)"));
+        PetBaby baby = Object.FindObjectOfType<PetBaby>()!;
+        Assert.Equal(0, baby.id);
+        Assert.Empty(Record.petEggKeepInfors);
+        Assert.Equal([0], Record.petBabyKeepInfors);
+        Assert.Equal(1, PointsRecorded("10590"));
+        Assert.Equal(1, PointsRecorded("10010"));
+    }
 }

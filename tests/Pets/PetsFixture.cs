@@ -35,6 +35,8 @@ public abstract class PetsFixture : IDisposable
         MessageRecorder listener = MessageRecorder.Make("listener");
         listener.OnMessage = Posted.Add;
         cmessage_center.Instance!.Add_handle(listener);
+        var camera = new GameObject("Main Camera", typeof(Camera)) { tag = "MainCamera" };
+        camera.transform.position = new Vector3(0f, 1f, -6f);
         // A first run stores a fresh record; the second load reads it with the tables.
         GameDate.Instance.LoadInfor();
     }

@@ -7,9 +7,9 @@ namespace Elfling.Game.Pets;
 /// </summary>
 internal static class PetDressParts
 {
-    public const int HatCount = 16;
-    public const int GlassCount = 16;
-    public const int BagCount = 16;
+    public const int HatCount = 10;
+    public const int GlassCount = 10;
+    public const int BagCount = 10;
 
     private static readonly Color[] Accents =
     [
