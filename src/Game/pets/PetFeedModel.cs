@@ -12,7 +12,9 @@ internal static class PetFeedModel
         var root = new GameObject("狗粮盆");
         var anim = root.AddComponent<Animator>();
         anim.AddState("出现", 0.4f);
-        GameObject model = PetArt.Node(root.transform, "碗", Vector3.zero);
+        // The bowl is set down just behind the pet's centre; its look sits in front of the pet's
+        // feet, towards the camera, so the pet faces its food.
+        GameObject model = PetArt.Node(root.transform, "碗", new Vector3(0f, 0f, -0.6f));
         Transform m = model.transform;
         PetArt.Ball(m, "碗身", Shape.Cylinder, new Vector3(0.56f, 0.14f, 0.56f), new Vector3(0f, 0.07f, 0f), Bowl);
         PetArt.Ball(m, "碗边", Shape.Torus, new Vector3(0.58f, 0.06f, 0.58f), new Vector3(0f, 0.14f, 0f), Color.Lerp(Bowl, Color.white, 0.5f));
