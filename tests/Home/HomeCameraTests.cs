@@ -69,4 +69,23 @@ public class HomeCameraTests : HomeFixture
         Assert.Equal(0.5f, _drive.currCameraValue);
         Assert.Equal(400f, _drive.nowX);
     }
+
+    [Fact]
+    public void HeldPet_AtTheLeftScreenEdge_PushesTheCameraRightAtFivePerSecond_UpToTheBound()
+    {
+        float x = _camera.position.x;
+        _drive.cameralMaxNum = x + 3f;
+        Host.World.GetSystem<InputSystem>().PointerDown(new Vector2(40f, 300f));
+        Host.Frame();
+        _drive.ScenesPointDown();
+        cmessage_center.Instance!.Send("宠物按钮按下");
+        Host.Frame();
+
+        float start = _camera.position.x;
+        Host.Step(0.5f);
+        Assert.Equal(start + 2.5f, _camera.position.x, 1);
+        Host.Step(1f);
+        Assert.Equal(x + 3f, _camera.position.x, 4);
+        Assert.False(_drive.camerCanMove);
+    }
 }

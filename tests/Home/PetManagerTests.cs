@@ -58,4 +58,89 @@ public class PetManagerTests : HomeFixture
         Assert.Equal([1001, 1003], stored.petKeepInfors.Select(r => r.id));
         Assert.Contains(Log, l => l.Text == "出现重复宠物1001");
     }
+
+    [Fact]
+    public void BoughtEgg_TakesTheFirstFreePlace()
+    {
+        PetManager manager = EnterIsland();
+        Record.havePetIds.Add(5);
+        Record.petEggKeepInfors.Add(5);
+
+        cmessage_center.Instance!.Send("生成宠物蛋", 5, "关闭买蛋界面");
+        Host.Frame();
+
+        GameObject egg = Assert.Single(Active(GameParentManager.enemyParent, "宠物蛋(Clone)"), e => e.GetComponent<PetEggControl>()!.eggId == 5);
+        Assert.Equal(manager.eggPos[1].position, egg.transform.position);
+        Assert.Equal("beUse", manager.eggPos[1].tag);
+        Assert.Empty(manager.newEggPos);
+        Assert.Single(Active(GameParentManager.effectParent, "点击特效(Clone)"));
+    }
+
+    [Fact]
+    public void FirstAdult_BoxesTheTrampolineAndSofa_ShowsTheRadio_AndStartsTheDiamondClock()
+    {
+        GameDate data = FreshStore();
+        data.date.havePetIds = [0];
+        data.date.petBabyKeepInfors = [0];
+        data.SaveInfor();
+        PetManager manager = EnterIsland();
+        Assert.False(manager.shouYingji!.activeSelf);
+        Vector3 nest = manager.eggPos[0].position;
+
+        // The baby has grown up: its record is saved before it posts the message.
+        Record.petBabyKeepInfors.Clear();
+        Record.petKeepInfors.Add(new PetKeepInfor { id = 1001 });
+        Record.petKeepInforsID.Add(1001);
+        cmessage_center.Instance!.Send("生成成年体", nest, 0);
+        Host.Frame();
+
+        Assert.Equal(["蹦床", "沙发二"], Record.readOpenPlayItem);
+        GameObject[] boxes = Object.FindObjectsOfType<GiftBox>().Select(b => b.gameObject).ToArray();
+        Assert.Equal(["沙发二", "蹦床"], boxes.Select(b => b.name).Order());
+        Transform trampoline = manager.playItems.First(t => t.name == "蹦床");
+        Assert.Equal(trampoline.position, boxes.First(b => b.name == "蹦床").transform.position);
+        Assert.False(trampoline.gameObject.activeSelf);
+        Assert.True(manager.shouYingji.activeSelf);
+        Assert.True(manager.leftLock!.gameObject.activeSelf);
+        Assert.Single(Active(GameParentManager.effectParent, "钻石(Clone)"));
+        Assert.NotEqual("", Record.diamondBornTime);
+        Assert.Equal("canUse", manager.eggPos[0].tag);
+    }
+
+    [Theory]
+    [InlineData("蹦床", true)]
+    [InlineData("大炮", false)]
+    public void GiftBox_Tapped_UnpacksItsItem_UnlessItsLookIsLocked(string item, bool unpacks)
+    {
+        GameDate data = FreshStore();
+        data.date.havePetIds = [0];
+        data.date.petKeepInfors = [new PetKeepInfor { id = 1001 }];
+        data.date.petKeepInforsID = [1001];
+        data.date.readOpenPlayItem = [item];
+        data.SaveInfor();
+        EnterIsland();
+        GiftBox box = Assert.Single(Object.FindObjectsOfType<GiftBox>());
+        Vector3 at = box.transform.position;
+        Vector3 screen = Camera.main!.WorldToScreenPoint(at + new Vector3(0f, 0.35f, 0f));
+
+        InputSystem input = Host.World.GetSystem<InputSystem>();
+        input.PointerDown(screen);
+        Host.Frame();
+        input.PointerUp(screen);
+        Host.Frame();
+
+        if (!unpacks)
+        {
+            Assert.True(box);
+            Assert.Equal([item], Record.readOpenPlayItem);
+            Assert.True(box.bubbleFather!.gameObject.activeSelf);
+            return;
+        }
+        Assert.False(box);
+        Assert.Empty(Record.readOpenPlayItem);
+        Assert.Equal([item], Record.openPlayItem);
+        Assert.Equal([160], Record.petCanShowItemPic);
+        GameObject part = Assert.Single(Active(GameParentManager.bulletParent, item + "(Clone)"));
+        Assert.Equal(at, part.transform.position);
+    }
 }

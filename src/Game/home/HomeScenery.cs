@@ -11,10 +11,10 @@ public static class HomeScenery
     private const float IslandLeft = -25f;
     private const float IslandRight = 29f;
 
-    private static readonly Color Sand = new(0.98f, 0.87f, 0.64f);
-    private static readonly Color WetSand = new(0.93f, 0.79f, 0.58f);
+    private static readonly Color Sand = new(0.98f, 0.77f, 0.5f);
+    private static readonly Color WetSand = new(0.88f, 0.7f, 0.5f);
     private static readonly Color Grass = new(0.56f, 0.83f, 0.42f);
-    private static readonly Color GrassLight = new(0.66f, 0.89f, 0.48f);
+    private static readonly Color GrassLight = new(0.6f, 0.88f, 0.4f);
     private static readonly Color Sea = new(0.32f, 0.71f, 0.87f);
     private static readonly Color Shallow = new(0.52f, 0.88f, 0.89f);
     private static readonly Color Trunk = new(0.62f, 0.43f, 0.3f);
@@ -69,13 +69,14 @@ public static class HomeScenery
         // A pale lagoon hugging the shore, and soft swells rocking on the open water.
         for (float x = IslandLeft; x <= IslandRight; x += 6f)
             HomeArt.Shape(root, "浅水", Shape.Cylinder, new Vector3(x, -0.5f, 1.2f), new Vector3(12.5f, 0.5f, 11.5f), Shallow);
-        for (int i = 0; i < 26; i++)
+        // Foam lapping at the beach.
+        for (int i = 0; i < 30; i++)
         {
-            float x = -30f + i * 2.6f + (i % 2) * 1.1f;
-            float z = -4.2f - (i % 3) * 0.9f;
-            ShapeRenderer wave = HomeArt.Shape(root, "浪花", Shape.Sphere, new Vector3(x, -0.38f, z), new Vector3(1.4f, 0.14f, 0.32f), new Color(0.86f, 0.97f, 1f));
-            var bob = wave.gameObject.AddComponent<GentleBob>();
-            bob.height = 0.05f;
+            float x = IslandLeft + i * 1.9f + (i % 2) * 0.6f;
+            float z = -4.1f - (i % 3) * 0.25f;
+            ShapeRenderer foam = HomeArt.Shape(root, "浪花", Shape.Sphere, new Vector3(x, -0.33f, z), new Vector3(1.1f, 0.06f, 0.16f), new Color(0.9f, 0.98f, 1f));
+            var bob = foam.gameObject.AddComponent<GentleBob>();
+            bob.height = 0.03f;
             bob.period = 2.6f + (i % 4) * 0.35f;
             bob.phase = i * 0.37f;
         }
@@ -114,8 +115,8 @@ public static class HomeScenery
         for (float x = IslandLeft; x <= IslandRight; x += 4.5f)
         {
             float wobble = MathF.Sin(x * 0.7f) * 0.35f;
-            HomeArt.Shape(ground.transform, "湿沙", Shape.Cylinder, new Vector3(x, -0.42f, 1.1f + wobble), new Vector3(10.6f, 0.5f, 9.6f), WetSand);
-            HomeArt.Shape(ground.transform, "沙滩", Shape.Cylinder, new Vector3(x, -0.3f, 1.2f + wobble), new Vector3(9.8f, 0.5f, 9f), Sand);
+            HomeArt.Shape(ground.transform, "湿沙", Shape.Sphere, new Vector3(x, -0.5f, 1.1f + wobble), new Vector3(10.8f, 0.8f, 10f), WetSand);
+            HomeArt.Shape(ground.transform, "沙滩", Shape.Sphere, new Vector3(x, -0.36f, 1.2f + wobble), new Vector3(10f, 0.7f, 9.2f), Sand);
             HomeArt.Shape(ground.transform, "草地", Shape.Cylinder, new Vector3(x + 0.6f, -0.25f, 1.9f - wobble), new Vector3(8.6f, 0.5f, 7f), Grass);
         }
         // Lighter meadow patches so the grass does not read as one flat colour.
@@ -138,17 +139,18 @@ public static class HomeScenery
 
     private static void BuildHills(Transform root)
     {
-        for (int i = 0; i < 14; i++)
-        {
-            float x = IslandLeft + i * 4.2f;
-            float h = 3.2f + (i * 7 % 5) * 0.8f;
-            HomeArt.Shape(root, "远山", Shape.Sphere, new Vector3(x, -0.6f, 14f + (i % 2) * 2f), new Vector3(9f, h * 2f, 6f), new Color(0.56f, 0.8f, 0.72f));
-        }
+        // Low green hills behind the island, and pale islands far out on the horizon.
         for (int i = 0; i < 16; i++)
         {
             float x = IslandLeft - 1f + i * 3.7f;
-            float h = 1.6f + (i * 3 % 4) * 0.5f;
-            HomeArt.Shape(root, "山丘", Shape.Sphere, new Vector3(x, -0.4f, 7f + (i % 3) * 0.8f), new Vector3(6.2f, h * 2f, 4f), i % 2 == 0 ? Grass : new Color(0.5f, 0.79f, 0.4f));
+            float h = 0.9f + (i * 3 % 4) * 0.25f;
+            HomeArt.Shape(root, "山丘", Shape.Sphere, new Vector3(x, -0.3f, 7.2f + (i % 3) * 0.7f), new Vector3(6.4f, h * 2f, 4f), i % 2 == 0 ? Grass : new Color(0.5f, 0.79f, 0.4f));
+        }
+        (float X, float W, float H)[] far = [(-34f, 16f, 3f), (-12f, 10f, 2.2f), (9f, 14f, 3.4f), (30f, 12f, 2.6f)];
+        foreach ((float x, float w, float h) in far)
+        {
+            HomeArt.Shape(root, "远岛", Shape.Sphere, new Vector3(x, -0.6f, 48f), new Vector3(w, h * 2f, 6f), new Color(0.6f, 0.8f, 0.78f));
+            HomeArt.Shape(root, "远岛", Shape.Sphere, new Vector3(x + w * 0.3f, -0.6f, 47f), new Vector3(w * 0.5f, h * 1.3f, 4f), new Color(0.56f, 0.77f, 0.74f));
         }
     }
 
