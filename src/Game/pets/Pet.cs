@@ -4,7 +4,7 @@ namespace Elfling.Game.Pets;
 /// An adult pet on the home island. Its look comes entirely from its saved record; dress-up
 /// messages change the pet being dressed and write its record back at once.
 /// </summary>
-public sealed class Pet : MonoBehaviour, IMessage
+public sealed partial class Pet : MonoBehaviour, IMessage
 {
     // Model parts, filled by the template; a record value k selects entry k - 1.
     public GameObject? body;
@@ -119,6 +119,7 @@ public sealed class Pet : MonoBehaviour, IMessage
 
     public void message(s_message message)
     {
+        LifeMessage(message);
         switch (message.m_type)
         {
             case "宠物装扮改变" when IsBeingDressed():

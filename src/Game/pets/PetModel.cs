@@ -54,6 +54,7 @@ internal static class PetModel
         pet.tails = PetBodyParts.BuildTails(back);
         pet.wings = PetBodyParts.BuildWings(back);
         pet.backBag = PetDressParts.BuildBags(back);
+        PetLifeModel.Fit(pet, m);
 
         PetIdleMotion idle = root.AddComponent<PetIdleMotion>();
         idle.eyes = eye.transform;

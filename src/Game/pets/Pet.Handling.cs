@@ -1,0 +1,266 @@
+namespace Elfling.Game.Pets;
+
+// What others do to the pet: the player presses, drags and drops it; play objects, the food
+// bowl and the machines take it over, show their animations on it and hand it back.
+public sealed partial class Pet : IPetHandling
+{
+    // The pointer's screen point is lifted a little and pushed 9.5 in front of the camera.
+    private static readonly Vector3 PointerDepth = new(0f, 3.41f, 9.5f);
+    private const float LeftEdge = -19f;
+    private const float FrontEdge = 1.6f;
+    private const float PressReach = 1f;
+
+    /// <summary>The pointer's screen position in the last drag frame; the release looks there.</summary>
+    public Vector3 posLastPos;
+    /// <summary>The pointer's position in the previous drag frame, to skip frames without movement.</summary>
+    public Vector3 clickPos;
+    /// <summary>The object highlighted under the dragged pet, and whether its highlight is still growing.</summary>
+    public GameObject? findPlay;
+    public bool isFindPlay;
+
+    /// <summary>Fires trigger "trigger" with "move" = <paramref name="id"/> (0 idle, 1 walk, 2 run, −2 held, others per play object).</summary>
+    public void AnimatorPlay(int id)
+    {
+        if (!petAnim) return;
+        petAnim!.SetTrigger("trigger");
+        petAnim.SetInteger("move", id);
+    }
+
+    private static Vector3? PointerWorld(Vector3 screen) => Camera.main is { } cam ? cam.ScreenToWorldPoint(screen + PointerDepth) : null;
+
+    private static RaycastHit[] HitsUnder(Vector3 screen) =>
+        Camera.main is { } cam ? Physics.RaycastAll(cam.ScreenPointToRay(screen), cam.farClipPlane, LayerMask.GetMask("Default")) : [];
+
+    // ---- the player's hand
+
+    protected override void OnMouseDown()
+    {
+        if (Sys.Instance.havePanel) return;
+        if (status == 4)
+        {
+            // A sleeper only stirs.
+            petAnim?.SetInteger("move2", 10);
+            Sys.Instance.DelayAction(() =>
+            {
+                if (this && petAnim && petAnim!.GetInteger("move2") == 10) petAnim.SetInteger("move2", 11);
+            }, 1f);
+            DOTween.Sequence().Append(transform.DOScale(0.9f, 0.2f)).Append(transform.DOScale(1f, 0.2f));
+            return;
+        }
+        voice?.PlayRandom(11, 16);
+        if (status == 7) return;
+        if (PointerWorld(Input.mousePosition) is not { } p || MathF.Abs(transform.position.x - p.x) >= PressReach) return;
+        if (status == 5)
+        {
+            Pet? starter = A_pet, partner = B_pet;
+            if (starter) starter!.TalkOver();
+            if (partner) partner!.TalkOver();
+        }
+        cmessage_center.Instance?.Send("宠物按钮按下");
+        AnimatorPlay(-2);
+        SetNavigation(false);
+        status = 3;
+        if (MeshObstacle) MeshObstacle!.enabled = true;
+        _turn?.Kill();
+        transform.DORotate(Vector3.zero, 0.3f);
+    }
+
+    protected override void OnMouseDrag()
+    {
+        if (status != 3) return;
+        posLastPos = Input.mousePosition;
+        if (PointerWorld(posLastPos) is not { } p) return;
+        // Below the ground the pet stays on it and goes further back instead, up to the front edge.
+        float y = p.y, z = p.z;
+        if (p.y < 0f)
+        {
+            y = 0f;
+            z = MathF.Min(p.z - 2f * p.y, FrontEdge);
+        }
+        transform.position = new Vector3(MathF.Max(p.x, LeftEdge), y, z);
+        if (posLastPos == clickPos) return;
+        clickPos = posLastPos;
+        foreach (RaycastHit hit in HitsUnder(posLastPos))
+        {
+            GameObject under = hit.collider.gameObject;
+            if (isFindPlay || !PetDragScales.Droppable(hit.collider) || under == findPlay) continue;
+            isFindPlay = true;
+            findPlay = under;
+            under.transform.DOScale(PetDragScales.For(under.name).Highlight, PetDragScales.TweenTime).OnComplete(() => isFindPlay = false);
+            break;
+        }
+        if (!isFindPlay && findPlay) RestoreHighlight();
+    }
+
+    private void RestoreHighlight()
+    {
+        if (findPlay) findPlay!.transform.DOScale(PetDragScales.For(findPlay.name).Normal, PetDragScales.TweenTime);
+        findPlay = null;
+    }
+
+    protected override void OnMouseUp()
+    {
+        if (status is 4 or 7) return;
+        AnimatorPlay(0);
+        status = 0;
+        if (MeshObstacle) MeshObstacle!.enabled = false;
+        SetNavigation(true);
+        cmessage_center.Instance?.Send("宠物按钮抬起", transform);
+        // An object left growing when the pet was let go must not stay big.
+        RestoreHighlight();
+        foreach (RaycastHit hit in HitsUnder(posLastPos))
+        {
+            if (!PetDragScales.Droppable(hit.collider)) continue;
+            GameObject under = hit.collider.gameObject;
+            cmessage_center.Instance?.Send("宠物放手触发互动", under.name, transform);
+            under.transform.DOScale(PetDragScales.For(under.name).Normal, PetDragScales.TweenTime);
+        }
+    }
+
+    // ---- taken over by objects
+
+    public void Stand()
+    {
+        SetNavigation(false);
+        status = 7;
+        AnimatorPlay(0);
+        shadow?.SetActive(false);
+        voice?.PlayRandom(36, 41);
+        _turn?.Kill();
+    }
+
+    public void StandOut()
+    {
+        SetNavigation(true);
+        status = 0;
+        AnimatorPlay(0);
+        canFind = false;
+        animIdelTime = 3f;
+        findCountTime = 0f;
+        shadow?.SetActive(true);
+        if (voice) voice!.loop = false;
+        transform.localScale = Vector3.one;
+    }
+
+    /// <summary>Shows the animation a play object asks for; a name or step not in the catalogue does nothing.</summary>
+    public void Play(string name, int step)
+    {
+        switch (name, step)
+        {
+            case ("待机", _):
+                IdelLookShow();
+                AnimatorPlay(0);
+                break;
+            case ("喂食", 0):
+                AnimatorPlay(22);
+                weight = MathF.Min(maxWeight, weight + feedAdd);
+                voice?.Play(0);
+                AdVideoPlay.Instance?.PointIn("10030");
+                break;
+            case ("蹦床", _):
+                petAnim?.Play("蹦床" + step.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                break;
+            case ("大炮", 0):
+                AnimatorPlay(9);
+                Move2(0);
+                break;
+            case ("大炮", 1):
+                Move2(9);
+                break;
+            case ("衣柜", 0):
+                AnimatorPlay(19);
+                Sys.Instance.DelayAction(() => { if (this) petAnim?.SetTrigger("trigger2"); }, 1f);
+                break;
+            case ("洗澡", 0):
+                Move2(0);
+                AnimatorPlay(17);
+                break;
+            case ("洗澡", 1):
+                Move2(1, "浴缸搓洗");
+                break;
+            case ("洗澡", 2):
+                Move2(2, "浴缸跳出");
+                break;
+            case ("洗澡", 3):
+                Move2(3);
+                break;
+            case ("滑滑梯", 0):
+                AnimatorPlay(21);
+                break;
+            case ("滑滑梯", 1):
+                petAnim?.SetTrigger("trigger2");
+                break;
+            case ("测体重", _):
+                AnimatorPlay(step == 0 ? 11 : 12);
+                break;
+            case ("飞机", 0):
+                AnimatorPlay(14);
+                Move2(0);
+                break;
+            case ("飞机", 1):
+                Move2(1, "飞机玩耍");
+                break;
+            case ("飞机", 2):
+                Move2(2, "飞机落下");
+                break;
+            case ("泡泡", 0):
+                AnimatorPlay(13);
+                Move2(0);
+                break;
+            case ("泡泡", 1):
+                Move2(1);
+                break;
+            case ("泡泡", 2):
+                Move2(2, "泡泡机下落");
+                break;
+            case ("说话", _):
+                TalkLine(step);
+                break;
+            case ("睡觉", 0):
+                status = 4;
+                AnimatorPlay(10);
+                break;
+            case ("睡觉", 1):
+                Move2(13);
+                voice?.PlayRandom(17, 18, looped: true);
+                break;
+            case ("睡觉", _):
+                Move2(12);
+                if (voice)
+                {
+                    voice!.Stop();
+                    voice.loop = false;
+                }
+                break;
+            case ("跷跷板", 0):
+                AnimatorPlay(15);
+                break;
+            case ("跷跷板", 1):
+                petAnim?.Play(Random.Range(0, 10) > 5 ? "跷跷板跳跃1" : "跷跷板跳跃2");
+                break;
+            case ("身高尺", _):
+                AnimatorPlay(16);
+                break;
+            case ("交换机", 0):
+                AnimatorPlay(20);
+                break;
+            case ("秋千", _):
+                AnimatorPlay(8);
+                break;
+            case ("猫砂盆", 0):
+                AnimatorPlay(18);
+                break;
+            case ("猫砂盆", 1):
+                petAnim?.Play("猫砂盆打开");
+                break;
+        }
+    }
+
+    // Sets "move2" and, when given, plays a state from its start.
+    private void Move2(int value, string? state = null)
+    {
+        if (!petAnim) return;
+        petAnim!.SetInteger("move2", value);
+        if (state is not null) petAnim.Play(state);
+    }
+}
