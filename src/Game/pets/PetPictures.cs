@@ -62,8 +62,8 @@ internal static class PetPictures
     {
         Color skin = PetPalette.Body(Scheme(kind, r => r.babyShows, 2));
         var c = new PictureCanvas(IconSize, IconSize, "幼年" + (kind + 1));
-        Ears(c, kind, PetPalette.Part(Scheme(kind, r => r.babyShows, 2)), 44, 40);
-        PictureKit.Face(c, new(64, 58), 46, skin, FaceMood.Smile);
+        Ears(c, kind, PetPalette.Part(Scheme(kind, r => r.babyShows, 2)), 44, 34);
+        PictureKit.Face(c, new(64, 52), 44, skin, FaceMood.Smile);
         return c.ToSprite();
     }
 
@@ -71,8 +71,8 @@ internal static class PetPictures
     {
         int scheme = Scheme(kind, r => r.bodyShows, 4);
         var c = new PictureCanvas(IconSize, IconSize, "jingling" + (kind + 1));
-        Ears(c, kind, PetPalette.Part(scheme), 50, 46);
-        PictureKit.Face(c, new(64, 56), 50, PetPalette.Body(scheme), kind % 2 == 0 ? FaceMood.Laugh : FaceMood.Smile);
+        Ears(c, kind, PetPalette.Part(scheme), 50, 36);
+        PictureKit.Face(c, new(64, 52), 48, PetPalette.Body(scheme), kind % 2 == 0 ? FaceMood.Laugh : FaceMood.Smile);
         return c.ToSprite();
     }
 
@@ -81,7 +81,7 @@ internal static class PetPictures
     {
         foreach (int side in new[] { -1, 1 })
         {
-            var at = new Vector2(64 + side * apart * 0.7f, 58 + height);
+            var at = new Vector2(64 + side * apart * 0.7f, 52 + height);
             switch (kind % 3)
             {
                 case 0:
@@ -92,7 +92,7 @@ internal static class PetPictures
                     c.FillPolygon([at + new Vector2(-13, -11), at + new Vector2(13, -11), at + new Vector2(side * 5, 18)], colour);
                     break;
                 default:
-                    PictureKit.Blob(c, at + new Vector2(side * -6, 10), new(10, 26), colour);
+                    PictureKit.Blob(c, at + new Vector2(side * -6, 8), new(9, 22), colour);
                     break;
             }
         }
