@@ -54,11 +54,11 @@ internal static class PetModel
         pet.tails = PetBodyParts.BuildTails(back);
         pet.wings = PetBodyParts.BuildWings(back);
         pet.backBag = PetDressParts.BuildBags(back);
-        PetLifeModel.Fit(pet, m);
-
+        // Breathing and blinking come first each frame, so the poses can close the eyes over them.
         PetIdleMotion idle = root.AddComponent<PetIdleMotion>();
         idle.eyes = eye.transform;
         idle.breath = m;
+        PetLifeModel.Fit(pet, m);
         return root;
     }
 
