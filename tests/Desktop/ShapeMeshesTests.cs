@@ -10,11 +10,11 @@ public class ShapeMeshesTests
 
     private static MeshData Make(string shape) => shape switch
     {
-        "Sphere" => ShapeMeshes.Sphere(),
+        "Sphere" => ShapeMeshes.Sphere(16, 12),
         "Box" => ShapeMeshes.Box(),
-        "Cylinder" => ShapeMeshes.Cylinder(),
-        "Cone" => ShapeMeshes.Cone(),
-        _ => ShapeMeshes.Torus(),
+        "Cylinder" => ShapeMeshes.Cylinder(16),
+        "Cone" => ShapeMeshes.Cone(16),
+        _ => ShapeMeshes.Torus(16, 12),
     };
 
     [Theory]
@@ -52,7 +52,7 @@ public class ShapeMeshesTests
     [Fact]
     public void Torus_FacesAwayFromItsTube()
     {
-        MeshData m = ShapeMeshes.Torus();
+        MeshData m = ShapeMeshes.Torus(16, 12);
         const float ring = 0.5f - ShapeMeshes.TorusTube;
         for (int i = 0; i < m.Indices.Count; i += 3)
         {

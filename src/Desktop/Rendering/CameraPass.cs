@@ -6,7 +6,7 @@ public sealed class CameraPass(ShapeDrawer shapes, SpriteDrawer sprites, WorldTe
     private static readonly Vector3 DefaultSunAngles = new(50f, -30f, 0f);
     private static readonly Color DefaultAmbient = new(0.45f, 0.45f, 0.5f);
 
-    private readonly List<ShapeRenderer> _solid = [];
+    private readonly List<(ShapeRenderer Shape, float Distance)> _solid = [];
     private readonly List<(ShapeRenderer Shape, float Distance)> _clear = [];
 
     /// <summary>Draws into the current target, which is <paramref name="height"/> game pixels high,
@@ -38,12 +38,16 @@ public sealed class CameraPass(ShapeDrawer shapes, SpriteDrawer sprites, WorldTe
         foreach (ShapeRenderer s in all)
         {
             if (!SceneContents.Sees(camera, s.gameObject)) continue;
-            if (s.color.a >= 0.999f) _solid.Add(s);
-            else _clear.Add((s, Vector3.Dot(s.transform.position - eye.position, eye.forward)));
+            float distance = Vector3.Dot(s.transform.position - eye.position, eye.forward);
+            if (s.color.a >= 0.999f) _solid.Add((s, distance));
+            else _clear.Add((s, distance));
         }
-        foreach (ShapeRenderer s in _solid) shapes.Draw(s);
+        // Solid shapes nearest first, so hidden pixels fail the depth test instead of being shaded;
+        // see-through ones farthest first, so they blend over what is behind them.
+        _solid.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        foreach ((ShapeRenderer s, _) in _solid) shapes.Draw(s, camera);
         _clear.Sort((a, b) => b.Distance.CompareTo(a.Distance));
-        foreach ((ShapeRenderer s, _) in _clear) shapes.Draw(s);
+        foreach ((ShapeRenderer s, _) in _clear) shapes.Draw(s, camera);
     }
 
     private static void ClearDepthOnly()

@@ -3,30 +3,30 @@ namespace Elfling.Desktop.Rendering;
 /// <summary>
 /// The art kit's primitives, each filling the box from -0.5 to 0.5 on every axis, so a
 /// renderer's size is the shape's real extent. The capsule is drawn from these (see
-/// <see cref="ShapeDrawer"/>) so its ends stay round whatever its proportions.
+/// <see cref="ShapeDrawer"/>) so its ends stay round whatever its proportions. Round shapes
+/// take <c>segments</c> steps round their axis and <c>rings</c> steps from top to bottom (a
+/// multiple of 4 keeps the torus tube's top and outer edge on the mesh).
 /// </summary>
 public static class ShapeMeshes
 {
-    private const int Segments = 40;
-    private const int Rings = 24;
 
     /// <summary>The torus's tube radius; the ring's centre line sits at 0.5 minus this.</summary>
     public const float TorusTube = 0.15f;
 
-    public static MeshData Sphere()
+    public static MeshData Sphere(int segments, int rings)
     {
         var m = new MeshData();
-        for (int i = 0; i <= Rings; i++)
+        for (int i = 0; i <= rings; i++)
         {
-            float theta = MathF.PI * i / Rings;
-            for (int j = 0; j <= Segments; j++)
+            float theta = MathF.PI * i / rings;
+            for (int j = 0; j <= segments; j++)
             {
-                float phi = 2f * MathF.PI * j / Segments;
+                float phi = 2f * MathF.PI * j / segments;
                 var n = new NVector3(MathF.Sin(theta) * MathF.Cos(phi), MathF.Cos(theta), MathF.Sin(theta) * MathF.Sin(phi));
                 m.Vertex(n * 0.5f, n);
             }
         }
-        Grid(m, 0, Rings, Segments);
+        Grid(m, 0, rings, segments);
         return m;
     }
 
@@ -52,59 +52,59 @@ public static class ShapeMeshes
         return m;
     }
 
-    public static MeshData Cylinder()
+    public static MeshData Cylinder(int segments)
     {
         var m = new MeshData();
         int start = m.Positions.Count;
         for (int i = 0; i <= 1; i++)
-            for (int j = 0; j <= Segments; j++)
+            for (int j = 0; j <= segments; j++)
             {
-                NVector3 n = Around(j);
+                NVector3 n = Around(j, segments);
                 m.Vertex(n * 0.5f + new NVector3(0, 0.5f - i, 0), n);
             }
-        Grid(m, start, 1, Segments);
-        Cap(m, 0.5f, 0.5f);
-        Cap(m, -0.5f, 0.5f);
+        Grid(m, start, 1, segments);
+        Cap(m, 0.5f, 0.5f, segments);
+        Cap(m, -0.5f, 0.5f, segments);
         return m;
     }
 
-    public static MeshData Cone()
+    public static MeshData Cone(int segments)
     {
         var m = new MeshData();
         // Side normals lean up by the slope: radius 0.5 over height 1.
-        for (int j = 0; j < Segments; j++)
+        for (int j = 0; j < segments; j++)
         {
-            NVector3 n0 = Around(j), n1 = Around(j + 1), nm = Around(j + 0.5f);
+            NVector3 n0 = Around(j, segments), n1 = Around(j + 1, segments), nm = Around(j + 0.5f, segments);
             int a = m.Vertex(n0 * 0.5f + new NVector3(0, -0.5f, 0), n0 + new NVector3(0, 0.5f, 0));
             int b = m.Vertex(n1 * 0.5f + new NVector3(0, -0.5f, 0), n1 + new NVector3(0, 0.5f, 0));
             int apex = m.Vertex(new NVector3(0, 0.5f, 0), nm + new NVector3(0, 0.5f, 0));
             m.Triangle(a, b, apex);
         }
-        Cap(m, -0.5f, 0.5f);
+        Cap(m, -0.5f, 0.5f, segments);
         return m;
     }
 
-    public static MeshData Torus()
+    public static MeshData Torus(int segments, int rings)
     {
         var m = new MeshData();
         const float ring = 0.5f - TorusTube;
-        for (int i = 0; i <= Rings; i++)
+        for (int i = 0; i <= rings; i++)
         {
-            float tube = 2f * MathF.PI * i / Rings;
-            for (int j = 0; j <= Segments; j++)
+            float tube = 2f * MathF.PI * i / rings;
+            for (int j = 0; j <= segments; j++)
             {
-                NVector3 dir = Around(j);
+                NVector3 dir = Around(j, segments);
                 NVector3 n = dir * MathF.Cos(tube) + new NVector3(0, MathF.Sin(tube), 0);
                 m.Vertex(dir * ring + n * TorusTube, n);
             }
         }
-        Grid(m, 0, Rings, Segments);
+        Grid(m, 0, rings, segments);
         return m;
     }
 
-    private static NVector3 Around(float j)
+    private static NVector3 Around(float j, int segments)
     {
-        float phi = 2f * MathF.PI * j / Segments;
+        float phi = 2f * MathF.PI * j / segments;
         return new NVector3(MathF.Cos(phi), 0, MathF.Sin(phi));
     }
 
@@ -120,12 +120,12 @@ public static class ShapeMeshes
             }
     }
 
-    private static void Cap(MeshData m, float y, float radius)
+    private static void Cap(MeshData m, float y, float radius, int segments)
     {
         var normal = new NVector3(0, MathF.Sign(y), 0);
         int centre = m.Vertex(new NVector3(0, y, 0), normal);
         int first = m.Positions.Count;
-        for (int j = 0; j <= Segments; j++) m.Vertex(Around(j) * radius + new NVector3(0, y, 0), normal);
-        for (int j = 0; j < Segments; j++) m.Triangle(centre, first + j, first + j + 1);
+        for (int j = 0; j <= segments; j++) m.Vertex(Around(j, segments) * radius + new NVector3(0, y, 0), normal);
+        for (int j = 0; j < segments; j++) m.Triangle(centre, first + j, first + j + 1);
     }
 }
