@@ -22,9 +22,9 @@ internal static class PetEffects
     public static GameObject GrowUp()
     {
         var root = new GameObject("长大");
-        GameObject burst = Burst(root.transform, "sparkles", 18, Rainbow, 1.1f, 1.4f);
+        GameObject burst = Burst(root.transform, "sparkles", 22, Rainbow, 1.3f, 1.4f);
         burst.transform.localPosition = new Vector3(0f, 0.5f, 0f);
-        burst.GetComponent<BurstEffect>()!.pieceSize = 0.16f;
+        burst.GetComponent<BurstEffect>()!.pieceSize = 0.2f;
         return root;
     }
 
