@@ -18,10 +18,9 @@ public static class Program
             Console.WriteLine(OptionParser.Usage);
             return 0;
         }
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (DisplayProbe.WhyNoDisplay() is { } reason)
         {
-            Console.Error.WriteLine("Elfling needs a display, but neither DISPLAY nor WAYLAND_DISPLAY is set (on a machine without one, run it under xvfb-run).");
+            Console.Error.WriteLine($"Elfling needs a display, but {reason} (on a machine without one, run it under xvfb-run).");
             return ExitUsage;
         }
         return new DesktopHost(options).Run();
