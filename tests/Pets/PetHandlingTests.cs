@@ -1,0 +1,267 @@
+using Elfling.Game.Framework;
+using Elfling.Game.Pets;
+
+namespace Elfling.Tests.Pets;
+
+public class PetHandlingTests : PetLifeFixture
+{
+    private static Vector3 PointerWorld(Vector3 screen) => Camera.main!.ScreenToWorldPoint(screen + new Vector3(0f, 3.41f, 9.5f));
+
+    private static GameObject Box(string name, string tag, Vector3 at)
+    {
+        var box = new GameObject(name) { tag = tag };
+        box.transform.position = at;
+        box.AddComponent<BoxCollider>().size = new Vector3(0.6f, 0.6f, 0.6f);
+        return box;
+    }
+
+    private Pet Held()
+    {
+        Pet pet = NewPet(Vector3.zero);
+        Press(OnPet(pet));
+        Assert.Equal(3, pet.status);
+        return pet;
+    }
+
+    [Fact]
+    public void Press_OnThePet_HoldsIt_AndReleaseLetsItGo()
+    {
+        Pet pet = Held();
+        Host.Frame();
+
+        Assert.Equal(1, Count("宠物按钮按下"));
+        Assert.False(pet.meshAgent!.enabled);
+        Assert.True(pet.MeshObstacle!.enabled);
+        Assert.Equal("被抓起", State(pet));
+        Assert.InRange(pet.voice!.clip, 11, 16);
+
+        Release(OnPet(pet));
+        Host.Frame();
+        Assert.Equal(0, pet.status);
+        Assert.True(pet.meshAgent.enabled);
+        Assert.False(pet.MeshObstacle.enabled);
+        Assert.Same(pet.transform, Assert.Single(Posted, m => m.m_type == "宠物按钮抬起").m_transform);
+    }
+
+    [Fact]
+    public void Press_OnAPetOnAnObject_OnlyMakesItCallOut_AndTheReleaseDoesNothing()
+    {
+        Pet pet = NewPet(Vector3.zero);
+        pet.Stand();
+
+        Press(OnPet(pet));
+        Release(OnPet(pet));
+        Host.Frame();
+
+        Assert.Equal(7, pet.status);
+        Assert.InRange(pet.voice!.clip, 11, 16);
+        Assert.Equal(0, Count("宠物按钮按下") + Count("宠物按钮抬起"));
+    }
+
+    [Fact]
+    public void Press_OnASleepingPet_MakesItStir_AndItSleepsOn()
+    {
+        Pet pet = NewPet(Vector3.zero);
+        pet.Stand();
+        pet.Play("睡觉", 0);
+        pet.Play("睡觉", 1);
+
+        Press(OnPet(pet));
+        Assert.Equal(10, pet.petAnim!.GetInteger("move2"));
+        Release(OnPet(pet));
+        Host.Step(1f);
+
+        Assert.Equal(11, pet.petAnim.GetInteger("move2"));
+        Assert.Equal(4, pet.status);
+        Assert.Equal(0, Count("宠物按钮抬起"));
+    }
+
+    [Fact]
+    public void Press_OnATalkingPet_EndsTheTalkForBoth()
+    {
+        Pet a = NewPet(Vector3.zero);
+        Pet b = NewPet(new Vector3(0.7f, 0f, 0f));
+        Host.Step(10.5f);
+        Assert.True(a.isTalk && b.isTalk);
+
+        Press(OnPet(b));
+        Host.Step(5f);
+
+        Assert.Equal((0, 3), (a.status, b.status));
+        Assert.False(a.isTalk || b.isTalk);
+        // The talk's lines stopped with it.
+        Assert.False(a.speech!.text!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(520f)]
+    [InlineData(250f)]
+    [InlineData(40f)]
+    public void Drag_FollowsThePointer_HeldOnTheGroundAndBeforeTheFrontEdge(float screenY)
+    {
+        Pet pet = Held();
+        var screen = new Vector3(700f, screenY, 0f);
+
+        DragTo(screen);
+
+        Vector3 p = PointerWorld(screen);
+        Vector3 expected = p.y >= 0f ? p : new Vector3(p.x, 0f, MathF.Min(p.z - 2f * p.y, 1.6f));
+        Assert.Equal(expected.x, pet.transform.position.x, 3);
+        Assert.Equal(expected.y, pet.transform.position.y, 3);
+        Assert.Equal(expected.z, pet.transform.position.z, 3);
+        Assert.True(pet.transform.position.y >= 0f && pet.transform.position.z <= 1.6f);
+    }
+
+    [Fact]
+    public void Drag_StopsAtTheLeftEdgeOfTheIsland()
+    {
+        Camera.main!.transform.position = new Vector3(-30f, 2f, -9.5f);
+        Pet pet = NewPet(new Vector3(-30f, 0f, 0f));
+        Press(OnPet(pet));
+
+        DragTo(new Vector3(300f, 400f, 0f));
+
+        Assert.Equal(-19f, pet.transform.position.x);
+    }
+
+    [Fact]
+    public void Drop_OverSeveralObjects_SendsOneMessagePerDroppableObject_AndTheyShrinkBack()
+    {
+        Pet pet = Held();
+        var screen = new Vector3(760f, 330f, 0f);
+        Ray ray = Camera.main!.ScreenPointToRay(screen);
+        GameObject scale = Box("体重秤(Clone)", "canUse", ray.GetPoint(13f));
+        GameObject wardrobe = Box("衣柜(Clone)", "clothes", ray.GetPoint(14f));
+        GameObject machine = Box("孵化机(Clone)", "petUp", ray.GetPoint(15f));
+        Box("沙滩(Clone)", "land", ray.GetPoint(16f));
+        Box("秋千(Clone)", "beUse", ray.GetPoint(17f));
+
+        DragTo(screen);
+        Host.Step(0.25f);
+        // The nearest droppable object grows under the pet.
+        Assert.Equal(0.9f, scale.transform.localScale.x, 3);
+        Release(screen);
+        Host.Step(0.3f);
+
+        string[] named = [.. Posted.Where(m => m.m_type == "宠物放手触发互动").Select(m => m.m_str!)];
+        Assert.Equal(["体重秤(Clone)", "衣柜(Clone)", "孵化机(Clone)"], named);
+        Assert.All(Posted.Where(m => m.m_type == "宠物放手触发互动"), m => Assert.Same(pet.transform, m.m_transform));
+        Assert.Equal(0.8f, scale.transform.localScale.x, 3);
+        Assert.Equal(0.93f, wardrobe.transform.localScale.x, 3);
+        Assert.Equal(1f, machine.transform.localScale.x, 3);
+    }
+
+    [Fact]
+    public void StandAndStandOut_TakeThePetOverAndGiveItBack()
+    {
+        Pet pet = NewPet(Vector3.zero);
+        pet.canFind = true;
+
+        pet.Stand();
+        Assert.Equal((7, false, false), (pet.status, pet.meshAgent!.enabled, pet.shadow!.activeSelf));
+        Assert.InRange(pet.voice!.clip, 36, 41);
+        pet.Play("睡觉", 0);
+        pet.Play("睡觉", 1);
+        Assert.True(pet.voice.loop);
+        pet.transform.localScale = Vector3.one * 0.5f;
+
+        pet.StandOut();
+        Assert.Equal((0, true, true), (pet.status, pet.meshAgent.enabled, pet.shadow.activeSelf));
+        Assert.Equal((false, 3f, 0f), (pet.canFind, pet.animIdelTime, pet.findCountTime));
+        Assert.False(pet.voice.loop);
+        Assert.Equal(Vector3.one, pet.transform.localScale);
+    }
+
+    [Theory]
+    [InlineData("秋千", "8", "秋千", 0)]
+    [InlineData("喂食", "0", "喂食", 0)]
+    [InlineData("蹦床", "3", "蹦床3", 0)]
+    [InlineData("大炮", "0,1", "大炮", 9)]
+    [InlineData("衣柜", "0", "衣柜转身", 0)]
+    [InlineData("洗澡", "0,1", "浴缸搓洗", 1)]
+    [InlineData("洗澡", "0,1,2,3", "浴缸跳出", 3)]
+    [InlineData("滑滑梯", "0,1", "滑下", 0)]
+    [InlineData("测体重", "0", "测体重轻", 0)]
+    [InlineData("测体重", "1", "测体重重", 0)]
+    [InlineData("测体重", "5", "测体重重", 0)]
+    [InlineData("飞机", "0,1", "飞机玩耍", 1)]
+    [InlineData("泡泡", "0,1,2", "泡泡机下落", 2)]
+    [InlineData("跷跷板", "0", "跷跷板", 0)]
+    [InlineData("身高尺", "0", "身高尺", 0)]
+    [InlineData("交换机", "0", "交换机", 0)]
+    [InlineData("猫砂盆", "0,1", "猫砂盆打开", 0)]
+    [InlineData("待机", "0", "待机", 0)]
+    public void Play_ShowsTheStateOfItsCatalogueEntry(string name, string steps, string state, int move2)
+    {
+        Pet pet = NewPet(Vector3.zero);
+        pet.Stand();
+        Host.Frame();
+
+        foreach (string step in steps.Split(','))
+        {
+            pet.Play(name, int.Parse(step, System.Globalization.CultureInfo.InvariantCulture));
+            Host.Step(1.1f);
+        }
+
+        Assert.Equal(state, State(pet));
+        Assert.Equal(move2, pet.petAnim!.GetInteger("move2"));
+        Assert.Equal(7, pet.status);
+    }
+
+    [Fact]
+    public void Play_UnknownNameOrStep_ChangesNothing()
+    {
+        Pet pet = NewPet(Vector3.zero);
+        pet.Stand();
+        Host.Frame();
+
+        pet.Play("滑滑梯", 7);
+        pet.Play("跳舞", 0);
+        Host.Frame();
+
+        Assert.Equal("待机", State(pet));
+        Assert.Equal(7, pet.status);
+    }
+
+    [Fact]
+    public void SleepingPet_LiesDownWithShutEyesAndSnores_AndGetsUpWhenWoken()
+    {
+        Pet pet = NewPet(Vector3.zero);
+        Transform head = pet.transform.Find("model/body/head")!;
+        Transform snore = pet.transform.Find("zzz")!;
+        float standingHead = head.position.y;
+        pet.Stand();
+
+        pet.Play("睡觉", 0);
+        Assert.Equal(4, pet.status);
+        Host.Step(2f);
+        pet.Play("睡觉", 1);
+        Host.Step(1f);
+        Assert.True(head.position.y < standingHead - 0.3f);
+        Assert.True(snore.gameObject.activeSelf);
+        Assert.True(pet.transform.Find("model/eye")!.localScale.y < 0.2f);
+
+        pet.Play("睡觉", 2);
+        Host.Step(1f);
+        Assert.InRange(head.position.y, standingHead - 0.06f, standingHead + 0.06f);
+        Assert.False(snore.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void WalkingPet_StepsWithItsFeet()
+    {
+        Pet pet = NewPet(Vector3.zero);
+        Transform foot = pet.transform.Find("model/body/footL")!;
+        Vector3 rest = foot.localPosition;
+        pet.AnimatorPlay(1);
+
+        var seen = new List<float>();
+        for (int i = 0; i < 60; i++)
+        {
+            Host.Frame();
+            seen.Add(foot.localPosition.z - rest.z);
+        }
+
+        Assert.True(seen.Max() > 0.03f && seen.Min() < -0.03f);
+    }
+}
