@@ -17,6 +17,7 @@ public static class GameBoot
         UiContent.Register();
         PetContent.Register();
         ObjectsContent.Register();
+        HudContent.Register();
         // Last: the island stands in only for play items and effects nobody else registered.
         HomeContent.Register();
     }

@@ -1,0 +1,138 @@
+namespace Elfling.Game.Home;
+
+/// <summary>The HUD's buttons: milk and food dragged onto pets, the panels, the way back and the dress-up preview.</summary>
+public sealed partial class PetLandUI
+{
+    // ---- milk and food dragged onto pets
+
+    public void MilkButtonDown()
+    {
+        if (milkButton is null) return;
+        clickMilk = true;
+        AudioManager.Instance?.PlayNoLoopMusic(5, 1f);
+        milkButton.DOKill();
+        milkButton.DOScale(0.9f, 0.3f);
+    }
+
+    public void MilkButtonUp()
+    {
+        if (milkButton is null || !clickMilk) return;
+        clickMilk = false;
+        if (RayThrough(milkButton.position) is { } h && h.collider.CompareTag("baby"))
+            cmessage_center.Instance?.Send("宠物幼儿喂奶", h.transform);
+        GoHome(milkButton, milkBeginPos);
+    }
+
+    public void FeedButtonDown()
+    {
+        if (feedButton is null || !canClickFeed) return;
+        Record.foodNum = 20;
+        if (Record.foodNum <= 0) return;
+        clickfeed = true;
+        AudioManager.Instance?.PlayNoLoopMusic(6, 1f);
+        feedButton.DOKill();
+        feedButton.DOScale(0.9f, 0.3f);
+    }
+
+    public void FeedButtonUp()
+    {
+        if (feedButton is null || !clickfeed) return;
+        clickfeed = false;
+        if (RayThrough(feedButton.position) is { } h && FedPet(h.transform) is { } pet)
+            cmessage_center.Instance?.Send("宠物喂食", pet);
+        GoHome(feedButton, feedBeginPos);
+    }
+
+    // A drop on the pet's play finder feeds the pet itself: the pet only answers for its own transform.
+    private static Transform? FedPet(Transform hitThing)
+    {
+        if (hitThing.CompareTag("pet")) return hitThing;
+        return hitThing.name == "宠物寻找互动组件" && hitThing.parent is { } p && p.CompareTag("pet") ? p : null;
+    }
+
+    private static void GoHome(RectTransform button, Vector3 restAt)
+    {
+        DOTween.To(() => button.anchoredPosition, v => button.anchoredPosition = v, (Vector2)restAt, 1f).SetTarget(button);
+        button.DOScale(1f, 0.3f);
+    }
+
+    // ---- panels
+
+    public void EggBuyButtonDown() => Press(eggBuyButton);
+    public void GameChooseButtonDown() => Press(gameChooseButton);
+    public void GoldAddPanelDown() => Press(goldAddButton);
+
+    public void EggBuyButton() => PanelButton(eggBuyButton, "买蛋界面");
+    public void GameChooseButton() => PanelButton(gameChooseButton, "游戏选择界面");
+    public void GoldAddPanel() => PanelButton(goldAddButton, "广告金币界面", onTop: true);
+
+    public void SignButtonClick()
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        OpenPanel("签到界面");
+    }
+
+    /// <summary>A panel button let go anywhere springs back, clicked or not.</summary>
+    public static void Release(Transform? button) => button?.DOScale(1f, 0.3f);
+
+    private static void Press(Transform? button) => button?.DOScale(0.9f, 0.3f);
+
+    private void PanelButton(Transform? button, string panel, bool onTop = false)
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        OpenPanel(panel, onTop);
+        Release(button);
+    }
+
+    /// <summary>Gets the panel from the pool under the HUD; a panel not in the game yet is only logged.</summary>
+    private GameObject? OpenPanel(string panel, bool onTop = false)
+    {
+        if (!PanelExists(panel)) return null;
+        GameObject? opened = Sys.Instance.Get(panel, "UI/" + panel, transform);
+        if (onTop) opened?.transform.SetAsLastSibling();
+        return opened;
+    }
+
+    private static bool PanelExists(string panel)
+    {
+        if (Resources.HasTemplate("UI/" + panel)) return true;
+        Debug.Log($"The panel \"{panel}\" is not in the game yet");
+        return false;
+    }
+
+    public void BackToStar()
+    {
+        Sys sys = Sys.Instance;
+        sys.PoolClear();
+        GameParentManager.DestroyChildren();
+        sys.sceneLastName = HomeScene.Name;
+        sys.sceneName = "star";
+        SceneManager.LoadScene("load");
+    }
+
+    /// <summary>The dress-up button: one of the adults comes forward as a preview copy and the wardrobe opens.</summary>
+    public void IOSChangeClothes()
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        Date date = Record;
+        // Without the wardrobe nothing would ever send the copy back.
+        if (date.petKeepInfors.Count == 0 || !PanelExists("换装界面")) return;
+        GameObject? copy = Sys.Instance.Get("宠物", "宠物岛/宠物", GameParentManager.enemyParent);
+        if (!copy || copy!.GetComponent<Pet>() is not { } pet) return;
+        copy.transform.position = new Vector3(0f, 0f, 4f);
+        copy.transform.eulerAngles = new Vector3(0f, 180f, 0f);
+        PetKeepInfor record = date.petKeepInfors[Random.Range(0, date.petKeepInfors.Count)];
+        Sys.Instance.iosChooseID = record.id;
+        pet.PetKeepInforRead(record);
+        pet.IOSChangeClohes();
+        OpenWardrobe();
+        cmessage_center.Instance?.Send("宠物IOS换装", Sys.Instance.iosChooseID);
+    }
+
+    private void OpenWardrobe()
+    {
+        OpenPanel("换装界面");
+        goldFather?.SetAsLastSibling();
+        if (Record.se == 1 && audioListen) audioListen!.localPosition = new Vector3(0f, 0f, 100f);
+    }
+}

@@ -1,0 +1,127 @@
+using System.Globalization;
+
+namespace Elfling.Game.Home;
+
+/// <summary>The HUD's counters, the flights that book gold and food, and the island under the finger.</summary>
+public sealed partial class PetLandUI
+{
+    // ---- counters and gains
+
+    private void ShowGold()
+    {
+        if (goldNumText) goldNumText!.text = Record.goldNum.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void ShowFood()
+    {
+        if (foodNumText) foodNumText!.text = Record.foodNum.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A coin flies from the screen point into the counter; the gold is booked when it lands.</summary>
+    public void AddGold(int addNum, float x, float y, float z) => Fly("金币", "other/金币", goldImage, new Vector3(x, y, z), () =>
+    {
+        Record.goldNum += addNum;
+        GameDate.Instance.SaveInfor();
+        ShowGold();
+        if (addText is null) return;
+        addText.text = "+" + addNum.ToString(CultureInfo.InvariantCulture);
+        addText.DOKill();
+        addText.DOColor(GainGreen, 0.5f);
+        Sys.Instance.DelayAction(() => addText?.DOColor(GainGreen.WithAlpha(0f), 0.5f), 2f);
+    });
+
+    /// <summary>A food icon flies from the screen point to the feed button; the food is booked when it lands.</summary>
+    public void AddFood(int addNum, float x, float y, float z) => Fly("食物UI", "other/食物UI", feedButton, new Vector3(x, y, z), () =>
+    {
+        Record.foodNum += addNum;
+        GameDate.Instance.SaveInfor();
+        ShowFood();
+    });
+
+    private void Fly(string pool, string path, Transform? target, Vector3 from, Action book)
+    {
+        GameObject? icon = Sys.Instance.Get(pool, path, transform);
+        if (!icon || target is null)
+        {
+            // Without its picture the gain still counts.
+            book();
+            return;
+        }
+        Transform t = icon!.transform;
+        t.position = from;
+        t.SetAsLastSibling();
+        t.localScale = Vector3.zero;
+        DOTween.Sequence()
+            .Append(t.DOScale(1f, 0.5f))
+            .Append(t.DOMove(target.position, 1f))
+            .OnComplete(() =>
+            {
+                AudioManager.Instance?.PlayNoLoopMusic(14, 1f);
+                Sys.Instance.Recycle(pool, icon);
+                book();
+            });
+    }
+
+    // ---- the island under the finger
+
+    public void ScenesPointDown()
+    {
+        canRay = true;
+        landCamera?.ScenesPointDown();
+        if (Camera.main is not { } cam) return;
+        foreach (RaycastHit h in Physics.RaycastAll(cam.ScreenPointToRay(Input.mousePosition), float.PositiveInfinity, DefaultLayer))
+        {
+            if (h.collider.CompareTag("beUse")) Effect("点击特效", h.point, 0.8f);
+            else if (h.collider.CompareTag("lock")) h.collider.GetComponent<SceneLock>()?.SceneOpen();
+        }
+    }
+
+    public void ScenesPointUp()
+    {
+        canRay = false;
+        landCamera?.ScenesPointUp();
+    }
+
+    // Runs every frame while pressed, so a finger swept over several pieces collects each one.
+    private void TouchSweep()
+    {
+        if (RayThrough(Input.mousePosition) is not { } h) return;
+        GameObject thing = h.collider.gameObject;
+        if (thing.CompareTag("rubbish"))
+        {
+            Collect(thing, "垃圾");
+            Vector3 p = Input.mousePosition;
+            AddGold(1, p.x, p.y, p.z);
+            AdVideoPlay.Instance?.PointIn("10300");
+        }
+        else if (thing.CompareTag("food"))
+        {
+            Collect(thing, "食物");
+            Vector3 p = Input.mousePosition;
+            AddFood(1, p.x, p.y, p.z);
+        }
+    }
+
+    private static void Collect(GameObject thing, string pool)
+    {
+        Vector3 at = thing.transform.position;
+        Sys.Instance.Recycle(pool, thing);
+        AudioManager.Instance?.PlayNoLoopMusic(Random.Range(15, 17), 1f);
+        Effect("垃圾处理", at, 2f);
+    }
+
+    private static void Effect(string pool, Vector3 at, float seconds)
+    {
+        GameObject? effect = Sys.Instance.Get(pool, "other/" + pool, GameParentManager.effectParent);
+        if (!effect) return;
+        effect!.transform.position = at;
+        Sys.Instance.DelayAction(() => Sys.Instance.Recycle(pool, effect), seconds);
+    }
+
+    private RaycastHit? RayThrough(Vector3 screen)
+    {
+        if (Camera.main is not { } cam || !Physics.Raycast(cam.ScreenPointToRay(screen), out RaycastHit h, float.PositiveInfinity, DefaultLayer)) return null;
+        hit = h;
+        return h;
+    }
+}

@@ -1,0 +1,176 @@
+using System.Globalization;
+
+namespace Elfling.Game.Home;
+
+/// <summary>
+/// The home island's screen layer: the gold and food counters and the flights that book every
+/// gold and food gain, the milk and feed buttons dragged onto pets, the touch sweep that collects
+/// rubbish and food, the panel buttons, the sign-in check, the daily gold gift and the two hints.
+/// The camera drive is <see cref="PetLandCamera"/>; presses on the island reach it from here.
+/// </summary>
+public sealed partial class PetLandUI : MonoBehaviour, IMessage
+{
+    public const string FirstPetKey = "Isfristpet";
+    private const int DailyGold = 100;
+    private const int GiftKind = 17;
+    private static readonly Color GainGreen = new(0.26f, 0.59f, 0f);
+    private static readonly int[] GameHintKinds = [0, 2, 7, 9];
+
+    /// <summary>The island layer under the buttons: while it is active, presses that miss the buttons count as presses on the island.</summary>
+    public GameObject? scenePanel;
+    public Transform? goldFather;
+    /// <summary>The counter's coin icon, where flying coins land.</summary>
+    public Transform? goldImage;
+    public Text? goldNumText;
+    public Text? addText;
+    public RectTransform? milkButton;
+    public RectTransform? feedButton;
+    /// <summary>Where the buttons rest, as anchored positions (so a resized window does not move them).</summary>
+    public Vector3 milkBeginPos;
+    public Vector3 feedBeginPos;
+    public bool clickMilk;
+    public bool clickfeed;
+    public bool canClickFeed = true;
+    public Text? foodNumText;
+    public GameObject? signButton;
+    public Transform? eggBuyButton;
+    public Transform? gameChooseButton;
+    public Transform? goldAddButton;
+    /// <summary>The dress-up preview button; like the shop and the games it waits for the first adult.</summary>
+    public GameObject? clothesChangeButton;
+    public Transform? newEgg;
+    public Image? newEggImage;
+    public float newEggTime = 20f;
+    public GameObject? newPetShow;
+    /// <summary>The two looks of the mini-game hint: 0 a new game came with a new pet, 1 a game to play.</summary>
+    public GameObject?[] newgamehows = new GameObject?[2];
+    public Image? newPetImage;
+    public float newGameCountTime;
+    public Transform? audioListen;
+    public bool canRay;
+    public RaycastHit hit;
+    public PetLandCamera? landCamera;
+
+    private static Date Record => GameDate.Instance.date;
+    private static int DefaultLayer => LayerMask.GetMask("Default");
+
+    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+
+    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+
+    // The island manager was created first, so its start (a new game's first egg) has run.
+    protected override void Start()
+    {
+        Sys.Instance.havePanel = false;
+        if (milkButton) milkBeginPos = milkButton!.anchoredPosition;
+        if (feedButton) feedBeginPos = feedButton!.anchoredPosition;
+        ShowGold();
+        ShowFood();
+        SignTest();
+        Date date = Record;
+        if (date.petBabyKeepInfors.Count == 0) milkButton?.gameObject.SetActive(false);
+        if (date.petKeepInfors.Count == 0)
+        {
+            eggBuyButton?.gameObject.SetActive(false);
+            gameChooseButton?.gameObject.SetActive(false);
+            clothesChangeButton?.SetActive(false);
+        }
+        if (date.se == 0 && audioListen) audioListen!.position = new Vector3(1000f, 1000f, 1000f);
+        DailyGoldGift();
+    }
+
+    protected override void Update()
+    {
+        ScenePanelInput();
+        if (canRay) TouchSweep();
+        if (clickMilk && milkButton) milkButton!.position = Input.mousePosition;
+        if (clickfeed && feedButton) feedButton!.position = Input.mousePosition;
+        NewEggHint();
+        NewGameHint();
+    }
+
+    // The island layer must not hide the pets, eggs and furniture from the pointer, so it is not a
+    // pointer target itself: a press that lands on no button is its press.
+    private void ScenePanelInput()
+    {
+        if (!scenePanel || !scenePanel!.activeInHierarchy) return;
+        if (Input.GetMouseButtonDown(0) && !EventSystem.current.IsPointerOverGameObject()) ScenesPointDown();
+        else if (Input.GetMouseButtonUp(0) && canRay) ScenesPointUp();
+    }
+    // ---- messages
+
+    public void message(s_message message)
+    {
+        switch (message.m_type)
+        {
+            case "领取了金币奖励":
+                AddGold(message.m_int, message.m_pos.x, message.m_pos.y, message.m_pos.z);
+                newEggTime = 21f;
+                break;
+            case "领取了金币签到奖励":
+                AddGold(message.m_int, message.m_pos.x, message.m_pos.y, message.m_pos.z);
+                signButton?.SetActive(false);
+                newEggTime = 21f;
+                break;
+            case "领取了食物奖励":
+                AddFood(message.m_int, message.m_pos.x, message.m_pos.y, message.m_pos.z);
+                break;
+            case "钻石点击" when Camera.main is { } cam:
+                Vector3 s = cam.WorldToScreenPoint(message.m_pos);
+                AddGold(10, s.x, s.y, s.z);
+                break;
+            case "金币不足":
+                OpenPanel("广告金币界面", onTop: true);
+                break;
+            case "金币显示修改":
+                ShowGold();
+                newEggTime = 21f;
+                break;
+            case "生成宠物蛋":
+                ShowGold();
+                break;
+            case "宠物蛋倒计时":
+                OpenPanel("宠物蛋减时界面");
+                break;
+            case "渲染摄像机关闭":
+                signButton?.SetActive(false);
+                break;
+            case "宠物换装":
+                OpenWardrobe();
+                break;
+            case "宠物装扮关闭":
+                if (Record.se == 1 && audioListen) audioListen!.localPosition = new Vector3(0f, -0.9f, 10f);
+                break;
+            case "生成幼年体":
+                BabyBorn();
+                break;
+            case "生成成年体":
+                AdultBorn(message.m_int);
+                break;
+            case "场景解锁点击":
+                Sys.Instance.unlockSceneNum = message.m_int;
+                GameChooseButton();
+                break;
+        }
+    }
+
+    private void BabyBorn()
+    {
+        if (milkButton is null) return;
+        milkButton.gameObject.SetActive(true);
+        if (Camera.main is not { } cam) return;
+        Vector3 p = cam.ScreenToWorldPoint(milkButton.position + new Vector3(0f, 3.41f, 9.5f));
+        Sys.Instance.EggClickEffectPlay(p.x, p.y - 0.5f, p.z);
+    }
+
+    private void AdultBorn(int kind)
+    {
+        eggBuyButton?.gameObject.SetActive(true);
+        gameChooseButton?.gameObject.SetActive(true);
+        clothesChangeButton?.SetActive(true);
+        Date date = Record;
+        if (GameHintKinds.Contains(kind) && date.petKeepInfors.Count > 2)
+            ShowGameHint("UI/宠物/jingling" + (kind + 1).ToString(CultureInfo.InvariantCulture), newGame: true);
+        if (date.petBabyKeepInfors.Count == 0) milkButton?.gameObject.SetActive(false);
+    }
+}

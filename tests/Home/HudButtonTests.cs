@@ -1,0 +1,74 @@
+using Elfling.Game.Data;
+using Elfling.Game.Framework;
+using Elfling.Game.Home;
+
+namespace Elfling.Tests.Home;
+
+public class HudButtonTests : HudFixture
+{
+    private static GameObject Baby() => GameParentManager.enemyParent!.Find("幼年体(Clone)")!.gameObject;
+
+    private void WithBaby()
+    {
+        GiftTakenToday();
+        Record.havePetIds = [0];
+        Record.petBabyKeepInfors = [0];
+        GameDate.Instance.SaveInfor();
+    }
+
+    [Fact]
+    public void MilkButton_DroppedOnABaby_PostsTheFeedMessageForThatBaby()
+    {
+        WithBaby();
+        PetLandUI ui = EnterWithHud();
+        Vector3 rest = ui.milkButton!.position;
+
+        Host.PressObject("奶瓶按钮");
+        Host.DragTo(HeadlessHost.ScreenPointOf(Baby().name), 0.3f);
+        Host.Release();
+
+        s_message fed = Assert.Single(Posted, m => m.m_type == "宠物幼儿喂奶");
+        Assert.Same(Baby().transform, fed.m_transform);
+        Host.Step(1.1f);
+        Assert.True(Vector3.Distance(rest, ui.milkButton.position) < 1f);
+    }
+
+    [Fact]
+    public void MilkButton_DroppedOnNothing_PostsNothing()
+    {
+        WithBaby();
+        EnterWithHud();
+
+        Host.PressObject("奶瓶按钮");
+        Host.DragTo(new Vector2(640f, 700f), 0.3f);
+        Host.Release();
+
+        Assert.DoesNotContain(Posted, m => m.m_type == "宠物幼儿喂奶");
+    }
+
+    [Fact]
+    public void PanelButton_PanelNotInTheGameYet_LogsOneLineAndOpensNothing()
+    {
+        GiftTakenToday();
+        EnterWithHud();
+        Log.Clear();
+
+        Host.TapObject("加金币按钮");
+
+        Assert.Single(Log, l => l.Text.Contains("广告金币界面"));
+        Assert.DoesNotContain(Log, l => l.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void BackButton_GoesToTheTitleThroughTheLoader()
+    {
+        GiftTakenToday();
+        EnterWithHud();
+
+        Host.TapObject("返回按钮");
+
+        Assert.Equal("load", SceneManager.ActiveSceneName);
+        Assert.Equal("star", Sys.Instance.sceneName);
+        Assert.Equal("主场景", Sys.Instance.sceneLastName);
+    }
+}

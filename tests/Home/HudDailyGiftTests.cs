@@ -1,0 +1,48 @@
+using Elfling.Game.Framework;
+
+namespace Elfling.Tests.Home;
+
+public class HudDailyGiftTests : HudFixture
+{
+    private int Eggs() => Active(GameParentManager.enemyParent, "宠物蛋(Clone)").Length;
+
+    // As every scene change does: forget the pool, empty the containers.
+    private void Reenter()
+    {
+        Sys.Instance.PoolClear();
+        GameParentManager.DestroyChildren();
+        EnterWithHud();
+    }
+
+    [Fact]
+    public void DailyGift_NewGame_GivesHundredGoldAndTheKind17EggAfterTheFirstEgg()
+    {
+        EnterWithHud();
+        Host.Step(1.7f);
+
+        Assert.Equal(110, Record.goldNum);
+        Assert.Equal([0, 17], Record.havePetIds);
+        Assert.Equal([0, 17], Stored().petEggKeepInfors);
+        Assert.Equal(2, Eggs());
+        Assert.False(GameObject.Find("PetLandUI")!.transform.Find("签到按钮")!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void DailyGift_SameDayAgain_GivesNothing_NextDayGivesGoldOnly()
+    {
+        EnterWithHud();
+        Host.Step(1.7f);
+
+        Host.Clock.Advance(TimeSpan.FromHours(20));
+        Reenter();
+        Host.Step(1.7f);
+        Assert.Equal(110, Record.goldNum);
+
+        Host.Clock.Advance(TimeSpan.FromHours(4));
+        Reenter();
+        Host.Step(1.7f);
+        Assert.Equal(210, Record.goldNum);
+        Assert.Equal([0, 17], Record.havePetIds);
+        Assert.Equal(2, Eggs());
+    }
+}

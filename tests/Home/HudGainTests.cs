@@ -1,0 +1,65 @@
+using Elfling.Game.Framework;
+using Elfling.Game.Home;
+
+namespace Elfling.Tests.Home;
+
+public class HudGainTests : HudFixture
+{
+    [Fact]
+    public void GoldRewards_ThreeInOneFrame_EachBookedAboutOneAndAHalfSecondsLater()
+    {
+        GiftTakenToday();
+        EnterWithHud();
+        int before = Record.goldNum;
+
+        foreach (int gold in new[] { 5, 7, 9 })
+            cmessage_center.Instance!.Send("领取了金币奖励", new Vector3(640f, 360f, 0f), gold);
+        Host.Frame();
+        Assert.Equal(3, Object.FindObjectOfType<PetLandUI>()!.transform.Cast<Transform>().Count(t => t.name == "金币(Clone)" && t.gameObject.activeSelf));
+
+        Host.Step(1.3f);
+        Assert.Equal(before, Record.goldNum);
+        Host.Step(0.4f);
+        Assert.Equal(before + 21, Record.goldNum);
+        Assert.Equal(before + 21, Stored().goldNum);
+        Assert.Equal((before + 21).ToString(), GameObject.Find("金币数量")!.GetComponent<Text>()!.text);
+        Assert.Equal("+9", GameObject.Find("增加金币")!.GetComponent<Text>()!.text);
+    }
+
+    [Fact]
+    public void TouchSweep_FingerDraggedOverTwoPieces_CollectsBothForOneGoldEach()
+    {
+        GiftTakenToday();
+        EnterWithHud();
+        int before = Record.goldNum;
+        GameObject[] pieces = [.. new[] { -0.8f, 0.8f }.Select(dx =>
+        {
+            GameObject piece = Sys.Instance.Get("垃圾", "other/垃圾", GameParentManager.effectParent)!;
+            piece.transform.position = InFrontOfCamera(dx);
+            return piece;
+        })];
+        Vector2 first = Camera.main!.WorldToScreenPoint(pieces[0].transform.position + new Vector3(0f, 0.45f, 0f));
+        Vector2 second = Camera.main!.WorldToScreenPoint(pieces[1].transform.position + new Vector3(0f, 0.45f, 0f));
+
+        Host.Press(first);
+        Host.DragTo(second, 0.3f);
+        Host.Release();
+        Host.Step(2f);
+
+        Assert.All(pieces, p => Assert.False(p.activeSelf));
+        Assert.Equal(before + 2, Record.goldNum);
+    }
+
+    [Fact]
+    public void Diamond_Tapped_BringsTenGold()
+    {
+        GiftTakenToday();
+        EnterWithHud();
+        int before = Record.goldNum;
+
+        cmessage_center.Instance!.Send("钻石点击", InFrontOfCamera(0f));
+        Host.Step(1.7f);
+
+        Assert.Equal(before + 10, Record.goldNum);
+    }
+}
