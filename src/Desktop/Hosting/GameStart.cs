@@ -12,6 +12,8 @@ public static class GameStart
 
     public static void Begin(DesktopOptions options)
     {
+        // The game's web pages open in the system browser (raylib refuses addresses that could break out of its quoting).
+        Application.UrlOpener = Raylib.OpenURL;
         PlayerPrefs.Open(options.DataDir ?? PlayerPrefs.DefaultFolder);
         Debug.LogDebug($"Settings folder: {PlayerPrefs.Folder ?? "none (kept in memory)"}");
         GameBoot.RegisterAll();
