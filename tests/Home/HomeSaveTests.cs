@@ -17,6 +17,8 @@ public class HomeSaveTests : HomeFixture
         EnterIsland();
         cmessage_center.Instance!.Send("钻石点击", Vector3.zero);
         Host.Frame();
+        List<int> owned = [.. Record.havePetIds];
+        List<int> eggs = [.. Record.petEggKeepInfors];
         string eggEnd = Record.petEggKeepTimes["0"];
         string diamondAt = Record.diamondBornTime;
         Assert.NotEqual("", diamondAt);
@@ -26,11 +28,12 @@ public class HomeSaveTests : HomeFixture
         PlayerPrefs.Open(_folder);
         PetManager manager = EnterIsland();
 
-        Assert.Equal([0], Record.havePetIds);
-        Assert.Equal([0], Record.petEggKeepInfors);
+        Assert.Equal(owned, Record.havePetIds);
+        Assert.Equal(eggs, Record.petEggKeepInfors);
         Assert.Equal(eggEnd, Record.petEggKeepTimes["0"]);
-        GameObject egg = Assert.Single(Active(GameParentManager.enemyParent, "宠物蛋(Clone)"));
-        Assert.Equal(manager.eggPos[0].position, egg.transform.position);
+        GameObject[] spawned = Active(GameParentManager.enemyParent, "宠物蛋(Clone)");
+        Assert.Equal(eggs.Count, spawned.Length);
+        Assert.Equal(manager.eggPos[0].position, spawned.Single(e => e.GetComponent<PetEggControl>()!.eggId == 0).transform.position);
         // Two hours after the saved diamond time a new diamond waits, and the clock restarts.
         Assert.Single(Active(GameParentManager.effectParent, "钻石(Clone)"));
         Assert.NotEqual(diamondAt, Record.diamondBornTime);

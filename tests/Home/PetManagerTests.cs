@@ -8,17 +8,20 @@ namespace Elfling.Tests.Home;
 public class PetManagerTests : HomeFixture
 {
     [Fact]
-    public void Start_NewGame_SpawnsOneEggOfKindZeroAtSlotZero()
+    public void NewGame_FirstEggIsKindZeroAtSlotZero_ThenTheHudsDailyGiftAddsKind17()
     {
         PetManager manager = EnterIsland();
+        Host.Step(2f);
 
-        GameObject egg = Assert.Single(Active(GameParentManager.enemyParent, "宠物蛋(Clone)"));
-        Assert.Equal(0, egg.GetComponent<PetEggControl>()!.eggId);
-        Assert.Equal(manager.eggPos[0].position, egg.transform.position);
-        Assert.Equal("beUse", manager.eggPos[0].tag);
-        Assert.All(manager.eggPos.Skip(1), slot => Assert.Equal("canUse", slot.tag));
-        Assert.Equal([0], Record.havePetIds);
-        Assert.Equal([0], Record.petEggKeepInfors);
+        // The island starts before the HUD, so its new-game egg is in place before the gift's egg.
+        Assert.Equal([0, 17], Record.havePetIds);
+        Assert.Equal([0, 17], Record.petEggKeepInfors);
+        GameObject[] eggs = Active(GameParentManager.enemyParent, "宠物蛋(Clone)");
+        Assert.Equal(manager.eggPos[0].position, eggs.Single(e => e.GetComponent<PetEggControl>()!.eggId == 0).transform.position);
+        Assert.Equal(manager.eggPos[1].position, eggs.Single(e => e.GetComponent<PetEggControl>()!.eggId == 17).transform.position);
+        Assert.Equal(["beUse", "beUse"], manager.eggPos.Take(2).Select(t => t.tag));
+        Assert.All(manager.eggPos.Skip(2), slot => Assert.Equal("canUse", slot.tag));
+        Assert.Equal(110, Record.goldNum);
     }
 
     [Fact]
@@ -63,6 +66,8 @@ public class PetManagerTests : HomeFixture
     public void BoughtEgg_TakesTheFirstFreePlace()
     {
         PetManager manager = EnterIsland();
+        Host.Frame();
+        Transform free = manager.eggPos.First(t => t.CompareTag("canUse"));
         Record.havePetIds.Add(5);
         Record.petEggKeepInfors.Add(5);
 
@@ -70,10 +75,12 @@ public class PetManagerTests : HomeFixture
         Host.Frame();
 
         GameObject egg = Assert.Single(Active(GameParentManager.enemyParent, "宠物蛋(Clone)"), e => e.GetComponent<PetEggControl>()!.eggId == 5);
-        Assert.Equal(manager.eggPos[1].position, egg.transform.position);
-        Assert.Equal("beUse", manager.eggPos[1].tag);
+        Assert.Equal(free.position, egg.transform.position);
+        Assert.Equal("beUse", free.tag);
         Assert.Empty(manager.newEggPos);
-        Assert.Single(Active(GameParentManager.effectParent, "点击特效(Clone)"));
+        // Closing the shop marks every egg placed since it last closed, the daily gift's too.
+        Assert.Equal(2, Active(GameParentManager.effectParent, "点击特效(Clone)").Length);
+        Assert.Contains(Active(GameParentManager.effectParent, "点击特效(Clone)"), e => e.transform.position == free.position);
     }
 
     [Fact]

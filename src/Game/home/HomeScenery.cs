@@ -89,24 +89,6 @@ public static class HomeScenery
             bob.period = 3.4f;
             bob.phase = i * 0.23f;
         }
-        BuildBuoys(root);
-    }
-
-    private static void BuildBuoys(Transform root)
-    {
-        (float X, float Z, Color C)[] buoys = [(-9f, -5.5f, new(1f, 0.55f, 0.55f)), (6f, -6f, new(1f, 0.85f, 0.4f)), (19f, -5.2f, new(0.6f, 0.75f, 1f))];
-        foreach ((float x, float z, Color c) in buoys)
-        {
-            GameObject buoy = HomeArt.Part(root, "浮标", new Vector3(x, -0.3f, z));
-            HomeArt.Shape(buoy.transform, "球", Shape.Sphere, new Vector3(0f, 0.1f, 0f), new Vector3(0.5f, 0.42f, 0.5f), c);
-            HomeArt.Shape(buoy.transform, "环", Shape.Torus, new Vector3(0f, 0.12f, 0f), new Vector3(0.56f, 0.2f, 0.56f), Color.white);
-            HomeArt.Shape(buoy.transform, "顶", Shape.Sphere, new Vector3(0f, 0.38f, 0f), new Vector3(0.14f, 0.14f, 0.14f), Color.white);
-            var bob = buoy.AddComponent<GentleBob>();
-            bob.height = 0.07f;
-            bob.period = 2.8f;
-            bob.phase = x * 0.1f;
-            bob.sway = 6f;
-        }
     }
 
     private static void BuildIsland(Transform root)
