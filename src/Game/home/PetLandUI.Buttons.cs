@@ -1,6 +1,6 @@
 namespace Elfling.Game.Home;
 
-/// <summary>The HUD's buttons: milk and food dragged onto pets, the panels, the way back and the dress-up preview.</summary>
+// The HUD's buttons: milk and food dragged onto pets, the panels, the way back and the dress-up preview.
 public sealed partial class PetLandUI
 {
     // ---- milk and food dragged onto pets

@@ -1,6 +1,6 @@
 namespace Elfling.Game.Home;
 
-/// <summary>The HUD's daily things (sign-in check, gold gift) and its two hints.</summary>
+// The HUD's daily things (sign-in check, gold gift) and its two hints.
 public sealed partial class PetLandUI
 {
     // ---- daily things

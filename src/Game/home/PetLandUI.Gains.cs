@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Elfling.Game.Home;
 
-/// <summary>The HUD's counters, the flights that book gold and food, and the island under the finger.</summary>
+// The HUD's counters, the flights that book gold and food, and the island under the finger.
 public sealed partial class PetLandUI
 {
     // ---- counters and gains
@@ -118,10 +118,6 @@ public sealed partial class PetLandUI
         Sys.Instance.DelayAction(() => Sys.Instance.Recycle(pool, effect), seconds);
     }
 
-    private RaycastHit? RayThrough(Vector3 screen)
-    {
-        if (Camera.main is not { } cam || !Physics.Raycast(cam.ScreenPointToRay(screen), out RaycastHit h, float.PositiveInfinity, DefaultLayer)) return null;
-        hit = h;
-        return h;
-    }
+    private static RaycastHit? RayThrough(Vector3 screen) =>
+        Camera.main is { } cam && Physics.Raycast(cam.ScreenPointToRay(screen), out RaycastHit h, float.PositiveInfinity, DefaultLayer) ? h : null;
 }

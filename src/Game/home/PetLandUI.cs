@@ -48,7 +48,6 @@ public sealed partial class PetLandUI : MonoBehaviour, IMessage
     public float newGameCountTime;
     public Transform? audioListen;
     public bool canRay;
-    public RaycastHit hit;
     public PetLandCamera? landCamera;
 
     private static Date Record => GameDate.Instance.date;
@@ -97,6 +96,7 @@ public sealed partial class PetLandUI : MonoBehaviour, IMessage
         if (Input.GetMouseButtonDown(0) && !EventSystem.current.IsPointerOverGameObject()) ScenesPointDown();
         else if (Input.GetMouseButtonUp(0) && canRay) ScenesPointUp();
     }
+
     // ---- messages
 
     public void message(s_message message)

@@ -48,7 +48,7 @@ public static class TitlePictures
         c.FillEllipse(new Vector2(120, -40), new Vector2(300, 150), Paint.Vertical(new Color(0.45f, 0.78f, 0.45f), new Color(0.65f, 0.9f, 0.55f)));
         c.FillEllipse(new Vector2(540, -60), new Vector2(330, 160), Paint.Vertical(new Color(0.4f, 0.74f, 0.45f), new Color(0.6f, 0.87f, 0.5f)));
         c.FillEllipse(new Vector2(330, -120), new Vector2(420, 170), Paint.Vertical(new Color(0.5f, 0.82f, 0.48f), new Color(0.72f, 0.94f, 0.58f)));
-        foreach ((float x, float y, Color col) in new[] { (60f, 52f, UiArt.Pink), (200f, 30f, UiArt.Sun), (450f, 40f, UiArt.Lilac), (590f, 70f, UiArt.Pink), (300f, 18f, Color.white) })
+        foreach ((float x, float y, Color col) in new[] { (60f, 52f, UiArt.Pink), (150f, 26f, UiArt.Sun), (450f, 40f, UiArt.Lilac), (590f, 70f, UiArt.Pink), (300f, 18f, Color.white) })
             Flower(c, new Vector2(x, y), col);
         foreach ((float x, float y) in new[] { (240f, 250f), (470f, 230f), (80f, 120f), (610f, 130f) })
             PictureKit.Twinkle(c, new Vector2(x, y), 9f, new Color(1f, 1f, 1f, 0.85f));
