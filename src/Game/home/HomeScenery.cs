@@ -106,9 +106,9 @@ public static class HomeScenery
             HomeArt.Shape(ground.transform, "草地亮", Shape.Cylinder, new Vector3(x, -0.245f, 2.4f + MathF.Cos(x) * 0.5f), new Vector3(3.4f, 0.5f, 2.2f), GrassLight);
 
         // Pebbles and shells along the beach.
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 26; i++)
         {
-            float x = IslandLeft + 1f + i * 1.33f;
+            float x = IslandLeft + 1f + i * 2.05f;
             float z = -2.9f + (i * 5 % 7) * 0.07f;
             Color c = i % 5 == 0 ? new Color(1f, 0.78f, 0.8f) : new Color(0.93f, 0.9f, 0.84f);
             HomeArt.Shape(ground.transform, "石子", Shape.Sphere, new Vector3(x, -0.05f, z), new Vector3(0.16f, 0.08f, 0.12f), c);
@@ -149,7 +149,7 @@ public static class HomeScenery
             Bush(plants.transform, new Vector3(x + 1.5f, 0f, 3.6f + (n % 2) * 0.4f), Leaves[(n + 1) % 3]);
         }
         int f = 0;
-        for (float x = IslandLeft + 0.7f; x <= IslandRight; x += 1.25f, f++)
+        for (float x = IslandLeft + 0.7f; x <= IslandRight; x += 1.7f, f++)
         {
             float z = f % 3 == 0 ? -1.95f : 3.1f + (f % 4) * 0.2f;
             Flower(plants.transform, new Vector3(x + (f % 2) * 0.3f, 0f, z), Petals[f % Petals.Length]);
@@ -203,6 +203,5 @@ public static class HomeScenery
             HomeArt.Shape(flower.transform, "花瓣", Shape.Sphere, new Vector3(d.x, 0.32f + d.y, -0.01f), new Vector3(0.1f, 0.1f, 0.04f), petal);
         }
         HomeArt.Shape(flower.transform, "花心", Shape.Sphere, new Vector3(0f, 0.32f, -0.03f), new Vector3(0.07f, 0.07f, 0.05f), new Color(1f, 0.85f, 0.3f));
-        HomeArt.Shape(flower.transform, "叶", Shape.Sphere, new Vector3(0.06f, 0.1f, 0f), new Vector3(0.12f, 0.04f, 0.07f), new Color(0.4f, 0.72f, 0.33f), new Vector3(0f, 0f, 25f));
     }
 }
