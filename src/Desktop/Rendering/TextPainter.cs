@@ -5,7 +5,8 @@ namespace Elfling.Desktop.Rendering;
 /// <summary>Lays out and draws text in a box, line by line, in raylib's 2D space (y down).</summary>
 public sealed class TextPainter(FontSet fonts)
 {
-    private const float LineSpacing = 1.2f;
+    // A text's size is its line height; a little extra keeps the lines of a block apart.
+    private const float LineSpacing = 1.1f;
     private const float LetterSpacing = 0.02f;
 
     // Copies of the text round a circle make the outline; 16 keep a thick one smooth.

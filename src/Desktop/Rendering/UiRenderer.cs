@@ -7,8 +7,7 @@ namespace Elfling.Desktop.Rendering;
 /// </summary>
 public sealed class UiRenderer(TextureCache textures, TextPainter painter)
 {
-    private readonly List<Canvas> _canvases = [];
-    private readonly List<Graphic> _graphics = [];
+    private readonly List<IReadOnlyList<Graphic>> _canvases = [];
     private readonly List<(Vector2 Unit, Vector2 Texel)> _shape = [];
     private readonly Vector3[] _corners = new Vector3[4];
     private int _height;
@@ -18,24 +17,24 @@ public sealed class UiRenderer(TextureCache textures, TextPainter painter)
     public void Gather(FontSet fonts)
     {
         _canvases.Clear();
-        _canvases.AddRange(Canvas.allCanvases);
-        foreach (Canvas c in _canvases)
-            foreach (Graphic g in c.GetGraphicsInDrawOrder())
+        foreach (Canvas canvas in Canvas.allCanvases)
+        {
+            IReadOnlyList<Graphic> graphics = canvas.GetGraphicsInDrawOrder();
+            _canvases.Add(graphics);
+            foreach (Graphic g in graphics)
                 if (g is Text t) fonts.Require(t.text);
+        }
     }
 
-    /// <summary>Draws every canvas; the target is <paramref name="height"/> game pixels high.</summary>
+    /// <summary>Draws the gathered canvases; the target is <paramref name="height"/> game pixels high.</summary>
     public void Draw(int height)
     {
         _height = height;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        foreach (Canvas canvas in _canvases)
+        foreach (IReadOnlyList<Graphic> graphics in _canvases)
         {
-            if (!canvas) continue;
-            _graphics.Clear();
-            _graphics.AddRange(canvas.GetGraphicsInDrawOrder());
-            foreach (Graphic g in _graphics)
+            foreach (Graphic g in graphics)
             {
                 if (g.rectTransform is not { } rt) continue;
                 Color c = g.color;
