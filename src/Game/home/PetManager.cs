@@ -185,7 +185,9 @@ public sealed class PetManager : MonoBehaviour, IMessage
             RubbishBorn(0);
             return;
         }
-        RubbishBorn((int)Math.Truncate((Clock.Now - bornAt).TotalSeconds / period));
+        // More periods than the cap spawn nothing more; counting them all could take long after a clock jump.
+        double periods = Math.Truncate((Clock.Now - bornAt).TotalSeconds / period);
+        RubbishBorn((int)Math.Min(periods, rubbishNumLine));
     }
 
     private void ReadRubbishRules()
