@@ -25,8 +25,6 @@ public sealed class SceneRenderer : IDisposable
         _ui = new UiRenderer(_textures, painter);
     }
 
-    public FontSet Fonts => _fonts;
-
     /// <summary>Gathers the frame's contents and draws the off-screen cameras; call outside any texture mode.</summary>
     public void Prepare(World world)
     {
