@@ -80,13 +80,15 @@ public sealed partial class Pet : IPetHandling
         transform.position = new Vector3(MathF.Max(p.x, LeftEdge), y, z);
         if (posLastPos == clickPos) return;
         clickPos = posLastPos;
+        // A highlighted object that was taken away ends its highlight with it.
+        if (!findPlay) isFindPlay = false;
         foreach (RaycastHit hit in HitsUnder(posLastPos))
         {
             GameObject under = hit.collider.gameObject;
             if (isFindPlay || !PetDragScales.Droppable(hit.collider) || under == findPlay) continue;
             isFindPlay = true;
             findPlay = under;
-            under.transform.DOScale(PetDragScales.For(under.name).Highlight, PetDragScales.TweenTime).OnComplete(() => isFindPlay = false);
+            under.transform.DOScale(PetDragScales.For(under.name).Highlight, PetDragScales.TweenTime).OnKill(() => isFindPlay = false);
             break;
         }
         if (!isFindPlay && findPlay) RestoreHighlight();

@@ -30,8 +30,9 @@ internal static class PetLifeModel
         pose.eyes = model.Find("eye");
         pose.snore = Label(root.transform, "zzz", new Vector3(-0.3f, 0.85f, 0f), 0.22f, Snore);
 
+        // The words sit over the expression bubble, which takes the space just above the head.
         PetSpeech speech = root.AddComponent<PetSpeech>();
-        speech.text = Label(root.transform, "说话", new Vector3(0f, 1.95f, 0f), 0.16f, Words);
+        speech.text = Label(root.transform, "说话", new Vector3(0f, 1.95f, 0f), 0.2f, Words);
         pet.speech = speech;
     }
 

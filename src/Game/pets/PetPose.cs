@@ -62,8 +62,7 @@ public sealed class PetPose : MonoBehaviour
         AnimatorStateInfo info = anim.GetCurrentAnimatorStateInfo(0);
         if (info.loop || info.normalizedTime < 1f) return;
         string next = PetStates.Next(info.name);
-        if (next == PetStates.ByMove) next = PetStates.ForMove(anim.GetInteger("move")) ?? "";
-        if (next.Length > 0 && next != info.name) anim.Play(next);
+        if (next.Length > 0) anim.Play(next);
     }
 
     protected override void LateUpdate()

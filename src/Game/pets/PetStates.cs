@@ -7,9 +7,6 @@ namespace Elfling.Game.Pets;
 /// </summary>
 public static class PetStates
 {
-    /// <summary>A one-shot state with this next state goes back to the state of "move".</summary>
-    public const string ByMove = "*";
-
     private readonly record struct State(string Name, float Length, bool Loop, string Next = "");
 
     private static readonly State[] All =
@@ -52,7 +49,7 @@ public static class PetStates
         new("唱歌开始", 2f, true),
         new("dj进入", 0.5f, true),
         new("摔倒", 1.6f, false, "待机"),
-        new("换衣服树", 1.5f, false, ByMove),
+        new("换衣服树", 1.5f, false, "待机"),
         new("换装进入", 1f, false),
     ];
 
@@ -100,6 +97,6 @@ public static class PetStates
         _ => null,
     };
 
-    /// <summary>The state a finished one-shot goes on to: a name, <see cref="ByMove"/>, or "" to hold its last pose.</summary>
+    /// <summary>The state a finished one-shot goes on to, or "" to hold its last pose.</summary>
     public static string Next(string state) => Array.Find(All, s => s.Name == state).Next ?? "";
 }
