@@ -33,7 +33,7 @@ public class PetHandlingTests : PetLifeFixture
         Assert.False(pet.meshAgent!.enabled);
         Assert.True(pet.MeshObstacle!.enabled);
         Assert.Equal("被抓起", State(pet));
-        Assert.InRange(pet.voice!.clip, 11, 16);
+        Assert.InRange(Voice(pet), 11, 16);
 
         Release(OnPet(pet));
         Host.Frame();
@@ -54,7 +54,7 @@ public class PetHandlingTests : PetLifeFixture
         Host.Frame();
 
         Assert.Equal(7, pet.status);
-        Assert.InRange(pet.voice!.clip, 11, 16);
+        Assert.InRange(Voice(pet), 11, 16);
         Assert.Equal(0, Count("宠物按钮按下") + Count("宠物按钮抬起"));
     }
 
@@ -159,16 +159,16 @@ public class PetHandlingTests : PetLifeFixture
 
         pet.Stand();
         Assert.Equal((7, false, false), (pet.status, pet.meshAgent!.enabled, pet.shadow!.activeSelf));
-        Assert.InRange(pet.voice!.clip, 36, 41);
+        Assert.InRange(Voice(pet), 36, 41);
         pet.Play("睡觉", 0);
         pet.Play("睡觉", 1);
-        Assert.True(pet.voice.loop);
+        Assert.True(pet.voice!.audioSource!.loop);
         pet.transform.localScale = Vector3.one * 0.5f;
 
         pet.StandOut();
         Assert.Equal((0, true, true), (pet.status, pet.meshAgent.enabled, pet.shadow.activeSelf));
         Assert.Equal((false, 3f, 0f), (pet.canFind, pet.animIdelTime, pet.findCountTime));
-        Assert.False(pet.voice.loop);
+        Assert.False(pet.voice.audioSource.loop);
         Assert.Equal(Vector3.one, pet.transform.localScale);
     }
 

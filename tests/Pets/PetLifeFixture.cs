@@ -44,6 +44,9 @@ public abstract class PetLifeFixture : PetsFixture
         return pet;
     }
 
+    /// <summary>The index of the voice the pet's source plays or last played; −1 before any.</summary>
+    protected static int Voice(Pet pet) => pet.voice!.audioClips.IndexOf(pet.voice.audioSource!.clip!);
+
     protected static string State(Pet pet) => pet.petAnim!.GetCurrentAnimatorStateInfo(0).name;
 
     protected static Vector3 ScreenOf(Vector3 world) => Camera.main!.WorldToScreenPoint(world);

@@ -165,7 +165,7 @@ public class PetLifeTests : PetLifeFixture
         s_message asked = Assert.Single(Posted, m => m.m_type == "宠物触发互动");
         Assert.Equal(("秋千(Clone)", pet.transform), (asked.m_str, asked.m_transform));
         Assert.True(pet.canFind);
-        Assert.InRange(pet.voice!.clip, 1, 4);
+        Assert.InRange(Voice(pet), 1, 4);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed partial class Pet : IPetHandling
             DOTween.Sequence().Append(transform.DOScale(0.9f, 0.2f)).Append(transform.DOScale(1f, 0.2f));
             return;
         }
-        voice?.PlayRandom(11, 16);
+        Voice(11, 16);
         if (status == 7) return;
         if (PointerWorld(Input.mousePosition) is not { } p || MathF.Abs(transform.position.x - p.x) >= PressReach) return;
         if (status == 5)
@@ -127,7 +127,7 @@ public sealed partial class Pet : IPetHandling
         status = 7;
         AnimatorPlay(0);
         shadow?.SetActive(false);
-        voice?.PlayRandom(36, 41);
+        Voice(36, 41);
         _turn?.Kill();
     }
 
@@ -140,7 +140,7 @@ public sealed partial class Pet : IPetHandling
         animIdelTime = 3f;
         findCountTime = 0f;
         shadow?.SetActive(true);
-        if (voice) voice!.loop = false;
+        if (voice?.audioSource is { } source) source.loop = false;
         transform.localScale = Vector3.one;
     }
 
@@ -156,7 +156,7 @@ public sealed partial class Pet : IPetHandling
             case ("喂食", 0):
                 AnimatorPlay(22);
                 weight = MathF.Min(maxWeight, weight + feedAdd);
-                voice?.Play(0);
+                Voice(0, 0);
                 AdVideoPlay.Instance?.PointIn("10030");
                 break;
             case ("蹦床", _):
@@ -224,14 +224,14 @@ public sealed partial class Pet : IPetHandling
                 break;
             case ("睡觉", 1):
                 Move2(13);
-                voice?.PlayRandom(17, 18, looped: true);
+                Voice(17, 18, looped: true);
                 break;
             case ("睡觉", _):
                 Move2(12);
-                if (voice)
+                if (voice?.audioSource is { } snore)
                 {
-                    voice!.Stop();
-                    voice.loop = false;
+                    snore.Stop();
+                    snore.loop = false;
                 }
                 break;
             case ("跷跷板", 0):

@@ -18,7 +18,8 @@ public sealed partial class Pet
 
     public CapsuleCollider? collider;
     public PetFindItem? petFindItem;
-    public PetVoice? voice;
+    /// <summary>The pet's one audio source and its voices (<see cref="PetVoices"/>).</summary>
+    public PetSounds? voice;
     public PetSpeech? speech;
 
     public float animIdelTime;
@@ -143,6 +144,14 @@ public sealed partial class Pet
         nowPos = points[Random.Range(0, points.Count)];
         meshAgent.SetDestination(nowPos);
         animWalkTime = 0f;
+    }
+
+    // A voice drawn from first to last, both included; a new one cuts the one sounding.
+    private void Voice(int first, int last, bool looped = false)
+    {
+        if (voice?.audioSource is not { } source) return;
+        source.loop = looped;
+        voice.Play(Random.Range(first, last + 1));
     }
 
     private bool NavigationOn => meshAgent && meshAgent!.enabled;
@@ -282,9 +291,9 @@ public sealed partial class Pet
             Sys.Instance.PetLookShow(transform, row.faceList[Random.Range(0, row.faceList.Count)].ToString(System.Globalization.CultureInfo.InvariantCulture), 2f);
         switch (row.id)
         {
-            case 30 or 110: voice?.PlayRandom(19, 24); break;
-            case 40 or 120: voice?.PlayRandom(25, 30); break;
-            case 50 or 130: voice?.PlayRandom(31, 35); break;
+            case 30 or 110: Voice(19, 24); break;
+            case 40 or 120: Voice(25, 30); break;
+            case 50 or 130: Voice(31, 35); break;
         }
         speech?.Say(row.des, LineTime * 0.9f);
     }
@@ -327,7 +336,7 @@ public sealed partial class Pet
         if (Vector3.Distance(transform.position, targetPlay.position) >= PlayReach) return;
         if (targetPlay.CompareTag("canUse"))
         {
-            voice?.PlayRandom(1, 4);
+            Voice(1, 4);
             cmessage_center.Instance?.Send("宠物触发互动", targetPlay.name, transform);
             status = 0;
             animIdelTime = 0f;

@@ -17,7 +17,7 @@ internal static class PetLifeModel
         if (body) body!.isTrigger = true;
         pet.collider = body;
         pet.petFindItem = PetFindItem.AttachTo(pet);
-        pet.voice = root.AddComponent<PetVoice>();
+        pet.voice = PetSounds.Attach(root, PetVoices.All);
 
         if (pet.petAnim is { } anim) PetStates.Register(anim);
         PetPose pose = root.AddComponent<PetPose>();
