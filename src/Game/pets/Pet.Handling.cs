@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Elfling.Game.Pets;
 
 // What others do to the pet: the player presses, drags and drops it; play objects, the food
@@ -160,7 +162,7 @@ public sealed partial class Pet : IPetHandling
                 AdVideoPlay.Instance?.PointIn("10030");
                 break;
             case ("蹦床", _):
-                petAnim?.Play("蹦床" + step.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                petAnim?.Play("蹦床" + step.ToString(CultureInfo.InvariantCulture));
                 break;
             case ("大炮", 0):
                 AnimatorPlay(9);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace Elfling.Game.Pets;
 
@@ -44,6 +45,7 @@ public sealed partial class Pet
     public List<int> idelIDs = [20, 30, 40, 60, 70, 80, 90, 100, 110, 120, 130];
     public List<int> idelSpeaks = [50, 80, 100, 160, 170, 180, 200, 220, 240];
 
+    // The slow turn after a walk, cut short when a talk, a hand or an object turns the pet instead.
     private Tween? _turn;
 
     private static OtherRuleExcel? Rule => GameDate.Instance.nowRuleExcel;
@@ -178,8 +180,9 @@ public sealed partial class Pet
         Sys.Instance.PetLookShow(transform, look, 2f);
     }
 
+    // An expression id drawn from the list, as the bubble's picture name; the plain "310" when the list is empty.
     private static string AnyOf(List<int> ids) =>
-        ids.Count == 0 ? "310" : ids[Random.Range(0, ids.Count)].ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ids.Count == 0 ? "310" : ids[Random.Range(0, ids.Count)].ToString(CultureInfo.InvariantCulture);
 
     // ---- talking
 
@@ -288,7 +291,7 @@ public sealed partial class Pet
         petAnim?.SetInteger("move", -1);
         petAnim?.SetFloat("blend", row.animatorId);
         if (row.faceShowRate * 100f > Random.Range(0, 100) && row.faceList.Count > 0)
-            Sys.Instance.PetLookShow(transform, row.faceList[Random.Range(0, row.faceList.Count)].ToString(System.Globalization.CultureInfo.InvariantCulture), 2f);
+            Sys.Instance.PetLookShow(transform, AnyOf(row.faceList), 2f);
         switch (row.id)
         {
             case 30 or 110: Voice(19, 24); break;

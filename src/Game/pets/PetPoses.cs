@@ -20,12 +20,12 @@ public static class PetPoses
             "跑步" => Walk(t, 3.6f, 1.6f) with { pitch = -10f },
             "被抓起" => Held(t),
             "说话" => Talk((int)variant, t, length),
-            "喂食" => new PetPoseFrame { pitch = -12f - 10f * Pulse(t, 1.333f), raiseL = 0.3f, raiseR = 0.3f, armSwing = 0f },
+            "喂食" => new PetPoseFrame { pitch = -12f - 10f * Pulse(t, 1.333f), raiseL = 0.3f, raiseR = 0.3f },
             "睡觉" => Sleep(t, sub, subTime),
             "秋千" => Sitting(1f) with { step = 0.04f * Wave(t, 0.5f) },
             "大炮" => sub == 9
                 ? PetPoseFrame.Arms(1f) with { yaw = Spin(subTime, 1.5f), liftL = 0.08f, liftR = 0.08f }
-                : new PetPoseFrame { lift = -0.06f, pitch = -22f, armSwing = 0f, raiseL = 0.15f, raiseR = 0.15f, sit = 0.5f },
+                : new PetPoseFrame { lift = -0.06f, pitch = -22f, raiseL = 0.15f, raiseR = 0.15f, sit = 0.5f },
             "测体重轻" => PetPoseFrame.Arms(0.7f) with { lift = 0.06f * Bounce(t, 1f) },
             "测体重重" => PetPoseFrame.Arms(0.4f) with { lift = -0.03f, roll = 6f * Wave(t, 0.5f), pitch = -5f },
             "泡泡" => sub == 1 ? Floating(t) : PetPoseFrame.Arms(0.8f),
@@ -48,7 +48,7 @@ public static class PetPoses
             "猫砂盆打开" => PetPoseFrame.Arms(0.8f * Hop(u)) with { lift = 0.15f * Hop(u) },
             "衣柜" => Walk(t, 2.2f, 1f),
             "衣柜转身" => new PetPoseFrame { yaw = 360f * u, raiseL = 0.5f * Hop(u), raiseR = 0.5f * Hop(u) },
-            "交换机" => new PetPoseFrame { sit = 1f, lift = -0.04f + 0.01f * Wave(t, 1f), armSwing = 0f, raiseL = 0.35f, raiseR = 0.35f },
+            "交换机" => new PetPoseFrame { sit = 1f, lift = -0.04f + 0.01f * Wave(t, 1f), raiseL = 0.35f, raiseR = 0.35f },
             "滑滑梯" => Sitting(0.8f),
             "滑下" => Sitting(1f) with { pitch = 20f * Mathf.Clamp01(u * 2f) },
             "蹦床1" => Jump(t, length, 0.3f),
