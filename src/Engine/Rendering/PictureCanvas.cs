@@ -37,6 +37,19 @@ public sealed class PictureCanvas
     public void FillEllipse(Vector2 centre, Vector2 radii, Paint paint) => Fill(EllipseBox(centre, radii), p => Ellipse(p, centre, radii), paint);
 
     /// <summary>Fills the inside of a closed outline (even-odd rule for outlines that cross themselves).</summary>
+    /// <summary>The ten corners of a five-pointed star, first point straight up; inner corners at <paramref name="innerRatio"/> of the radius.</summary>
+    public static List<Vector2> StarPoints(Vector2 centre, float radius, float innerRatio = 0.5f)
+    {
+        var points = new List<Vector2>(10);
+        for (int i = 0; i < 10; i++)
+        {
+            float a = i * MathF.PI / 5f;
+            float r = i % 2 == 0 ? radius : radius * innerRatio;
+            points.Add(centre + new Vector2(r * MathF.Sin(a), r * MathF.Cos(a)));
+        }
+        return points;
+    }
+
     public void FillPolygon(IReadOnlyList<Vector2> points, Paint paint)
     {
         if (points.Count < 3) return;

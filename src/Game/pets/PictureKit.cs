@@ -36,21 +36,10 @@ internal static class PictureKit
 
     public static void Star(PictureCanvas c, Vector2 centre, float radius, Color colour, bool outlined = true)
     {
-        if (outlined) c.FillPolygon(StarPoints(centre, radius + 5f), Outline);
-        c.FillPolygon(StarPoints(centre, radius), colour);
+        if (outlined) c.FillPolygon(PictureCanvas.StarPoints(centre, radius + 5f, 0.48f), Outline);
+        c.FillPolygon(PictureCanvas.StarPoints(centre, radius, 0.48f), colour);
     }
 
-    private static List<Vector2> StarPoints(Vector2 centre, float radius)
-    {
-        var points = new List<Vector2>(10);
-        for (int i = 0; i < 10; i++)
-        {
-            float a = i * MathF.PI / 5f;
-            float r = i % 2 == 0 ? radius : radius * 0.48f;
-            points.Add(centre + new Vector2(r * MathF.Sin(a), r * MathF.Cos(a)));
-        }
-        return points;
-    }
 
     /// <summary>A four-pointed twinkle.</summary>
     public static void Twinkle(PictureCanvas c, Vector2 centre, float radius, Color colour)

@@ -17,8 +17,8 @@ public static class UiIcons
         c.FillCircle(o, r, Ink);
         c.FillCircle(o, r - Line, new Color(0.93f, 0.6f, 0.1f));
         c.FillCircle(o, r * 0.78f, Paint.Radial(new Color(1f, 0.93f, 0.5f), new Color(1f, 0.76f, 0.18f), new Vector2(0.4f, 0.62f)));
-        c.FillPolygon(StarPoints(o, r * 0.48f), new Color(0.93f, 0.6f, 0.1f));
-        c.FillPolygon(StarPoints(o + new Vector2(0f, r * 0.04f), r * 0.4f), new Color(1f, 0.97f, 0.7f));
+        c.FillPolygon(PictureCanvas.StarPoints(o, r * 0.48f), new Color(0.93f, 0.6f, 0.1f));
+        c.FillPolygon(PictureCanvas.StarPoints(o + new Vector2(0f, r * 0.04f), r * 0.4f), new Color(1f, 0.97f, 0.7f));
         c.FillEllipse(o + new Vector2(-r * 0.42f, r * 0.42f), new Vector2(r * 0.16f, r * 0.1f), Shine);
     }
 
@@ -125,7 +125,7 @@ public static class UiIcons
         ];
         c.StrokePolygon(shirt, Line * 2f + 2f, Ink);
         c.FillPolygon(shirt, Paint.Vertical(new Color(0.95f, 0.4f, 0.6f), new Color(1f, 0.68f, 0.8f)));
-        c.FillPolygon(StarPoints(o + new Vector2(0f, -r * 0.18f), r * 0.34f), new Color(1f, 0.9f, 0.4f));
+        c.FillPolygon(PictureCanvas.StarPoints(o + new Vector2(0f, -r * 0.18f), r * 0.34f), new Color(1f, 0.9f, 0.4f));
     }
 
     /// <summary>A fat arrow pointing left.</summary>
@@ -234,18 +234,6 @@ public static class UiIcons
             c.DrawLine(o + new Vector2(-r, r), o + new Vector2(r, -r), r * t, colour);
             c.DrawLine(o + new Vector2(-r, -r), o + new Vector2(r, r), r * t, colour);
         }
-    }
-
-    public static List<Vector2> StarPoints(Vector2 centre, float radius)
-    {
-        var points = new List<Vector2>(10);
-        for (int i = 0; i < 10; i++)
-        {
-            float a = i * MathF.PI / 5f;
-            float rr = i % 2 == 0 ? radius : radius * 0.5f;
-            points.Add(centre + new Vector2(rr * MathF.Sin(a), rr * MathF.Cos(a)));
-        }
-        return points;
     }
 
     private static Rect Grow(Rect r, float by) => UiArt.Shrink(r, -by);
