@@ -88,4 +88,24 @@ public class HomeCameraTests : HomeFixture
         Assert.Equal(x + 3f, _camera.position.x, 4);
         Assert.False(_drive.camerCanMove);
     }
+
+    [Fact]
+    public void TapDuringAMessageMove_LeavesTheCameraAtRestOnceTheMoveEnds()
+    {
+        InputSystem input = Host.World.GetSystem<InputSystem>();
+        cmessage_center.Instance!.Send("查看新礼盒", new Vector3(1f, 0f, 0f));
+        Host.Frame();
+        input.PointerDown(new Vector2(900f, 300f));
+        Host.Frame();
+        _drive.ScenesPointDown();
+        input.PointerUp(new Vector2(900f, 300f));
+        Host.Frame();
+        _drive.ScenesPointUp();
+
+        Host.Step(0.5f);
+        float x = _camera.position.x;
+        Host.Step(1f);
+
+        Assert.Equal(x, _camera.position.x, 3);
+    }
 }

@@ -58,7 +58,10 @@ public sealed class PetLandCamera : MonoBehaviour, IMessage
     public void ScenesPointDown()
     {
         BeginMove = true;
-        nowX = Input.mousePosition.x;
+        // The press counts as seen even while a camera move holds the drive back, or the
+        // drive would chase the finger's old place and slide off once the move ends.
+        inputPos = Input.mousePosition;
+        nowX = inputPos.x;
     }
 
     public void ScenesPointUp() => BeginMove = false;
