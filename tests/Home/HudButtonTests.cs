@@ -71,4 +71,22 @@ public class HudButtonTests : HudFixture
         Assert.Equal("star", Sys.Instance.sceneName);
         Assert.Equal("主场景", Sys.Instance.sceneLastName);
     }
+
+    [Fact]
+    public void EscapeKey_ClosesTheEggPanelFirst_ThenGoesToTheTitle()
+    {
+        GiftTakenToday();
+        EnterWithHud();
+        GameObject panel = Sys.Instance.Get("宠物蛋减时界面", "UI/宠物蛋减时界面", Object.FindObjectOfType<Canvas>()!.transform)!;
+
+        Host.PressKey(KeyCode.Escape);
+        Host.Frame();
+        Assert.False(panel.activeSelf);
+        Assert.Equal("主场景", SceneManager.ActiveSceneName);
+
+        Host.PressKey(KeyCode.Escape);
+        Host.Frame();
+        Assert.Equal("load", SceneManager.ActiveSceneName);
+        Assert.Equal("star", Sys.Instance.sceneName);
+    }
 }

@@ -100,6 +100,13 @@ public sealed partial class PetLandUI
         return false;
     }
 
+    /// <summary>Esc on the desktop: closes the open egg panel first, else goes back to the title like the back button.</summary>
+    private void EscapePressed()
+    {
+        if (Object.FindObjectOfType<PetTimeDownPanel>() is { } panel) panel.CloseButton();
+        else BackToStar();
+    }
+
     public void BackToStar()
     {
         Sys sys = Sys.Instance;

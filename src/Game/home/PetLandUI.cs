@@ -80,6 +80,7 @@ public sealed partial class PetLandUI : MonoBehaviour, IMessage
 
     protected override void Update()
     {
+        if (Input.GetKeyDown(KeyCode.Escape)) EscapePressed();
         ScenePanelInput();
         if (canRay) TouchSweep();
         if (clickMilk && milkButton) milkButton!.position = Input.mousePosition;

@@ -33,6 +33,12 @@ public sealed class Star : MonoBehaviour
         AdVideoPlay.Instance?.PointIn("10570");
     }
 
+    // Esc on the title closes the game, the desktop's usual way out.
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Escape)) Application.Quit();
+    }
+
     private void Pulse()
     {
         if (ShowImage is null) return;
