@@ -151,7 +151,9 @@ public static class HomeScenery
         int f = 0;
         for (float x = IslandLeft + 0.7f; x <= IslandRight; x += 1.7f, f++)
         {
-            float z = f % 3 == 0 ? -1.95f : 3.1f + (f % 4) * 0.2f;
+            // Front-row flowers keep clear of the egg places, so none hides a countdown.
+            bool front = f % 3 == 0 && MathF.Abs(x - 0.4f) > 5f;
+            float z = front ? -1.95f : 3.1f + (f % 4) * 0.2f;
             Flower(plants.transform, new Vector3(x + (f % 2) * 0.3f, 0f, z), Petals[f % Petals.Length]);
         }
     }
