@@ -6,14 +6,14 @@ namespace Elfling.Tests.Objects;
 
 public class FoodBowlTests : ObjectsFixture
 {
-    private readonly FixturePet _pet;
+    private readonly Pet _pet;
     private readonly PetFeed _bowl;
 
     public FoodBowlTests()
     {
         _pet = MakePet(new Vector3(1f, 0f, 0f));
         _bowl = Sys.Instance.Get(PetFeed.PoolName, PetFeed.Path, GameParentManager.bulletParent)!.GetComponent<PetFeed>()!;
-        _bowl.transform.position = _pet.transform.position + new Vector3(0f, 0f, 0.2f);
+        _bowl.transform.position = _pet.transform.position + new Vector3(0f, 0f, -0.2f);
     }
 
     [Fact]
@@ -23,7 +23,7 @@ public class FoodBowlTests : ObjectsFixture
         Host.Frame();
         Assert.Equal(1, Count("宠物喂食结束"));
         Assert.Equal(7, _pet.status);
-        Assert.Equal(["喂食0"], _pet.Shown);
+        Assert.Equal("喂食", State(_pet));
 
         Host.Step(5.9f);
         Assert.Equal(7, _pet.status);

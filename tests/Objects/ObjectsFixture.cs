@@ -1,4 +1,5 @@
 using Elfling.Game;
+using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Pets;
 using Elfling.Tests.Framework;
@@ -35,20 +36,21 @@ public abstract class ObjectsFixture
         return go.GetComponent<T>()!;
     }
 
-    /// <summary>A pet among the pets, with its collider and its play finder.</summary>
-    protected static FixturePet MakePet(Vector3 at)
+    /// <summary>
+    /// A dressed adult from the island's template, among the pets, past its first frame; it has no
+    /// walk points, so it stands where it is put.
+    /// </summary>
+    protected Pet MakePet(Vector3 at)
     {
-        var go = new GameObject("宠物(Clone)") { tag = "pet" };
-        go.transform.SetParent(GameParentManager.enemyParent, false);
-        go.transform.position = at;
-        CapsuleCollider body = go.AddComponent<CapsuleCollider>();
-        body.radius = 0.3f;
-        body.height = 1.1f;
-        body.center = new Vector3(0f, 0.55f, 0f);
-        FixturePet pet = go.AddComponent<FixturePet>();
-        PetFindItem.AttachTo(pet);
+        Pet pet = Sys.Instance.Get("宠物", "宠物岛/宠物", GameParentManager.enemyParent)!.GetComponent<Pet>()!;
+        pet.transform.position = at;
+        pet.PetKeepInforRead(new PetKeepInfor { id = 1001 });
+        Host.Frame();
         return pet;
     }
+
+    /// <summary>The animation state the pet shows.</summary>
+    protected static string State(Pet pet) => pet.petAnim!.GetCurrentAnimatorStateInfo(0).name;
 
     protected int Count(string type) => Posted.Count(m => m.m_type == type);
 }

@@ -5,7 +5,7 @@ namespace Elfling.Tests.Objects;
 
 public class PlayFinderTests : ObjectsFixture
 {
-    private readonly FixturePet _pet;
+    private readonly Pet _pet;
     private readonly PetFindItem _finder;
     private readonly Swing _swing;
 
@@ -32,11 +32,12 @@ public class PlayFinderTests : ObjectsFixture
         _finder.BeginFind();
         Host.Step(1.9f);
         Assert.True(_finder.CanFind);
-        Assert.Null(_pet.Offered);
+        Assert.Null(_pet.targetPlay);
 
         Host.Step(0.3f);
         Assert.False(_finder.CanFind);
-        Assert.Same(_swing.gameObject, _pet.Offered);
+        Assert.Same(_swing.transform, _pet.targetPlay);
+        Assert.Equal(6, _pet.status);
         Assert.Equal(0.2f, _finder.collider!.radius);
     }
 
@@ -50,7 +51,7 @@ public class PlayFinderTests : ObjectsFixture
 
         Host.Step(4.5f);
 
-        Assert.Null(_pet.Offered);
+        Assert.Null(_pet.targetPlay);
         Assert.Equal(searching, _finder.CanFind);
     }
 }

@@ -19,7 +19,7 @@ public class SwingTests : ObjectsFixture
     [InlineData("滑滑梯(Clone)", 1f, false)]
     public void WalkUp_IsTaken_OnlyForItsOwnName_AndCloserThanTwo(string target, float distance, bool taken)
     {
-        FixturePet pet = MakePet(new Vector3(0f, 0f, distance));
+        Pet pet = MakePet(new Vector3(0f, 0f, distance));
 
         Bus.Send("宠物触发互动", target, pet.transform);
         Host.Frame();
@@ -34,7 +34,7 @@ public class SwingTests : ObjectsFixture
     public void Claim_RecordsTheSwingPoint_OnlyWhenDropped(string type, bool recorded)
     {
         new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
-        FixturePet pet = MakePet(new Vector3(1f, 0f, 0f));
+        Pet pet = MakePet(new Vector3(1f, 0f, 0f));
 
         Bus.Send(type, Name, pet.transform);
         Host.Frame();
@@ -46,7 +46,7 @@ public class SwingTests : ObjectsFixture
     [Fact]
     public void Drop_FarFromTheSwing_IsStillTaken()
     {
-        FixturePet pet = MakePet(new Vector3(6f, 0f, 0f));
+        Pet pet = MakePet(new Vector3(6f, 0f, 0f));
 
         Bus.Send("宠物放手触发互动", Name, pet.transform);
         Host.Frame();
@@ -70,7 +70,7 @@ public class SwingTests : ObjectsFixture
     [Fact]
     public void TwoClaims_InOneFrame_TakeOnlyTheFirstPet()
     {
-        FixturePet first = MakePet(new Vector3(1f, 0f, 0f)), second = MakePet(new Vector3(-1f, 0f, 0f));
+        Pet first = MakePet(new Vector3(1f, 0f, 0f)), second = MakePet(new Vector3(-1f, 0f, 0f));
 
         Bus.Send("宠物触发互动", Name, first.transform);
         Bus.Send("宠物放手触发互动", Name, second.transform);
@@ -84,7 +84,7 @@ public class SwingTests : ObjectsFixture
     [Fact]
     public void Claim_WhileTheSwingIsHidden_IsLost()
     {
-        FixturePet pet = MakePet(new Vector3(1f, 0f, 0f));
+        Pet pet = MakePet(new Vector3(1f, 0f, 0f));
         _swing.gameObject.SetActive(false);
 
         Bus.Send("宠物放手触发互动", Name, pet.transform);
@@ -97,13 +97,17 @@ public class SwingTests : ObjectsFixture
     }
 
     [Fact]
-    public void Use_HoldsThePetTwelveSeconds_ThenSetsItDownInFront()
+    public void Use_HoldsThePetTwelveSeconds_FacingTheCamera_ThenSetsItDownInFront()
     {
-        FixturePet pet = MakePet(new Vector3(1.5f, 0f, -0.5f));
+        Pet pet = MakePet(new Vector3(1.5f, 0f, -0.5f));
+        pet.transform.eulerAngles = new Vector3(0f, 60f, 0f);
         Bus.Send("宠物放手触发互动", Name, pet.transform);
         Host.Frame();
 
-        Host.Step(11.8f);
+        Host.Step(1.6f);
+        Assert.Equal("秋千", State(pet));
+        Assert.Equal(Pet.FacingCamera, pet.transform.eulerAngles.y, 1);
+        Host.Step(10.2f);
         Assert.Equal(7, pet.status);
         Assert.Equal("beUse", _swing.tag);
 
@@ -111,15 +115,15 @@ public class SwingTests : ObjectsFixture
         Assert.Equal(0, pet.status);
         Assert.Equal("canUse", _swing.tag);
         Assert.Same(GameParentManager.enemyParent, pet.transform.parent);
-        Assert.True(Vector3.Distance(new Vector3(0f, 0f, 1f), pet.transform.position) < 0.01f);
-        Assert.Equal(["秋千8", "待机0"], pet.Shown);
+        Assert.True(Vector3.Distance(new Vector3(0f, 0f, -1f), pet.transform.position) < 0.01f);
+        Assert.Equal("待机", State(pet));
         Assert.Equal(0, Count(GoldReward.Message));
     }
 
     [Fact]
     public void Swinging_CarriesThePetWithTheSeat_AndComesToRestBeforeLettingGo()
     {
-        FixturePet pet = MakePet(new Vector3(1f, 0f, 0f));
+        Pet pet = MakePet(new Vector3(1f, 0f, 0f));
         Transform seat = _swing.swingSon!;
         Vector3 seatAtRest = seat.position;
         Bus.Send("宠物触发互动", Name, pet.transform);

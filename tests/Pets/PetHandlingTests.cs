@@ -227,7 +227,7 @@ public class PetHandlingTests : PetLifeFixture
     public void SleepingPet_LiesDownWithShutEyesAndSnores_AndGetsUpWhenWoken()
     {
         Pet pet = NewPet(Vector3.zero);
-        Transform head = pet.transform.Find("model/body/head")!;
+        Transform head = pet.transform.Find("front/model/body/head")!;
         Transform snore = pet.transform.Find("zzz")!;
         float standingHead = head.position.y;
         pet.Stand();
@@ -239,7 +239,7 @@ public class PetHandlingTests : PetLifeFixture
         Host.Step(1f);
         Assert.True(head.position.y < standingHead - 0.3f);
         Assert.True(snore.gameObject.activeSelf);
-        Assert.True(pet.transform.Find("model/eye")!.localScale.y < 0.2f);
+        Assert.True(pet.transform.Find("front/model/eye")!.localScale.y < 0.2f);
 
         pet.Play("睡觉", 2);
         Host.Step(1f);
@@ -251,7 +251,7 @@ public class PetHandlingTests : PetLifeFixture
     public void WalkingPet_StepsWithItsFeet()
     {
         Pet pet = NewPet(Vector3.zero);
-        Transform foot = pet.transform.Find("model/body/footL")!;
+        Transform foot = pet.transform.Find("front/model/body/footL")!;
         Vector3 rest = foot.localPosition;
         pet.AnimatorPlay(1);
 

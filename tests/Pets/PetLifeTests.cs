@@ -109,9 +109,10 @@ public class PetLifeTests : PetLifeFixture
     [InlineData(4, false)]
     [InlineData(5, false)]
     [InlineData(7, false)]
-    [InlineData(3, true)]
+    [InlineData(3, false)]
     [InlineData(6, true)]
-    public void Partner_JoinsATalk_OnlyWhenNotAsleepTalkingOrOnAnObject(int partnerStatus, bool joins)
+    [InlineData(0, true)]
+    public void Partner_JoinsATalk_OnlyWhenNotHeldAsleepTalkingOrOnAnObject(int partnerStatus, bool joins)
     {
         Pet a = NewPet(Vector3.zero);
         Pet b = NewPet(Far);
@@ -129,9 +130,10 @@ public class PetLifeTests : PetLifeFixture
     }
 
     [Theory]
+    [InlineData(3)]
     [InlineData(4)]
     [InlineData(7)]
-    public void PetAsleepOrOnAnObject_NeverStartsATalk(int starterStatus)
+    public void PetHeldAsleepOrOnAnObject_NeverStartsATalk(int starterStatus)
     {
         Pet a = NewPet(Vector3.zero);
         Pet b = NewPet(Far);
@@ -249,7 +251,7 @@ public class PetLifeTests : PetLifeFixture
 
         Assert.Equal(7, pet.status);
         GameObject bowl = Object.FindObjectOfType<PetFeed>()!.gameObject;
-        Assert.Equal(pet.transform.position + new Vector3(0f, 0f, 0.2f), bowl.transform.position);
+        Assert.Equal(pet.transform.position + new Vector3(0f, 0f, -0.2f), bowl.transform.position);
         Host.Frame();
         Assert.Equal(1, Count("宠物喂食成功"));
         Assert.Equal("喂食", State(pet));

@@ -21,7 +21,7 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
     private const float BounceTime = 0.2f;
 
     /// <summary>The pet taken over at the last claim; never cleared on release.</summary>
-    public IPetHandling? petControl;
+    public Pet? petControl;
 
     /// <summary>The analytics point a drop claim records.</summary>
     protected abstract string DropPoint { get; }
@@ -71,7 +71,7 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
     /// <summary>Claims the pet on <paramref name="petTransform"/>; false, and nothing changes, when it carries no pet.</summary>
     protected bool ClaimPet(Transform petTransform, bool dropped)
     {
-        IPetHandling? pet = petTransform.GetComponent<IPetHandling>();
+        Pet? pet = petTransform.GetComponent<Pet>();
         if (pet is null)
         {
             Debug.LogWarning($"{name}: \"{petTransform.name}\" is no pet; claim ignored");
@@ -82,7 +82,7 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
     }
 
     /// <summary>Marks the object busy, stands the pet and begins the use. Members with seats for several pets replace it.</summary>
-    protected virtual void Claim(IPetHandling pet, bool dropped)
+    protected virtual void Claim(Pet pet, bool dropped)
     {
         tag = BeUse;
         petControl = pet;
@@ -91,20 +91,20 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
     }
 
     /// <summary>Jumps the pet to a world point in one hop; linear unless told otherwise.</summary>
-    protected static Tweener JumpPet(IPetHandling pet, Vector3 to, float height, float duration, Ease ease = Ease.Linear) =>
+    protected static Tweener JumpPet(Pet pet, Vector3 to, float height, float duration, Ease ease = Ease.Linear) =>
         pet.transform.DOJump(to, height, 1, duration).SetEase(ease);
 
-    /// <summary>Turns the pet to a world rotation, the shortest way.</summary>
-    protected static Tweener TurnPet(IPetHandling pet, Vector3 euler, float duration) => pet.transform.DORotate(euler, duration);
+    /// <summary>Turns the pet, the shortest way, to face <paramref name="yaw"/> degrees round from the camera.</summary>
+    protected static Tweener TurnPet(Pet pet, float yaw, float duration) => pet.transform.DORotate(Pet.Facing(yaw), duration);
 
     /// <summary>Parents the pet to a moving part, so the part carries it along.</summary>
-    protected static void CarryPet(IPetHandling pet, Transform part) => pet.transform.SetParent(part, true);
+    protected static void CarryPet(Pet pet, Transform part) => pet.transform.SetParent(part, true);
 
     /// <summary>Puts the pet back among the pets, where it is.</summary>
-    protected static void PutPetDown(IPetHandling pet) => pet.transform.SetParent(GameParentManager.enemyParent, true);
+    protected static void PutPetDown(Pet pet) => pet.transform.SetParent(GameParentManager.enemyParent, true);
 
     /// <summary>The last step of a use: the pet goes back to its own life and the object is free again.</summary>
-    protected void HandBack(IPetHandling pet)
+    protected void HandBack(Pet pet)
     {
         pet.StandOut();
         tag = CanUse;

@@ -21,16 +21,16 @@ public sealed class Swing : PetUseItem
 
     private void PlaySwing()
     {
-        IPetHandling pet = petControl!;
+        Pet pet = petControl!;
         JumpPet(pet, Seat.position, 0.5f, 1f);
-        TurnPet(pet, Vector3.zero, 1.5f);
+        TurnPet(pet, 0f, 1.5f);
         pet.Play("秋千", 8);
         StartCoroutine(nameof(SwingIeu));
     }
 
     private IEnumerator SwingIeu()
     {
-        IPetHandling pet = petControl!;
+        Pet pet = petControl!;
         yield return new WaitForSeconds(1f);
         CarryPet(pet, Seat);
         swingAnim?.SetBool("move", true);
@@ -40,7 +40,8 @@ public sealed class Swing : PetUseItem
         PutPetDown(pet);
         pet.Play("待机", 0);
         yield return new WaitForSeconds(1f);
-        JumpPet(pet, transform.position + new Vector3(0f, 0f, 1f), 0.5f, 1f);
+        // Off on the camera's side, where the pets walk.
+        JumpPet(pet, transform.position + new Vector3(0f, 0f, -1f), 0.5f, 1f);
         yield return new WaitForSeconds(1f);
         HandBack(pet);
     }

@@ -4,8 +4,14 @@ namespace Elfling.Game.Pets;
 
 // What others do to the pet: the player presses, drags and drops it; play objects, the food
 // bowl and the machines take it over, show their animations on it and hand it back.
-public sealed partial class Pet : IPetHandling
+public sealed partial class Pet
 {
+    /// <summary>
+    /// The yaw at which a pet faces the island camera, which looks along +z. The turns that show
+    /// the pet to the player (standing after a walk, held, eating, on a seat) are measured from it.
+    /// </summary>
+    public const float FacingCamera = 180f;
+
     // The pointer's screen point is lifted a little and pushed 9.5 in front of the camera.
     private static readonly Vector3 PointerDepth = new(0f, 3.41f, 9.5f);
     private const float LeftEdge = -19f;
@@ -64,7 +70,7 @@ public sealed partial class Pet : IPetHandling
         status = 3;
         if (MeshObstacle) MeshObstacle!.enabled = true;
         _turn?.Kill();
-        transform.DORotate(Vector3.zero, 0.3f);
+        transform.DORotate(Facing(0f), 0.3f);
     }
 
     protected override void OnMouseDrag()
@@ -121,8 +127,12 @@ public sealed partial class Pet : IPetHandling
         }
     }
 
+    /// <summary>A world rotation <paramref name="yaw"/> degrees round from facing the camera.</summary>
+    public static Vector3 Facing(float yaw) => new(0f, FacingCamera + yaw, 0f);
+
     // ---- taken over by objects
 
+    /// <summary>Taken over by an object or the bowl: navigation off, held (status 7), shadow hidden.</summary>
     public void Stand()
     {
         SetNavigation(false);
@@ -133,6 +143,7 @@ public sealed partial class Pet : IPetHandling
         _turn?.Kill();
     }
 
+    /// <summary>Handed back: idle (status 0), navigation on, scale 1, its next search delayed.</summary>
     public void StandOut()
     {
         SetNavigation(true);

@@ -99,7 +99,7 @@ public sealed partial class Pet
             walkDistance = Vector3.Distance(transform.position, nowPos);
             if (walkDistance < ArriveDistance)
             {
-                _turn = transform.DORotate(new Vector3(0f, Random.Range(-45, 45), 0f), 1f).SetDelay(1f);
+                _turn = transform.DORotate(Facing(Random.Range(-45, 45)), 1f).SetDelay(1f);
                 StopWalking();
             }
             animWalkTime += dt;
@@ -202,8 +202,9 @@ public sealed partial class Pet
         if (collider) collider!.radius = radius;
     }
 
-    // Asleep, already talking or on an object: such a pet neither starts a talk nor joins one.
-    private bool Busy => status is 4 or 5 or 7 || isTalk;
+    // Held by the player, asleep, already talking or on an object: such a pet neither starts a talk
+    // nor joins one (a held pet that began to talk would stop following the finger).
+    private bool Busy => status is 3 or 4 or 5 or 7 || isTalk;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -388,7 +389,8 @@ public sealed partial class Pet
             Sys.Instance.Recycle(PetFeed.PoolName, bowl);
             return;
         }
-        bowl.transform.position = transform.position + new Vector3(0f, 0f, 0.2f);
+        // Set down in front of the pet as it turns to the camera to eat.
+        bowl.transform.position = transform.position + new Vector3(0f, 0f, -0.2f);
         feed.Feed(this);
         cmessage_center.Instance?.Send("宠物喂食成功");
     }

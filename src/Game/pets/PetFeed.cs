@@ -17,10 +17,10 @@ public sealed class PetFeed : MonoBehaviour
     /// <summary>The bowl's look, popped in when the bowl appears.</summary>
     public Transform? model;
     /// <summary>The pet being fed.</summary>
-    public IPetHandling? pet;
+    public Pet? pet;
 
     /// <summary>Feeds <paramref name="eater"/>, which has just accepted the bowl placed at it.</summary>
-    public void Feed(IPetHandling eater)
+    public void Feed(Pet eater)
     {
         anim?.Play("出现");
         if (model)
@@ -30,12 +30,12 @@ public sealed class PetFeed : MonoBehaviour
         }
         pet = eater;
         eater.Stand();
-        eater.transform.DORotate(Vector3.zero, 0.6f);
+        eater.transform.DORotate(Pet.Facing(0f), 0.6f);
         StartCoroutine(FeedIeu(eater));
         cmessage_center.Instance?.Send("宠物喂食结束");
     }
 
-    private IEnumerator FeedIeu(IPetHandling eater)
+    private IEnumerator FeedIeu(Pet eater)
     {
         eater.Play("喂食", 0);
         yield return new WaitForSeconds(EatTime);

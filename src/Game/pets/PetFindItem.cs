@@ -17,7 +17,7 @@ public sealed class PetFindItem : MonoBehaviour
     private const float SweepTime = 0.1f;
 
     public CapsuleCollider? collider;
-    public IPetHandling? pet;
+    public Pet? pet;
     /// <summary>Searching is allowed.</summary>
     public bool CanFind;
     /// <summary>Seconds since the last sweep.</summary>
@@ -28,7 +28,7 @@ public sealed class PetFindItem : MonoBehaviour
     /// feed button's drop hits. Trigger contacts need a body, so a pet without one gets a kinematic
     /// body that the navigation, not physics, moves.
     /// </summary>
-    public static PetFindItem AttachTo(IPetHandling owner)
+    public static PetFindItem AttachTo(Pet owner)
     {
         var child = new GameObject(ChildName);
         child.transform.SetParent(owner.transform, false);
@@ -40,7 +40,7 @@ public sealed class PetFindItem : MonoBehaviour
         var finder = child.AddComponent<PetFindItem>();
         finder.collider = capsule;
         finder.pet = owner;
-        GameObject body = owner.transform.gameObject;
+        GameObject body = owner.gameObject;
         if (!body.GetComponent<Rigidbody>()) body.AddComponent<Rigidbody>().isKinematic = true;
         return finder;
     }

@@ -2,7 +2,9 @@ namespace Elfling.Game.Pets;
 
 /// <summary>
 /// The adult pet template "宠物岛/宠物": a round little creature about 1.1 tall standing on its
-/// origin, face towards −z (the island camera), built from the art kit with every model list.
+/// origin, built from the art kit with every model list. Its face is its +z, the way the
+/// navigation and look-at turns lead, and a new pet stands turned half round, towards the island
+/// camera.
 /// </summary>
 internal static class PetModel
 {
@@ -13,6 +15,7 @@ internal static class PetModel
     {
         var root = new GameObject("宠物") { tag = "pet" };
         Transform t = root.transform;
+        t.localEulerAngles = Pet.Facing(0f);
         CapsuleCollider collider = root.AddComponent<CapsuleCollider>();
         collider.radius = 0.3f;
         collider.height = 1.1f;
@@ -31,7 +34,9 @@ internal static class PetModel
         anim.AddState("换装进入", 1f);
 
         GameObject shadow = Shadow(t, 0.8f);
-        GameObject model = PetArt.Node(t, "model", Vector3.zero);
+        // The parts are laid out face to −z, as the baby's are; one turn here puts the face on +z.
+        Transform front = PetArt.Node(t, "front", Vector3.zero, new Vector3(0f, 180f, 0f)).transform;
+        GameObject model = PetArt.Node(front, "model", Vector3.zero);
         Transform m = model.transform;
         GameObject body = BuildBody(m);
         GameObject eye = Eyes(m, HeadCentre + new Vector3(0f, 0.05f, -0.29f), 0.11f, 0.14f, 0.14f);

@@ -2,7 +2,8 @@ namespace Elfling.Game.Pets;
 
 /// <summary>
 /// One moment of a pet's procedural pose, as offsets from its rest pose. Lengths are world units
-/// of the model, angles degrees; the pet faces −z, so a negative <see cref="pitch"/> leans forward.
+/// of the model, angles degrees; the model is laid out face to its −z (its pivot turns it to the
+/// pet's front), so a negative <see cref="pitch"/> leans forward.
 /// </summary>
 public record struct PetPoseFrame
 {

@@ -71,7 +71,8 @@ public static class LoadScreen
         loader.glasses = pet.glasses;
         Object.DestroyImmediate(pet);
         if (model.GetComponent<NavMeshAgent>() is { } agent) Object.DestroyImmediate(agent);
-        model.transform.localEulerAngles = new Vector3(0f, -25f, 0f);
-        model.transform.DOLocalRotate(new Vector3(0f, 25f, 0f), 2.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        // Turned half round, the pet faces the camera; it sways 25 degrees either way of that.
+        model.transform.localEulerAngles = new Vector3(0f, 155f, 0f);
+        model.transform.DOLocalRotate(new Vector3(0f, 205f, 0f), 2.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 }
