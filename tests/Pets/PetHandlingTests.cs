@@ -239,6 +239,7 @@ public class PetHandlingTests : PetLifeFixture
         Host.Step(1f);
         Assert.True(head.position.y < standingHead - 0.3f);
         Assert.True(snore.gameObject.activeSelf);
+        Assert.Equal(MathF.Sign(head.position.x), MathF.Sign(snore.position.x));
         Assert.True(pet.transform.Find("front/model/eye")!.localScale.y < 0.2f);
 
         pet.Play("睡觉", 2);

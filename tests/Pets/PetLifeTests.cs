@@ -171,6 +171,21 @@ public class PetLifeTests : PetLifeFixture
     }
 
     [Fact]
+    public void WalkToAPlayObject_HasNoTimeLimit_UnlikeAWalkToAWalkPoint()
+    {
+        Pet pet = NewPet(Vector3.zero);
+        GameObject far = PlayObject("canUse", new Vector3(40f, 0f, 0f));
+        Host.Step(10.1f);
+
+        pet.Find(far);
+        Host.Step(25f);
+
+        Assert.Equal(6, pet.status);
+        Assert.Equal("走路", State(pet));
+        Assert.True(pet.transform.position.x > 10f, "still on its way");
+    }
+
+    [Fact]
     public void BusyPlayObject_OnArrival_SendsThePetBackToItsSearchDelay()
     {
         Pet pet = NewPet(Vector3.zero);

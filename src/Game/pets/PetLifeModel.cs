@@ -28,7 +28,8 @@ internal static class PetLifeModel
         pose.footL = model.Find("body/footL");
         pose.footR = model.Find("body/footR");
         pose.eyes = model.Find("eye");
-        pose.snore = Label(root.transform, "zzz", new Vector3(-0.3f, 0.85f, 0f), 0.22f, Snore);
+        // By the sleeper's head, which lies to the pet's right (its +x, as the pet faces +z).
+        pose.snore = Label(root.transform, "zzz", new Vector3(0.3f, 0.85f, 0f), 0.22f, Snore);
 
         // The words sit over the expression bubble, which takes the space just above the head.
         PetSpeech speech = root.AddComponent<PetSpeech>();
