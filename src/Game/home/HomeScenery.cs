@@ -46,7 +46,7 @@ public static class HomeScenery
         Transform sky = HomeArt.Picture(root, "天空背景", Resources.LoadSprite(HomePictures.Sky), new Vector3(2f, 10f, -90f), 1f).transform;
         sky.localScale = new Vector3(160f, 0.4f, 1f);
         sky.localEulerAngles = new Vector3(0f, 180f, 0f);
-        HomeArt.Picture(root, "太阳", Resources.LoadSprite(HomePictures.Sun), new Vector3(24f, 10.5f, -86f), 12f)
+        HomeArt.Picture(root, "太阳", Resources.LoadSprite(HomePictures.Sun), new Vector3(-24f, 10.5f, -86f), 12f)
             .transform.localEulerAngles = new Vector3(0f, 180f, 0f);
 
         // The clouds stand on a ring about the island; the ring is what the sky turns.
