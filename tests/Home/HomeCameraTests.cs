@@ -71,7 +71,7 @@ public class HomeCameraTests : HomeFixture
     }
 
     [Fact]
-    public void HeldPet_AtTheLeftScreenEdge_PushesTheCameraRightAtFivePerSecond_UpToTheBound()
+    public void HeldPet_AtTheLeftScreenEdge_PushesTheCameraToPlusXAtFivePerSecond_UpToTheBound()
     {
         float x = _camera.position.x;
         _drive.cameralMaxNum = x + 3f;

@@ -41,8 +41,9 @@ public class HudGainTests : HudFixture
         Vector2 first = Camera.main!.WorldToScreenPoint(pieces[0].transform.position + new Vector3(0f, 0.45f, 0f));
         Vector2 second = Camera.main!.WorldToScreenPoint(pieces[1].transform.position + new Vector3(0f, 0.45f, 0f));
 
+        // The island follows the finger, so the second piece runs ahead of it; the sweep goes on past it.
         Host.Press(first);
-        Host.DragTo(second, 0.3f);
+        Host.DragTo(second + (second - first), 0.3f);
         Host.Release();
         Host.Step(2f);
 

@@ -111,9 +111,9 @@ public class IslandLifeTests : IDisposable
         Assert.Equal(7, hungry.status);
         Assert.Equal(MathF.Min(hungry.maxWeight, before + hungry.feedAdd), hungry.weight, 3);
 
-        // The player slides the view over to the swing (a drag to the right carries the camera to
-        // +x), then picks up another pet and drops it on the swing.
-        for (int i = 0; i < 5 && ScreenOf(swing.transform.position).x > 800f; i++)
+        // The swing stands at +x, off the screen's left; the player drags to the right, the island
+        // follows the finger and the camera runs to +x, then picks up another pet and drops it on the swing.
+        for (int i = 0; i < 5 && ScreenOf(swing.transform.position).x < 300f; i++)
         {
             _host.Press(new Vector2(300f, 200f));
             _host.DragTo(new Vector2(900f, 200f), 0.5f);

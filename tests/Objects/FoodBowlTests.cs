@@ -13,7 +13,7 @@ public class FoodBowlTests : ObjectsFixture
     {
         _pet = MakePet(new Vector3(1f, 0f, 0f));
         _bowl = Sys.Instance.Get(PetFeed.PoolName, PetFeed.Path, GameParentManager.bulletParent)!.GetComponent<PetFeed>()!;
-        _bowl.transform.position = _pet.transform.position + new Vector3(0f, 0f, -0.2f);
+        _bowl.transform.position = _pet.transform.position + new Vector3(0f, 0f, 0.2f);
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public abstract class ObjectsFixture
         Bus.Add_handle(recorder);
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
         camera.AddComponent<Camera>().fieldOfView = 32f;
-        camera.transform.position = new Vector3(0f, 1.5f, -9.5f);
+        camera.transform.position = new Vector3(0f, 1.5f, 9.5f);
+        camera.transform.localEulerAngles = new Vector3(0f, 180f, 0f);
         Host.Frame();
     }
 

@@ -106,7 +106,7 @@ public class SwingTests : ObjectsFixture
 
         Host.Step(1.6f);
         Assert.Equal("秋千", State(pet));
-        Assert.Equal(Pet.FacingCamera, pet.transform.eulerAngles.y, 1);
+        Assert.Equal(0f, Mathf.DeltaAngle(0f, pet.transform.eulerAngles.y), 1);
         Host.Step(10.2f);
         Assert.Equal(7, pet.status);
         Assert.Equal("beUse", _swing.tag);
@@ -115,7 +115,7 @@ public class SwingTests : ObjectsFixture
         Assert.Equal(0, pet.status);
         Assert.Equal("canUse", _swing.tag);
         Assert.Same(GameParentManager.enemyParent, pet.transform.parent);
-        Assert.True(Vector3.Distance(new Vector3(0f, 0f, -1f), pet.transform.position) < 0.01f);
+        Assert.True(Vector3.Distance(new Vector3(0f, 0f, 1f), pet.transform.position) < 0.01f);
         Assert.Equal("待机", State(pet));
         Assert.Equal(0, Count(GoldReward.Message));
     }

@@ -6,7 +6,12 @@ namespace Elfling.Tests.Pets;
 /// <summary>Which way the pet's face looks: at the camera at rest, ahead when walking, at its partner in a talk.</summary>
 public class PetFacingTests : PetLifeFixture
 {
-    private static readonly Vector3 TowardsCamera = new(0f, 0f, -1f);
+    // The island camera stands on +z looking along -z; the dress-up camera stands on -z of the
+    // preview spot looking along +z.
+    private static readonly Vector3 TowardsCamera = new(0f, 0f, 1f);
+    private static readonly Vector3 TowardsRenderCamera = new(0f, 0f, -1f);
+
+    private static float Yaw(Pet pet) => Mathf.DeltaAngle(0f, pet.transform.eulerAngles.y);
 
     // Where the face looks, on the ground plane: from the head's centre to its nose.
     private static Vector3 Face(Pet pet)
@@ -27,6 +32,7 @@ public class PetFacingTests : PetLifeFixture
     {
         Sys.Instance.movePos = [new Vector3(4f, 0f, 0f), new Vector3(4f, 0f, 0f)];
         Pet pet = NewPet(Vector3.zero);
+        Assert.Equal(0f, Yaw(pet), 1);
         Assert.True(Vector3.Dot(Face(pet), TowardsCamera) > 0.99f);
 
         Host.Step(5.5f);
@@ -36,7 +42,8 @@ public class PetFacingTests : PetLifeFixture
         for (int i = 0; i < 900 && pet.status != 0; i++) Host.Frame();
         Assert.Equal(0, pet.status);
         Host.Step(2.2f);
-        // Turned somewhere within 45 degrees of the camera.
+        // Turned to (0, y, 0) with y in [-45, 44], so within 45 degrees of the camera.
+        Assert.InRange(Yaw(pet), -45.1f, 44.1f);
         Assert.True(Vector3.Dot(Face(pet), TowardsCamera) > 0.7f);
     }
 
@@ -64,6 +71,7 @@ public class PetFacingTests : PetLifeFixture
         Host.Step(0.4f);
 
         Assert.Equal(3, pet.status);
+        Assert.Equal(0f, Yaw(pet), 1);
         Assert.True(Vector3.Dot(Face(pet), TowardsCamera) > 0.99f);
     }
 
@@ -75,6 +83,6 @@ public class PetFacingTests : PetLifeFixture
         pet.IOSChangeClohes();
 
         Assert.Equal(new Vector3(0f, 0f, 4f), pet.transform.position);
-        Assert.True(Vector3.Dot(Face(pet), TowardsCamera) > 0.99f);
+        Assert.True(Vector3.Dot(Face(pet), TowardsRenderCamera) > 0.99f);
     }
 }

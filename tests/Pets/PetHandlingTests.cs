@@ -115,7 +115,7 @@ public class PetHandlingTests : PetLifeFixture
     [Fact]
     public void Drag_StopsAtTheLeftEdgeOfTheIsland()
     {
-        Camera.main!.transform.position = new Vector3(-30f, 2f, -9.5f);
+        Camera.main!.transform.position = new Vector3(-30f, 2f, 9.5f);
         Pet pet = NewPet(new Vector3(-30f, 0f, 0f));
         Press(OnPet(pet));
 

@@ -30,8 +30,8 @@ public abstract class PetLifeFixture : PetsFixture
         ObjectsContent.Register();
         Camera cam = Camera.main!;
         cam.fieldOfView = 32f;
-        cam.transform.position = new Vector3(0f, 2f, -9.5f);
-        cam.transform.localEulerAngles = new Vector3(8f, 0f, 0f);
+        cam.transform.position = new Vector3(0f, 2f, 9.5f);
+        cam.transform.localEulerAngles = new Vector3(8f, 180f, 0f);
     }
 
     /// <summary>A dressed adult at <paramref name="at"/>, past its first frame.</summary>

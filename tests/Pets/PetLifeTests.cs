@@ -266,7 +266,7 @@ public class PetLifeTests : PetLifeFixture
 
         Assert.Equal(7, pet.status);
         GameObject bowl = Object.FindObjectOfType<PetFeed>()!.gameObject;
-        Assert.Equal(pet.transform.position + new Vector3(0f, 0f, -0.2f), bowl.transform.position);
+        Assert.Equal(pet.transform.position + new Vector3(0f, 0f, 0.2f), bowl.transform.position);
         Host.Frame();
         Assert.Equal(1, Count("宠物喂食成功"));
         Assert.Equal("喂食", State(pet));

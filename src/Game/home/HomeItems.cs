@@ -2,8 +2,8 @@ namespace Elfling.Game.Home;
 
 /// <summary>
 /// Which play items the island has places for, and where: the items opened by the number of
-/// adults near the middle, those won in sprite flight to the right in level order, those won in
-/// space jump to the left. Also where each lock will stand, level by level, so its gift can wait
+/// adults near the middle, those won in sprite flight towards +x (the screen's left) in level
+/// order, those won in space jump towards -x. Also where each lock will stand, level by level, so its gift can wait
 /// in front of it.
 /// </summary>
 public sealed class HomeItems

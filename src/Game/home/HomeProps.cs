@@ -14,10 +14,10 @@ public static class HomeProps
         Transform t = radio.transform;
         HomeArt.Shape(t, "凳子", Shape.Cylinder, new Vector3(0f, 0.15f, 0f), new Vector3(0.7f, 0.3f, 0.5f), WoodLight);
         HomeArt.Shape(t, "机身", Shape.Box, new Vector3(0f, 0.55f, 0f), new Vector3(0.8f, 0.5f, 0.34f), new Color(1f, 0.55f, 0.52f));
-        HomeArt.Shape(t, "喇叭", Shape.Cylinder, new Vector3(-0.17f, 0.55f, -0.17f), new Vector3(0.3f, 0.04f, 0.3f), new Color(0.98f, 0.92f, 0.82f), new Vector3(90f, 0f, 0f));
-        HomeArt.Shape(t, "喇叭心", Shape.Cylinder, new Vector3(-0.17f, 0.55f, -0.19f), new Vector3(0.12f, 0.04f, 0.12f), new Color(0.55f, 0.4f, 0.4f), new Vector3(90f, 0f, 0f));
-        HomeArt.Shape(t, "旋钮", Shape.Sphere, new Vector3(0.2f, 0.62f, -0.17f), new Vector3(0.1f, 0.1f, 0.08f), Gold);
-        HomeArt.Shape(t, "旋钮", Shape.Sphere, new Vector3(0.2f, 0.46f, -0.17f), new Vector3(0.1f, 0.1f, 0.08f), new Color(0.6f, 0.85f, 1f));
+        HomeArt.Shape(t, "喇叭", Shape.Cylinder, new Vector3(-0.17f, 0.55f, 0.17f), new Vector3(0.3f, 0.04f, 0.3f), new Color(0.98f, 0.92f, 0.82f), new Vector3(90f, 0f, 0f));
+        HomeArt.Shape(t, "喇叭心", Shape.Cylinder, new Vector3(-0.17f, 0.55f, 0.19f), new Vector3(0.12f, 0.04f, 0.12f), new Color(0.55f, 0.4f, 0.4f), new Vector3(90f, 0f, 0f));
+        HomeArt.Shape(t, "旋钮", Shape.Sphere, new Vector3(0.2f, 0.62f, 0.17f), new Vector3(0.1f, 0.1f, 0.08f), Gold);
+        HomeArt.Shape(t, "旋钮", Shape.Sphere, new Vector3(0.2f, 0.46f, 0.17f), new Vector3(0.1f, 0.1f, 0.08f), new Color(0.6f, 0.85f, 1f));
         HomeArt.Shape(t, "天线", Shape.Cylinder, new Vector3(0.22f, 1.0f, 0f), new Vector3(0.03f, 0.5f, 0.03f), new Color(0.75f, 0.75f, 0.8f), new Vector3(0f, 0f, -20f));
         HomeArt.Shape(t, "天线头", Shape.Sphere, new Vector3(0.31f, 1.25f, 0f), new Vector3(0.08f, 0.08f, 0.08f), Gold);
         HomeArt.Box(radio, new Vector3(0f, 0.55f, 0f), new Vector3(0.8f, 0.6f, 0.4f));
@@ -33,7 +33,7 @@ public static class HomeProps
         HomeArt.Shape(b, "躯干", Shape.Sphere, Vector3.zero, new Vector3(0.9f, 0.42f, 0.42f), Color.white);
         HomeArt.Shape(b, "头", Shape.Sphere, new Vector3(0.42f, 0.14f, 0f), new Vector3(0.3f, 0.3f, 0.3f), Color.white);
         HomeArt.Shape(b, "嘴", Shape.Cone, new Vector3(0.62f, 0.12f, 0f), new Vector3(0.1f, 0.18f, 0.1f), new Color(1f, 0.7f, 0.3f), new Vector3(0f, 0f, -90f));
-        HomeArt.Shape(b, "眼", Shape.Sphere, new Vector3(0.5f, 0.2f, -0.13f), new Vector3(0.06f, 0.06f, 0.04f), new Color(0.2f, 0.2f, 0.25f));
+        HomeArt.Shape(b, "眼", Shape.Sphere, new Vector3(0.5f, 0.2f, 0.13f), new Vector3(0.06f, 0.06f, 0.04f), new Color(0.2f, 0.2f, 0.25f));
         foreach (float side in new[] { -1f, 1f })
         {
             GameObject wing = HomeArt.Part(b, "翅膀", new Vector3(0f, 0.12f, side * 0.12f));
@@ -60,25 +60,25 @@ public static class HomeProps
         GameObject root = HomeArt.Part(parent, name, at);
         root.tag = "lock";
         root.AddComponent<SceneLock>().direct = direct;
-        HomeArt.Box(root, new Vector3(0f, 0.8f, 0.2f), new Vector3(1.2f, 1.6f, 2.1f));
+        HomeArt.Box(root, new Vector3(0f, 0.8f, -0.2f), new Vector3(1.2f, 1.6f, 2.1f));
 
         GameObject gate = HomeArt.Part(root.transform, "栅栏", Vector3.zero);
         Transform g = gate.transform;
         foreach (float z in new[] { -1.1f, -0.35f, 0.4f, 1.15f })
         {
-            HomeArt.Shape(g, "桩", Shape.Capsule, new Vector3(0f, 0.65f, z), new Vector3(0.2f, 1.3f, 0.2f), Wood);
-            HomeArt.Shape(g, "桩顶", Shape.Cone, new Vector3(0f, 1.38f, z), new Vector3(0.22f, 0.2f, 0.22f), WoodLight);
+            HomeArt.Shape(g, "桩", Shape.Capsule, new Vector3(0f, 0.65f, -z), new Vector3(0.2f, 1.3f, 0.2f), Wood);
+            HomeArt.Shape(g, "桩顶", Shape.Cone, new Vector3(0f, 1.38f, -z), new Vector3(0.22f, 0.2f, 0.22f), WoodLight);
         }
         HomeArt.Shape(g, "横木", Shape.Box, new Vector3(0f, 0.45f, 0f), new Vector3(0.1f, 0.16f, 2.5f), WoodLight);
         HomeArt.Shape(g, "横木", Shape.Box, new Vector3(0f, 0.95f, 0f), new Vector3(0.1f, 0.16f, 2.5f), WoodLight);
-        GameObject padlock = HomeArt.Part(g, "大锁", new Vector3(-0.12f, 0.75f, -0.35f));
+        GameObject padlock = HomeArt.Part(g, "大锁", new Vector3(-0.12f, 0.75f, 0.35f));
         HomeArt.Shape(padlock.transform, "锁身", Shape.Box, Vector3.zero, new Vector3(0.1f, 0.4f, 0.45f), Gold);
         HomeArt.Shape(padlock.transform, "锁环", Shape.Torus, new Vector3(0f, 0.25f, 0f), new Vector3(0.05f, 0.36f, 0.32f), new Color(0.82f, 0.84f, 0.9f), new Vector3(0f, 0f, 90f));
         HomeArt.Shape(padlock.transform, "锁孔", Shape.Sphere, new Vector3(-0.06f, 0.02f, 0f), new Vector3(0.03f, 0.1f, 0.08f), new Color(0.45f, 0.32f, 0.2f));
-        HomeArt.Shape(g, "旗杆", Shape.Cylinder, new Vector3(0f, 1.6f, 1.15f), new Vector3(0.05f, 0.7f, 0.05f), new Color(0.9f, 0.9f, 0.95f));
-        HomeArt.Shape(g, "旗", Shape.Box, new Vector3(0f, 1.8f, 0.92f), new Vector3(0.04f, 0.3f, 0.45f), direct == 0 ? new Color(0.55f, 0.8f, 1f) : new Color(1f, 0.6f, 0.75f));
+        HomeArt.Shape(g, "旗杆", Shape.Cylinder, new Vector3(0f, 1.6f, -1.15f), new Vector3(0.05f, 0.7f, 0.05f), new Color(0.9f, 0.9f, 0.95f));
+        HomeArt.Shape(g, "旗", Shape.Box, new Vector3(0f, 1.8f, -0.92f), new Vector3(0.04f, 0.3f, 0.45f), direct == 0 ? new Color(0.55f, 0.8f, 1f) : new Color(1f, 0.6f, 0.75f));
 
-        GameObject gift = HomeArt.Part(root.transform, "礼物", new Vector3(0f, 0f, -1.2f));
+        GameObject gift = HomeArt.Part(root.transform, "礼物", new Vector3(0f, 0f, 1.2f));
         gift.AddComponent<SceneLockGIft>().direct = direct;
         HomeArt.Shape(gift.transform, "盒", Shape.Box, new Vector3(0f, 0.25f, 0f), new Vector3(0.5f, 0.5f, 0.5f), direct == 0 ? new Color(0.55f, 0.8f, 1f) : new Color(1f, 0.6f, 0.75f));
         HomeArt.Shape(gift.transform, "丝带", Shape.Box, new Vector3(0f, 0.26f, 0f), new Vector3(0.1f, 0.54f, 0.54f), Gold);
@@ -95,7 +95,7 @@ public static class HomeProps
         GameObject shelf = HomeArt.Part(parent, "奖杯架", at);
         Transform t = shelf.transform;
         HomeArt.Shape(t, "板", Shape.Box, new Vector3(0f, 0.5f, 0f), new Vector3(2.3f, 0.1f, 0.45f), WoodLight);
-        HomeArt.Shape(t, "背板", Shape.Box, new Vector3(0f, 0.62f, 0.2f), new Vector3(2.3f, 0.35f, 0.06f), Wood);
+        HomeArt.Shape(t, "背板", Shape.Box, new Vector3(0f, 0.62f, -0.2f), new Vector3(2.3f, 0.35f, 0.06f), Wood);
         foreach (float x in new[] { -1.05f, 1.05f })
             HomeArt.Shape(t, "腿", Shape.Cylinder, new Vector3(x, 0.25f, 0f), new Vector3(0.12f, 0.5f, 0.12f), Wood);
     }

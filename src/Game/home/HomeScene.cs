@@ -68,7 +68,7 @@ public static class HomeScene
         }).ToArray();
     }
 
-    // The "left" lock guards the sprite-flight side, which lies to the right of the island.
+    // The "left" lock guards the sprite-flight side, at +x: the screen's left from the camera.
     private static void BuildLocks(PetManager manager, HomeItems items)
     {
         manager.leftLock = HomeProps.Lock(manager.transform, "左锁", HomeLayout.LeftLockStart, 0);
@@ -101,12 +101,14 @@ public static class HomeScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.fieldOfView = 32f;
         camera.backgroundColor = new Color(0.66f, 0.85f, 0.99f);
+        // On the sea side of the island, looking back along -z at it.
         cameraObject.transform.position = path.spline.GetPosition(0.5f);
-        cameraObject.transform.localEulerAngles = new Vector3(HomeLayout.CameraTilt[HomeLayout.CameraTilt.Length / 2], 0f, 0f);
+        cameraObject.transform.localEulerAngles = new Vector3(HomeLayout.CameraTilt[HomeLayout.CameraTilt.Length / 2], 180f, 0f);
         cameraObject.AddComponent<PetLandCamera>().camera = cameraObject.transform;
     }
 
-    // Dress-up and sign-in show the pet or the gift through this camera; it faces the preview spot.
+    // Dress-up and sign-in show the pet or the gift through this camera. It stands on the -z side
+    // of the preview spot (0, 0, 4), looking along +z, where the turned preview pet shows its face.
     private static GameObject BuildRenderCamera()
     {
         var go = new GameObject("渲染摄像机");
@@ -126,6 +128,7 @@ public static class HomeScene
         sun.color = new Color(1f, 0.97f, 0.9f);
         sun.intensity = 1f;
         sun.ambient = new Color(0.58f, 0.6f, 0.68f);
-        sun.transform.localEulerAngles = new Vector3(42f, 28f, 0f);
+        // From above the camera's shoulder, so the faces turned to it are lit.
+        sun.transform.localEulerAngles = new Vector3(42f, 208f, 0f);
     }
 }

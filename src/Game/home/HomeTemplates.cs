@@ -49,7 +49,7 @@ public static class HomeTemplates
         box.skins = box.showBoxs.Select(m => m.transform.GetChild(0).GetComponent<ShapeRenderer>()!).ToArray();
         box.skinTextures = BoxSkins;
 
-        GameObject padlock = HomeArt.Part(root.transform, "锁", new Vector3(0f, 0.28f, -0.38f));
+        GameObject padlock = HomeArt.Part(root.transform, "锁", new Vector3(0f, 0.28f, 0.38f));
         HomeArt.Shape(padlock.transform, "锁身", Shape.Box, Vector3.zero, new Vector3(0.24f, 0.2f, 0.08f), new Color(1f, 0.8f, 0.3f));
         HomeArt.Shape(padlock.transform, "锁环", Shape.Torus, new Vector3(0f, 0.12f, 0f), new Vector3(0.17f, 0.2f, 0.05f), new Color(0.8f, 0.8f, 0.85f), new Vector3(90f, 0f, 0f));
         padlock.SetActive(false);
@@ -93,7 +93,7 @@ public static class HomeTemplates
     // Three bubbles rising to the right; the last, big one holds the two pet pictures.
     private static void BuildBubbles(Transform root, GiftBox box)
     {
-        GameObject father = HomeArt.Part(root, "气泡", new Vector3(0.4f, 0.9f, -0.3f));
+        GameObject father = HomeArt.Part(root, "气泡", new Vector3(0.4f, 0.9f, 0.3f));
         Sprite? bubble = Resources.LoadSprite(HomePictures.Bubble);
         Transform small = HomeArt.Picture(father.transform, "气泡1", bubble, Vector3.zero, 0.15f, billboard: true).transform;
         Transform middle = HomeArt.Picture(father.transform, "气泡2", bubble, new Vector3(0.18f, 0.2f, 0f), 0.25f, billboard: true).transform;
@@ -101,8 +101,8 @@ public static class HomeTemplates
         HomeArt.Picture(big.transform, "底", bubble, Vector3.zero, 1.1f, billboard: true);
         box.bubbleImages =
         [
-            HomeArt.Picture(big.transform, "图1", null, new Vector3(-0.22f, 0f, -0.02f), 0.4f, billboard: true),
-            HomeArt.Picture(big.transform, "图2", null, new Vector3(0.22f, 0f, -0.02f), 0.4f, billboard: true),
+            HomeArt.Picture(big.transform, "图1", null, new Vector3(-0.22f, 0f, 0.02f), 0.4f, billboard: true),
+            HomeArt.Picture(big.transform, "图2", null, new Vector3(0.22f, 0f, 0.02f), 0.4f, billboard: true),
         ];
         foreach (SpriteRenderer image in box.bubbleImages)
         {
@@ -132,7 +132,7 @@ public static class HomeTemplates
         GameObject gem = HomeArt.Part(parent, name, Vector3.zero);
         HomeArt.Shape(gem.transform, "上", Shape.Cone, new Vector3(0f, 0.09f, 0f), new Vector3(0.5f, 0.18f, 0.5f), new Color(Mathf.Min(1f, c.r + 0.2f), Mathf.Min(1f, c.g + 0.15f), 1f));
         HomeArt.Shape(gem.transform, "下", Shape.Cone, new Vector3(0f, -0.17f, 0f), new Vector3(0.5f, 0.34f, 0.5f), c, new Vector3(180f, 0f, 0f));
-        HomeArt.Shape(gem.transform, "光", Shape.Sphere, new Vector3(-0.08f, 0.1f, -0.16f), new Vector3(0.07f, 0.07f, 0.04f), Color.white);
+        HomeArt.Shape(gem.transform, "光", Shape.Sphere, new Vector3(-0.08f, 0.1f, 0.16f), new Vector3(0.07f, 0.07f, 0.04f), Color.white);
         gem.SetActive(false);
         return gem;
     }

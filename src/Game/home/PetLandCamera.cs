@@ -66,7 +66,8 @@ public sealed class PetLandCamera : MonoBehaviour, IMessage
 
     public void ScenesPointUp() => BeginMove = false;
 
-    // Edge scrolling while a pet is held: the finger near the left edge moves the view right.
+    // Edge scrolling while a pet is held: the finger near the left edge moves the camera to +x,
+    // which is the screen's left, so the view follows the pet that way.
     protected override void Update()
     {
         if (!BeginMove || !clickPet || camera is null || Path is not { } path) return;

@@ -94,8 +94,8 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
     protected static Tweener JumpPet(Pet pet, Vector3 to, float height, float duration, Ease ease = Ease.Linear) =>
         pet.transform.DOJump(to, height, 1, duration).SetEase(ease);
 
-    /// <summary>Turns the pet, the shortest way, to face <paramref name="yaw"/> degrees round from the camera.</summary>
-    protected static Tweener TurnPet(Pet pet, float yaw, float duration) => pet.transform.DORotate(Pet.Facing(yaw), duration);
+    /// <summary>Turns the pet to a world rotation, the shortest way.</summary>
+    protected static Tweener TurnPet(Pet pet, Vector3 euler, float duration) => pet.transform.DORotate(euler, duration);
 
     /// <summary>Parents the pet to a moving part, so the part carries it along.</summary>
     protected static void CarryPet(Pet pet, Transform part) => pet.transform.SetParent(part, true);

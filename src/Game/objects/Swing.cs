@@ -23,7 +23,7 @@ public sealed class Swing : PetUseItem
     {
         Pet pet = petControl!;
         JumpPet(pet, Seat.position, 0.5f, 1f);
-        TurnPet(pet, 0f, 1.5f);
+        TurnPet(pet, Vector3.zero, 1.5f);
         pet.Play("秋千", 8);
         StartCoroutine(nameof(SwingIeu));
     }
@@ -40,8 +40,7 @@ public sealed class Swing : PetUseItem
         PutPetDown(pet);
         pet.Play("待机", 0);
         yield return new WaitForSeconds(1f);
-        // Off on the camera's side, where the pets walk.
-        JumpPet(pet, transform.position + new Vector3(0f, 0f, -1f), 0.5f, 1f);
+        JumpPet(pet, transform.position + new Vector3(0f, 0f, 1f), 0.5f, 1f);
         yield return new WaitForSeconds(1f);
         HandBack(pet);
     }

@@ -35,7 +35,7 @@ internal static class SwingModel
             Leg(t, new Vector3(x, 0f, -LegSpread), new Vector3(x, BeamHeight, 0f));
             Leg(t, new Vector3(x, 0f, LegSpread), new Vector3(x, BeamHeight, 0f));
             HomeArt.Shape(t, "柱头", Shape.Sphere, new Vector3(x * 1.06f, BeamHeight, 0f), Vector3.one * 0.2f, Cap);
-            Flower(t, new Vector3(x * 0.55f, 0.05f, -0.45f));
+            Flower(t, new Vector3(x * 0.55f, 0.05f, 0.45f));
         }
         HomeArt.Shape(t, "横梁", Shape.Cylinder, new Vector3(0f, BeamHeight, 0f), new Vector3(0.13f, FrameHalfWidth * 2.1f, 0.13f), DarkWood, new Vector3(0f, 0f, 90f));
 
@@ -79,7 +79,7 @@ internal static class SwingModel
         for (int i = 0; i < count; i++)
         {
             float x = (i - (count - 1) / 2f) * 0.22f;
-            HomeArt.Shape(parent, "彩旗", Shape.Cone, new Vector3(x, BeamHeight - 0.15f, -0.07f), new Vector3(0.15f, 0.2f, 0.03f), Flags[i % Flags.Length], new Vector3(0f, 0f, 180f));
+            HomeArt.Shape(parent, "彩旗", Shape.Cone, new Vector3(x, BeamHeight - 0.15f, 0.07f), new Vector3(0.15f, 0.2f, 0.03f), Flags[i % Flags.Length], new Vector3(0f, 0f, 180f));
         }
     }
 

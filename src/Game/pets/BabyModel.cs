@@ -25,7 +25,9 @@ internal static class BabyModel
 
         GameObject wo = PetArt.Node(t, "wo", Vector3.zero);
         ShapeRenderer nest = NestModel.Build(wo.transform, "xiaoWo");
-        GameObject model = PetArt.Node(t, "model", Vector3.zero);
+        // The baby is laid out face to −z; the turn shows its face to the island camera on +z.
+        Transform front = PetArt.Node(t, "front", Vector3.zero, new Vector3(0f, 180f, 0f)).transform;
+        GameObject model = PetArt.Node(front, "model", Vector3.zero);
         Transform m = model.transform;
         ShapeRenderer body = PetArt.Skin(m, "body", Shape.Sphere, new(0.72f, 0.68f, 0.68f), BodyCentre);
         Transform b = body.transform;

@@ -28,8 +28,11 @@ internal static class EggModel
         anim.AddState("第二阶段", 0.6f);
         anim.AddState("第三阶段", 0.8f);
 
-        ShapeRenderer nest = NestModel.Build(t, "xiaoWo");
-        Transform pivot = PetArt.Node(t, "egg", Vector3.zero).transform;
+        // The egg, its hint and its countdown are laid out towards −z; the turn shows them to the
+        // island camera on +z.
+        Transform front = PetArt.Node(t, "front", Vector3.zero, new Vector3(0f, 180f, 0f)).transform;
+        ShapeRenderer nest = NestModel.Build(front, "xiaoWo");
+        Transform pivot = PetArt.Node(front, "egg", Vector3.zero).transform;
         Transform shellAt = PetArt.Node(pivot, "shellCentre", new(0f, 0.42f, 0f)).transform;
         GameObject shell = PetArt.Skin(shellAt, "shell", Shape.Sphere, new(0.56f, 0.72f, 0.56f), Vector3.zero).gameObject;
         GameObject spots = PetArt.Node(shellAt, "spots", Vector3.zero);
@@ -55,10 +58,10 @@ internal static class EggModel
         }
 
         var handRest = new Vector3(0.32f, 0.42f, -0.5f);
-        SpriteRenderer hand = PetArt.Picture(t, "hand", Resources.LoadSprite(PetPictures.HandPath), handRest, 5);
+        SpriteRenderer hand = PetArt.Picture(front, "hand", Resources.LoadSprite(PetPictures.HandPath), handRest, 5);
         hand.gameObject.SetActive(false);
 
-        GameObject timeObj = PetArt.Node(t, "timeObj", new(0f, 0.02f, -0.6f));
+        GameObject timeObj = PetArt.Node(front, "timeObj", new(0f, 0.02f, -0.6f));
         TextMesh text = PetArt.Node(timeObj.transform, "timeText", Vector3.zero).AddComponent<TextMesh>();
         text.characterSize = 0.16f;
         text.color = Color.white;

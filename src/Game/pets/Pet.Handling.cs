@@ -6,12 +6,6 @@ namespace Elfling.Game.Pets;
 // bowl and the machines take it over, show their animations on it and hand it back.
 public sealed partial class Pet
 {
-    /// <summary>
-    /// The yaw at which a pet faces the island camera, which looks along +z. The turns that show
-    /// the pet to the player (standing after a walk, held, eating, on a seat) are measured from it.
-    /// </summary>
-    public const float FacingCamera = 180f;
-
     // The pointer's screen point is lifted a little and pushed 9.5 in front of the camera.
     private static readonly Vector3 PointerDepth = new(0f, 3.41f, 9.5f);
     private const float LeftEdge = -19f;
@@ -70,7 +64,7 @@ public sealed partial class Pet
         status = 3;
         if (MeshObstacle) MeshObstacle!.enabled = true;
         _turn?.Kill();
-        transform.DORotate(Facing(0f), 0.3f);
+        transform.DORotate(Vector3.zero, 0.3f);
     }
 
     protected override void OnMouseDrag()
@@ -78,7 +72,7 @@ public sealed partial class Pet
         if (status != 3) return;
         posLastPos = Input.mousePosition;
         if (PointerWorld(posLastPos) is not { } p) return;
-        // Below the ground the pet stays on it and goes further back instead, up to the front edge.
+        // Below the ground the pet stays on it and comes forward instead, up to the front edge.
         float y = p.y, z = p.z;
         if (p.y < 0f)
         {
@@ -126,9 +120,6 @@ public sealed partial class Pet
             under.transform.DOScale(PetDragScales.For(under.name).Normal, PetDragScales.TweenTime);
         }
     }
-
-    /// <summary>A world rotation <paramref name="yaw"/> degrees round from facing the camera.</summary>
-    public static Vector3 Facing(float yaw) => new(0f, FacingCamera + yaw, 0f);
 
     // ---- taken over by objects
 

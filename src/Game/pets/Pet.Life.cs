@@ -99,7 +99,7 @@ public sealed partial class Pet
             walkDistance = Vector3.Distance(transform.position, nowPos);
             if (walkDistance < ArriveDistance)
             {
-                _turn = transform.DORotate(Facing(Random.Range(-45, 45)), 1f).SetDelay(1f);
+                _turn = transform.DORotate(new Vector3(0f, Random.Range(-45, 45), 0f), 1f).SetDelay(1f);
                 StopWalking();
             }
             animWalkTime += dt;
@@ -389,8 +389,7 @@ public sealed partial class Pet
             Sys.Instance.Recycle(PetFeed.PoolName, bowl);
             return;
         }
-        // Set down in front of the pet as it turns to the camera to eat.
-        bowl.transform.position = transform.position + new Vector3(0f, 0f, -0.2f);
+        bowl.transform.position = transform.position + new Vector3(0f, 0f, 0.2f);
         feed.Feed(this);
         cmessage_center.Instance?.Send("宠物喂食成功");
     }

@@ -30,7 +30,7 @@ public sealed class PetFeed : MonoBehaviour
         }
         pet = eater;
         eater.Stand();
-        eater.transform.DORotate(Pet.Facing(0f), 0.6f);
+        eater.transform.DORotate(Vector3.zero, 0.6f);
         StartCoroutine(FeedIeu(eater));
         cmessage_center.Instance?.Send("宠物喂食结束");
     }

@@ -12,9 +12,9 @@ internal static class PetFeedModel
         var root = new GameObject("狗粮盆");
         var anim = root.AddComponent<Animator>();
         anim.AddState("出现", 0.4f);
-        // The bowl is set down just behind the pet's centre; its look sits in front of the pet's
-        // feet, towards the camera, so the pet faces its food.
-        GameObject model = PetArt.Node(root.transform, "碗", new Vector3(0f, 0f, -0.6f));
+        // The bowl is set down just in front of the pet's centre; its look sits a little further,
+        // before the pet's feet on the camera's side, so the pet faces its food.
+        GameObject model = PetArt.Node(root.transform, "碗", new Vector3(0f, 0f, 0.2f));
         Transform m = model.transform;
         PetArt.Ball(m, "碗身", Shape.Cylinder, new Vector3(0.56f, 0.14f, 0.56f), new Vector3(0f, 0.07f, 0f), Bowl);
         PetArt.Ball(m, "碗边", Shape.Torus, new Vector3(0.58f, 0.06f, 0.58f), new Vector3(0f, 0.14f, 0f), Color.Lerp(Bowl, Color.white, 0.5f));
@@ -24,7 +24,7 @@ internal static class PetFeedModel
             float r = i == 0 ? 0f : 0.13f;
             PetArt.Ball(m, "狗粮", Shape.Sphere, Vector3.one * 0.1f, new Vector3(MathF.Cos(a) * r, 0.17f + (i == 0 ? 0.03f : 0f), MathF.Sin(a) * r), Kibble);
         }
-        GameObject bone = PetArt.Node(m, "骨头", new Vector3(0f, 0.08f, -0.29f));
+        GameObject bone = PetArt.Node(m, "骨头", new Vector3(0f, 0.08f, 0.29f));
         PetArt.Ball(bone.transform, "骨身", Shape.Capsule, new Vector3(0.035f, 0.14f, 0.035f), Vector3.zero, Bone, new Vector3(0f, 0f, 90f));
         PetArt.Pair(bone.transform, "骨节", Shape.Sphere, Vector3.one * 0.045f, new Vector3(0.08f, 0f, 0f), Bone);
 

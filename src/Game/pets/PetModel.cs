@@ -3,8 +3,7 @@ namespace Elfling.Game.Pets;
 /// <summary>
 /// The adult pet template "宠物岛/宠物": a round little creature about 1.1 tall standing on its
 /// origin, built from the art kit with every model list. Its face is its +z, the way the
-/// navigation and look-at turns lead, and a new pet stands turned half round, towards the island
-/// camera.
+/// navigation and look-at turns lead; unturned, it faces the island camera.
 /// </summary>
 internal static class PetModel
 {
@@ -15,7 +14,6 @@ internal static class PetModel
     {
         var root = new GameObject("宠物") { tag = "pet" };
         Transform t = root.transform;
-        t.localEulerAngles = Pet.Facing(0f);
         CapsuleCollider collider = root.AddComponent<CapsuleCollider>();
         collider.radius = 0.3f;
         collider.height = 1.1f;

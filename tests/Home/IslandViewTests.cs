@@ -1,0 +1,56 @@
+using Elfling.Game.Home;
+
+namespace Elfling.Tests.Home;
+
+/// <summary>How the island moves on the screen under the player's hand, seen through the island's own camera.</summary>
+public class IslandViewTests : HudFixture
+{
+    private static float ScreenX(Vector3 world) => Camera.main!.WorldToScreenPoint(world).x;
+
+    private PetLandCamera EnterWithRoomBothWays()
+    {
+        GiftTakenToday();
+        EnterWithHud();
+        PetLandCamera drive = Object.FindObjectOfType<PetLandCamera>()!;
+        drive.cameraMinNum = -17f;
+        drive.cameralMaxNum = 23f;
+        return drive;
+    }
+
+    [Theory]
+    [InlineData(300f, 900f)]
+    [InlineData(900f, 300f)]
+    public void Drag_MovesTheIslandTheWayTheFingerGoes(float from, float to)
+    {
+        EnterWithRoomBothWays();
+        var mark = new Vector3(Camera.main!.transform.position.x, 0f, 0f);
+        float before = ScreenX(mark);
+
+        Host.Press(new Vector2(from, 200f));
+        Host.DragTo(new Vector2(to, 200f), 0.5f);
+        Host.Release();
+        Host.Step(1.5f);
+
+        Assert.True(MathF.Sign(ScreenX(mark) - before) == MathF.Sign(to - from) && MathF.Abs(ScreenX(mark) - before) > 50f,
+            $"the mark went from {before} to {ScreenX(mark)}");
+    }
+
+    [Fact]
+    public void HeldPet_AtTheLeftScreenEdge_BringsWhatLiesOnTheLeftIntoView()
+    {
+        PetLandCamera drive = EnterWithRoomBothWays();
+        // Something just off the left of the screen.
+        Vector3 camera = Camera.main!.transform.position;
+        var offLeft = new Vector3(camera.x + 6f, 0f, 0f);
+        float before = ScreenX(offLeft);
+        Assert.True(before < 0f, $"the mark starts at {before}");
+
+        Host.World.GetSystem<InputSystem>().PointerDown(new Vector2(40f, 300f));
+        Host.Frame();
+        drive.ScenesPointDown();
+        cmessage_center.Instance!.Send("宠物按钮按下");
+        Host.Step(1f);
+
+        Assert.InRange(ScreenX(offLeft), 100f, Screen.width / 2f);
+    }
+}
