@@ -9,9 +9,7 @@ internal static class PetArt
 
     public static GameObject Node(Transform parent, string name, Vector3 localPosition, Vector3? euler = null)
     {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = localPosition;
+        GameObject go = HomeArt.Part(parent, name, localPosition);
         if (euler is { } e) go.transform.localEulerAngles = e;
         return go;
     }
@@ -19,11 +17,8 @@ internal static class PetArt
     /// <summary>A shape in a fixed colour.</summary>
     public static ShapeRenderer Ball(Transform parent, string name, Shape shape, Vector3 size, Vector3 position, Color colour, Vector3? euler = null)
     {
-        GameObject go = Node(parent, name, position, euler);
-        ShapeRenderer r = go.AddComponent<ShapeRenderer>();
-        r.shape = shape;
-        r.size = size;
-        r.color = colour;
+        ShapeRenderer r = HomeArt.Shape(parent, name, shape, position, size, colour);
+        if (euler is { } e) r.transform.localEulerAngles = e;
         return r;
     }
 
