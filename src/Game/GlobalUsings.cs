@@ -1,4 +1,5 @@
 global using Elfling.Engine;
+global using Elfling.Game.Art;
 global using Elfling.Game.Data;
 global using Elfling.Game.Framework;
 global using Elfling.Game.Home;

@@ -1,4 +1,4 @@
-using Elfling.Game.Pets;
+using Elfling.Game.Objects;
 
 namespace Elfling.Tests.Objects;
 

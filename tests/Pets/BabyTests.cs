@@ -1,3 +1,4 @@
+using Elfling.Game.Art;
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Pets;

@@ -1,5 +1,6 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
+using Elfling.Game.Objects;
 using Elfling.Game.Pets;
 
 namespace Elfling.Tests.Pets;

@@ -1,3 +1,5 @@
+using static Elfling.Game.Art.Palette;
+
 namespace Elfling.Game.Home;
 
 /// <summary>The island's code-drawn pictures: the sky backdrop, clouds, the sun and the rubbish.</summary>
@@ -11,7 +13,6 @@ public static class HomePictures
     public const string Peel = "主场景/垃圾香蕉皮";
     public const string Bubble = "主场景/气泡";
 
-    private static readonly Color Ink = new(0.35f, 0.3f, 0.32f);
     private static readonly Color Crease = new(0.55f, 0.55f, 0.6f);
 
     public static void Register()

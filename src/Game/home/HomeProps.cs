@@ -1,44 +1,43 @@
+using static Elfling.Game.Art.Palette;
+
 namespace Elfling.Game.Home;
 
 /// <summary>The island's own objects that the manager shows and hides: radio, gull, locks and trophies.</summary>
 public static class HomeProps
 {
-    private static readonly Color Wood = new(0.78f, 0.56f, 0.38f);
-    private static readonly Color WoodLight = new(0.9f, 0.7f, 0.5f);
-    private static readonly Color Gold = new(1f, 0.8f, 0.28f);
 
     /// <summary>The radio, hidden until the first pet grows up.</summary>
     public static GameObject Radio(Transform parent, Vector3 at)
     {
-        GameObject radio = HomeArt.Part(parent, "收音机", at);
+        GameObject radio = ShapeKit.Part(parent, "收音机", at);
         Transform t = radio.transform;
-        HomeArt.Shape(t, "凳子", Shape.Cylinder, new Vector3(0f, 0.15f, 0f), new Vector3(0.7f, 0.3f, 0.5f), WoodLight);
-        HomeArt.Shape(t, "机身", Shape.Box, new Vector3(0f, 0.55f, 0f), new Vector3(0.8f, 0.5f, 0.34f), new Color(1f, 0.55f, 0.52f));
-        HomeArt.Shape(t, "喇叭", Shape.Cylinder, new Vector3(-0.17f, 0.55f, 0.17f), new Vector3(0.3f, 0.04f, 0.3f), new Color(0.98f, 0.92f, 0.82f), new Vector3(90f, 0f, 0f));
-        HomeArt.Shape(t, "喇叭心", Shape.Cylinder, new Vector3(-0.17f, 0.55f, 0.19f), new Vector3(0.12f, 0.04f, 0.12f), new Color(0.55f, 0.4f, 0.4f), new Vector3(90f, 0f, 0f));
-        HomeArt.Shape(t, "旋钮", Shape.Sphere, new Vector3(0.2f, 0.62f, 0.17f), new Vector3(0.1f, 0.1f, 0.08f), Gold);
-        HomeArt.Shape(t, "旋钮", Shape.Sphere, new Vector3(0.2f, 0.46f, 0.17f), new Vector3(0.1f, 0.1f, 0.08f), new Color(0.6f, 0.85f, 1f));
-        HomeArt.Shape(t, "天线", Shape.Cylinder, new Vector3(0.22f, 1.0f, 0f), new Vector3(0.03f, 0.5f, 0.03f), new Color(0.75f, 0.75f, 0.8f), new Vector3(0f, 0f, -20f));
-        HomeArt.Shape(t, "天线头", Shape.Sphere, new Vector3(0.31f, 1.25f, 0f), new Vector3(0.08f, 0.08f, 0.08f), Gold);
-        HomeArt.Box(radio, new Vector3(0f, 0.55f, 0f), new Vector3(0.8f, 0.6f, 0.4f));
+        ShapeKit.Shape(t, "凳子", Shape.Cylinder, new Vector3(0f, 0.15f, 0f), new Vector3(0.7f, 0.3f, 0.5f), WoodLight);
+        ShapeKit.Shape(t, "机身", Shape.Box, new Vector3(0f, 0.55f, 0f), new Vector3(0.8f, 0.5f, 0.34f), new Color(1f, 0.55f, 0.52f));
+        ShapeKit.Shape(t, "喇叭", Shape.Cylinder, new Vector3(-0.17f, 0.55f, 0.17f), new Vector3(0.3f, 0.04f, 0.3f), new Color(0.98f, 0.92f, 0.82f), new Vector3(90f, 0f, 0f));
+        ShapeKit.Shape(t, "喇叭心", Shape.Cylinder, new Vector3(-0.17f, 0.55f, 0.19f), new Vector3(0.12f, 0.04f, 0.12f), new Color(0.55f, 0.4f, 0.4f), new Vector3(90f, 0f, 0f));
+        ShapeKit.Shape(t, "旋钮", Shape.Sphere, new Vector3(0.2f, 0.62f, 0.17f), new Vector3(0.1f, 0.1f, 0.08f), Gold);
+        ShapeKit.Shape(t, "旋钮", Shape.Sphere, new Vector3(0.2f, 0.46f, 0.17f), new Vector3(0.1f, 0.1f, 0.08f), new Color(0.6f, 0.85f, 1f));
+        ShapeKit.Shape(t, "天线", Shape.Cylinder, new Vector3(0.22f, 1.0f, 0f), new Vector3(0.03f, 0.5f, 0.03f), new Color(0.75f, 0.75f, 0.8f), new Vector3(0f, 0f, -20f));
+        ShapeKit.Shape(t, "天线头", Shape.Sphere, new Vector3(0.31f, 1.25f, 0f), new Vector3(0.08f, 0.08f, 0.08f), Gold);
+        ShapeKit.Box(radio, new Vector3(0f, 0.55f, 0f), new Vector3(0.8f, 0.6f, 0.4f));
         return radio;
     }
 
     /// <summary>The gull that drifts over the sea; its body bobs and its wings rock.</summary>
     public static Transform Seagull(Transform parent, Vector3 at)
     {
-        GameObject gull = HomeArt.Part(parent, "海鸥", at);
-        GameObject body = HomeArt.Part(gull.transform, "身体", Vector3.zero);
+        GameObject gull = ShapeKit.Part(parent, "海鸥", at);
+        GameObject body = ShapeKit.Part(gull.transform, "身体", Vector3.zero);
         Transform b = body.transform;
-        HomeArt.Shape(b, "躯干", Shape.Sphere, Vector3.zero, new Vector3(0.9f, 0.42f, 0.42f), Color.white);
-        HomeArt.Shape(b, "头", Shape.Sphere, new Vector3(0.42f, 0.14f, 0f), new Vector3(0.3f, 0.3f, 0.3f), Color.white);
-        HomeArt.Shape(b, "嘴", Shape.Cone, new Vector3(0.62f, 0.12f, 0f), new Vector3(0.1f, 0.18f, 0.1f), new Color(1f, 0.7f, 0.3f), new Vector3(0f, 0f, -90f));
-        HomeArt.Shape(b, "眼", Shape.Sphere, new Vector3(0.5f, 0.2f, 0.13f), new Vector3(0.06f, 0.06f, 0.04f), new Color(0.2f, 0.2f, 0.25f));
+        ShapeKit.Shape(b, "躯干", Shape.Sphere, Vector3.zero, new Vector3(0.9f, 0.42f, 0.42f), Color.white);
+        ShapeKit.Shape(b, "头", Shape.Sphere, new Vector3(0.42f, 0.14f, 0f), new Vector3(0.3f, 0.3f, 0.3f), Color.white);
+        ShapeKit.Shape(b, "嘴", Shape.Cone, new Vector3(0.62f, 0.12f, 0f), new Vector3(0.1f, 0.18f, 0.1f), new Color(1f, 0.7f, 0.3f), new Vector3(0f, 0f, -90f));
+        ShapeKit.Shape(b, "眼", Shape.Sphere, new Vector3(0.5f, 0.2f, 0.13f), new Vector3(0.06f, 0.06f, 0.04f), new Color(0.2f, 0.2f, 0.25f));
         foreach (float side in new[] { -1f, 1f })
         {
-            GameObject wing = HomeArt.Part(b, "翅膀", new Vector3(0f, 0.12f, side * 0.12f));
-            HomeArt.Shape(wing.transform, "羽", Shape.Sphere, new Vector3(-0.05f, 0f, side * 0.45f), new Vector3(0.45f, 0.06f, 0.9f), new Color(0.93f, 0.95f, 0.98f));
-            HomeArt.Shape(wing.transform, "羽尖", Shape.Sphere, new Vector3(-0.1f, 0f, side * 0.85f), new Vector3(0.25f, 0.05f, 0.3f), new Color(0.55f, 0.6f, 0.7f));
+            GameObject wing = ShapeKit.Part(b, "翅膀", new Vector3(0f, 0.12f, side * 0.12f));
+            ShapeKit.Shape(wing.transform, "羽", Shape.Sphere, new Vector3(-0.05f, 0f, side * 0.45f), new Vector3(0.45f, 0.06f, 0.9f), new Color(0.93f, 0.95f, 0.98f));
+            ShapeKit.Shape(wing.transform, "羽尖", Shape.Sphere, new Vector3(-0.1f, 0f, side * 0.85f), new Vector3(0.25f, 0.05f, 0.3f), new Color(0.55f, 0.6f, 0.7f));
             var flap = wing.AddComponent<GentleBob>();
             flap.height = 0f;
             flap.period = 0.9f;
@@ -57,59 +56,59 @@ public static class HomeProps
     /// </summary>
     public static Transform Lock(Transform parent, string name, Vector3 at, int direct)
     {
-        GameObject root = HomeArt.Part(parent, name, at);
+        GameObject root = ShapeKit.Part(parent, name, at);
         root.tag = "lock";
         root.AddComponent<SceneLock>().direct = direct;
-        HomeArt.Box(root, new Vector3(0f, 0.8f, -0.2f), new Vector3(1.2f, 1.6f, 2.1f));
+        ShapeKit.Box(root, new Vector3(0f, 0.8f, -0.2f), new Vector3(1.2f, 1.6f, 2.1f));
 
-        GameObject gate = HomeArt.Part(root.transform, "栅栏", Vector3.zero);
+        GameObject gate = ShapeKit.Part(root.transform, "栅栏", Vector3.zero);
         Transform g = gate.transform;
         foreach (float z in new[] { -1.1f, -0.35f, 0.4f, 1.15f })
         {
-            HomeArt.Shape(g, "桩", Shape.Capsule, new Vector3(0f, 0.65f, -z), new Vector3(0.2f, 1.3f, 0.2f), Wood);
-            HomeArt.Shape(g, "桩顶", Shape.Cone, new Vector3(0f, 1.38f, -z), new Vector3(0.22f, 0.2f, 0.22f), WoodLight);
+            ShapeKit.Shape(g, "桩", Shape.Capsule, new Vector3(0f, 0.65f, -z), new Vector3(0.2f, 1.3f, 0.2f), Wood);
+            ShapeKit.Shape(g, "桩顶", Shape.Cone, new Vector3(0f, 1.38f, -z), new Vector3(0.22f, 0.2f, 0.22f), WoodLight);
         }
-        HomeArt.Shape(g, "横木", Shape.Box, new Vector3(0f, 0.45f, 0f), new Vector3(0.1f, 0.16f, 2.5f), WoodLight);
-        HomeArt.Shape(g, "横木", Shape.Box, new Vector3(0f, 0.95f, 0f), new Vector3(0.1f, 0.16f, 2.5f), WoodLight);
-        GameObject padlock = HomeArt.Part(g, "大锁", new Vector3(-0.12f, 0.75f, 0.35f));
-        HomeArt.Shape(padlock.transform, "锁身", Shape.Box, Vector3.zero, new Vector3(0.1f, 0.4f, 0.45f), Gold);
-        HomeArt.Shape(padlock.transform, "锁环", Shape.Torus, new Vector3(0f, 0.25f, 0f), new Vector3(0.05f, 0.36f, 0.32f), new Color(0.82f, 0.84f, 0.9f), new Vector3(0f, 0f, 90f));
-        HomeArt.Shape(padlock.transform, "锁孔", Shape.Sphere, new Vector3(-0.06f, 0.02f, 0f), new Vector3(0.03f, 0.1f, 0.08f), new Color(0.45f, 0.32f, 0.2f));
-        HomeArt.Shape(g, "旗杆", Shape.Cylinder, new Vector3(0f, 1.6f, -1.15f), new Vector3(0.05f, 0.7f, 0.05f), new Color(0.9f, 0.9f, 0.95f));
-        HomeArt.Shape(g, "旗", Shape.Box, new Vector3(0f, 1.8f, -0.92f), new Vector3(0.04f, 0.3f, 0.45f), direct == 0 ? new Color(0.55f, 0.8f, 1f) : new Color(1f, 0.6f, 0.75f));
+        ShapeKit.Shape(g, "横木", Shape.Box, new Vector3(0f, 0.45f, 0f), new Vector3(0.1f, 0.16f, 2.5f), WoodLight);
+        ShapeKit.Shape(g, "横木", Shape.Box, new Vector3(0f, 0.95f, 0f), new Vector3(0.1f, 0.16f, 2.5f), WoodLight);
+        GameObject padlock = ShapeKit.Part(g, "大锁", new Vector3(-0.12f, 0.75f, 0.35f));
+        ShapeKit.Shape(padlock.transform, "锁身", Shape.Box, Vector3.zero, new Vector3(0.1f, 0.4f, 0.45f), Gold);
+        ShapeKit.Shape(padlock.transform, "锁环", Shape.Torus, new Vector3(0f, 0.25f, 0f), new Vector3(0.05f, 0.36f, 0.32f), new Color(0.82f, 0.84f, 0.9f), new Vector3(0f, 0f, 90f));
+        ShapeKit.Shape(padlock.transform, "锁孔", Shape.Sphere, new Vector3(-0.06f, 0.02f, 0f), new Vector3(0.03f, 0.1f, 0.08f), new Color(0.45f, 0.32f, 0.2f));
+        ShapeKit.Shape(g, "旗杆", Shape.Cylinder, new Vector3(0f, 1.6f, -1.15f), new Vector3(0.05f, 0.7f, 0.05f), new Color(0.9f, 0.9f, 0.95f));
+        ShapeKit.Shape(g, "旗", Shape.Box, new Vector3(0f, 1.8f, -0.92f), new Vector3(0.04f, 0.3f, 0.45f), direct == 0 ? new Color(0.55f, 0.8f, 1f) : new Color(1f, 0.6f, 0.75f));
 
-        GameObject gift = HomeArt.Part(root.transform, "礼物", new Vector3(0f, 0f, 1.2f));
+        GameObject gift = ShapeKit.Part(root.transform, "礼物", new Vector3(0f, 0f, 1.2f));
         gift.AddComponent<SceneLockGIft>().direct = direct;
-        HomeArt.Shape(gift.transform, "盒", Shape.Box, new Vector3(0f, 0.25f, 0f), new Vector3(0.5f, 0.5f, 0.5f), direct == 0 ? new Color(0.55f, 0.8f, 1f) : new Color(1f, 0.6f, 0.75f));
-        HomeArt.Shape(gift.transform, "丝带", Shape.Box, new Vector3(0f, 0.26f, 0f), new Vector3(0.1f, 0.54f, 0.54f), Gold);
-        HomeArt.Shape(gift.transform, "结", Shape.Sphere, new Vector3(0f, 0.55f, 0f), new Vector3(0.22f, 0.14f, 0.14f), Gold);
+        ShapeKit.Shape(gift.transform, "盒", Shape.Box, new Vector3(0f, 0.25f, 0f), new Vector3(0.5f, 0.5f, 0.5f), direct == 0 ? new Color(0.55f, 0.8f, 1f) : new Color(1f, 0.6f, 0.75f));
+        ShapeKit.Shape(gift.transform, "丝带", Shape.Box, new Vector3(0f, 0.26f, 0f), new Vector3(0.1f, 0.54f, 0.54f), Gold);
+        ShapeKit.Shape(gift.transform, "结", Shape.Sphere, new Vector3(0f, 0.55f, 0f), new Vector3(0.22f, 0.14f, 0.14f), Gold);
         var bob = gift.AddComponent<GentleBob>();
         bob.height = 0.06f;
         bob.period = 1.6f;
-        HomeArt.Box(gift, new Vector3(0f, 0.3f, 0f), new Vector3(0.7f, 0.7f, 0.7f));
+        ShapeKit.Box(gift, new Vector3(0f, 0.3f, 0f), new Vector3(0.7f, 0.7f, 0.7f));
         return root.transform;
     }
 
     public static void TrophyShelf(Transform parent, Vector3 at)
     {
-        GameObject shelf = HomeArt.Part(parent, "奖杯架", at);
+        GameObject shelf = ShapeKit.Part(parent, "奖杯架", at);
         Transform t = shelf.transform;
-        HomeArt.Shape(t, "板", Shape.Box, new Vector3(0f, 0.5f, 0f), new Vector3(2.3f, 0.1f, 0.45f), WoodLight);
-        HomeArt.Shape(t, "背板", Shape.Box, new Vector3(0f, 0.62f, -0.2f), new Vector3(2.3f, 0.35f, 0.06f), Wood);
+        ShapeKit.Shape(t, "板", Shape.Box, new Vector3(0f, 0.5f, 0f), new Vector3(2.3f, 0.1f, 0.45f), WoodLight);
+        ShapeKit.Shape(t, "背板", Shape.Box, new Vector3(0f, 0.62f, -0.2f), new Vector3(2.3f, 0.35f, 0.06f), Wood);
         foreach (float x in new[] { -1.05f, 1.05f })
-            HomeArt.Shape(t, "腿", Shape.Cylinder, new Vector3(x, 0.25f, 0f), new Vector3(0.12f, 0.5f, 0.12f), Wood);
+            ShapeKit.Shape(t, "腿", Shape.Cylinder, new Vector3(x, 0.25f, 0f), new Vector3(0.12f, 0.5f, 0.12f), Wood);
     }
 
     public static GameObject Trophy(Transform parent, string name, Vector3 at)
     {
-        GameObject cup = HomeArt.Part(parent, name, at);
+        GameObject cup = ShapeKit.Part(parent, name, at);
         Transform t = cup.transform;
-        HomeArt.Shape(t, "底", Shape.Box, new Vector3(0f, 0.03f, 0f), new Vector3(0.2f, 0.06f, 0.2f), new Color(0.6f, 0.42f, 0.3f));
-        HomeArt.Shape(t, "柄", Shape.Cylinder, new Vector3(0f, 0.1f, 0f), new Vector3(0.05f, 0.1f, 0.05f), Gold);
-        HomeArt.Shape(t, "杯", Shape.Sphere, new Vector3(0f, 0.22f, 0f), new Vector3(0.22f, 0.2f, 0.22f), Gold);
-        HomeArt.Shape(t, "耳", Shape.Torus, new Vector3(-0.12f, 0.23f, 0f), new Vector3(0.1f, 0.1f, 0.03f), Gold, new Vector3(90f, 0f, 0f));
-        HomeArt.Shape(t, "耳", Shape.Torus, new Vector3(0.12f, 0.23f, 0f), new Vector3(0.1f, 0.1f, 0.03f), Gold, new Vector3(90f, 0f, 0f));
-        HomeArt.Shape(t, "星", Shape.Sphere, new Vector3(0f, 0.36f, 0f), new Vector3(0.07f, 0.07f, 0.07f), new Color(1f, 0.95f, 0.7f));
+        ShapeKit.Shape(t, "底", Shape.Box, new Vector3(0f, 0.03f, 0f), new Vector3(0.2f, 0.06f, 0.2f), new Color(0.6f, 0.42f, 0.3f));
+        ShapeKit.Shape(t, "柄", Shape.Cylinder, new Vector3(0f, 0.1f, 0f), new Vector3(0.05f, 0.1f, 0.05f), Gold);
+        ShapeKit.Shape(t, "杯", Shape.Sphere, new Vector3(0f, 0.22f, 0f), new Vector3(0.22f, 0.2f, 0.22f), Gold);
+        ShapeKit.Shape(t, "耳", Shape.Torus, new Vector3(-0.12f, 0.23f, 0f), new Vector3(0.1f, 0.1f, 0.03f), Gold, new Vector3(90f, 0f, 0f));
+        ShapeKit.Shape(t, "耳", Shape.Torus, new Vector3(0.12f, 0.23f, 0f), new Vector3(0.1f, 0.1f, 0.03f), Gold, new Vector3(90f, 0f, 0f));
+        ShapeKit.Shape(t, "星", Shape.Sphere, new Vector3(0f, 0.36f, 0f), new Vector3(0.07f, 0.07f, 0.07f), new Color(1f, 0.95f, 0.7f));
         return cup;
     }
 }

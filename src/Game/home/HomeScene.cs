@@ -47,10 +47,10 @@ public static class HomeScene
 
     private static Transform[] Points(Transform parent, string name, Vector3[] positions, string tag)
     {
-        GameObject group = HomeArt.Part(parent, name, Vector3.zero);
+        GameObject group = ShapeKit.Part(parent, name, Vector3.zero);
         return positions.Select((p, i) =>
         {
-            GameObject point = HomeArt.Part(group.transform, name + i, p);
+            GameObject point = ShapeKit.Part(group.transform, name + i, p);
             point.tag = tag;
             return point.transform;
         }).ToArray();
@@ -58,10 +58,10 @@ public static class HomeScene
 
     private static Transform[] PlayItems(Transform parent, HomeItems items)
     {
-        GameObject group = HomeArt.Part(parent, "互动组件", Vector3.zero);
+        GameObject group = ShapeKit.Part(parent, "互动组件", Vector3.zero);
         return items.Places.Select(item =>
         {
-            GameObject place = HomeArt.Part(group.transform, item.Name, item.Position);
+            GameObject place = ShapeKit.Part(group.transform, item.Name, item.Position);
             place.transform.localEulerAngles = new Vector3(0f, item.Turn, 0f);
             place.SetActive(false);
             return place.transform;

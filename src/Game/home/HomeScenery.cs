@@ -1,3 +1,5 @@
+using static Elfling.Game.Art.Palette;
+
 namespace Elfling.Game.Home;
 
 /// <summary>
@@ -12,13 +14,6 @@ public static class HomeScenery
     private const float IslandLeft = -25f;
     private const float IslandRight = 29f;
 
-    private static readonly Color Sand = new(0.98f, 0.77f, 0.5f);
-    private static readonly Color WetSand = new(0.88f, 0.7f, 0.5f);
-    private static readonly Color Grass = new(0.56f, 0.83f, 0.42f);
-    private static readonly Color GrassLight = new(0.6f, 0.88f, 0.4f);
-    private static readonly Color Sea = new(0.32f, 0.71f, 0.87f);
-    private static readonly Color Shallow = new(0.52f, 0.88f, 0.89f);
-    private static readonly Color Trunk = new(0.62f, 0.43f, 0.3f);
 
     private static readonly Color[] Leaves =
     [
@@ -43,14 +38,14 @@ public static class HomeScenery
     private static void BuildSky(Transform root)
     {
         // Far behind everything, wide enough for the whole camera run, turned to the camera.
-        Transform sky = HomeArt.Picture(root, "天空背景", Resources.LoadSprite(HomePictures.Sky), new Vector3(2f, 10f, -90f), 1f).transform;
+        Transform sky = ShapeKit.Picture(root, "天空背景", Resources.LoadSprite(HomePictures.Sky), new Vector3(2f, 10f, -90f), 1f).transform;
         sky.localScale = new Vector3(160f, 0.4f, 1f);
         sky.localEulerAngles = new Vector3(0f, 180f, 0f);
-        HomeArt.Picture(root, "太阳", Resources.LoadSprite(HomePictures.Sun), new Vector3(-24f, 10.5f, -86f), 12f)
+        ShapeKit.Picture(root, "太阳", Resources.LoadSprite(HomePictures.Sun), new Vector3(-24f, 10.5f, -86f), 12f)
             .transform.localEulerAngles = new Vector3(0f, 180f, 0f);
 
         // The clouds stand on a ring about the island; the ring is what the sky turns.
-        GameObject ring = HomeArt.Part(root, "天空", new Vector3(0f, 0f, 0f));
+        GameObject ring = ShapeKit.Part(root, "天空", new Vector3(0f, 0f, 0f));
         ring.AddComponent<ChangeSkyBox>();
         Sprite? cloud = Resources.LoadSprite(HomePictures.Cloud);
         for (int i = 0; i < 22; i++)
@@ -59,25 +54,25 @@ public static class HomeScenery
             float rad = angle * Mathf.Deg2Rad;
             float radius = 62f + (i % 4) * 6f;
             var at = new Vector3(MathF.Sin(rad) * radius, 4.5f + (i * 7 % 5) * 1.4f, MathF.Cos(rad) * radius);
-            HomeArt.Picture(ring.transform, "云", cloud, at, 14f + (i % 3) * 5f, billboard: true);
+            ShapeKit.Picture(ring.transform, "云", cloud, at, 14f + (i % 3) * 5f, billboard: true);
         }
     }
 
     private static void BuildSea(Transform root)
     {
-        ShapeRenderer sea = HomeArt.Shape(root, "大海", Shape.Box, new Vector3(2f, -0.6f, -30f), new Vector3(240f, 0.5f, 130f), Sea);
+        ShapeRenderer sea = ShapeKit.Shape(root, "大海", Shape.Box, new Vector3(2f, -0.6f, -30f), new Vector3(240f, 0.5f, 130f), Sea);
         sea.gameObject.tag = "sea";
-        HomeArt.Box(sea.gameObject, Vector3.zero, new Vector3(240f, 0.5f, 130f));
+        ShapeKit.Box(sea.gameObject, Vector3.zero, new Vector3(240f, 0.5f, 130f));
 
         // A pale lagoon hugging the shore, and soft swells rocking on the open water.
         for (float x = IslandLeft; x <= IslandRight; x += 6f)
-            HomeArt.Shape(root, "浅水", Shape.Cylinder, new Vector3(x, -0.5f, -1.2f), new Vector3(12.5f, 0.5f, 11.5f), Shallow);
+            ShapeKit.Shape(root, "浅水", Shape.Cylinder, new Vector3(x, -0.5f, -1.2f), new Vector3(12.5f, 0.5f, 11.5f), Shallow);
         // Foam lapping at the beach.
         for (int i = 0; i < 30; i++)
         {
             float x = IslandLeft + i * 1.9f + (i % 2) * 0.6f;
             float z = 4.1f + (i % 3) * 0.25f;
-            ShapeRenderer foam = HomeArt.Shape(root, "浪花", Shape.Sphere, new Vector3(x, -0.33f, z), new Vector3(1.1f, 0.06f, 0.16f), new Color(0.9f, 0.98f, 1f));
+            ShapeRenderer foam = ShapeKit.Shape(root, "浪花", Shape.Sphere, new Vector3(x, -0.33f, z), new Vector3(1.1f, 0.06f, 0.16f), new Color(0.9f, 0.98f, 1f));
             var bob = foam.gameObject.AddComponent<GentleBob>();
             bob.height = 0.03f;
             bob.period = 2.6f + (i % 4) * 0.35f;
@@ -86,7 +81,7 @@ public static class HomeScenery
         for (int i = 0; i < 14; i++)
         {
             float x = -34f + i * 5.3f;
-            ShapeRenderer swell = HomeArt.Shape(root, "远浪", Shape.Sphere, new Vector3(x, -0.36f, -14f - (i % 3) * 6f), new Vector3(2.6f, 0.12f, 0.5f), new Color(0.62f, 0.86f, 0.96f));
+            ShapeRenderer swell = ShapeKit.Shape(root, "远浪", Shape.Sphere, new Vector3(x, -0.36f, -14f - (i % 3) * 6f), new Vector3(2.6f, 0.12f, 0.5f), new Color(0.62f, 0.86f, 0.96f));
             var bob = swell.gameObject.AddComponent<GentleBob>();
             bob.height = 0.06f;
             bob.period = 3.4f;
@@ -96,17 +91,17 @@ public static class HomeScenery
 
     private static void BuildIsland(Transform root)
     {
-        GameObject ground = HomeArt.Part(root, "小岛", Vector3.zero);
+        GameObject ground = ShapeKit.Part(root, "小岛", Vector3.zero);
         for (float x = IslandLeft; x <= IslandRight; x += 4.5f)
         {
             float wobble = MathF.Sin(x * 0.7f) * 0.35f;
-            HomeArt.Shape(ground.transform, "湿沙", Shape.Sphere, new Vector3(x, -0.5f, -1.1f - wobble), new Vector3(10.8f, 0.8f, 10f), WetSand);
-            HomeArt.Shape(ground.transform, "沙滩", Shape.Sphere, new Vector3(x, -0.36f, -1.2f - wobble), new Vector3(10f, 0.7f, 9.2f), Sand);
-            HomeArt.Shape(ground.transform, "草地", Shape.Cylinder, new Vector3(x + 0.6f, -0.25f, -1.9f + wobble), new Vector3(8.6f, 0.5f, 7f), Grass);
+            ShapeKit.Shape(ground.transform, "湿沙", Shape.Sphere, new Vector3(x, -0.5f, -1.1f - wobble), new Vector3(10.8f, 0.8f, 10f), WetSand);
+            ShapeKit.Shape(ground.transform, "沙滩", Shape.Sphere, new Vector3(x, -0.36f, -1.2f - wobble), new Vector3(10f, 0.7f, 9.2f), Sand);
+            ShapeKit.Shape(ground.transform, "草地", Shape.Cylinder, new Vector3(x + 0.6f, -0.25f, -1.9f + wobble), new Vector3(8.6f, 0.5f, 7f), Grass);
         }
         // Lighter meadow patches so the grass does not read as one flat colour.
         for (float x = IslandLeft + 2f; x <= IslandRight; x += 3.7f)
-            HomeArt.Shape(ground.transform, "草地亮", Shape.Cylinder, new Vector3(x, -0.245f, -2.4f - MathF.Cos(x) * 0.5f), new Vector3(3.4f, 0.5f, 2.2f), GrassLight);
+            ShapeKit.Shape(ground.transform, "草地亮", Shape.Cylinder, new Vector3(x, -0.245f, -2.4f - MathF.Cos(x) * 0.5f), new Vector3(3.4f, 0.5f, 2.2f), GrassLight);
 
         // Pebbles and shells along the beach.
         for (int i = 0; i < 26; i++)
@@ -114,12 +109,12 @@ public static class HomeScenery
             float x = IslandLeft + 1f + i * 2.05f;
             float z = 2.9f - (i * 5 % 7) * 0.07f;
             Color c = i % 5 == 0 ? new Color(1f, 0.78f, 0.8f) : new Color(0.93f, 0.9f, 0.84f);
-            HomeArt.Shape(ground.transform, "石子", Shape.Sphere, new Vector3(x, -0.05f, z), new Vector3(0.16f, 0.08f, 0.12f), c);
+            ShapeKit.Shape(ground.transform, "石子", Shape.Sphere, new Vector3(x, -0.05f, z), new Vector3(0.16f, 0.08f, 0.12f), c);
         }
 
         // The walkable top: one flat collider the width of the island.
         ground.tag = "land";
-        HomeArt.Box(ground, new Vector3((IslandLeft + IslandRight) / 2f, -0.25f, -1.2f), new Vector3(IslandRight - IslandLeft + 8f, 0.5f, 9f));
+        ShapeKit.Box(ground, new Vector3((IslandLeft + IslandRight) / 2f, -0.25f, -1.2f), new Vector3(IslandRight - IslandLeft + 8f, 0.5f, 9f));
     }
 
     private static void BuildHills(Transform root)
@@ -129,19 +124,19 @@ public static class HomeScenery
         {
             float x = IslandLeft - 1f + i * 3.7f;
             float h = 0.9f + (i * 3 % 4) * 0.25f;
-            HomeArt.Shape(root, "山丘", Shape.Sphere, new Vector3(x, -0.3f, -7.2f - (i % 3) * 0.7f), new Vector3(6.4f, h * 2f, 4f), i % 2 == 0 ? Grass : new Color(0.5f, 0.79f, 0.4f));
+            ShapeKit.Shape(root, "山丘", Shape.Sphere, new Vector3(x, -0.3f, -7.2f - (i % 3) * 0.7f), new Vector3(6.4f, h * 2f, 4f), i % 2 == 0 ? Grass : new Color(0.5f, 0.79f, 0.4f));
         }
         (float X, float W, float H)[] far = [(-34f, 16f, 3f), (-12f, 10f, 2.2f), (9f, 14f, 3.4f), (30f, 12f, 2.6f)];
         foreach ((float x, float w, float h) in far)
         {
-            HomeArt.Shape(root, "远岛", Shape.Sphere, new Vector3(x, -0.6f, -48f), new Vector3(w, h * 2f, 6f), new Color(0.6f, 0.8f, 0.78f));
-            HomeArt.Shape(root, "远岛", Shape.Sphere, new Vector3(x + w * 0.3f, -0.6f, -47f), new Vector3(w * 0.5f, h * 1.3f, 4f), new Color(0.56f, 0.77f, 0.74f));
+            ShapeKit.Shape(root, "远岛", Shape.Sphere, new Vector3(x, -0.6f, -48f), new Vector3(w, h * 2f, 6f), new Color(0.6f, 0.8f, 0.78f));
+            ShapeKit.Shape(root, "远岛", Shape.Sphere, new Vector3(x + w * 0.3f, -0.6f, -47f), new Vector3(w * 0.5f, h * 1.3f, 4f), new Color(0.56f, 0.77f, 0.74f));
         }
     }
 
     private static void BuildGreenery(Transform root)
     {
-        GameObject plants = HomeArt.Part(root, "植物", Vector3.zero);
+        GameObject plants = ShapeKit.Part(root, "植物", Vector3.zero);
         int n = 0;
         for (float x = IslandLeft + 1.5f; x <= IslandRight; x += 3.1f, n++)
         {
@@ -163,50 +158,50 @@ public static class HomeScenery
 
     private static void RoundTree(Transform parent, Vector3 at, Color leaves, float size)
     {
-        GameObject tree = HomeArt.Part(parent, "树", at);
-        HomeArt.Shape(tree.transform, "树干", Shape.Capsule, new Vector3(0f, 0.7f * size, 0f), new Vector3(0.28f, 1.5f * size, 0.28f), Trunk);
-        HomeArt.Shape(tree.transform, "树冠", Shape.Sphere, new Vector3(0f, 1.75f * size, 0f), new Vector3(1.6f, 1.45f, 1.5f) * size, leaves);
-        HomeArt.Shape(tree.transform, "树冠", Shape.Sphere, new Vector3(-0.55f * size, 1.45f * size, 0.1f), new Vector3(1f, 0.9f, 1f) * size, HomeArt.Shade(leaves, 0.92f));
-        HomeArt.Shape(tree.transform, "树冠", Shape.Sphere, new Vector3(0.55f * size, 1.5f * size, 0.15f), new Vector3(1.05f, 0.95f, 1f) * size, leaves);
+        GameObject tree = ShapeKit.Part(parent, "树", at);
+        ShapeKit.Shape(tree.transform, "树干", Shape.Capsule, new Vector3(0f, 0.7f * size, 0f), new Vector3(0.28f, 1.5f * size, 0.28f), Trunk);
+        ShapeKit.Shape(tree.transform, "树冠", Shape.Sphere, new Vector3(0f, 1.75f * size, 0f), new Vector3(1.6f, 1.45f, 1.5f) * size, leaves);
+        ShapeKit.Shape(tree.transform, "树冠", Shape.Sphere, new Vector3(-0.55f * size, 1.45f * size, 0.1f), new Vector3(1f, 0.9f, 1f) * size, ShapeKit.Shade(leaves, 0.92f));
+        ShapeKit.Shape(tree.transform, "树冠", Shape.Sphere, new Vector3(0.55f * size, 1.5f * size, 0.15f), new Vector3(1.05f, 0.95f, 1f) * size, leaves);
         if (leaves.r < 0.9f)
             for (int i = 0; i < 3; i++)
-                HomeArt.Shape(tree.transform, "果子", Shape.Sphere, new Vector3((i - 1) * 0.45f * size, (1.35f + i % 2 * 0.5f) * size, 0.72f * size), new Vector3(0.17f, 0.17f, 0.17f), new Color(1f, 0.45f, 0.42f));
+                ShapeKit.Shape(tree.transform, "果子", Shape.Sphere, new Vector3((i - 1) * 0.45f * size, (1.35f + i % 2 * 0.5f) * size, 0.72f * size), new Vector3(0.17f, 0.17f, 0.17f), new Color(1f, 0.45f, 0.42f));
     }
 
     private static void PalmTree(Transform parent, Vector3 at)
     {
-        GameObject palm = HomeArt.Part(parent, "椰子树", at);
+        GameObject palm = ShapeKit.Part(parent, "椰子树", at);
         for (int i = 0; i < 6; i++)
-            HomeArt.Shape(palm.transform, "树干", Shape.Cylinder, new Vector3(i * 0.06f, 0.2f + i * 0.4f, 0f), new Vector3(0.3f - i * 0.02f, 0.42f, 0.3f - i * 0.02f), i % 2 == 0 ? Trunk : new Color(0.7f, 0.52f, 0.36f), new Vector3(0f, 0f, -4f));
+            ShapeKit.Shape(palm.transform, "树干", Shape.Cylinder, new Vector3(i * 0.06f, 0.2f + i * 0.4f, 0f), new Vector3(0.3f - i * 0.02f, 0.42f, 0.3f - i * 0.02f), i % 2 == 0 ? Trunk : new Color(0.7f, 0.52f, 0.36f), new Vector3(0f, 0f, -4f));
         var top = new Vector3(0.35f, 2.55f, 0f);
         for (int i = 0; i < 6; i++)
         {
             float yaw = i * 60f;
             Vector3 dir = Quaternion.Euler(0f, yaw, 0f) * new Vector3(0.75f, -0.12f, 0f);
-            HomeArt.Shape(palm.transform, "叶子", Shape.Sphere, top + dir, new Vector3(1.6f, 0.14f, 0.5f), new Color(0.36f, 0.74f, 0.36f), new Vector3(0f, yaw, -12f));
+            ShapeKit.Shape(palm.transform, "叶子", Shape.Sphere, top + dir, new Vector3(1.6f, 0.14f, 0.5f), new Color(0.36f, 0.74f, 0.36f), new Vector3(0f, yaw, -12f));
         }
-        HomeArt.Shape(palm.transform, "椰子", Shape.Sphere, top + new Vector3(0.1f, -0.2f, 0.2f), new Vector3(0.26f, 0.26f, 0.26f), new Color(0.55f, 0.38f, 0.25f));
-        HomeArt.Shape(palm.transform, "椰子", Shape.Sphere, top + new Vector3(-0.15f, -0.22f, 0.1f), new Vector3(0.26f, 0.26f, 0.26f), new Color(0.55f, 0.38f, 0.25f));
+        ShapeKit.Shape(palm.transform, "椰子", Shape.Sphere, top + new Vector3(0.1f, -0.2f, 0.2f), new Vector3(0.26f, 0.26f, 0.26f), new Color(0.55f, 0.38f, 0.25f));
+        ShapeKit.Shape(palm.transform, "椰子", Shape.Sphere, top + new Vector3(-0.15f, -0.22f, 0.1f), new Vector3(0.26f, 0.26f, 0.26f), new Color(0.55f, 0.38f, 0.25f));
     }
 
     private static void Bush(Transform parent, Vector3 at, Color c)
     {
-        GameObject bush = HomeArt.Part(parent, "灌木", at);
-        HomeArt.Shape(bush.transform, "叶", Shape.Sphere, new Vector3(0f, 0.3f, 0f), new Vector3(0.9f, 0.7f, 0.7f), c);
-        HomeArt.Shape(bush.transform, "叶", Shape.Sphere, new Vector3(-0.42f, 0.22f, -0.05f), new Vector3(0.6f, 0.5f, 0.55f), c);
-        HomeArt.Shape(bush.transform, "叶", Shape.Sphere, new Vector3(0.42f, 0.22f, -0.05f), new Vector3(0.62f, 0.52f, 0.55f), c);
-        HomeArt.Shape(bush.transform, "花", Shape.Sphere, new Vector3(0.15f, 0.55f, 0.25f), new Vector3(0.14f, 0.14f, 0.14f), new Color(1f, 0.9f, 0.95f));
+        GameObject bush = ShapeKit.Part(parent, "灌木", at);
+        ShapeKit.Shape(bush.transform, "叶", Shape.Sphere, new Vector3(0f, 0.3f, 0f), new Vector3(0.9f, 0.7f, 0.7f), c);
+        ShapeKit.Shape(bush.transform, "叶", Shape.Sphere, new Vector3(-0.42f, 0.22f, -0.05f), new Vector3(0.6f, 0.5f, 0.55f), c);
+        ShapeKit.Shape(bush.transform, "叶", Shape.Sphere, new Vector3(0.42f, 0.22f, -0.05f), new Vector3(0.62f, 0.52f, 0.55f), c);
+        ShapeKit.Shape(bush.transform, "花", Shape.Sphere, new Vector3(0.15f, 0.55f, 0.25f), new Vector3(0.14f, 0.14f, 0.14f), new Color(1f, 0.9f, 0.95f));
     }
 
     private static void Flower(Transform parent, Vector3 at, Color petal)
     {
-        GameObject flower = HomeArt.Part(parent, "花", at);
-        HomeArt.Shape(flower.transform, "茎", Shape.Cylinder, new Vector3(0f, 0.14f, 0f), new Vector3(0.035f, 0.28f, 0.035f), new Color(0.35f, 0.66f, 0.3f));
+        GameObject flower = ShapeKit.Part(parent, "花", at);
+        ShapeKit.Shape(flower.transform, "茎", Shape.Cylinder, new Vector3(0f, 0.14f, 0f), new Vector3(0.035f, 0.28f, 0.035f), new Color(0.35f, 0.66f, 0.3f));
         for (int i = 0; i < 5; i++)
         {
             Vector3 d = Quaternion.Euler(0f, 0f, i * 72f) * new Vector3(0f, 0.075f, 0f);
-            HomeArt.Shape(flower.transform, "花瓣", Shape.Sphere, new Vector3(d.x, 0.32f + d.y, 0.01f), new Vector3(0.1f, 0.1f, 0.04f), petal);
+            ShapeKit.Shape(flower.transform, "花瓣", Shape.Sphere, new Vector3(d.x, 0.32f + d.y, 0.01f), new Vector3(0.1f, 0.1f, 0.04f), petal);
         }
-        HomeArt.Shape(flower.transform, "花心", Shape.Sphere, new Vector3(0f, 0.32f, 0.03f), new Vector3(0.07f, 0.07f, 0.05f), new Color(1f, 0.85f, 0.3f));
+        ShapeKit.Shape(flower.transform, "花心", Shape.Sphere, new Vector3(0f, 0.32f, 0.03f), new Vector3(0.07f, 0.07f, 0.05f), new Color(1f, 0.85f, 0.3f));
     }
 }

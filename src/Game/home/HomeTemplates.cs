@@ -38,7 +38,7 @@ public static class HomeTemplates
     {
         var root = new GameObject("礼物盒");
         var box = root.AddComponent<GiftBox>();
-        GameObject look = HomeArt.Part(root.transform, "模型", Vector3.zero);
+        GameObject look = ShapeKit.Part(root.transform, "模型", Vector3.zero);
         box.showBoxs =
         [
             CubeBox(look.transform, "方盒", new Vector3(0.7f, 0.6f, 0.7f)),
@@ -49,60 +49,60 @@ public static class HomeTemplates
         box.skins = box.showBoxs.Select(m => m.transform.GetChild(0).GetComponent<ShapeRenderer>()!).ToArray();
         box.skinTextures = BoxSkins;
 
-        GameObject padlock = HomeArt.Part(root.transform, "锁", new Vector3(0f, 0.28f, 0.38f));
-        HomeArt.Shape(padlock.transform, "锁身", Shape.Box, Vector3.zero, new Vector3(0.24f, 0.2f, 0.08f), new Color(1f, 0.8f, 0.3f));
-        HomeArt.Shape(padlock.transform, "锁环", Shape.Torus, new Vector3(0f, 0.12f, 0f), new Vector3(0.17f, 0.2f, 0.05f), new Color(0.8f, 0.8f, 0.85f), new Vector3(90f, 0f, 0f));
+        GameObject padlock = ShapeKit.Part(root.transform, "锁", new Vector3(0f, 0.28f, 0.38f));
+        ShapeKit.Shape(padlock.transform, "锁身", Shape.Box, Vector3.zero, new Vector3(0.24f, 0.2f, 0.08f), new Color(1f, 0.8f, 0.3f));
+        ShapeKit.Shape(padlock.transform, "锁环", Shape.Torus, new Vector3(0f, 0.12f, 0f), new Vector3(0.17f, 0.2f, 0.05f), new Color(0.8f, 0.8f, 0.85f), new Vector3(90f, 0f, 0f));
         padlock.SetActive(false);
         box.suo = padlock;
 
         box.animator = root.AddComponent<Animator>();
         box.animator.AddState("点击", 0.5f);
         BuildBubbles(root.transform, box);
-        HomeArt.Box(root, new Vector3(0f, 0.35f, 0f), new Vector3(0.9f, 0.8f, 0.9f));
+        ShapeKit.Box(root, new Vector3(0f, 0.35f, 0f), new Vector3(0.9f, 0.8f, 0.9f));
         return root;
     }
 
     private static GameObject CubeBox(Transform parent, string name, Vector3 size)
     {
-        GameObject m = HomeArt.Part(parent, name, Vector3.zero);
-        HomeArt.Shape(m.transform, "盒身", Shape.Box, new Vector3(0f, size.y / 2f, 0f), size, BoxSkins[0]);
-        HomeArt.Shape(m.transform, "盒盖", Shape.Box, new Vector3(0f, size.y + 0.04f, 0f), new Vector3(size.x + 0.08f, 0.12f, size.z + 0.08f), Color.white);
-        HomeArt.Shape(m.transform, "丝带", Shape.Box, new Vector3(0f, size.y / 2f + 0.03f, 0f), new Vector3(0.12f, size.y + 0.1f, size.z + 0.1f), Ribbon);
-        HomeArt.Shape(m.transform, "丝带", Shape.Box, new Vector3(0f, size.y / 2f + 0.03f, 0f), new Vector3(size.x + 0.1f, size.y + 0.1f, 0.12f), Ribbon);
+        GameObject m = ShapeKit.Part(parent, name, Vector3.zero);
+        ShapeKit.Shape(m.transform, "盒身", Shape.Box, new Vector3(0f, size.y / 2f, 0f), size, BoxSkins[0]);
+        ShapeKit.Shape(m.transform, "盒盖", Shape.Box, new Vector3(0f, size.y + 0.04f, 0f), new Vector3(size.x + 0.08f, 0.12f, size.z + 0.08f), Color.white);
+        ShapeKit.Shape(m.transform, "丝带", Shape.Box, new Vector3(0f, size.y / 2f + 0.03f, 0f), new Vector3(0.12f, size.y + 0.1f, size.z + 0.1f), Ribbon);
+        ShapeKit.Shape(m.transform, "丝带", Shape.Box, new Vector3(0f, size.y / 2f + 0.03f, 0f), new Vector3(size.x + 0.1f, size.y + 0.1f, 0.12f), Ribbon);
         Bow(m.transform, size.y + 0.12f);
         return m;
     }
 
     private static GameObject RoundBox(Transform parent)
     {
-        GameObject m = HomeArt.Part(parent, "圆盒", Vector3.zero);
-        HomeArt.Shape(m.transform, "盒身", Shape.Cylinder, new Vector3(0f, 0.3f, 0f), new Vector3(0.75f, 0.6f, 0.75f), BoxSkins[1]);
-        HomeArt.Shape(m.transform, "盒盖", Shape.Cylinder, new Vector3(0f, 0.63f, 0f), new Vector3(0.82f, 0.12f, 0.82f), Color.white);
-        HomeArt.Shape(m.transform, "丝带", Shape.Box, new Vector3(0f, 0.33f, 0f), new Vector3(0.12f, 0.68f, 0.8f), Ribbon);
+        GameObject m = ShapeKit.Part(parent, "圆盒", Vector3.zero);
+        ShapeKit.Shape(m.transform, "盒身", Shape.Cylinder, new Vector3(0f, 0.3f, 0f), new Vector3(0.75f, 0.6f, 0.75f), BoxSkins[1]);
+        ShapeKit.Shape(m.transform, "盒盖", Shape.Cylinder, new Vector3(0f, 0.63f, 0f), new Vector3(0.82f, 0.12f, 0.82f), Color.white);
+        ShapeKit.Shape(m.transform, "丝带", Shape.Box, new Vector3(0f, 0.33f, 0f), new Vector3(0.12f, 0.68f, 0.8f), Ribbon);
         Bow(m.transform, 0.7f);
         return m;
     }
 
     private static void Bow(Transform parent, float y)
     {
-        HomeArt.Shape(parent, "蝴蝶结", Shape.Sphere, new Vector3(-0.13f, y + 0.06f, 0f), new Vector3(0.24f, 0.16f, 0.12f), Ribbon, new Vector3(0f, 0f, 25f));
-        HomeArt.Shape(parent, "蝴蝶结", Shape.Sphere, new Vector3(0.13f, y + 0.06f, 0f), new Vector3(0.24f, 0.16f, 0.12f), Ribbon, new Vector3(0f, 0f, -25f));
-        HomeArt.Shape(parent, "结", Shape.Sphere, new Vector3(0f, y + 0.05f, 0f), new Vector3(0.1f, 0.1f, 0.1f), Ribbon);
+        ShapeKit.Shape(parent, "蝴蝶结", Shape.Sphere, new Vector3(-0.13f, y + 0.06f, 0f), new Vector3(0.24f, 0.16f, 0.12f), Ribbon, new Vector3(0f, 0f, 25f));
+        ShapeKit.Shape(parent, "蝴蝶结", Shape.Sphere, new Vector3(0.13f, y + 0.06f, 0f), new Vector3(0.24f, 0.16f, 0.12f), Ribbon, new Vector3(0f, 0f, -25f));
+        ShapeKit.Shape(parent, "结", Shape.Sphere, new Vector3(0f, y + 0.05f, 0f), new Vector3(0.1f, 0.1f, 0.1f), Ribbon);
     }
 
     // Three bubbles rising to the right; the last, big one holds the two pet pictures.
     private static void BuildBubbles(Transform root, GiftBox box)
     {
-        GameObject father = HomeArt.Part(root, "气泡", new Vector3(0.4f, 0.9f, 0.3f));
+        GameObject father = ShapeKit.Part(root, "气泡", new Vector3(0.4f, 0.9f, 0.3f));
         Sprite? bubble = Resources.LoadSprite(HomePictures.Bubble);
-        Transform small = HomeArt.Picture(father.transform, "气泡1", bubble, Vector3.zero, 0.15f, billboard: true).transform;
-        Transform middle = HomeArt.Picture(father.transform, "气泡2", bubble, new Vector3(0.18f, 0.2f, 0f), 0.25f, billboard: true).transform;
-        GameObject big = HomeArt.Part(father.transform, "气泡3", new Vector3(0.55f, 0.75f, 0f));
-        HomeArt.Picture(big.transform, "底", bubble, Vector3.zero, 1.1f, billboard: true);
+        Transform small = ShapeKit.Picture(father.transform, "气泡1", bubble, Vector3.zero, 0.15f, billboard: true).transform;
+        Transform middle = ShapeKit.Picture(father.transform, "气泡2", bubble, new Vector3(0.18f, 0.2f, 0f), 0.25f, billboard: true).transform;
+        GameObject big = ShapeKit.Part(father.transform, "气泡3", new Vector3(0.55f, 0.75f, 0f));
+        ShapeKit.Picture(big.transform, "底", bubble, Vector3.zero, 1.1f, billboard: true);
         box.bubbleImages =
         [
-            HomeArt.Picture(big.transform, "图1", null, new Vector3(-0.22f, 0f, 0.02f), 0.4f, billboard: true),
-            HomeArt.Picture(big.transform, "图2", null, new Vector3(0.22f, 0f, 0.02f), 0.4f, billboard: true),
+            ShapeKit.Picture(big.transform, "图1", null, new Vector3(-0.22f, 0f, 0.02f), 0.4f, billboard: true),
+            ShapeKit.Picture(big.transform, "图2", null, new Vector3(0.22f, 0f, 0.02f), 0.4f, billboard: true),
         ];
         foreach (SpriteRenderer image in box.bubbleImages)
         {
@@ -118,21 +118,21 @@ public static class HomeTemplates
     {
         var root = new GameObject("钻石");
         var diamond = root.AddComponent<DiamondClick>();
-        GameObject stone = HomeArt.Part(root.transform, "stone", new Vector3(0f, 0.55f, 0f));
+        GameObject stone = ShapeKit.Part(root.transform, "stone", new Vector3(0f, 0.55f, 0f));
         Color[] colours = [new(0.45f, 0.8f, 1f), new(1f, 0.55f, 0.8f), new(0.5f, 0.95f, 0.7f)];
         diamond.shows = colours.Select((c, i) => Gem(stone.transform, "钻石" + (i + 1), c)).ToArray();
         diamond.stone = stone.transform;
-        HomeArt.Shape(root.transform, "影子", Shape.Cylinder, new Vector3(0f, 0.01f, 0f), new Vector3(0.45f, 0.02f, 0.45f), new Color(0.35f, 0.6f, 0.35f));
-        HomeArt.Sphere(root, new Vector3(0f, 0.55f, 0f), 0.4f);
+        ShapeKit.Shape(root.transform, "影子", Shape.Cylinder, new Vector3(0f, 0.01f, 0f), new Vector3(0.45f, 0.02f, 0.45f), new Color(0.35f, 0.6f, 0.35f));
+        ShapeKit.Sphere(root, new Vector3(0f, 0.55f, 0f), 0.4f);
         return root;
     }
 
     private static GameObject Gem(Transform parent, string name, Color c)
     {
-        GameObject gem = HomeArt.Part(parent, name, Vector3.zero);
-        HomeArt.Shape(gem.transform, "上", Shape.Cone, new Vector3(0f, 0.09f, 0f), new Vector3(0.5f, 0.18f, 0.5f), new Color(Mathf.Min(1f, c.r + 0.2f), Mathf.Min(1f, c.g + 0.15f), 1f));
-        HomeArt.Shape(gem.transform, "下", Shape.Cone, new Vector3(0f, -0.17f, 0f), new Vector3(0.5f, 0.34f, 0.5f), c, new Vector3(180f, 0f, 0f));
-        HomeArt.Shape(gem.transform, "光", Shape.Sphere, new Vector3(-0.08f, 0.1f, 0.16f), new Vector3(0.07f, 0.07f, 0.04f), Color.white);
+        GameObject gem = ShapeKit.Part(parent, name, Vector3.zero);
+        ShapeKit.Shape(gem.transform, "上", Shape.Cone, new Vector3(0f, 0.09f, 0f), new Vector3(0.5f, 0.18f, 0.5f), new Color(Mathf.Min(1f, c.r + 0.2f), Mathf.Min(1f, c.g + 0.15f), 1f));
+        ShapeKit.Shape(gem.transform, "下", Shape.Cone, new Vector3(0f, -0.17f, 0f), new Vector3(0.5f, 0.34f, 0.5f), c, new Vector3(180f, 0f, 0f));
+        ShapeKit.Shape(gem.transform, "光", Shape.Sphere, new Vector3(-0.08f, 0.1f, 0.16f), new Vector3(0.07f, 0.07f, 0.04f), Color.white);
         gem.SetActive(false);
         return gem;
     }
@@ -141,10 +141,10 @@ public static class HomeTemplates
     {
         var root = new GameObject("垃圾") { tag = "rubbish" };
         var rubbish = root.AddComponent<Rubbish>();
-        rubbish.spriteRenderer = HomeArt.Picture(root.transform, "图", null, Vector3.zero, 1f, billboard: true);
+        rubbish.spriteRenderer = ShapeKit.Picture(root.transform, "图", null, Vector3.zero, 1f, billboard: true);
         rubbish.spriteRenderer.transform.localScale = Vector3.one;
         rubbish.sprites = [Resources.LoadSprite(HomePictures.Paper), Resources.LoadSprite(HomePictures.Can), Resources.LoadSprite(HomePictures.Peel)];
-        HomeArt.Sphere(root, new Vector3(0f, 0.45f, 0f), 0.55f);
+        ShapeKit.Sphere(root, new Vector3(0f, 0.45f, 0f), 0.55f);
         return root;
     }
 
@@ -156,7 +156,7 @@ public static class HomeTemplates
         for (int i = 0; i < bits; i++)
         {
             Color c = i % 2 == 0 ? colour : Color.white;
-            HomeArt.Shape(root.transform, "粒", i % 3 == 0 ? Shape.Box : Shape.Sphere, Vector3.zero, Vector3.one * size, c, new Vector3(0f, 0f, 45f));
+            ShapeKit.Shape(root.transform, "粒", i % 3 == 0 ? Shape.Box : Shape.Sphere, Vector3.zero, Vector3.one * size, c, new Vector3(0f, 0f, 45f));
         }
         return root;
     }
@@ -166,10 +166,10 @@ public static class HomeTemplates
     {
         var root = new GameObject(item);
         Color c = StandInColour(item);
-        HomeArt.Shape(root.transform, "底座", Shape.Cylinder, new Vector3(0f, 0.06f, 0f), new Vector3(1f, 0.12f, 1f), new Color(1f, 0.96f, 0.88f));
-        HomeArt.Shape(root.transform, "身体", Shape.Capsule, new Vector3(0f, 0.45f, 0f), new Vector3(0.6f, 0.7f, 0.6f), c);
-        HomeArt.Shape(root.transform, "顶", Shape.Sphere, new Vector3(0f, 0.92f, 0f), new Vector3(0.32f, 0.32f, 0.32f), Color.Lerp(c, Color.white, 0.5f));
-        HomeArt.Box(root, new Vector3(0f, 0.5f, 0f), new Vector3(1f, 1f, 1f));
+        ShapeKit.Shape(root.transform, "底座", Shape.Cylinder, new Vector3(0f, 0.06f, 0f), new Vector3(1f, 0.12f, 1f), new Color(1f, 0.96f, 0.88f));
+        ShapeKit.Shape(root.transform, "身体", Shape.Capsule, new Vector3(0f, 0.45f, 0f), new Vector3(0.6f, 0.7f, 0.6f), c);
+        ShapeKit.Shape(root.transform, "顶", Shape.Sphere, new Vector3(0f, 0.92f, 0f), new Vector3(0.32f, 0.32f, 0.32f), Color.Lerp(c, Color.white, 0.5f));
+        ShapeKit.Box(root, new Vector3(0f, 0.5f, 0f), new Vector3(1f, 1f, 1f));
         return root;
     }
 

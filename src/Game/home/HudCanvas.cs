@@ -16,7 +16,6 @@ public static class HudCanvas
     private static readonly Vector2 BottomLeft = new(0f, 0f);
     private static readonly Vector2 BottomRight = new(1f, 0f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
-    private static readonly Color GainGreenClear = new(0.26f, 0.59f, 0f, 0f);
 
     public static void Build()
     {
@@ -58,7 +57,7 @@ public static class HudCanvas
         ui.goldImage = UiBuild.Picture(group, "金币图标", HudPictures.Coin, new Vector2(0f, 0.5f), new Vector2(18f, 2f), new Vector2(96f, 96f)).transform;
         ui.goldNumText = UiBuild.Label(group, "金币数量", "0", 44, Color.white, Centre, new Vector2(6f, 2f), new Vector2(170f, 64f));
         ui.goldAddButton = PanelButton(group, "加金币按钮", HudPictures.GoldAdd, new Vector2(0f, 2f), 76f, ui.GoldAddPanelDown, ui.GoldAddPanel, anchor: new Vector2(1f, 0.5f));
-        ui.addText = UiBuild.Label(group, "增加金币", "", 38, GainGreenClear, Centre, new Vector2(0f, -66f), new Vector2(200f, 50f));
+        ui.addText = UiBuild.Label(group, "增加金币", "", 38, Palette.GainGreen.WithAlpha(0f), Centre, new Vector2(0f, -66f), new Vector2(200f, 50f));
     }
 
     private static RectTransform DragButton(Transform root, string name, string picture, Vector2 at, Action down, Action up)

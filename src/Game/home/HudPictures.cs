@@ -26,14 +26,14 @@ public static class HudPictures
         Resources.RegisterSprite(Coin, () => Icon(96, UiIcons.Coin));
         Resources.RegisterSprite(FoodIcon, () => Icon(96, UiIcons.Food));
         Resources.RegisterSprite(GoldBar, DrawGoldBar);
-        Resources.RegisterSprite(GoldAdd, () => Button(UiArt.Mint, UiIcons.Plus, 96));
-        Resources.RegisterSprite(Milk, () => Button(UiArt.Sky, UiIcons.Milk));
-        Resources.RegisterSprite(Feed, () => Button(UiArt.Peach, UiIcons.Food));
-        Resources.RegisterSprite(EggShop, () => Button(UiArt.Sun, UiIcons.Egg));
-        Resources.RegisterSprite(Games, () => Button(UiArt.Mint, UiIcons.Games));
-        Resources.RegisterSprite(SignIn, () => Button(UiArt.Pink, UiIcons.SignIn));
-        Resources.RegisterSprite(DressUp, () => Button(UiArt.Lilac, UiIcons.DressUp));
-        Resources.RegisterSprite(Back, () => Button(UiArt.Sky, UiIcons.Back, 112));
+        Resources.RegisterSprite(GoldAdd, () => Button(Palette.Mint, UiIcons.Plus, 96));
+        Resources.RegisterSprite(Milk, () => Button(Palette.Sky, UiIcons.Milk));
+        Resources.RegisterSprite(Feed, () => Button(Palette.Peach, UiIcons.Food));
+        Resources.RegisterSprite(EggShop, () => Button(Palette.Sun, UiIcons.Egg));
+        Resources.RegisterSprite(Games, () => Button(Palette.Mint, UiIcons.Games));
+        Resources.RegisterSprite(SignIn, () => Button(Palette.Pink, UiIcons.SignIn));
+        Resources.RegisterSprite(DressUp, () => Button(Palette.Lilac, UiIcons.DressUp));
+        Resources.RegisterSprite(Back, () => Button(Palette.Sky, UiIcons.Back, 112));
         Resources.RegisterSprite(CountBadge, DrawCountBadge);
         Resources.RegisterSprite(HintBubble, DrawHintBubble);
         Resources.RegisterSprite(NewGameBadge, DrawNewGameBadge);
@@ -42,7 +42,7 @@ public static class HudPictures
     private static Sprite Button(Color colour, Action<PictureCanvas, Vector2, float> icon, int size = 160)
     {
         var c = new PictureCanvas(size, size, "hud button") { feather = 1.5f };
-        (Vector2 o, float r) = UiArt.Badge(c, colour);
+        (Vector2 o, float r) = UiLook.Badge(c, colour);
         icon(c, o, r * 0.74f);
         return c.ToSprite();
     }
@@ -58,14 +58,14 @@ public static class HudPictures
     private static Sprite DrawGoldBar()
     {
         var c = new PictureCanvas(300, 84, "gold bar") { feather = 1.5f };
-        UiArt.Bar(c, new Rect(4, 10, 292, 68), new Color(1f, 0.93f, 0.7f));
+        UiLook.Bar(c, new Rect(4, 10, 292, 68), new Color(1f, 0.93f, 0.7f));
         return c.ToSprite();
     }
 
     private static Sprite DrawCountBadge()
     {
         var c = new PictureCanvas(64, 64, "count") { feather = 1.5f };
-        c.FillCircle(new Vector2(32, 32), 30, UiArt.Ink);
+        c.FillCircle(new Vector2(32, 32), 30, Palette.Ink);
         c.FillCircle(new Vector2(32, 32), 26, Color.white);
         c.FillCircle(new Vector2(32, 32), 22, new Color(1f, 0.45f, 0.5f));
         return c.ToSprite();
@@ -76,13 +76,13 @@ public static class HudPictures
     {
         var c = new PictureCanvas(200, 200, "hint bubble") { feather = 1.5f };
         Vector2[] tail = [new(120, 40), new(176, 6), new(150, 62)];
-        c.FillPolygon([new(116, 34), new(184, 0), new(156, 66)], UiArt.Darker(UiArt.Sun, 0.35f));
-        c.FillCircle(new Vector2(96, 104), 92, UiArt.Darker(UiArt.Sun, 0.35f));
+        c.FillPolygon([new(116, 34), new(184, 0), new(156, 66)], UiLook.Darker(Palette.Sun, 0.35f));
+        c.FillCircle(new Vector2(96, 104), 92, UiLook.Darker(Palette.Sun, 0.35f));
         c.FillPolygon(tail, Color.white);
         c.FillCircle(new Vector2(96, 104), 86, Color.white);
         c.FillCircle(new Vector2(96, 104), 78, Paint.Radial(Color.white, new Color(1f, 0.96f, 0.82f)));
-        PictureKit.Twinkle(c, new Vector2(40, 170), 14f, UiArt.Sun);
-        PictureKit.Twinkle(c, new Vector2(166, 150), 10f, UiArt.Pink);
+        PictureKit.Twinkle(c, new Vector2(40, 170), 14f, Palette.Sun);
+        PictureKit.Twinkle(c, new Vector2(166, 150), 10f, Palette.Pink);
         return c.ToSprite();
     }
 
@@ -90,7 +90,7 @@ public static class HudPictures
     private static Sprite DrawNewGameBadge()
     {
         var c = new PictureCanvas(96, 96, "new game") { feather = 1.5f };
-        PictureKit.Star(c, new Vector2(48, 48), 42f, UiArt.Sun);
+        PictureKit.Star(c, new Vector2(48, 48), 42f, Palette.Sun);
         UiIcons.Games(c, new Vector2(48, 44), 20f);
         return c.ToSprite();
     }

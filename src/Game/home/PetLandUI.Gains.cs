@@ -26,8 +26,8 @@ public sealed partial class PetLandUI
         if (addText is null) return;
         addText.text = "+" + addNum.ToString(CultureInfo.InvariantCulture);
         addText.DOKill();
-        addText.DOColor(GainGreen, 0.5f);
-        Sys.Instance.DelayAction(() => addText?.DOColor(GainGreen.WithAlpha(0f), 0.5f), 2f);
+        addText.DOColor(Palette.GainGreen, 0.5f);
+        Sys.Instance.DelayAction(() => addText?.DOColor(Palette.GainGreen.WithAlpha(0f), 0.5f), 2f);
     });
 
     /// <summary>A food icon flies from the screen point to the feed button; the food is booked when it lands.</summary>

@@ -13,7 +13,6 @@ public sealed partial class PetLandUI : MonoBehaviour, IMessage
     public const string FirstPetKey = "Isfristpet";
     private const int DailyGold = 100;
     private const int GiftKind = 17;
-    private static readonly Color GainGreen = new(0.26f, 0.59f, 0f);
     private static readonly int[] GameHintKinds = [0, 2, 7, 9];
 
     /// <summary>The island layer under the buttons: while it is active, presses that miss the buttons count as presses on the island.</summary>

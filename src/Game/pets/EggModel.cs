@@ -53,7 +53,7 @@ internal static class EggModel
         GameObject crEffect = PetArt.Node(pivot, "CrEffect", new(0f, 0.5f, -0.2f));
         for (int i = 0; i < 3; i++)
         {
-            GameObject burst = PetEffects.Burst(crEffect.transform, "crack" + (i + 1), 6 + 3 * i, [Chip, new Color(1f, 0.9f, 0.5f), PetArt.Blush], 0.35f + 0.1f * i, 0.7f);
+            GameObject burst = PetEffects.Burst(crEffect.transform, "crack" + (i + 1), 6 + 3 * i, [Chip, new Color(1f, 0.9f, 0.5f), Palette.Blush], 0.35f + 0.1f * i, 0.7f);
             burst.SetActive(false);
         }
 

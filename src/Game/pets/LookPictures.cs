@@ -67,8 +67,8 @@ internal static class LookPictures
     private static void Note(PictureCanvas c, Vector2 head, Color colour)
     {
         PictureKit.Blob(c, head, new(13, 10), colour);
-        PictureKit.Line(c, 6, PictureKit.Outline, head + new Vector2(11, 2), head + new Vector2(11, 52));
-        PictureKit.Line(c, 8, PictureKit.Outline, head + new Vector2(11, 52), head + new Vector2(26, 40));
+        PictureKit.Line(c, 6, Palette.Ink, head + new Vector2(11, 2), head + new Vector2(11, 52));
+        PictureKit.Line(c, 8, Palette.Ink, head + new Vector2(11, 52), head + new Vector2(26, 40));
     }
 
     private static void Question(PictureCanvas c, Color colour)
@@ -76,7 +76,7 @@ internal static class LookPictures
         var hook = PictureKit.Arc(new(64, 80), new(24, 22), 160, -60, 14);
         hook.Add(new(64, 52));
         hook.Add(new(64, 42));
-        c.DrawPolyline(hook, 22, PictureKit.Outline);
+        c.DrawPolyline(hook, 22, Palette.Ink);
         c.DrawPolyline(hook, 14, colour);
         PictureKit.Blob(c, new(64, 20), new(8, 8), colour);
     }
@@ -92,14 +92,14 @@ internal static class LookPictures
         foreach ((Vector2 at, float s) in new[] { (new Vector2(30, 26), 30f), (new Vector2(62, 56), 24f), (new Vector2(90, 84), 18f) })
         {
             Vector2[] z = [at + new Vector2(0, s), at + new Vector2(s, s), at, at + new Vector2(s, 0)];
-            PictureKit.Line(c, 12, PictureKit.Outline, z);
+            PictureKit.Line(c, 12, Palette.Ink, z);
             PictureKit.Line(c, 6, Sky, z);
         }
     }
 
     private static void Drumstick(PictureCanvas c)
     {
-        PictureKit.Line(c, 20, PictureKit.Outline, new(40, 40), new(22, 22));
+        PictureKit.Line(c, 20, Palette.Ink, new(40, 40), new(22, 22));
         PictureKit.Line(c, 12, Color.white, new(40, 40), new(22, 22));
         PictureKit.Blob(c, new(18, 24), new(9, 9), Color.white);
         PictureKit.Blob(c, new(26, 16), new(9, 9), Color.white);
@@ -144,7 +144,7 @@ internal static class LookPictures
 
     private static void Trampoline(PictureCanvas c)
     {
-        foreach (float x in new[] { 26f, 102f }) PictureKit.Line(c, 8, PictureKit.Outline, new(x, 20), new(x, 52));
+        foreach (float x in new[] { 26f, 102f }) PictureKit.Line(c, 8, Palette.Ink, new(x, 20), new(x, 52));
         PictureKit.Blob(c, new(64, 56), new(48, 14), Sky);
         PictureKit.Face(c, new(64, 96), 22, Sunny, FaceMood.Laugh);
     }
@@ -152,12 +152,12 @@ internal static class LookPictures
     private static void Ruler(PictureCanvas c)
     {
         PictureKit.RoundBox(c, new Rect(44, 8, 40, 112), 6, Sunny);
-        for (int y = 20; y < 116; y += 12) PictureKit.Line(c, 4, PictureKit.Outline, new(44, y), new(y % 24 == 20 ? 66 : 58, y));
+        for (int y = 20; y < 116; y += 12) PictureKit.Line(c, 4, Palette.Ink, new(44, y), new(y % 24 == 20 ? 66 : 58, y));
     }
 
     private static void Cannon(PictureCanvas c)
     {
-        PictureKit.Line(c, 34, PictureKit.Outline, new(40, 44), new(96, 90));
+        PictureKit.Line(c, 34, Palette.Ink, new(40, 44), new(96, 90));
         PictureKit.Line(c, 26, new Color(0.45f, 0.5f, 0.62f), new(40, 44), new(96, 90));
         PictureKit.Blob(c, new(44, 34), new(20, 20), Wood);
         PictureKit.Star(c, new(108, 108), 14, Sunny);
@@ -167,13 +167,13 @@ internal static class LookPictures
     {
         PictureKit.RoundBox(c, new Rect(20, 50, 88, 46), 14, colour);
         PictureKit.RoundBox(c, new Rect(10, 28, 108, 30), 12, Color.Lerp(colour, Color.white, 0.3f));
-        foreach (float x in new[] { 22f, 98f }) PictureKit.Line(c, 8, PictureKit.Outline, new(x, 28), new(x, 14));
+        foreach (float x in new[] { 22f, 98f }) PictureKit.Line(c, 8, Palette.Ink, new(x, 28), new(x, 14));
     }
 
     private static void Bathtub(PictureCanvas c)
     {
         foreach ((float x, float y) in new[] { (40f, 92f), (62f, 104f), (86f, 94f) }) PictureKit.Blob(c, new(x, y), new(12, 12), new Color(0.85f, 0.95f, 1f), 3);
-        c.FillPolygon(PictureKit.Arc(new(64, 72), new(54, 50), 180, 360), PictureKit.Outline);
+        c.FillPolygon(PictureKit.Arc(new(64, 72), new(54, 50), 180, 360), Palette.Ink);
         c.FillPolygon(PictureKit.Arc(new(64, 72), new(48, 44), 180, 360), Color.white);
         PictureKit.RoundBox(c, new Rect(8, 68, 112, 10), 5, Sky);
     }
@@ -181,7 +181,7 @@ internal static class LookPictures
     private static void Wardrobe(PictureCanvas c)
     {
         PictureKit.RoundBox(c, new Rect(24, 10, 80, 108), 10, Wood);
-        PictureKit.Line(c, 4, PictureKit.Outline, new(64, 14), new(64, 114));
+        PictureKit.Line(c, 4, Palette.Ink, new(64, 14), new(64, 114));
         foreach (float x in new[] { 56f, 72f }) PictureKit.Blob(c, new(x, 64), new(4, 4), Sunny, 2);
     }
 
@@ -197,7 +197,7 @@ internal static class LookPictures
     private static void Swing(PictureCanvas c)
     {
         PictureKit.Line(c, 10, Wood, new(10, 120), new(118, 120));
-        foreach (float x in new[] { 38f, 90f }) PictureKit.Line(c, 4, PictureKit.Outline, new(x, 120), new(x, 40));
+        foreach (float x in new[] { 38f, 90f }) PictureKit.Line(c, 4, Palette.Ink, new(x, 120), new(x, 40));
         PictureKit.RoundBox(c, new Rect(28, 30, 72, 12), 6, Rose);
     }
 
@@ -212,7 +212,7 @@ internal static class LookPictures
     private static void Seesaw(PictureCanvas c)
     {
         c.FillPolygon([new Vector2(44, 14), new Vector2(84, 14), new Vector2(64, 50)], Wood);
-        PictureKit.Line(c, 14, PictureKit.Outline, new(10, 34), new(118, 70));
+        PictureKit.Line(c, 14, Palette.Ink, new(10, 34), new(118, 70));
         PictureKit.Line(c, 8, Grass, new(10, 34), new(118, 70));
     }
 
@@ -232,8 +232,8 @@ internal static class LookPictures
 
     private static void Slide(PictureCanvas c)
     {
-        PictureKit.Line(c, 8, PictureKit.Outline, new(92, 14), new(92, 108));
-        PictureKit.Line(c, 18, PictureKit.Outline, new(92, 104), new(14, 20));
+        PictureKit.Line(c, 8, Palette.Ink, new(92, 14), new(92, 108));
+        PictureKit.Line(c, 18, Palette.Ink, new(92, 104), new(14, 20));
         PictureKit.Line(c, 12, Sunny, new(92, 104), new(14, 20));
     }
 
@@ -254,7 +254,7 @@ internal static class LookPictures
 
     private static void GrowUp(PictureCanvas c)
     {
-        c.FillPolygon([new Vector2(64, 118), new Vector2(108, 70), new Vector2(84, 70), new Vector2(84, 16), new Vector2(44, 16), new Vector2(44, 70), new Vector2(20, 70)], PictureKit.Outline);
+        c.FillPolygon([new Vector2(64, 118), new Vector2(108, 70), new Vector2(84, 70), new Vector2(84, 16), new Vector2(44, 16), new Vector2(44, 70), new Vector2(20, 70)], Palette.Ink);
         c.FillPolygon([new Vector2(64, 110), new Vector2(98, 74), new Vector2(78, 74), new Vector2(78, 22), new Vector2(50, 22), new Vector2(50, 74), new Vector2(30, 74)], Grass);
         PictureKit.Twinkle(c, new(104, 30), 16, Sunny);
         PictureKit.Twinkle(c, new(22, 102), 12, Sunny);

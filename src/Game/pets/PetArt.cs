@@ -3,13 +3,10 @@ namespace Elfling.Game.Pets;
 /// <summary>Builders for the art kit the pets are made of: named child objects with one lit shape each.</summary>
 internal static class PetArt
 {
-    public static readonly Color Ink = new(0.16f, 0.12f, 0.16f);
-    public static readonly Color Blush = new(1f, 0.62f, 0.7f);
-    public static readonly Color Shine = Color.white;
 
     public static GameObject Node(Transform parent, string name, Vector3 localPosition, Vector3? euler = null)
     {
-        GameObject go = HomeArt.Part(parent, name, localPosition);
+        GameObject go = ShapeKit.Part(parent, name, localPosition);
         if (euler is { } e) go.transform.localEulerAngles = e;
         return go;
     }
@@ -17,7 +14,7 @@ internal static class PetArt
     /// <summary>A shape in a fixed colour.</summary>
     public static ShapeRenderer Ball(Transform parent, string name, Shape shape, Vector3 size, Vector3 position, Color colour, Vector3? euler = null)
     {
-        ShapeRenderer r = HomeArt.Shape(parent, name, shape, position, size, colour);
+        ShapeRenderer r = ShapeKit.Shape(parent, name, shape, position, size, colour);
         if (euler is { } e) r.transform.localEulerAngles = e;
         return r;
     }

@@ -44,8 +44,8 @@ internal static class PetBodyParts
         t =>
         {
             PetArt.Skin(t, "string", Shape.Capsule, new(0.06f, 0.3f, 0.06f), new(0f, -0.02f, 0.38f), 0f, new(-60, 0, 0));
-            PetArt.Pair(t, "heart", Shape.Sphere, new(0.1f, 0.1f, 0.07f), new(0.035f, 0.13f, 0.46f), PetArt.Blush);
-            PetArt.Ball(t, "point", Shape.Cone, new(0.13f, 0.1f, 0.07f), new(0f, 0.08f, 0.46f), PetArt.Blush, new(180, 0, 0));
+            PetArt.Pair(t, "heart", Shape.Sphere, new(0.1f, 0.1f, 0.07f), new(0.035f, 0.13f, 0.46f), Palette.Blush);
+            PetArt.Ball(t, "point", Shape.Cone, new(0.13f, 0.1f, 0.07f), new(0f, 0.08f, 0.46f), Palette.Blush, new(180, 0, 0));
         },
         // A fish fin.
         t => PetArt.Skin(t, "fin", Shape.Sphere, new(0.04f, 0.28f, 0.32f), new(0f, -0.02f, 0.4f), 0f, new(30, 0, 0)),

@@ -20,19 +20,19 @@ internal static class PetHeadParts
         t =>
         {
             PetArt.Pair(t, "outer", Shape.Sphere, new(0.22f, 0.22f, 0.09f), new(0.24f, 0.26f, 0.02f), null);
-            PetArt.Pair(t, "inner", Shape.Sphere, new(0.12f, 0.12f, 0.04f), new(0.24f, 0.25f, -0.03f), PetArt.Blush);
+            PetArt.Pair(t, "inner", Shape.Sphere, new(0.12f, 0.12f, 0.04f), new(0.24f, 0.25f, -0.03f), Palette.Blush);
         },
         // Long bunny ears.
         t =>
         {
             PetArt.Pair(t, "outer", Shape.Capsule, new(0.13f, 0.46f, 0.08f), new(0.13f, 0.48f, 0.03f), null, new(0, 0, -10));
-            PetArt.Pair(t, "inner", Shape.Capsule, new(0.07f, 0.32f, 0.03f), new(0.13f, 0.47f, -0.02f), PetArt.Blush, new(0, 0, -10));
+            PetArt.Pair(t, "inner", Shape.Capsule, new(0.07f, 0.32f, 0.03f), new(0.13f, 0.47f, -0.02f), Palette.Blush, new(0, 0, -10));
         },
         // Pointed cat ears.
         t =>
         {
             PetArt.Pair(t, "outer", Shape.Cone, new(0.22f, 0.25f, 0.12f), new(0.21f, 0.32f, 0.02f), null, new(0, 0, -22));
-            PetArt.Pair(t, "inner", Shape.Cone, new(0.12f, 0.15f, 0.05f), new(0.21f, 0.31f, -0.04f), PetArt.Blush, new(0, 0, -22));
+            PetArt.Pair(t, "inner", Shape.Cone, new(0.12f, 0.15f, 0.05f), new(0.21f, 0.31f, -0.04f), Palette.Blush, new(0, 0, -22));
         },
         // Floppy puppy ears.
         t => PetArt.Pair(t, "outer", Shape.Capsule, new(0.15f, 0.34f, 0.09f), new(0.36f, 0.06f, 0.02f), null, new(0, 0, 28)),
@@ -40,7 +40,7 @@ internal static class PetHeadParts
         t =>
         {
             PetArt.Pair(t, "outer", Shape.Sphere, new(0.32f, 0.32f, 0.06f), new(0.3f, 0.24f, 0.04f), null);
-            PetArt.Pair(t, "inner", Shape.Sphere, new(0.2f, 0.2f, 0.03f), new(0.3f, 0.24f, 0.01f), PetArt.Blush);
+            PetArt.Pair(t, "inner", Shape.Sphere, new(0.2f, 0.2f, 0.03f), new(0.3f, 0.24f, 0.01f), Palette.Blush);
         },
         // Tall fox ears with pale insides.
         t =>

@@ -82,10 +82,10 @@ internal static class PetModel
     internal static void Face(Transform head, float r)
     {
         PetArt.Skin(head, "muzzle", Shape.Sphere, new(0.3f, 0.2f, 0.12f), new(0f, -0.1f, -r * 0.86f), 0.6f);
-        PetArt.Ball(head, "nose", Shape.Sphere, new(0.07f, 0.05f, 0.04f), new(0f, -0.05f, -r * 1.03f), PetArt.Ink);
+        PetArt.Ball(head, "nose", Shape.Sphere, new(0.07f, 0.05f, 0.04f), new(0f, -0.05f, -r * 1.03f), Palette.EyeInk);
         // A little "w" of a smile under the nose.
-        PetArt.Pair(head, "smile", Shape.Capsule, new(0.02f, 0.07f, 0.02f), new(0.022f, -0.125f, -r * 0.99f), PetArt.Ink, new(0, 0, 62));
-        PetArt.Pair(head, "cheek", Shape.Sphere, new(0.1f, 0.06f, 0.03f), new(r * 0.62f, -0.08f, -r * 0.78f), PetArt.Blush);
+        PetArt.Pair(head, "smile", Shape.Capsule, new(0.02f, 0.07f, 0.02f), new(0.022f, -0.125f, -r * 0.99f), Palette.EyeInk, new(0, 0, 62));
+        PetArt.Pair(head, "cheek", Shape.Sphere, new(0.1f, 0.06f, 0.03f), new(r * 0.62f, -0.08f, -r * 0.78f), Palette.Blush);
     }
 
     /// <summary>Two shiny eyes under one node at eye height, so a blink is one scale of that node.</summary>
@@ -95,7 +95,7 @@ internal static class PetModel
         foreach (int side in new[] { -1, 1 })
         {
             Transform e = PetArt.Skin(eye.transform, side < 0 ? "eyeL" : "eyeR", Shape.Sphere, new(width, height, 0.06f), new(apart * side, 0f, 0f), -0.8f).transform;
-            PetArt.Ball(e, "shine", Shape.Sphere, new(width * 0.38f, width * 0.38f, 0.02f), new(0.02f, height * 0.22f, -0.03f), PetArt.Shine);
+            PetArt.Ball(e, "shine", Shape.Sphere, new(width * 0.38f, width * 0.38f, 0.02f), new(0.02f, height * 0.22f, -0.03f), Color.white);
         }
         return eye;
     }

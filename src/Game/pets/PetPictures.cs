@@ -88,7 +88,7 @@ internal static class PetPictures
                     PictureKit.Blob(c, at, new(16, 16), colour);
                     break;
                 case 1:
-                    c.FillPolygon([at + new Vector2(-18, -14), at + new Vector2(18, -14), at + new Vector2(side * 6, 24)], PictureKit.Outline);
+                    c.FillPolygon([at + new Vector2(-18, -14), at + new Vector2(18, -14), at + new Vector2(side * 6, 24)], Palette.Ink);
                     c.FillPolygon([at + new Vector2(-13, -11), at + new Vector2(13, -11), at + new Vector2(side * 5, 18)], colour);
                     break;
                 default:
@@ -124,7 +124,7 @@ internal static class PetPictures
         PictureKit.RoundBox(c, new Rect(52, 16, 22, 62), 11, skin);
         PictureKit.RoundBox(c, new Rect(50, 56, 50, 44), 18, skin);
         PictureKit.Blob(c, new(50, 72), new(11, 15), skin);
-        foreach (float x in new[] { 78f, 89f }) PictureKit.Line(c, 3, PictureKit.Outline, new(x, 64), new(x, 74));
+        foreach (float x in new[] { 78f, 89f }) PictureKit.Line(c, 3, Palette.Ink, new(x, 64), new(x, 74));
         PictureKit.RoundBox(c, new Rect(54, 100, 42, 14), 6, new Color(0.6f, 0.8f, 1f));
         return c.ToSprite(420f, new Vector2(0.5f, 0.1f));
     }
@@ -135,7 +135,7 @@ internal static class PetPictures
         Color fill = Color.white;
         if (speech)
         {
-            c.FillPolygon([new Vector2(56, 40), new Vector2(84, 40), new Vector2(50, 6)], PictureKit.Outline);
+            c.FillPolygon([new Vector2(56, 40), new Vector2(84, 40), new Vector2(50, 6)], Palette.Ink);
             PictureKit.RoundBox(c, new Rect(12, 34, 136, 116), 40, fill, 5);
             c.FillPolygon([new Vector2(60, 42), new Vector2(80, 42), new Vector2(54, 14)], fill);
         }

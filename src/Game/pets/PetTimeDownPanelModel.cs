@@ -66,9 +66,9 @@ internal static class PetTimeDownPanelModel
     {
         var c = new PictureCanvas(700, 460, "减时卡片");
         c.FillRoundedRect(new Rect(0, 0, 700, 452), 48, new Color(0.1f, 0.1f, 0.25f, 0.25f));
-        c.FillRoundedRect(new Rect(0, 8, 700, 452), 48, UiArt.Darker(UiArt.Sky, 0.35f));
+        c.FillRoundedRect(new Rect(0, 8, 700, 452), 48, UiLook.Darker(Palette.Sky, 0.35f));
         c.FillRoundedRect(new Rect(6, 14, 688, 440), 44, Color.white);
-        c.FillRoundedRect(new Rect(14, 22, 672, 424), 38, Paint.Vertical(UiArt.Lilac, UiArt.Sky));
+        c.FillRoundedRect(new Rect(14, 22, 672, 424), 38, Paint.Vertical(Palette.Lilac, Palette.Sky));
         foreach ((float x, float y, float r) in new[] { (60f, 390f, 10f), (640f, 80f, 12f), (90f, 70f, 7f), (610f, 400f, 8f) })
             PictureKit.Twinkle(c, new(x, y), r * 2f, new Color(1f, 1f, 1f, 0.7f));
         return c.ToSprite();
@@ -77,7 +77,7 @@ internal static class PetTimeDownPanelModel
     private static Sprite RewardButton()
     {
         var c = new PictureCanvas(250, 84, "减时按钮");
-        UiArt.Bar(c, new Rect(2, 6, 246, 74), UiArt.Mint);
+        UiLook.Bar(c, new Rect(2, 6, 246, 74), Palette.Mint);
         UiIcons.Play(c, new(125, 43), 24);
         return c.ToSprite();
     }
@@ -85,8 +85,8 @@ internal static class PetTimeDownPanelModel
     private static Sprite CloseButton()
     {
         var c = new PictureCanvas(84, 84, "关闭按钮");
-        (Vector2 o, float r) = UiArt.Badge(c, UiArt.Pink);
-        foreach ((Color colour, float t) in new[] { (UiArt.Ink, 0.34f), (Color.white, 0.2f) })
+        (Vector2 o, float r) = UiLook.Badge(c, Palette.Pink);
+        foreach ((Color colour, float t) in new[] { (Palette.Ink, 0.34f), (Color.white, 0.2f) })
         {
             c.DrawLine(o + new Vector2(-r * 0.45f, r * 0.45f), o + new Vector2(r * 0.45f, -r * 0.45f), r * t, colour);
             c.DrawLine(o + new Vector2(-r * 0.45f, -r * 0.45f), o + new Vector2(r * 0.45f, r * 0.45f), r * t, colour);
@@ -98,8 +98,8 @@ internal static class PetTimeDownPanelModel
     {
         var c = new PictureCanvas(110, 80, "箭头");
         Vector2[] arrow = [new(10, 28), new(60, 28), new(60, 8), new(102, 40), new(60, 72), new(60, 52), new(10, 52)];
-        c.FillPolygon(arrow, UiArt.Ink);
-        c.FillPolygon([new(16, 33), new(65, 33), new(65, 19), new(94, 40), new(65, 61), new(65, 47), new(16, 47)], UiArt.Sun);
+        c.FillPolygon(arrow, Palette.Ink);
+        c.FillPolygon([new(16, 33), new(65, 33), new(65, 19), new(94, 40), new(65, 61), new(65, 47), new(16, 47)], Palette.Sun);
         return c.ToSprite();
     }
 }

@@ -22,12 +22,12 @@ public static class TitlePictures
     {
         Resources.RegisterSprite(Sky, DrawSky);
         Resources.RegisterSprite(StartButton, DrawStart);
-        Resources.RegisterSprite(SoundOn, () => Switch(UiArt.Sky, (c, o, r) => UiIcons.Speaker(c, o, r, true)));
-        Resources.RegisterSprite(SoundOff, () => Switch(UiArt.Grey, (c, o, r) => UiIcons.Speaker(c, o, r, false)));
-        Resources.RegisterSprite(MusicOn, () => Switch(UiArt.Pink, (c, o, r) => UiIcons.Note(c, o, r, true)));
-        Resources.RegisterSprite(MusicOff, () => Switch(UiArt.Grey, (c, o, r) => UiIcons.Note(c, o, r, false)));
-        Resources.RegisterSprite(UseButton, () => Link(UiArt.Mint, UiIcons.Page));
-        Resources.RegisterSprite(PrivacyButton, () => Link(UiArt.Lilac, UiIcons.Shield));
+        Resources.RegisterSprite(SoundOn, () => Switch(Palette.Sky, (c, o, r) => UiIcons.Speaker(c, o, r, true)));
+        Resources.RegisterSprite(SoundOff, () => Switch(Palette.Grey, (c, o, r) => UiIcons.Speaker(c, o, r, false)));
+        Resources.RegisterSprite(MusicOn, () => Switch(Palette.Pink, (c, o, r) => UiIcons.Note(c, o, r, true)));
+        Resources.RegisterSprite(MusicOff, () => Switch(Palette.Grey, (c, o, r) => UiIcons.Note(c, o, r, false)));
+        Resources.RegisterSprite(UseButton, () => Link(Palette.Mint, UiIcons.Page));
+        Resources.RegisterSprite(PrivacyButton, () => Link(Palette.Lilac, UiIcons.Shield));
         Resources.RegisterSprite(TitleRibbon, DrawRibbon);
         Resources.RegisterSprite(LoadBackdrop, DrawBackdrop);
         Resources.RegisterSprite(BarBack, DrawBarBack);
@@ -48,7 +48,7 @@ public static class TitlePictures
         c.FillEllipse(new Vector2(120, -40), new Vector2(300, 150), Paint.Vertical(new Color(0.45f, 0.78f, 0.45f), new Color(0.65f, 0.9f, 0.55f)));
         c.FillEllipse(new Vector2(540, -60), new Vector2(330, 160), Paint.Vertical(new Color(0.4f, 0.74f, 0.45f), new Color(0.6f, 0.87f, 0.5f)));
         c.FillEllipse(new Vector2(330, -120), new Vector2(420, 170), Paint.Vertical(new Color(0.5f, 0.82f, 0.48f), new Color(0.72f, 0.94f, 0.58f)));
-        foreach ((float x, float y, Color col) in new[] { (60f, 52f, UiArt.Pink), (150f, 26f, UiArt.Sun), (450f, 40f, UiArt.Lilac), (590f, 70f, UiArt.Pink), (300f, 18f, Color.white) })
+        foreach ((float x, float y, Color col) in new[] { (60f, 52f, Palette.Pink), (150f, 26f, Palette.Sun), (450f, 40f, Palette.Lilac), (590f, 70f, Palette.Pink), (300f, 18f, Color.white) })
             Flower(c, new Vector2(x, y), col);
         foreach ((float x, float y) in new[] { (240f, 250f), (470f, 230f), (80f, 120f), (610f, 130f) })
             PictureKit.Twinkle(c, new Vector2(x, y), 9f, new Color(1f, 1f, 1f, 0.85f));
@@ -79,7 +79,7 @@ public static class TitlePictures
     private static Sprite DrawStart()
     {
         var c = new PictureCanvas(360, 160, "start") { feather = 1.5f };
-        UiArt.Bar(c, new Rect(8, 14, 344, 136), new Color(1f, 0.58f, 0.3f));
+        UiLook.Bar(c, new Rect(8, 14, 344, 136), new Color(1f, 0.58f, 0.3f));
         UiIcons.Play(c, new Vector2(180, 84), 44f);
         return c.ToSprite();
     }
@@ -87,7 +87,7 @@ public static class TitlePictures
     private static Sprite Switch(Color colour, Action<PictureCanvas, Vector2, float> icon)
     {
         var c = new PictureCanvas(128, 128, "switch") { feather = 1.5f };
-        (Vector2 o, float r) = UiArt.Badge(c, colour);
+        (Vector2 o, float r) = UiLook.Badge(c, colour);
         icon(c, o, r * 0.72f);
         return c.ToSprite();
     }
@@ -96,7 +96,7 @@ public static class TitlePictures
     private static Sprite Link(Color colour, Action<PictureCanvas, Vector2, float> icon)
     {
         var c = new PictureCanvas(220, 72, "link") { feather = 1.5f };
-        UiArt.Bar(c, new Rect(4, 8, 212, 60), colour);
+        UiLook.Bar(c, new Rect(4, 8, 212, 60), colour);
         icon(c, new Vector2(38, 38), 20f);
         return c.ToSprite();
     }
@@ -110,12 +110,12 @@ public static class TitlePictures
         {
             float x = 320 + side * 270;
             Vector2[] tail = [new(x - 50 * side, 60), new(x + 40 * side, 60), new(x + 10 * side, 95), new(x + 40 * side, 130), new(x - 50 * side, 130)];
-            c.FillPolygon(tail, UiArt.Darker(edge, 0.2f));
+            c.FillPolygon(tail, UiLook.Darker(edge, 0.2f));
         }
         c.FillRoundedRect(new Rect(50, 44, 540, 120), 60, new Color(0.1f, 0.1f, 0.25f, 0.15f));
-        c.FillRoundedRect(new Rect(50, 52, 540, 120), 60, UiArt.Darker(edge, 0.3f));
+        c.FillRoundedRect(new Rect(50, 52, 540, 120), 60, UiLook.Darker(edge, 0.3f));
         c.FillRoundedRect(new Rect(56, 58, 528, 108), 54, Paint.Vertical(edge, new Color(1f, 0.72f, 0.8f)));
-        UiArt.Gloss(c, new Rect(110, 128, 420, 28));
+        UiLook.Gloss(c, new Rect(110, 128, 420, 28));
         foreach (float x in new[] { 90f, 550f })
             PictureKit.Star(c, new Vector2(x, 112), 20f, new Color(1f, 0.9f, 0.4f));
         return c.ToSprite();
@@ -141,7 +141,7 @@ public static class TitlePictures
     private static Sprite DrawBarBack()
     {
         var c = new PictureCanvas(600, 64, "bar back") { feather = 1.5f };
-        c.FillRoundedRect(new Rect(2, 2, 596, 60), 30, UiArt.Darker(UiArt.Lilac, 0.35f));
+        c.FillRoundedRect(new Rect(2, 2, 596, 60), 30, UiLook.Darker(Palette.Lilac, 0.35f));
         c.FillRoundedRect(new Rect(6, 6, 588, 52), 26, Color.white);
         c.FillRoundedRect(new Rect(10, 10, 580, 44), 22, new Color(0.92f, 0.9f, 0.98f));
         return c.ToSprite();

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Pets;
+namespace Elfling.Game.Objects;
 
 /// <summary>
 /// A small thing the player drags about: it follows the pointer over land, floats just above the

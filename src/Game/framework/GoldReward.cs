@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Framework;
 
 /// <summary>Gold earned on the island: the HUD adds it and flies the coins from where it was earned.</summary>
 public static class GoldReward

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Elfling.Game.Pets;
+namespace Elfling.Game.Objects;
 
 /// <summary>
 /// The food bowl set down at a hungry pet: it holds the pet while it eats for six seconds, then

@@ -1,9 +1,8 @@
-namespace Elfling.Game.UI;
+namespace Elfling.Game.Art;
 
 /// <summary>Small builders for screen layouts: canvases, anchored elements, pictures, outlined texts and buttons.</summary>
 public static class UiBuild
 {
-    public static readonly Color TextOutline = new(0.32f, 0.2f, 0.3f);
 
     public static Canvas Canvas(string name, int sortingOrder = 0)
     {
@@ -55,7 +54,7 @@ public static class UiBuild
         label.color = colour;
         label.bold = true;
         label.alignment = alignment;
-        label.outlineColor = TextOutline;
+        label.outlineColor = Palette.Ink;
         label.raycastTarget = false;
         return label;
     }

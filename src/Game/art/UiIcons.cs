@@ -1,6 +1,4 @@
-using Elfling.Game.Pets;
-
-namespace Elfling.Game.UI;
+namespace Elfling.Game.Art;
 
 /// <summary>
 /// The screen icons, each drawn inside a circle of radius <c>r</c> around <c>o</c> with a dark
@@ -9,7 +7,7 @@ namespace Elfling.Game.UI;
 public static class UiIcons
 {
     private const float Line = 4f;
-    private static readonly Color Ink = UiArt.Ink;
+    private static readonly Color Ink = Palette.Ink;
     private static readonly Color Shine = new(1f, 1f, 1f, 0.75f);
 
     public static void Coin(PictureCanvas c, Vector2 o, float r)
@@ -236,5 +234,5 @@ public static class UiIcons
         }
     }
 
-    private static Rect Grow(Rect r, float by) => UiArt.Shrink(r, -by);
+    private static Rect Grow(Rect r, float by) => UiLook.Shrink(r, -by);
 }

@@ -1,7 +1,7 @@
-namespace Elfling.Game.Home;
+namespace Elfling.Game.Art;
 
 /// <summary>Small builders for the island's look: lit rounded shapes and colliders.</summary>
-public static class HomeArt
+public static class ShapeKit
 {
     public static GameObject Part(Transform? parent, string name, Vector3 localPosition)
     {

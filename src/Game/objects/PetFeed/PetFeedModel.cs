@@ -1,7 +1,7 @@
-namespace Elfling.Game.Pets;
+namespace Elfling.Game.Objects;
 
 /// <summary>The food bowl template "互动组件/狗粮盆": a round sky-blue bowl heaped with kibble, with a bone on its side.</summary>
-internal static class PetFeedModel
+public static class PetFeedModel
 {
     private static readonly Color Bowl = new(0.55f, 0.78f, 1f);
     private static readonly Color Kibble = new(0.78f, 0.52f, 0.32f);

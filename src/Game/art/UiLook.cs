@@ -1,20 +1,12 @@
-namespace Elfling.Game.UI;
+namespace Elfling.Game.Art;
 
 /// <summary>
 /// The screen pictures' shared look: round candy buttons and rounded bars with a white rim, a
 /// darker outline, a soft drop shadow and a glossy top, so every button reads as pressable.
 /// </summary>
-public static class UiArt
+public static class UiLook
 {
-    public static readonly Color Ink = new(0.3f, 0.22f, 0.28f);
 
-    public static readonly Color Pink = new(1f, 0.55f, 0.68f);
-    public static readonly Color Sky = new(0.42f, 0.72f, 1f);
-    public static readonly Color Mint = new(0.36f, 0.82f, 0.6f);
-    public static readonly Color Sun = new(1f, 0.78f, 0.25f);
-    public static readonly Color Lilac = new(0.7f, 0.56f, 0.95f);
-    public static readonly Color Peach = new(1f, 0.62f, 0.38f);
-    public static readonly Color Grey = new(0.68f, 0.7f, 0.76f);
 
     /// <summary>A round button filling a square canvas; returns its centre and inner radius for the icon.</summary>
     public static (Vector2 Centre, float Radius) Badge(PictureCanvas c, Color colour)

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Pets;
+namespace Elfling.Game.Art;
 
 /// <summary>
 /// The colour schemes that stand in for the pets' textures. Scheme n (1-based, as the tables

@@ -1,27 +1,26 @@
-namespace Elfling.Game.Pets;
+namespace Elfling.Game.Art;
 
 /// <summary>Friendly outlined shapes for the pets' pictures: blobs, hearts, stars and little faces.</summary>
-internal static class PictureKit
+public static class PictureKit
 {
-    public static readonly Color Outline = new(0.32f, 0.24f, 0.3f);
 
     /// <summary>A filled ellipse with a soft dark outline.</summary>
     public static void Blob(PictureCanvas c, Vector2 centre, Vector2 radii, Paint fill, float outline = 4f)
     {
-        c.FillEllipse(centre, radii + new Vector2(outline, outline), Outline);
+        c.FillEllipse(centre, radii + new Vector2(outline, outline), Palette.Ink);
         c.FillEllipse(centre, radii, fill);
     }
 
     public static void RoundBox(PictureCanvas c, Rect r, float radius, Paint fill, float outline = 4f)
     {
-        c.FillRoundedRect(new Rect(r.x - outline, r.y - outline, r.width + 2 * outline, r.height + 2 * outline), radius + outline, Outline);
+        c.FillRoundedRect(new Rect(r.x - outline, r.y - outline, r.width + 2 * outline, r.height + 2 * outline), radius + outline, Palette.Ink);
         c.FillRoundedRect(r, radius, fill);
     }
 
     /// <summary>A heart whose point is at the bottom; <paramref name="size"/> is its width.</summary>
     public static void Heart(PictureCanvas c, Vector2 centre, float size, Color colour, bool outlined = true)
     {
-        if (outlined) HeartShape(c, centre, size + 8f, Outline);
+        if (outlined) HeartShape(c, centre, size + 8f, Palette.Ink);
         HeartShape(c, centre, size, colour);
         c.FillCircle(centre + new Vector2(-size * 0.2f, size * 0.14f), size * 0.08f, new Color(1f, 1f, 1f, 0.8f));
     }
@@ -36,7 +35,7 @@ internal static class PictureKit
 
     public static void Star(PictureCanvas c, Vector2 centre, float radius, Color colour, bool outlined = true)
     {
-        if (outlined) c.FillPolygon(PictureCanvas.StarPoints(centre, radius + 5f, 0.48f), Outline);
+        if (outlined) c.FillPolygon(PictureCanvas.StarPoints(centre, radius + 5f, 0.48f), Palette.Ink);
         c.FillPolygon(PictureCanvas.StarPoints(centre, radius, 0.48f), colour);
     }
 
@@ -72,16 +71,16 @@ internal static class PictureKit
         {
             case FaceMood.Laugh or FaceMood.Sleepy:
                 foreach (Vector2 e in new[] { left, right })
-                    c.DrawPolyline(Arc(e, new Vector2(r * 0.14f, r * 0.1f), mood == FaceMood.Laugh ? 20 : 200, mood == FaceMood.Laugh ? 160 : 340, 8), r * 0.07f, PetArt.Ink);
+                    c.DrawPolyline(Arc(e, new Vector2(r * 0.14f, r * 0.1f), mood == FaceMood.Laugh ? 20 : 200, mood == FaceMood.Laugh ? 160 : 340, 8), r * 0.07f, Palette.EyeInk);
                 break;
             case FaceMood.Cross:
-                c.DrawLine(left + new Vector2(-r * 0.12f, r * 0.1f), left + new Vector2(r * 0.12f, -r * 0.02f), r * 0.08f, PetArt.Ink);
-                c.DrawLine(right + new Vector2(r * 0.12f, r * 0.1f), right + new Vector2(-r * 0.12f, -r * 0.02f), r * 0.08f, PetArt.Ink);
+                c.DrawLine(left + new Vector2(-r * 0.12f, r * 0.1f), left + new Vector2(r * 0.12f, -r * 0.02f), r * 0.08f, Palette.EyeInk);
+                c.DrawLine(right + new Vector2(r * 0.12f, r * 0.1f), right + new Vector2(-r * 0.12f, -r * 0.02f), r * 0.08f, Palette.EyeInk);
                 break;
             default:
                 foreach (Vector2 e in new[] { left, right })
                 {
-                    c.FillEllipse(e, new Vector2(r * 0.11f, r * 0.15f), PetArt.Ink);
+                    c.FillEllipse(e, new Vector2(r * 0.11f, r * 0.15f), Palette.EyeInk);
                     c.FillCircle(e + new Vector2(r * 0.04f, r * 0.06f), r * 0.045f, Color.white);
                 }
                 break;
@@ -92,22 +91,22 @@ internal static class PictureKit
         switch (mood)
         {
             case FaceMood.Smile or FaceMood.Sleepy:
-                c.DrawPolyline(Arc(m + new Vector2(0, r * 0.12f), new Vector2(r * 0.24f, r * 0.2f), 200, 340, 10), r * 0.07f, PetArt.Ink);
+                c.DrawPolyline(Arc(m + new Vector2(0, r * 0.12f), new Vector2(r * 0.24f, r * 0.2f), 200, 340, 10), r * 0.07f, Palette.EyeInk);
                 break;
             case FaceMood.Laugh:
                 c.FillPolygon(Arc(m + new Vector2(0, r * 0.06f), new Vector2(r * 0.3f, r * 0.3f), 180, 360, 14), new Color(0.75f, 0.25f, 0.35f));
                 c.FillEllipse(m + new Vector2(0, -r * 0.14f), new Vector2(r * 0.14f, r * 0.08f), new Color(1f, 0.5f, 0.55f));
                 break;
             case FaceMood.Yummy:
-                c.DrawPolyline(Arc(m + new Vector2(0, r * 0.12f), new Vector2(r * 0.24f, r * 0.2f), 200, 340, 10), r * 0.07f, PetArt.Ink);
+                c.DrawPolyline(Arc(m + new Vector2(0, r * 0.12f), new Vector2(r * 0.24f, r * 0.2f), 200, 340, 10), r * 0.07f, Palette.EyeInk);
                 c.FillEllipse(m + new Vector2(r * 0.1f, -r * 0.1f), new Vector2(r * 0.1f, r * 0.13f), new Color(1f, 0.45f, 0.55f));
                 break;
             case FaceMood.Sad:
-                c.DrawPolyline(Arc(m + new Vector2(0, -r * 0.1f), new Vector2(r * 0.2f, r * 0.14f), 20, 160, 10), r * 0.07f, PetArt.Ink);
+                c.DrawPolyline(Arc(m + new Vector2(0, -r * 0.1f), new Vector2(r * 0.2f, r * 0.14f), 20, 160, 10), r * 0.07f, Palette.EyeInk);
                 c.FillEllipse(right + new Vector2(r * 0.08f, -r * 0.3f), new Vector2(r * 0.08f, r * 0.13f), new Color(0.45f, 0.7f, 1f));
                 break;
             case FaceMood.Cross:
-                c.DrawLine(m + new Vector2(-r * 0.18f, 0), m + new Vector2(r * 0.18f, 0), r * 0.07f, PetArt.Ink);
+                c.DrawLine(m + new Vector2(-r * 0.18f, 0), m + new Vector2(r * 0.18f, 0), r * 0.07f, Palette.EyeInk);
                 break;
             case FaceMood.Surprised:
                 c.FillEllipse(m, new Vector2(r * 0.11f, r * 0.14f), new Color(0.75f, 0.25f, 0.35f));
@@ -116,7 +115,7 @@ internal static class PictureKit
     }
 }
 
-internal enum FaceMood
+public enum FaceMood
 {
     Smile,
     Laugh,
