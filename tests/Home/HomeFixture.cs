@@ -15,6 +15,8 @@ public abstract class HomeFixture : IDisposable
     {
         PlayerPrefs.Close();
         Host = new HeadlessHost();
+        // A new host is a new run of the program, even after a test that quit.
+        Manager.applicationQuit = false;
         Debug.AddSink((level, text) => Log.Add((level, text)));
         GameBoot.RegisterAll();
     }

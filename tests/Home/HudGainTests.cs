@@ -1,3 +1,5 @@
+using Elfling.Game.Data;
+using Elfling.Game.UI;
 using Elfling.Game.Framework;
 using Elfling.Game.Home;
 
@@ -62,5 +64,27 @@ public class HudGainTests : HudFixture
         Host.Step(1.7f);
 
         Assert.Equal(before + 10, Record.goldNum);
+    }
+
+    // The daily gift's time is saved at once, so its coin must count even if the island goes away mid-flight.
+    [Theory]
+    [InlineData("scene change")]
+    [InlineData("quit")]
+    public void DailyGift_IslandLeftWhileTheCoinFlies_GoldIsStillBooked(string leaving)
+    {
+        EnterWithHud();
+        Host.Step(0.5f);
+        Assert.Equal(100, Wallet.Instance.HeldGold);
+
+        if (leaving == "quit") Host.World.Quit();
+        else
+        {
+            SceneManager.LoadScene(TitleScreen.Name);
+            Host.Frame();
+        }
+
+        Assert.Equal(110, Stored().goldNum);
+        Host.Step(2f);
+        Assert.Equal(110, Record.goldNum);
     }
 }

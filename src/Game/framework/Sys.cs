@@ -119,7 +119,7 @@ public sealed class Sys
         GameObject? bubble = Get("表情展示", "宠物岛/表情展示", pet);
         if (!bubble) return;
         bubble!.transform.localPosition = Vector3.zero;
-        bubble.GetComponent<PetLook>()?.Show(imageStr);
+        bubble.GetComponent<ILookBubble>()?.Show(imageStr);
         DelayAction(() => Recycle("表情展示", bubble), recycleTime);
     }
 

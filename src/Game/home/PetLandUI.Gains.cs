@@ -17,11 +17,9 @@ public sealed partial class PetLandUI
         if (foodNumText) foodNumText!.text = Record.foodNum.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>A coin flies from the screen point into the counter; the gold is booked when it lands.</summary>
-    public void AddGold(int addNum, float x, float y, float z) => Fly("金币", "other/金币", goldImage, new Vector3(x, y, z), () =>
+    /// <summary>A coin flies from the screen point into the counter; the gold is counted when it lands.</summary>
+    public void AddGold(int addNum, float x, float y, float z) => Fly("金币", "other/金币", goldImage, new Vector3(x, y, z), Wallet.Instance.Hold(addNum, 0), () =>
     {
-        Record.goldNum += addNum;
-        GameDate.Instance.SaveInfor();
         ShowGold();
         if (addText is null) return;
         addText.text = "+" + addNum.ToString(CultureInfo.InvariantCulture);
@@ -30,21 +28,18 @@ public sealed partial class PetLandUI
         Sys.Instance.DelayAction(() => addText?.DOColor(Palette.GainGreen.WithAlpha(0f), 0.5f), 2f);
     });
 
-    /// <summary>A food icon flies from the screen point to the feed button; the food is booked when it lands.</summary>
-    public void AddFood(int addNum, float x, float y, float z) => Fly("食物UI", "other/食物UI", feedButton, new Vector3(x, y, z), () =>
-    {
-        Record.foodNum += addNum;
-        GameDate.Instance.SaveInfor();
-        ShowFood();
-    });
+    /// <summary>A food icon flies from the screen point to the feed button; the food is counted when it lands.</summary>
+    public void AddFood(int addNum, float x, float y, float z) => Fly("食物UI", "other/食物UI", feedButton, new Vector3(x, y, z), Wallet.Instance.Hold(0, addNum), ShowFood);
 
-    private void Fly(string pool, string path, Transform? target, Vector3 from, Action book)
+    // The gain is held by the wallet from the start, so leaving before it lands still books it.
+    private void Fly(string pool, string path, Transform? target, Vector3 from, HeldGain gain, Action show)
     {
         GameObject? icon = Sys.Instance.Get(pool, path, transform);
         if (!icon || target is null)
         {
             // Without its picture the gain still counts.
-            book();
+            gain.Land();
+            show();
             return;
         }
         Transform t = icon!.transform;
@@ -58,7 +53,7 @@ public sealed partial class PetLandUI
             {
                 AudioManager.Instance?.PlayNoLoopMusic(14, 1f);
                 Sys.Instance.Recycle(pool, icon);
-                book();
+                if (gain.Land()) show();
             });
     }
 

@@ -54,7 +54,13 @@ public sealed partial class PetLandUI : MonoBehaviour, IMessage
 
     protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
 
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void OnDestroy()
+    {
+        cmessage_center.Instance?.Remove_handle(this);
+        Wallet.Instance.LandAll();
+    }
+
+    protected override void OnApplicationQuit() => Wallet.Instance.LandAll();
 
     // The island manager was created first, so its start (a new game's first egg) has run.
     protected override void Start()

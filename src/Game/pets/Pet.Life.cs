@@ -381,12 +381,12 @@ public sealed partial class Pet
     private void FeedRequest()
     {
         if (status is not (0 or 1 or 2)) return;
-        GameObject? bowl = Sys.Instance.Get(PetFeed.PoolName, PetFeed.Path, GameParentManager.bulletParent);
+        GameObject? bowl = Sys.Instance.Get(IFoodBowl.PoolName, IFoodBowl.Path, GameParentManager.bulletParent);
         if (!bowl) return;
-        if (bowl!.GetComponent<PetFeed>() is not { } feed)
+        if (bowl!.GetComponent<IFoodBowl>() is not { } feed)
         {
-            Debug.LogWarning($"\"{PetFeed.Path}\" is no food bowl; {name} is not fed");
-            Sys.Instance.Recycle(PetFeed.PoolName, bowl);
+            Debug.LogWarning($"\"{IFoodBowl.Path}\" is no food bowl; {name} is not fed");
+            Sys.Instance.Recycle(IFoodBowl.PoolName, bowl);
             return;
         }
         bowl.transform.position = transform.position + new Vector3(0f, 0f, 0.2f);

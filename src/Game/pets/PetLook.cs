@@ -4,7 +4,7 @@ namespace Elfling.Game.Pets;
 /// The expression bubble above a pet or baby: slot 0 on background 0 is the state style (the
 /// "300" family), slot 1 on background 1 the speech style. It always faces the viewer.
 /// </summary>
-public sealed class PetLook : MonoBehaviour
+public sealed class PetLook : MonoBehaviour, ILookBubble
 {
     public const float AdultScale = 0.07151448f;
     public const float BabyScale = 0.08019836f;

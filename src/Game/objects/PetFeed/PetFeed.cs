@@ -6,10 +6,10 @@ namespace Elfling.Game.Objects;
 /// The food bowl set down at a hungry pet: it holds the pet while it eats for six seconds, then
 /// lets it go, clears away with a puff and now and then leaves a coin (four feeds in ten).
 /// </summary>
-public sealed class PetFeed : MonoBehaviour
+public sealed class PetFeed : MonoBehaviour, IFoodBowl
 {
-    public const string PoolName = "狗粮盆";
-    public const string Path = "互动组件/狗粮盆";
+    public const string PoolName = IFoodBowl.PoolName;
+    public const string Path = IFoodBowl.Path;
 
     private const float EatTime = 6f;
 
