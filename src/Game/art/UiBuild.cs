@@ -12,6 +12,18 @@ public static class UiBuild
         return canvas;
     }
 
+    /// <summary>The root of a full-screen panel, drawn over the screen it opens on.</summary>
+    public static RectTransform Panel(string name, int sortingOrder)
+    {
+        var go = new GameObject(name, typeof(RectTransform));
+        var rt = (RectTransform)go.transform;
+        rt.anchorMin = Vector2.zero;
+        rt.anchorMax = Vector2.one;
+        rt.sizeDelta = Vector2.zero;
+        go.AddComponent<Canvas>().sortingOrder = sortingOrder;
+        return rt;
+    }
+
     /// <summary>An element anchored at one point of its parent (0..1 each way), placed by its centre.</summary>
     public static RectTransform Element(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {

@@ -224,6 +224,16 @@ public static class UiIcons
         PictureKit.Heart(c, o + new Vector2(0f, r * 0.02f), r * 0.7f, new Color(1f, 0.55f, 0.68f), outlined: false);
     }
 
+    /// <summary>A white cross: "close".</summary>
+    public static void Close(PictureCanvas c, Vector2 o, float r)
+    {
+        foreach ((Color colour, float t) in new[] { (Ink, 0.34f), (Color.white, 0.2f) })
+        {
+            c.DrawLine(o + new Vector2(-r * 0.45f, r * 0.45f), o + new Vector2(r * 0.45f, -r * 0.45f), r * t, colour);
+            c.DrawLine(o + new Vector2(-r * 0.45f, -r * 0.45f), o + new Vector2(r * 0.45f, r * 0.45f), r * t, colour);
+        }
+    }
+
     /// <summary>A red cross with a white edge: "switched off".</summary>
     public static void Off(PictureCanvas c, Vector2 o, float r)
     {

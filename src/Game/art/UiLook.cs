@@ -36,6 +36,16 @@ public static class UiLook
         Gloss(c, new Rect(fill.x + fill.height * 0.4f, fill.y + fill.height * 0.55f, fill.width - fill.height * 0.8f, fill.height * 0.3f));
     }
 
+    /// <summary>A panel's card filling the canvas: a soft shadow, a rim of <paramref name="rim"/>, a white edge and the fill.</summary>
+    public static void Card(PictureCanvas c, float radius, Color rim, Paint fill)
+    {
+        float w = c.width, h = c.height - 8f;
+        c.FillRoundedRect(new Rect(0, 0, w, h), radius, new Color(0.1f, 0.1f, 0.25f, 0.25f));
+        c.FillRoundedRect(new Rect(0, 8, w, h), radius, Darker(rim, 0.35f));
+        c.FillRoundedRect(new Rect(6, 14, w - 12f, h - 12f), radius - 4f, Color.white);
+        c.FillRoundedRect(new Rect(14, 22, w - 28f, h - 28f), radius - 10f, fill);
+    }
+
     /// <summary>The white shine across the top of a button.</summary>
     public static void Gloss(PictureCanvas c, Rect r) =>
         c.FillRoundedRect(r, r.height / 2f, Paint.Vertical(new Color(1f, 1f, 1f, 0.05f), new Color(1f, 1f, 1f, 0.5f)));

@@ -11,5 +11,6 @@ public static class ObjectsContent
     {
         Resources.RegisterTemplate(SwingModel.Path, SwingModel.Build);
         Resources.RegisterTemplate(PetFeed.Path, PetFeedModel.Build);
+        Resources.RegisterTemplate(ClothesChangeModel.Path, ClothesChangeModel.Build);
     }
 }

@@ -6,6 +6,9 @@ public static class UiContent
     public static void Register()
     {
         TitlePictures.Register();
+        DressPictures.Register();
+        DressPanelModel.Register();
+        DressStageModel.Register();
         SceneManager.Register(TitleScreen.Name, TitleScreen.Build);
         SceneManager.Register(AsyncLoadScene.Name, LoadScreen.Build);
         SceneManager.Register(AsyncLoadScene.IOSName, LoadScreen.Build);
