@@ -143,7 +143,7 @@ public class SaveRecordTests : StoreFolder
     [InlineData("soon", true)]
     public void DateTimeText_Read_OfAnUnsetOrBadField_IsNull_LoggingOnlyTheBadOne(string text, bool logged)
     {
-        Assert.Null(DateTimeText.Read(text, "diamondBornTime"));
+        Assert.Null(DateTimeText.Read(ref text, "diamondBornTime"));
         Assert.Equal(logged, Log.Exists(l => l.Text.Contains("diamondBornTime")));
     }
 
