@@ -149,6 +149,16 @@ public static class UiIcons
         }
     }
 
+    /// <summary>The close button's cross.</summary>
+    public static void Cross(PictureCanvas c, Vector2 o, float r)
+    {
+        foreach ((Color colour, float t) in new[] { (Ink, 0.34f), (Color.white, 0.2f) })
+        {
+            c.DrawLine(o + new Vector2(-r * 0.45f, r * 0.45f), o + new Vector2(r * 0.45f, -r * 0.45f), r * t, colour);
+            c.DrawLine(o + new Vector2(-r * 0.45f, -r * 0.45f), o + new Vector2(r * 0.45f, r * 0.45f), r * t, colour);
+        }
+    }
+
     /// <summary>A rounded "play" triangle.</summary>
     public static void Play(PictureCanvas c, Vector2 o, float r)
     {

@@ -10,6 +10,11 @@ public static class ObjectsContent
     public static void Register()
     {
         Resources.RegisterTemplate(SwingModel.Path, SwingModel.Build);
+        Resources.RegisterTemplate(TreadmillModel.Path, TreadmillModel.Build);
         Resources.RegisterTemplate(PetFeed.Path, PetFeedModel.Build);
+        Resources.RegisterTemplate(Wash.Path, WashModel.Build);
+        Resources.RegisterTemplate(PetWC.Path, PetWCModel.Build);
+        Resources.RegisterTemplate(TestHeigh.Path, TestHeighModel.Build);
+        Resources.RegisterTemplate(TestWeight.Path, TestWeightModel.Build);
     }
 }

@@ -86,11 +86,7 @@ internal static class PetTimeDownPanelModel
     {
         var c = new PictureCanvas(84, 84, "关闭按钮");
         (Vector2 o, float r) = UiLook.Badge(c, Palette.Pink);
-        foreach ((Color colour, float t) in new[] { (Palette.Ink, 0.34f), (Color.white, 0.2f) })
-        {
-            c.DrawLine(o + new Vector2(-r * 0.45f, r * 0.45f), o + new Vector2(r * 0.45f, -r * 0.45f), r * t, colour);
-            c.DrawLine(o + new Vector2(-r * 0.45f, -r * 0.45f), o + new Vector2(r * 0.45f, r * 0.45f), r * t, colour);
-        }
+        UiIcons.Cross(c, o, r);
         return c.ToSprite();
     }
 
