@@ -1,11 +1,14 @@
+using Elfling.Game.UI.EggShop;
+
 namespace Elfling.Game.UI;
 
-/// <summary>Registers the title scene, the two loader scenes and their pictures.</summary>
+/// <summary>Registers the title scene, the two loader scenes, their pictures and the island's panels.</summary>
 public static class UiContent
 {
     public static void Register()
     {
         TitlePictures.Register();
+        EggShopModel.Register();
         SceneManager.Register(TitleScreen.Name, TitleScreen.Build);
         SceneManager.Register(AsyncLoadScene.Name, LoadScreen.Build);
         SceneManager.Register(AsyncLoadScene.IOSName, LoadScreen.Build);
