@@ -113,6 +113,28 @@ public class SaveRecordTests : StoreFolder
         Assert.True(GameDate.TryRead(Stored, out _, out _));
     }
 
+    [Theory]
+    [InlineData("number")]
+    [InlineData("missing")]
+    public void RecordThatIsANumberOrMissing_FromAStoreWithSettings_IsKeptAside_AndThePreviousSaveUsed(string damage)
+    {
+        GameDate.Instance.date.goldNum = 77;
+        GameDate.Instance.SaveInfor();
+        PlayerPrefs.SetInt("Isfristpet", 1);
+        PlayerPrefs.Flush();
+        if (damage == "number") PlayerPrefs.SetInt(KeepString.keepStr, 5);
+        else PlayerPrefs.DeleteKey(KeepString.keepStr);
+
+        GameDate data = Restart();
+
+        Assert.Equal(77, data.date.goldNum);
+        string kept = Assert.Single(FilesMatching("save-record.damaged-*.json"));
+        Assert.Contains("Isfristpet", File.ReadAllText(kept));
+        string error = Assert.Single(Lines(LogLevel.Error));
+        Assert.Contains(Path.GetFileName(kept), error);
+        Assert.True(GameDate.TryRead(Stored, out _, out _));
+    }
+
     [Fact]
     public void DamagedRecord_WithNoGoodPreviousSave_StartsANewGame()
     {
@@ -143,7 +165,7 @@ public class SaveRecordTests : StoreFolder
     [InlineData("soon", true)]
     public void DateTimeText_Read_OfAnUnsetOrBadField_IsNull_LoggingOnlyTheBadOne(string text, bool logged)
     {
-        Assert.Null(DateTimeText.Read(text, "diamondBornTime"));
+        Assert.Null(DateTimeText.Read(ref text, "diamondBornTime"));
         Assert.Equal(logged, Log.Exists(l => l.Text.Contains("diamondBornTime")));
     }
 

@@ -8,12 +8,12 @@ public class OptionParserTests
     public void TryParse_ReadsEveryFlag_WhenAllAreGiven()
     {
         bool ok = OptionParser.TryParse(
-            ["--data-dir", "/tmp/e", "--screenshot", "a.png", "--frames", "120", "--scene", "主场景", "--fullscreen", "--verbose"],
+            ["--data-dir", "/tmp/e", "--screenshot", "a.png", "--frames", "120", "--scene", "主场景", "--fullscreen", "--verbose", "--frame-times", "t.tsv"],
             out DesktopOptions o, out _);
         Assert.True(ok);
         Assert.Equal(new DesktopOptions
         {
-            DataDir = "/tmp/e", ScreenshotPath = "a.png", Frames = 120, Scene = "主场景", Fullscreen = true, Verbose = true,
+            DataDir = "/tmp/e", ScreenshotPath = "a.png", Frames = 120, Scene = "主场景", Fullscreen = true, Verbose = true, FrameTimesPath = "t.tsv",
         }, o);
     }
 

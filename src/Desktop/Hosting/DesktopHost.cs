@@ -18,6 +18,8 @@ public sealed class DesktopHost(DesktopOptions options)
     private const float FixedFrameSeconds = 1f / 60f;
 
     private bool Screenshot => options.ScreenshotPath is not null;
+    // A measured or photographed run steps fixed frames as fast as it can and stops after its count.
+    private bool FixedRun => Screenshot || options.FrameTimesPath is not null;
 
     public int Run()
     {
@@ -37,10 +39,11 @@ public sealed class DesktopHost(DesktopOptions options)
         using (RaylibAudioBackend? sound = RaylibAudioBackend.Open(options.Verbose))
         using (var renderer = new SceneRenderer())
         using (var view = new GameView())
+        using (FrameTimes? times = options.FrameTimesPath is { } path ? new FrameTimes(path) : null)
         {
             if (sound is not null) AudioSettings.backend = sound;
             GameStart.Begin(options);
-            code = Loop(renderer, view);
+            code = Loop(renderer, view, times);
             World.Current.Quit();
             PlayerPrefs.Flush();
             AudioSettings.backend = NullAudioBackend.Instance;
@@ -53,7 +56,7 @@ public sealed class DesktopHost(DesktopOptions options)
     {
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Warning : TraceLogLevel.Error);
         ConfigFlags flags = ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow;
-        if (!Screenshot) flags |= ConfigFlags.VSyncHint;
+        if (!FixedRun) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady())
@@ -64,14 +67,14 @@ public sealed class DesktopHost(DesktopOptions options)
         Raylib.SetWindowMinSize(WindowWidth / 4, WindowHeight / 4);
         // Esc belongs to the game (back, close the top panel), not to raylib's quit.
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (!Screenshot) Raylib.SetTargetFPS(60);
+        if (!FixedRun) Raylib.SetTargetFPS(60);
         Screen.width = WindowWidth;
         Screen.height = WindowHeight;
         Screen.fullScreen = options.Fullscreen;
         return true;
     }
 
-    private int Loop(SceneRenderer renderer, GameView view)
+    private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times)
     {
         var input = new DesktopInput();
         bool fullScreen = false;
@@ -86,20 +89,25 @@ public sealed class DesktopHost(DesktopOptions options)
                 fullScreen = Screen.fullScreen;
             }
 
+            times?.BeginFrame();
+            string scene = SceneManager.ActiveSceneName;
             input.Poll(World.Current.GetSystem<InputSystem>());
-            float seconds = Screenshot ? FixedFrameSeconds : MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
+            float seconds = FixedRun ? FixedFrameSeconds : MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
             World.Current.Step(seconds);
+            times?.EndPhase(FrameTimes.Phase.Logic);
 
-            view.Render(renderer, World.Current);
+            renderer.Prepare(World.Current);
+            times?.EndPhase(FrameTimes.Phase.Gather);
+            view.Draw(renderer);
             Raylib.BeginDrawing();
             view.Present();
-            if (Screenshot && frame >= options.Frames)
-            {
-                int code = SaveScreenshot(options.ScreenshotPath!);
-                Raylib.EndDrawing();
-                return code;
-            }
+            bool last = FixedRun && frame >= options.Frames;
+            int code = last && Screenshot ? SaveScreenshot(options.ScreenshotPath!) : 0;
+            times?.EndPhase(FrameTimes.Phase.Draw);
             Raylib.EndDrawing();
+            times?.EndPhase(FrameTimes.Phase.Present);
+            times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn);
+            if (last) return code;
         }
     }
 

@@ -11,7 +11,8 @@ public static class OptionParser
         Usage: Elfling [options]
           --data-dir DIR       keep the save in DIR (default: the per-user data folder)
           --screenshot FILE    run fixed 1/60 s frames, save the window as a PNG in FILE, quit
-          --frames N           how many frames to run before the screenshot (default 60)
+          --frames N           how many frames to run before the screenshot or for the times (default 60)
+          --frame-times FILE   run fixed frames unthrottled, write each frame's times to FILE, quit
           --scene NAME         go through the loader straight to the scene NAME
           --fullscreen         start in full screen (F11 toggles it)
           --verbose            also log debug lines
@@ -38,7 +39,7 @@ public static class OptionParser
                 case "--verbose":
                     options = options with { Verbose = true };
                     break;
-                case "--data-dir" or "--screenshot" or "--scene" or "--frames":
+                case "--data-dir" or "--screenshot" or "--scene" or "--frames" or "--frame-times":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
                     {
                         error = $"{flag} needs a value.";
@@ -57,6 +58,7 @@ public static class OptionParser
                     }
                     else if (flag == "--data-dir") options = options with { DataDir = value };
                     else if (flag == "--screenshot") options = options with { ScreenshotPath = value };
+                    else if (flag == "--frame-times") options = options with { FrameTimesPath = value };
                     else options = options with { Scene = value };
                     break;
                 default:
@@ -64,9 +66,9 @@ public static class OptionParser
                     return false;
             }
         }
-        if (framesGiven && options.ScreenshotPath is null)
+        if (framesGiven && options.ScreenshotPath is null && options.FrameTimesPath is null)
         {
-            error = "--frames only counts frames for --screenshot.";
+            error = "--frames only counts frames for --screenshot or --frame-times.";
             return false;
         }
         return true;

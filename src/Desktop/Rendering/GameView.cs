@@ -15,11 +15,10 @@ public sealed class GameView : IDisposable
     /// <summary>Where the game sits in the window now.</summary>
     public static Letterbox Placement => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Screen.width, Screen.height);
 
-    /// <summary>Draws the frame off screen; call before <see cref="Raylib.BeginDrawing"/>.</summary>
-    public void Render(SceneRenderer renderer, World world)
+    /// <summary>Draws the frame <see cref="SceneRenderer.Prepare"/> gathered, off screen; call before <see cref="Raylib.BeginDrawing"/>.</summary>
+    public void Draw(SceneRenderer renderer)
     {
         EnsureTarget(Screen.width * Supersample, Screen.height * Supersample);
-        renderer.Prepare(world);
         Raylib.BeginTextureMode(_target);
         renderer.DrawScreen(Screen.height, Supersample);
         Raylib.EndTextureMode();

@@ -25,9 +25,14 @@ public sealed class SceneRenderer : IDisposable
         _ui = new UiRenderer(_textures, painter);
     }
 
+    /// <summary>Meshes and triangles of the frame's shapes, off-screen cameras included.</summary>
+    public int MeshesDrawn => _shapes.MeshesDrawn;
+    public int TrianglesDrawn => _shapes.TrianglesDrawn;
+
     /// <summary>Gathers the frame's contents and draws the off-screen cameras; call outside any texture mode.</summary>
     public void Prepare(World world)
     {
+        _shapes.ResetCounts();
         _scene.Gather(world);
         foreach (TextMesh t in _scene.Texts) _fonts.Require(t.text);
         _ui.Gather(_fonts);

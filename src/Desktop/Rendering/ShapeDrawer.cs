@@ -17,6 +17,12 @@ public sealed unsafe class ShapeDrawer : IDisposable
     private readonly LitShader _shader = new();
     private RlMaterial _material;
 
+    /// <summary>Meshes and triangles drawn since <see cref="ResetCounts"/>.</summary>
+    public int MeshesDrawn { get; private set; }
+    public int TrianglesDrawn { get; private set; }
+
+    public void ResetCounts() => MeshesDrawn = TrianglesDrawn = 0;
+
     public ShapeDrawer()
     {
         _fine = Meshes(segments: 40, rings: 24);
@@ -80,6 +86,8 @@ public sealed unsafe class ShapeDrawer : IDisposable
         bool mirrored = model.GetDeterminant() < 0;
         if (mirrored) Rlgl.DisableBackfaceCulling();
         Raylib.DrawMesh(mesh, _material, model);
+        MeshesDrawn++;
+        TrianglesDrawn += mesh.TriangleCount;
         if (mirrored) Rlgl.EnableBackfaceCulling();
     }
 

@@ -38,7 +38,9 @@ public sealed class SettingsStore : IDisposable
 
     private string MainPath => Path.Combine(Folder!, FileName);
     private string BackupPath => MainPath + ".bak";
-    private string TempPath => MainPath + ".tmp";
+
+    // Each write has a temporary file of its own, so two writers can never fill one file together.
+    private string NewTempPath() => $"{MainPath}.{Environment.ProcessId}-{Guid.NewGuid():N}.tmp";
 
     /// <summary>A store that keeps nothing on disk.</summary>
     public static SettingsStore InMemory() => new(null);
@@ -144,6 +146,35 @@ public sealed class SettingsStore : IDisposable
         }
     }
 
+    /// <summary>Whether nothing at all is stored, as on a first run.</summary>
+    public bool IsEmpty
+    {
+        get { lock (_gate) return _values.Count == 0; }
+    }
+
+    /// <summary>
+    /// Keeps a copy of the settings as they are now beside the store as "<paramref name="label"/>.damaged-(time).json"
+    /// and returns that file's name; null when it could not be kept (or the store is in memory).
+    /// </summary>
+    public string? KeepCopy(string label)
+    {
+        if (Folder is null) return null;
+        Dictionary<string, object> snapshot;
+        lock (_gate) snapshot = new Dictionary<string, object>(_values);
+        string path = DamagedPath(label, ".json");
+        try
+        {
+            using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            SettingsFile.Write(stream, snapshot);
+            return Path.GetFileName(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Cannot keep a copy of the settings as {label} ({e.Message}).");
+            return null;
+        }
+    }
+
     private void Change(Action<Dictionary<string, object>> change)
     {
         lock (_gate)
@@ -186,16 +217,17 @@ public sealed class SettingsStore : IDisposable
     {
         lock (_fileGate)
         {
+            string tempPath = NewTempPath();
             try
             {
-                using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+                using (var stream = new FileStream(tempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
                 {
                     SettingsFile.Write(stream, snapshot);
                     stream.Flush(flushToDisk: true);
                 }
                 BeforeCommit?.Invoke();
-                if (File.Exists(MainPath)) File.Replace(TempPath, MainPath, BackupPath, ignoreMetadataErrors: true);
-                else File.Move(TempPath, MainPath);
+                if (File.Exists(MainPath)) File.Replace(tempPath, MainPath, BackupPath, ignoreMetadataErrors: true);
+                else File.Move(tempPath, MainPath);
                 if (_lastWriteFailed) Note(LogLevel.Info, $"Stored settings are saved to {MainPath} again.");
                 _lastWriteFailed = false;
             }
@@ -204,7 +236,7 @@ public sealed class SettingsStore : IDisposable
                 // Any failure leaves the last complete file in place; say so once per run of failures.
                 if (!_lastWriteFailed) Note(LogLevel.Error, $"Cannot save the stored settings to {MainPath} ({e.Message}); the last saved copy is kept.");
                 _lastWriteFailed = true;
-                DeleteQuietly(TempPath);
+                DeleteQuietly(tempPath);
             }
         }
     }
@@ -234,7 +266,7 @@ public sealed class SettingsStore : IDisposable
     private void Load()
     {
         // A temporary file is a write that never finished; the main file still holds the last complete one.
-        DeleteQuietly(TempPath);
+        foreach (string leftover in Directory.EnumerateFiles(Folder!, FileName + ".*tmp")) DeleteQuietly(leftover);
         Generation main = LoadGeneration(MainPath, "settings", out string mainNote);
         if (main == Generation.Loaded) return;
         Generation backup = LoadGeneration(BackupPath, "settings.bak", out string backupNote);

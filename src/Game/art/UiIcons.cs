@@ -149,7 +149,7 @@ public static class UiIcons
         }
     }
 
-    /// <summary>A white cross with a dark outline, for close buttons.</summary>
+    /// <summary>The close button's cross.</summary>
     public static void Cross(PictureCanvas c, Vector2 o, float r)
     {
         foreach ((Color colour, float t) in new[] { (Ink, 0.34f), (Color.white, 0.2f) })

@@ -223,11 +223,10 @@ public sealed class PetManager : MonoBehaviour, IMessage
     /// <summary>A diamond waits once an hour has passed since the last one.</summary>
     public void DiamondTimeTest()
     {
-        string saved = Record.diamondBornTime;
-        if (string.IsNullOrEmpty(saved)) return;
-        if (!DateTimeText.TryParse(saved, out DateTime last))
+        Date date = Record;
+        if (string.IsNullOrEmpty(date.diamondBornTime)) return;
+        if (DateTimeText.Read(ref date.diamondBornTime, nameof(date.diamondBornTime)) is not { } last)
         {
-            Debug.LogWarning($"Saved diamond time \"{saved}\" cannot be read; a diamond is due");
             DiamondBorn();
             return;
         }

@@ -70,35 +70,48 @@ public sealed partial class Pet : MonoBehaviour, IMessage
     /// <summary>Builds, applies and saves the record of a pet that has just grown up from kind <paramref name="kind"/>.</summary>
     public void PetBorn(int kind)
     {
-        GameDate data = GameDate.Instance;
+        PetKeepInfor record = NewRecord(kind);
+        Date date = GameDate.Instance.date;
+        date.petKeepInfors.Add(record);
+        date.petKeepInforsID.Add(record.id);
+        GameDate.Instance.SaveInfor();
+        Arrive(kind, record);
+    }
+
+    /// <summary>The record of a new adult of kind <paramref name="kind"/>, not yet stored.</summary>
+    public static PetKeepInfor NewRecord(int kind)
+    {
         PetInforExcel? row = PetTables.Kind(kind);
         var record = new PetKeepInfor();
-        if (row is null) record.id = 1001 + kind;
-        else
+        if (row is null)
         {
-            record.id = row.id;
-            if (row.bodyShows.Count >= 5)
-            {
-                record.angleNum = row.bodyShows[0];
-                record.earNum = row.bodyShows[1];
-                record.tailNum = row.bodyShows[2];
-                record.wingNum = row.bodyShows[3];
-                record.bodyNum = row.bodyShows[4];
-            }
-            else Debug.LogWarning($"Pet kind {kind} lists {row.bodyShows.Count} adult parts instead of 5; it keeps the plain look");
-            record.minWeight = row.minWeight;
-            record.maxWeight = row.maxWeight;
-            record.feedDown = row.downWeigt;
-            record.feedAdd = row.feedWeight;
+            record.id = 1001 + kind;
+            return record;
         }
-        PetKeepInforRead(record);
-        data.date.petKeepInfors.Add(record);
-        data.date.petKeepInforsID.Add(record.id);
-        data.SaveInfor();
+        record.id = row.id;
+        if (row.bodyShows.Count >= 5)
+        {
+            record.angleNum = row.bodyShows[0];
+            record.earNum = row.bodyShows[1];
+            record.tailNum = row.bodyShows[2];
+            record.wingNum = row.bodyShows[3];
+            record.bodyNum = row.bodyShows[4];
+        }
+        else Debug.LogWarning($"Pet kind {kind} lists {row.bodyShows.Count} adult parts instead of 5; it keeps the plain look");
+        record.minWeight = row.minWeight;
+        record.maxWeight = row.maxWeight;
+        record.feedDown = row.downWeigt;
+        record.feedAdd = row.feedWeight;
+        return record;
+    }
 
+    /// <summary>Dresses this pet as its already stored record and notes the analytics points of a new adult.</summary>
+    public void Arrive(int kind, PetKeepInfor record)
+    {
+        PetKeepInforRead(record);
         AdVideoPlay? ad = AdVideoPlay.Instance;
         if (kind == 0) ad?.PointIn("10610");
-        string? owned = data.date.havePetIds.Count switch { 16 => "10501", 17 => "10502", 18 => "10503", _ => null };
+        string? owned = GameDate.Instance.date.havePetIds.Count switch { 16 => "10501", 17 => "10502", 18 => "10503", _ => null };
         if (owned is not null) ad?.PointIn(owned);
     }
 
@@ -106,7 +119,7 @@ public sealed partial class Pet : MonoBehaviour, IMessage
     public void IOSChangeClohes()
     {
         if (meshAgent) meshAgent!.enabled = false;
-        Sys.Instance.DelayAction(() => { if (this) status = 7; }, 1f);
+        Sys.Instance.DelayAction(() => { if (this) status = PetStatus.HeldByObject; }, 1f);
         shadow?.SetActive(false);
         Sys.Instance.changeClothPet = transform;
         iosLastPos = transform.position;

@@ -1,4 +1,5 @@
 using Elfling.Game.UI.EggShop;
+using Elfling.Game.UI.GoldGift;
 
 namespace Elfling.Game.UI;
 
@@ -9,6 +10,7 @@ public static class UiContent
     {
         TitlePictures.Register();
         EggShopModel.Register();
+        ADGoldPanelModel.Register();
         SceneManager.Register(TitleScreen.Name, TitleScreen.Build);
         SceneManager.Register(AsyncLoadScene.Name, LoadScreen.Build);
         SceneManager.Register(AsyncLoadScene.IOSName, LoadScreen.Build);
