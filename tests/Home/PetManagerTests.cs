@@ -25,6 +25,28 @@ public class PetManagerTests : HomeFixture
     }
 
     [Fact]
+    public void LockGifts_BobAroundThePlaceForThePlayersLevel()
+    {
+        GameDate data = FreshStore();
+        data.date.petFlyLv = 3;
+        data.date.petJumpLv = 2;
+        data.date.havePetIds = [0, 2];
+        data.date.petKeepInfors = [new PetKeepInfor { id = 1001 }, new PetKeepInfor { id = 1003 }];
+        data.date.petKeepInforsID = [1001, 1003];
+        data.SaveInfor();
+        PetManager manager = EnterIsland();
+        Host.Step(1f);
+
+        foreach ((Transform lockBody, Transform place) in new[] { (manager.leftLock!, manager.LeftGiftTransPos[2]), (manager.rightLock!, manager.RightGiftTransPos[2]) })
+        {
+            Vector3 gift = lockBody.GetChild(1).position;
+            Assert.Equal(place.position.x, gift.x, 3);
+            Assert.Equal(place.position.z, gift.z, 3);
+            Assert.InRange(gift.y - place.position.y, -0.07f, 0.07f);
+        }
+    }
+
+    [Fact]
     public void Start_AbsentForTwoAndAHalfRubbishPeriods_SpawnsTwoPiecesAndDropsTheHalf()
     {
         GameDate data = FreshStore();

@@ -12,5 +12,9 @@ public static class ObjectsContent
         Resources.RegisterTemplate(SwingModel.Path, SwingModel.Build);
         Resources.RegisterTemplate(TreadmillModel.Path, TreadmillModel.Build);
         Resources.RegisterTemplate(PetFeed.Path, PetFeedModel.Build);
+        Resources.RegisterTemplate(Wash.Path, WashModel.Build);
+        Resources.RegisterTemplate(PetWC.Path, PetWCModel.Build);
+        Resources.RegisterTemplate(TestHeigh.Path, TestHeighModel.Build);
+        Resources.RegisterTemplate(TestWeight.Path, TestWeightModel.Build);
     }
 }
