@@ -6,7 +6,14 @@ namespace Elfling.Game.Art;
 /// </summary>
 public static class UiLook
 {
-
+    /// <summary>A round candy button picture of <paramref name="size"/> pixels with its icon drawn inside.</summary>
+    public static Sprite ButtonSprite(Color colour, Action<PictureCanvas, Vector2, float> icon, int size = 160)
+    {
+        var c = new PictureCanvas(size, size, "button") { feather = 1.5f };
+        (Vector2 o, float r) = Badge(c, colour);
+        icon(c, o, r * 0.74f);
+        return c.ToSprite();
+    }
 
     /// <summary>A round button filling a square canvas; returns its centre and inner radius for the icon.</summary>
     public static (Vector2 Centre, float Radius) Badge(PictureCanvas c, Color colour)

@@ -1,5 +1,3 @@
-using Elfling.Game.UI.EggShop;
-
 namespace Elfling.Game.Home;
 
 // The HUD's buttons: milk and food dragged onto pets, the panels, the way back and the dress-up preview.
@@ -102,11 +100,11 @@ public sealed partial class PetLandUI
         return false;
     }
 
-    /// <summary>Esc on the desktop: closes the open panel first, else goes back to the title like the back button.</summary>
+    /// <summary>Esc on the desktop: closes the open egg panel or the topmost panel that closes by Esc, else goes back to the title like the back button.</summary>
     private void EscapePressed()
     {
-        if (Object.FindObjectOfType<EggBuyUI>() is { } shop) shop.CloseButton();
-        else if (Object.FindObjectOfType<PetTimeDownPanel>() is { } panel) panel.CloseButton();
+        if (Object.FindObjectOfType<PetTimeDownPanel>() is { } panel) panel.CloseButton();
+        else if (IEscapePanel.TopUnder(transform) is { } top) top.EscapeClose();
         else BackToStar();
     }
 

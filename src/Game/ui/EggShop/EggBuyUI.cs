@@ -7,7 +7,7 @@ namespace Elfling.Game.UI.EggShop;
 /// a price button that pulses while the player can afford it, bred kinds are dimmed, kinds the
 /// player has show the egg while it is an egg or a baby and the pet once it is grown.
 /// </summary>
-public sealed class EggBuyUI : MonoBehaviour
+public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
 {
     public const string PoolName = "买蛋界面";
     public const string ClosedMessage = "关闭买蛋界面";
@@ -139,6 +139,8 @@ public sealed class EggBuyUI : MonoBehaviour
         AudioManager.Instance?.ClickButtonMusic();
         Close();
     }
+
+    public void EscapeClose() => CloseButton();
 
     private void Close()
     {
