@@ -11,6 +11,7 @@ public static class ObjectsContent
     {
         Resources.RegisterTemplate(SwingModel.Path, SwingModel.Build);
         Resources.RegisterTemplate(TreadmillModel.Path, TreadmillModel.Build);
+        Resources.RegisterTemplate(CannonModel.Path, CannonModel.Build);
         Resources.RegisterTemplate(PetFeed.Path, PetFeedModel.Build);
     }
 }
