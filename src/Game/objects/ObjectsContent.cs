@@ -12,6 +12,8 @@ public static class ObjectsContent
         Resources.RegisterTemplate(SwingModel.Path, SwingModel.Build);
         Resources.RegisterTemplate(TreadmillModel.Path, TreadmillModel.Build);
         Resources.RegisterTemplate(CannonModel.Path, CannonModel.Build);
+        Resources.RegisterTemplate(BubbleMachineModel.Path, BubbleMachineModel.Build);
+        Resources.RegisterTemplate(PaoPao.Path, BubbleMachineModel.BuildBubble);
         Resources.RegisterTemplate(PetFeed.Path, PetFeedModel.Build);
     }
 }
