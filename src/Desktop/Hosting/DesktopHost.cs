@@ -38,7 +38,7 @@ public sealed class DesktopHost(DesktopOptions options)
         int code;
         using (RaylibAudioBackend? sound = RaylibAudioBackend.Open(options.Verbose))
         using (var renderer = new SceneRenderer())
-        using (var view = new GameView())
+        using (var view = new GameView(RenderScale()))
         using (FrameTimes? times = options.FrameTimesPath is { } path ? new FrameTimes(path) : null)
         {
             if (sound is not null) AudioSettings.backend = sound;
@@ -55,7 +55,9 @@ public sealed class DesktopHost(DesktopOptions options)
     private bool OpenWindow()
     {
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Warning : TraceLogLevel.Error);
-        ConfigFlags flags = ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow;
+        // No multisampling: the world is drawn off screen and copied in once, and the UI's edges are
+        // already smoothed in its pictures and font.
+        ConfigFlags flags = ConfigFlags.ResizableWindow;
         if (!FixedRun) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
@@ -72,6 +74,14 @@ public sealed class DesktopHost(DesktopOptions options)
         Screen.height = WindowHeight;
         Screen.fullScreen = options.Fullscreen;
         return true;
+    }
+
+    private float RenderScale()
+    {
+        string? renderer = GraphicsChip.RendererName();
+        float scale = options.RenderScale ?? GraphicsChip.DefaultRenderScale(renderer);
+        Debug.LogDebug($"Graphics: {renderer ?? "unknown renderer"}; world drawn at {scale}x the window's pixels");
+        return scale;
     }
 
     private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times)
@@ -100,7 +110,7 @@ public sealed class DesktopHost(DesktopOptions options)
             times?.EndPhase(FrameTimes.Phase.Gather);
             view.Draw(renderer);
             Raylib.BeginDrawing();
-            view.Present();
+            view.Present(renderer);
             bool last = FixedRun && frame >= options.Frames;
             int code = last && Screenshot ? SaveScreenshot(options.ScreenshotPath!) : 0;
             times?.EndPhase(FrameTimes.Phase.Draw);

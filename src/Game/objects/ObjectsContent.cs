@@ -15,5 +15,9 @@ public static class ObjectsContent
         Resources.RegisterTemplate(BubbleMachineModel.Path, BubbleMachineModel.Build);
         Resources.RegisterTemplate(PaoPao.Path, BubbleMachineModel.BuildBubble);
         Resources.RegisterTemplate(PetFeed.Path, PetFeedModel.Build);
+        Resources.RegisterTemplate(Wash.Path, WashModel.Build);
+        Resources.RegisterTemplate(PetWC.Path, PetWCModel.Build);
+        Resources.RegisterTemplate(TestHeigh.Path, TestHeighModel.Build);
+        Resources.RegisterTemplate(TestWeight.Path, TestWeightModel.Build);
     }
 }
