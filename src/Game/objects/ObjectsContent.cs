@@ -19,5 +19,8 @@ public static class ObjectsContent
         Resources.RegisterTemplate(PetWC.Path, PetWCModel.Build);
         Resources.RegisterTemplate(TestHeigh.Path, TestHeighModel.Build);
         Resources.RegisterTemplate(TestWeight.Path, TestWeightModel.Build);
+        Resources.RegisterTemplate(DJ.Path, DJModel.Build);
+        Resources.RegisterTemplate(Concert.Path, ConcertModel.Build);
+        Resources.RegisterTemplate(Radio.Path, RadioModel.Build);
     }
 }
