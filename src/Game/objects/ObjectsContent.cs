@@ -11,6 +11,9 @@ public static class ObjectsContent
     {
         Resources.RegisterTemplate(SwingModel.Path, SwingModel.Build);
         Resources.RegisterTemplate(TreadmillModel.Path, TreadmillModel.Build);
+        Resources.RegisterTemplate(CannonModel.Path, CannonModel.Build);
+        Resources.RegisterTemplate(BubbleMachineModel.Path, BubbleMachineModel.Build);
+        Resources.RegisterTemplate(PaoPao.Path, BubbleMachineModel.BuildBubble);
         Resources.RegisterTemplate(PetFeed.Path, PetFeedModel.Build);
         Resources.RegisterTemplate(Wash.Path, WashModel.Build);
         Resources.RegisterTemplate(PetWC.Path, PetWCModel.Build);
