@@ -1,7 +1,7 @@
 using Elfling.Game.Framework;
 using Elfling.Game.Objects;
 using Elfling.Game.Pets;
-using Elfling.Game.UI;
+using Elfling.Game.UI.Dress;
 using Elfling.Tests.UI;
 
 namespace Elfling.Tests.Objects;

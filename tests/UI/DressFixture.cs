@@ -1,7 +1,7 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Pets;
-using Elfling.Game.UI;
+using Elfling.Game.UI.Dress;
 using Elfling.Tests.Home;
 
 namespace Elfling.Tests.UI;

@@ -1,7 +1,7 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Platform;
-using Elfling.Game.UI;
+using Elfling.Game.UI.Dress;
 
 namespace Elfling.Tests.UI;
 

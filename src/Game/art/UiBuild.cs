@@ -12,18 +12,6 @@ public static class UiBuild
         return canvas;
     }
 
-    /// <summary>The root of a full-screen panel, drawn over the screen it opens on.</summary>
-    public static RectTransform Panel(string name, int sortingOrder)
-    {
-        var go = new GameObject(name, typeof(RectTransform));
-        var rt = (RectTransform)go.transform;
-        rt.anchorMin = Vector2.zero;
-        rt.anchorMax = Vector2.one;
-        rt.sizeDelta = Vector2.zero;
-        go.AddComponent<Canvas>().sortingOrder = sortingOrder;
-        return rt;
-    }
-
     /// <summary>An element anchored at one point of its parent (0..1 each way), placed by its centre.</summary>
     public static RectTransform Element(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
@@ -33,6 +21,23 @@ public static class UiBuild
         rt.anchorMin = rt.anchorMax = anchor;
         rt.anchoredPosition = position;
         rt.sizeDelta = size;
+        return rt;
+    }
+
+    /// <summary>
+    /// The root of a pop-up panel: it covers the screen, draws over the screen it opens on and
+    /// dims it; the dimmed layer catches every tap, so nothing under the panel reacts.
+    /// </summary>
+    public static RectTransform Panel(string name, int sortingOrder = 20)
+    {
+        var root = new GameObject(name, typeof(RectTransform));
+        var rt = (RectTransform)root.transform;
+        rt.anchorMin = Vector2.zero;
+        rt.anchorMax = Vector2.one;
+        rt.sizeDelta = Vector2.zero;
+        root.AddComponent<Canvas>().sortingOrder = sortingOrder;
+        Image dim = Picture(Fill(rt, "dim"), null, catchesPointer: true);
+        dim.color = new Color(0.1f, 0.1f, 0.2f, 0.45f);
         return rt;
     }
 

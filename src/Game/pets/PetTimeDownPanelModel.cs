@@ -24,13 +24,9 @@ internal static class PetTimeDownPanelModel
 
     private static GameObject Build()
     {
-        RectTransform rt = UiBuild.Panel(PetTimeDownPanel.PoolName, 20);
+        RectTransform rt = UiBuild.Panel(PetTimeDownPanel.PoolName);
         GameObject root = rt.gameObject;
         PetTimeDownPanel panel = root.AddComponent<PetTimeDownPanel>();
-
-        // The dimmed screen catches every tap, so nothing under the panel reacts.
-        Image dim = UiBuild.Picture(UiBuild.Fill(rt, "dim"), null, catchesPointer: true);
-        dim.color = new Color(0.1f, 0.1f, 0.2f, 0.45f);
         var centre = new Vector2(0.5f, 0.5f);
         RectTransform card = UiBuild.Element(rt, "card", centre, Vector2.zero, new(700f, 460f));
         UiBuild.Picture(card, CardPath, catchesPointer: true);
@@ -61,7 +57,7 @@ internal static class PetTimeDownPanelModel
     private static Sprite Card()
     {
         var c = new PictureCanvas(700, 460, "减时卡片");
-        UiLook.Card(c, 48, Palette.Sky, Paint.Vertical(Palette.Lilac, Palette.Sky));
+        UiLook.Card(c, Palette.Lilac, Palette.Sky);
         foreach ((float x, float y, float r) in new[] { (60f, 390f, 10f), (640f, 80f, 12f), (90f, 70f, 7f), (610f, 400f, 8f) })
             PictureKit.Twinkle(c, new(x, y), r * 2f, new Color(1f, 1f, 1f, 0.7f));
         return c.ToSprite();
@@ -79,7 +75,7 @@ internal static class PetTimeDownPanelModel
     {
         var c = new PictureCanvas(84, 84, "关闭按钮");
         (Vector2 o, float r) = UiLook.Badge(c, Palette.Pink);
-        UiIcons.Close(c, o, r);
+        UiIcons.Cross(c, o, r);
         return c.ToSprite();
     }
 

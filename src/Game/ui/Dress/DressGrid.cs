@@ -1,4 +1,4 @@
-namespace Elfling.Game.UI;
+namespace Elfling.Game.UI.Dress;
 
 /// <summary>One item of the dress-up panel (pooled template "UI/装扮格子"): its card, its picture and the badges that say how it is got.</summary>
 public sealed class DressGrid : MonoBehaviour

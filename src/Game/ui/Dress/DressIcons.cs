@@ -1,6 +1,6 @@
 using static Elfling.Game.Art.Palette;
 
-namespace Elfling.Game.UI;
+namespace Elfling.Game.UI.Dress;
 
 /// <summary>
 /// Pictures of the dress-up models, one drawing per design in the order the pet's lists use, in

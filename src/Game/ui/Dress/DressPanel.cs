@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Elfling.Game.UI;
+namespace Elfling.Game.UI.Dress;
 
 /// <summary>
 /// The dress-up panel "UI/换装界面": the dressed pet seen through the render camera, turned by a
@@ -8,7 +8,7 @@ namespace Elfling.Game.UI;
 /// others show how they are got: a price tag bought with gold, a video that unlocks at once, or
 /// the sign-in's mark.
 /// </summary>
-public sealed class DressPanel : MonoBehaviour, IMessage
+public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
 {
     public const string PoolName = "换装界面";
     public const string GridPool = "装扮格子";
@@ -224,6 +224,8 @@ public sealed class DressPanel : MonoBehaviour, IMessage
         Sys.Instance.havePanel = false;
         Sys.Instance.Recycle(PoolName, gameObject);
     }
+
+    public void EscapeClose() => CloseButton();
 
     // ---- turning the pet
 

@@ -1,4 +1,4 @@
-namespace Elfling.Game.UI;
+namespace Elfling.Game.UI.Dress;
 
 /// <summary>
 /// The dress-up panel's templates: "UI/换装界面", the dimmed screen with the round window onto the
@@ -32,8 +32,7 @@ internal static class DressPanelModel
         DressPanel panel = root.AddComponent<DressPanel>();
 
         // The backdrop catches every tap, so nothing on the island reacts while dressing.
-        panel.shadow = UiBuild.Picture(UiBuild.Fill(rt, "shadow"), null, catchesPointer: true);
-        panel.shadow.color = new Color(0f, 0f, 0f, 0f);
+        panel.shadow = rt.Find("dim")!.GetComponent<Image>();
 
         RectTransform stage = UiBuild.Element(rt, "stage", Centre, new Vector2(-300f, -10f), new Vector2(480f, 480f));
         panel.roundBg = UiBuild.Picture(stage, "roundBg", DressPictures.Ring, Centre, Vector2.zero, new Vector2(600f, 600f)).transform;

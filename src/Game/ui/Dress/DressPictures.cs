@@ -1,4 +1,4 @@
-namespace Elfling.Game.UI;
+namespace Elfling.Game.UI.Dress;
 
 /// <summary>
 /// The dress-up pictures: one per model of the pet's glasses, bag and hat lists ("UI/装扮/眼镜1",
@@ -49,7 +49,7 @@ internal static class DressPictures
         Resources.RegisterSprite(Video, () => Badge(Palette.Mint, UiIcons.Play, 72));
         Resources.RegisterSprite(Daily, () => Badge(Palette.Pink, UiIcons.SignIn, 72));
         Resources.RegisterSprite(RemoveAll, DrawRemoveAll);
-        Resources.RegisterSprite(Close, () => Badge(Palette.Pink, UiIcons.Close, 96));
+        Resources.RegisterSprite(Close, () => Badge(Palette.Pink, UiIcons.Cross, 96));
         Resources.RegisterSprite(Frame, DrawFrame);
         Resources.RegisterSprite(Ring, DrawRing);
     }
@@ -84,7 +84,7 @@ internal static class DressPictures
     private static Sprite DrawCard()
     {
         var c = new PictureCanvas(620, 600, "dress card") { feather = 1.5f };
-        UiLook.Card(c, 52, Palette.Lilac, Paint.Vertical(new Color(1f, 0.9f, 0.95f), new Color(0.9f, 0.88f, 1f)));
+        UiLook.Card(c, new Color(1f, 0.9f, 0.95f), new Color(0.9f, 0.88f, 1f), 52f);
         foreach ((float x, float y, float r) in new[] { (50f, 540f, 12f), (580f, 60f, 14f), (40f, 60f, 9f), (590f, 540f, 9f) })
             PictureKit.Twinkle(c, new(x, y), r * 2f, new Color(1f, 1f, 1f, 0.8f));
         return c.ToSprite();
@@ -122,7 +122,7 @@ internal static class DressPictures
     private static Sprite DrawFrame()
     {
         var c = new PictureCanvas(480, 480, "stage frame") { feather = 1.5f };
-        UiLook.Card(c, 60, Palette.Pink, Palette.Pink);
+        UiLook.Card(c, Palette.Pink, Palette.Pink, 60f);
         for (int i = 0; i < 8; i++)
         {
             float x = 34f + i * 58.857f;

@@ -1,6 +1,6 @@
 using static Elfling.Game.Art.Palette;
 
-namespace Elfling.Game.UI;
+namespace Elfling.Game.UI.Dress;
 
 /// <summary>
 /// The preview stage "other/安卓装扮", placed at the world origin: a round pink stage under the
