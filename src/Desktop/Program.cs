@@ -5,6 +5,7 @@ namespace Elfling.Desktop;
 public static class Program
 {
     public const int ExitUsage = 2;
+    public const int ExitInUse = 3;
 
     public static int Main(string[] args)
     {
@@ -23,6 +24,15 @@ public static class Program
             Console.Error.WriteLine($"Elfling needs a display, but {reason} (on a machine without one, run it under xvfb-run).");
             return ExitUsage;
         }
+        // One copy per save: a second one would write over the first one's progress.
+        using DataFolderLock? held = DataFolderLock.TryTake(options.DataDir ?? PlayerPrefs.DefaultFolder, out string problem, out bool elsewhere);
+        if (elsewhere)
+        {
+            Console.Error.WriteLine($"Elfling: {problem}");
+            if (options.ScreenshotPath is null) StartNotice.Show(problem);
+            return ExitInUse;
+        }
+        if (held is null) Console.Error.WriteLine($"Elfling: {problem}");
         return new DesktopHost(options).Run();
     }
 }

@@ -113,6 +113,54 @@ public class SaveRecordTests : StoreFolder
         Assert.True(GameDate.TryRead(Stored, out _, out _));
     }
 
+    [Theory]
+    [InlineData("number")]
+    [InlineData("missing")]
+    public void RecordThatIsANumberOrMissing_FromAStoreWithSettings_IsKeptAside_AndThePreviousSaveUsed(string damage)
+    {
+        GameDate.Instance.date.goldNum = 77;
+        GameDate.Instance.SaveInfor();
+        PlayerPrefs.SetInt("Isfristpet", 1);
+        PlayerPrefs.Flush();
+        if (damage == "number") PlayerPrefs.SetInt(KeepString.keepStr, 5);
+        else PlayerPrefs.DeleteKey(KeepString.keepStr);
+
+        GameDate data = Restart();
+
+        Assert.Equal(77, data.date.goldNum);
+        string kept = Assert.Single(FilesMatching("save-record.damaged-*.json"));
+        Assert.Contains("Isfristpet", File.ReadAllText(kept));
+        string error = Assert.Single(Lines(LogLevel.Error));
+        Assert.Contains(Path.GetFileName(kept), error);
+        Assert.True(GameDate.TryRead(Stored, out _, out _));
+    }
+
+    [Theory]
+    [InlineData("goldNum", -5, 0)]
+    [InlineData("foodNum", -1, 0)]
+    [InlineData("petFlyLv", 0, 1)]
+    [InlineData("hitMouseLv", -3, 1)]
+    [InlineData("petJumpLv", 2147483647, 9999)]
+    [InlineData("music", 7, 1)]
+    [InlineData("se", -1, 1)]
+    public void RecordValue_OutOfRange_IsBroughtIntoRange_WithOneLineNamingTheField(string field, int stored, int loaded)
+    {
+        PlayerPrefs.SetString(KeepString.keepStr, $"{{\"{field}\":{stored}}}");
+
+        Date date = Restart().date;
+
+        Assert.Equal(loaded, (int)typeof(Date).GetField(field)!.GetValue(date)!);
+        Assert.Single(Log, l => l.Level == LogLevel.Warning && l.Text.Contains(field));
+    }
+
+    [Fact]
+    public void IdList_ShorterThanTheAdultRecords_IsRebuiltFromThem()
+    {
+        PlayerPrefs.SetString(KeepString.keepStr, "{\"petKeepInfors\":[{\"id\":1003},{\"id\":1005}],\"petKeepInforsID\":[1003]}");
+
+        Assert.Equal([1003, 1005], Restart().date.petKeepInforsID);
+    }
+
     [Fact]
     public void DamagedRecord_WithNoGoodPreviousSave_StartsANewGame()
     {
@@ -143,7 +191,7 @@ public class SaveRecordTests : StoreFolder
     [InlineData("soon", true)]
     public void DateTimeText_Read_OfAnUnsetOrBadField_IsNull_LoggingOnlyTheBadOne(string text, bool logged)
     {
-        Assert.Null(DateTimeText.Read(text, "diamondBornTime"));
+        Assert.Null(DateTimeText.Read(ref text, "diamondBornTime"));
         Assert.Equal(logged, Log.Exists(l => l.Text.Contains("diamondBornTime")));
     }
 

@@ -50,12 +50,12 @@ public class HudButtonTests : HudFixture
     public void PanelButton_PanelNotInTheGameYet_LogsOneLineAndOpensNothing()
     {
         GiftTakenToday();
-        EnterWithHud();
+        PetLandUI ui = EnterWithHud();
         Log.Clear();
 
-        Host.TapObject("加金币按钮");
+        ui.SignButtonClick();
 
-        Assert.Single(Log, l => l.Text.Contains("广告金币界面"));
+        Assert.Single(Log, l => l.Text.Contains("签到界面"));
         Assert.DoesNotContain(Log, l => l.Level >= LogLevel.Warning);
     }
 

@@ -1,3 +1,4 @@
+using Elfling.Game.Data;
 using Elfling.Game.Framework;
 
 namespace Elfling.Tests.Home;
@@ -25,6 +26,23 @@ public class HudDailyGiftTests : HudFixture
         Assert.Equal([0, 17], Stored().petEggKeepInfors);
         Assert.Equal(2, Eggs());
         Assert.False(GameObject.Find("PetLandUI")!.transform.Find("签到按钮")!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void DailyGift_SavedWhileTheClockWasYearsAhead_ComesADayAfterTheClockIsRight()
+    {
+        GameDate data = FreshStore();
+        data.date.dailyGoldTime = DateTimeText.Write(Host.Clock.Now.AddYears(10));
+        data.SaveInfor();
+
+        EnterWithHud();
+        Host.Step(1.7f);
+        Assert.Equal(10, Record.goldNum);
+
+        Host.Clock.Advance(TimeSpan.FromHours(25));
+        Reenter();
+        Host.Step(1.7f);
+        Assert.Equal(110, Record.goldNum);
     }
 
     [Fact]

@@ -82,6 +82,19 @@ public class SwingTests : ObjectsFixture
     }
 
     [Fact]
+    public void OnePet_OverTwoFreeObjects_IsTakenByTheFirstOnly()
+    {
+        Swing other = Spawn<Swing>("互动组件/秋千", new Vector3(3f, 0f, 0f));
+        Pet pet = MakePet(new Vector3(1f, 0f, 0f));
+
+        Bus.Send("宠物放手触发互动", Name, pet.transform);
+        Host.Frame();
+
+        Assert.Equal(["beUse", "canUse"], new[] { _swing.tag, other.tag });
+        Assert.Null(other.petControl);
+    }
+
+    [Fact]
     public void Claim_WhileTheSwingIsHidden_IsLost()
     {
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));

@@ -108,6 +108,10 @@ public class BabyTests : PetsFixture
 
         Host.TapObject("幼年体(Clone)");
         Host.TapObject("幼年体(Clone)");
+        // Leaving right after the tap must find the adult already stored.
+        Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out _));
+        Assert.Equal([1007], stored.petKeepInforsID);
+        Assert.Empty(stored.petBabyKeepInfors);
         Host.Step(0.2f);
 
         PetKeepInfor adult = Assert.Single(Record.petKeepInfors);

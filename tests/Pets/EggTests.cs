@@ -45,6 +45,36 @@ public class EggTests : PetsFixture
         Assert.False(ready.inTimeCount);
     }
 
+    // A clock once set ahead leaves end times far in the future, up to the last representable year.
+    [Theory]
+    [InlineData(3650.0)]
+    [InlineData(2900000.0)]
+    public void InforRead_EndTimeBeyondTheFullWait_CountsTheFullWaitFromNow(double daysAhead)
+    {
+        OwnKinds(4);
+        EggClock.SetEndTime(3, Host.Clock.Now.AddDays(daysAhead));
+
+        PetEggControl egg = NewEgg(3);
+
+        Assert.Equal(120, egg.timeNum);
+        Assert.Equal(120, EggClock.Remaining(3));
+        Assert.Contains(Log, l => l.Text.Contains("full wait"));
+    }
+
+    [Fact]
+    public void Countdown_FollowsTheClock_WhenItIsPutForward()
+    {
+        OwnKinds(4);
+        PetEggControl egg = NewEgg(3);
+        Host.Step(1.05f);
+        Assert.Equal(119, egg.timeNum);
+
+        Host.Clock.Advance(TimeSpan.FromSeconds(100));
+        Host.Step(1f);
+
+        Assert.Equal(18, egg.timeNum);
+    }
+
     [Fact]
     public void Countdown_ShowsTheTimeLeftAndEnds_AfterItsSeconds()
     {

@@ -19,6 +19,8 @@ public sealed class DesktopHost(DesktopOptions options)
     private const float FixedFrameSeconds = 1f / 60f;
 
     private bool Screenshot => options.ScreenshotPath is not null;
+    // A measured or photographed run steps fixed frames as fast as it can and stops after its count.
+    private bool FixedRun => Screenshot || options.FrameTimesPath is not null;
 
     public int Run()
     {
@@ -37,11 +39,12 @@ public sealed class DesktopHost(DesktopOptions options)
         int code;
         using (RaylibAudioBackend? sound = RaylibAudioBackend.Open(options.Verbose))
         using (var renderer = new SceneRenderer())
-        using (var view = new GameView())
+        using (var view = new GameView(RenderScale()))
+        using (FrameTimes? times = options.FrameTimesPath is { } path ? new FrameTimes(path) : null)
         {
             if (sound is not null) AudioSettings.backend = sound;
             GameStart.Begin(options);
-            code = Loop(renderer, view);
+            code = Loop(renderer, view, times);
             World.Current.Quit();
             PlayerPrefs.Flush();
             AudioSettings.backend = NullAudioBackend.Instance;
@@ -53,8 +56,10 @@ public sealed class DesktopHost(DesktopOptions options)
     private bool OpenWindow()
     {
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Warning : TraceLogLevel.Error);
-        ConfigFlags flags = ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow;
-        if (!Screenshot) flags |= ConfigFlags.VSyncHint;
+        // No multisampling: the world is drawn off screen and copied in once, and the UI's edges are
+        // already smoothed in its pictures and font.
+        ConfigFlags flags = ConfigFlags.ResizableWindow;
+        if (!FixedRun) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady())
@@ -65,14 +70,22 @@ public sealed class DesktopHost(DesktopOptions options)
         Raylib.SetWindowMinSize(WindowWidth / 4, WindowHeight / 4);
         // Esc belongs to the game (back, close the top panel), not to raylib's quit.
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (!Screenshot) Raylib.SetTargetFPS(60);
+        if (!FixedRun) Raylib.SetTargetFPS(60);
         Screen.width = WindowWidth;
         Screen.height = WindowHeight;
         Screen.fullScreen = options.Fullscreen;
         return true;
     }
 
-    private int Loop(SceneRenderer renderer, GameView view)
+    private float RenderScale()
+    {
+        string? renderer = GraphicsChip.RendererName();
+        float scale = options.RenderScale ?? GraphicsChip.DefaultRenderScale(renderer);
+        Debug.LogDebug($"Graphics: {renderer ?? "unknown renderer"}; world drawn at {scale}x the window's pixels");
+        return scale;
+    }
+
+    private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times)
     {
         var input = new DesktopInput();
         var seen = new FrameInput();
@@ -92,20 +105,25 @@ public sealed class DesktopHost(DesktopOptions options)
                 fullScreen = Screen.fullScreen;
             }
 
+            times?.BeginFrame();
+            string scene = SceneManager.ActiveSceneName;
             input.Feed(seen, World.Current.GetSystem<InputSystem>(), GameView.Placement);
-            float seconds = Screenshot ? FixedFrameSeconds : MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
+            float seconds = FixedRun ? FixedFrameSeconds : MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
             World.Current.Step(seconds);
+            times?.EndPhase(FrameTimes.Phase.Logic);
 
-            view.Render(renderer, World.Current);
+            renderer.Prepare(World.Current);
+            times?.EndPhase(FrameTimes.Phase.Gather);
+            view.Draw(renderer);
             Raylib.BeginDrawing();
-            view.Present();
-            if (Screenshot && frame >= options.Frames)
-            {
-                int code = SaveScreenshot(options.ScreenshotPath!);
-                Raylib.EndDrawing();
-                return code;
-            }
+            view.Present(renderer);
+            bool last = FixedRun && frame >= options.Frames;
+            int code = last && Screenshot ? SaveScreenshot(options.ScreenshotPath!) : 0;
+            times?.EndPhase(FrameTimes.Phase.Draw);
             Raylib.EndDrawing();
+            times?.EndPhase(FrameTimes.Phase.Present);
+            times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn);
+            if (last) return code;
         }
     }
 

@@ -65,6 +65,15 @@ public static class PlayerPrefs
     /// <inheritdoc cref="SettingsStore.KeepDamaged"/>
     public static string? KeepDamaged(string label, string text) => _store.KeepDamaged(label, text);
 
+    /// <inheritdoc cref="SettingsStore.NotSaving"/>
+    public static bool NotSaving => _store.NotSaving;
+
+    /// <inheritdoc cref="SettingsStore.IsEmpty"/>
+    public static bool IsEmpty => _store.IsEmpty;
+
+    /// <inheritdoc cref="SettingsStore.KeepCopy"/>
+    public static string? KeepCopy(string label) => _store.KeepCopy(label);
+
     /// <summary>The open store, for tests that reach its write hook.</summary>
     internal static SettingsStore Store => _store;
 }

@@ -24,10 +24,21 @@ public sealed class SettingsStore : IDisposable
     private bool _writing;
     private bool _lastWriteFailed;
 
+    private bool _fellBack;
+
     private SettingsStore(string? folder)
     {
         Folder = folder;
         _canWrite = folder is not null;
+    }
+
+    /// <summary>
+    /// Whether progress is not reaching the disk right now: the folder could not be used, the damaged
+    /// file could not be moved aside, or the last write failed (the next change tries again).
+    /// </summary>
+    public bool NotSaving
+    {
+        get { lock (_gate) return _fellBack || (Folder is not null && (!_canWrite || _lastWriteFailed)); }
     }
 
     /// <summary>The folder the settings live in; null for a store kept in memory only.</summary>
@@ -38,7 +49,9 @@ public sealed class SettingsStore : IDisposable
 
     private string MainPath => Path.Combine(Folder!, FileName);
     private string BackupPath => MainPath + ".bak";
-    private string TempPath => MainPath + ".tmp";
+
+    // Each write has a temporary file of its own, so two writers can never fill one file together.
+    private string NewTempPath() => $"{MainPath}.{Environment.ProcessId}-{Guid.NewGuid():N}.tmp";
 
     /// <summary>A store that keeps nothing on disk.</summary>
     public static SettingsStore InMemory() => new(null);
@@ -53,7 +66,9 @@ public sealed class SettingsStore : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogError($"Cannot use the settings folder {folder} ({e.Message}); progress is kept in memory only.");
-            return InMemory();
+            SettingsStore memory = InMemory();
+            memory._fellBack = true;
+            return memory;
         }
         var store = new SettingsStore(Path.GetFullPath(folder));
         store.Load();
@@ -144,6 +159,35 @@ public sealed class SettingsStore : IDisposable
         }
     }
 
+    /// <summary>Whether nothing at all is stored, as on a first run.</summary>
+    public bool IsEmpty
+    {
+        get { lock (_gate) return _values.Count == 0; }
+    }
+
+    /// <summary>
+    /// Keeps a copy of the settings as they are now beside the store as "<paramref name="label"/>.damaged-(time).json"
+    /// and returns that file's name; null when it could not be kept (or the store is in memory).
+    /// </summary>
+    public string? KeepCopy(string label)
+    {
+        if (Folder is null) return null;
+        Dictionary<string, object> snapshot;
+        lock (_gate) snapshot = new Dictionary<string, object>(_values);
+        string path = DamagedPath(label, ".json");
+        try
+        {
+            using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            SettingsFile.Write(stream, snapshot);
+            return Path.GetFileName(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Cannot keep a copy of the settings as {label} ({e.Message}).");
+            return null;
+        }
+    }
+
     private void Change(Action<Dictionary<string, object>> change)
     {
         lock (_gate)
@@ -186,25 +230,26 @@ public sealed class SettingsStore : IDisposable
     {
         lock (_fileGate)
         {
+            string tempPath = NewTempPath();
             try
             {
-                using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+                using (var stream = new FileStream(tempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
                 {
                     SettingsFile.Write(stream, snapshot);
                     stream.Flush(flushToDisk: true);
                 }
                 BeforeCommit?.Invoke();
-                if (File.Exists(MainPath)) File.Replace(TempPath, MainPath, BackupPath, ignoreMetadataErrors: true);
-                else File.Move(TempPath, MainPath);
+                if (File.Exists(MainPath)) File.Replace(tempPath, MainPath, BackupPath, ignoreMetadataErrors: true);
+                else File.Move(tempPath, MainPath);
                 if (_lastWriteFailed) Note(LogLevel.Info, $"Stored settings are saved to {MainPath} again.");
-                _lastWriteFailed = false;
+                lock (_gate) _lastWriteFailed = false;
             }
             catch (Exception e)
             {
                 // Any failure leaves the last complete file in place; say so once per run of failures.
                 if (!_lastWriteFailed) Note(LogLevel.Error, $"Cannot save the stored settings to {MainPath} ({e.Message}); the last saved copy is kept.");
-                _lastWriteFailed = true;
-                DeleteQuietly(TempPath);
+                lock (_gate) _lastWriteFailed = true;
+                DeleteQuietly(tempPath);
             }
         }
     }
@@ -234,7 +279,7 @@ public sealed class SettingsStore : IDisposable
     private void Load()
     {
         // A temporary file is a write that never finished; the main file still holds the last complete one.
-        DeleteQuietly(TempPath);
+        foreach (string leftover in Directory.EnumerateFiles(Folder!, FileName + ".*tmp")) DeleteQuietly(leftover);
         Generation main = LoadGeneration(MainPath, "settings", out string mainNote);
         if (main == Generation.Loaded) return;
         Generation backup = LoadGeneration(BackupPath, "settings.bak", out string backupNote);

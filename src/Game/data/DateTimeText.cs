@@ -14,12 +14,24 @@ public static class DateTimeText
         DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
         || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 
-    /// <summary>The time in a record field; null when the field is empty, or (with a log line) when it cannot be read.</summary>
-    public static DateTime? Read(string text, string field)
+    /// <summary>
+    /// The past time in a record field; null when the field is empty, or (with a log line) when it cannot
+    /// be read. A time in the future was saved while the clock was set ahead: it is taken as now (with a
+    /// log line) and stored as now, so what waits on it comes one interval after the clock is right again.
+    /// </summary>
+    public static DateTime? Read(ref string text, string field)
     {
         if (string.IsNullOrEmpty(text)) return null;
-        if (TryParse(text, out DateTime time)) return time;
-        Debug.LogWarning($"Save record field {field} holds \"{text}\", which is not a date-time; treating it as unset");
-        return null;
+        if (!TryParse(text, out DateTime time))
+        {
+            Debug.LogWarning($"Save record field {field} holds \"{text}\", which is not a date-time; treating it as unset");
+            return null;
+        }
+        DateTime now = Clock.Now;
+        if (time <= now) return time;
+        Debug.LogWarning($"Save record field {field} holds {text}, which is in the future; taking it as now");
+        text = Write(now);
+        GameDate.Instance.SaveInfor();
+        return now;
     }
 }

@@ -57,10 +57,16 @@ public sealed class GameDate
         string text = PlayerPrefs.GetString(KeepString.keepStr);
         if (string.IsNullOrEmpty(text))
         {
-            InitDate();
-            return;
+            // Only a truly empty store is a first run; anything else lost its record and is kept for a look.
+            if (PlayerPrefs.IsEmpty || RecoverMissing() is not { } found)
+            {
+                InitDate();
+                return;
+            }
+            date = found;
+            SaveInfor();
         }
-        if (TryRead(text, out Date? stored, out string problem)) date = stored;
+        else if (TryRead(text, out Date? stored, out string problem)) date = stored;
         else if (Recover(text, problem) is { } previous)
         {
             date = previous;
@@ -71,6 +77,7 @@ public sealed class GameDate
             InitDate();
             return;
         }
+        if (RecordRanges.Clamp(date)) SaveInfor();
         LoadTables();
         PickRule();
     }
@@ -101,6 +108,20 @@ public sealed class GameDate
             problem = e.Message;
             return false;
         }
+    }
+
+    private static Date? RecoverMissing()
+    {
+        string what = PlayerPrefs.HasKey(KeepString.keepStr) ? "holds no text" : "is missing";
+        string? kept = PlayerPrefs.KeepCopy(RecordLabel);
+        string where = kept is null ? "they could not be kept" : $"kept them as {kept}";
+        if (PlayerPrefs.TryGetPreviousString(KeepString.keepStr, out string previousText) && TryRead(previousText, out Date? previous, out _))
+        {
+            Debug.LogError($"The save record {what} from the stored settings; {where}; going on from the previous save.");
+            return previous;
+        }
+        Debug.LogError($"The save record {what} from the stored settings; {where}; starting a new game.");
+        return null;
     }
 
     private static Date? Recover(string damaged, string problem)

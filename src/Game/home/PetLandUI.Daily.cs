@@ -16,7 +16,7 @@ public sealed partial class PetLandUI
         if (date.signTimeStr.Length > 0)
         {
             bool allTaken = date.signNumStr > 6;
-            bool today = DateTimeText.Read(date.signTimeStr, nameof(date.signTimeStr)) is { } last && (Clock.Now - last).Days <= 0;
+            bool today = DateTimeText.Read(ref date.signTimeStr, nameof(date.signTimeStr)) is { } last && (Clock.Now - last).Days <= 0;
             if (allTaken || today)
             {
                 signButton?.SetActive(false);
@@ -30,7 +30,7 @@ public sealed partial class PetLandUI
     private void DailyGoldGift()
     {
         Date date = Record;
-        if (DateTimeText.Read(date.dailyGoldTime, nameof(date.dailyGoldTime)) is { } last && (Clock.Now - last).Days < 1) return;
+        if (DateTimeText.Read(ref date.dailyGoldTime, nameof(date.dailyGoldTime)) is { } last && (Clock.Now - last).Days < 1) return;
         Vector3 p = transform.position;
         AddGold(DailyGold, p.x, p.y, p.z);
         date.dailyGoldTime = DateTimeText.Write(Clock.Now);

@@ -68,7 +68,7 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
     /// <summary>Whether a pet at <paramref name="pet"/> is close enough for a walk-up claim.</summary>
     protected bool InReach(Transform pet) => Vector3.Distance(pet.position, transform.position) < Reach;
 
-    /// <summary>Claims the pet on <paramref name="petTransform"/>; false, and nothing changes, when it carries no pet.</summary>
+    /// <summary>Claims the pet on <paramref name="petTransform"/>; false, and nothing changes, when it carries no pet or another object already holds it.</summary>
     protected bool ClaimPet(Transform petTransform, bool dropped)
     {
         Pet? pet = petTransform.GetComponent<Pet>();
@@ -77,6 +77,8 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
             Debug.LogWarning($"{name}: \"{petTransform.name}\" is no pet; claim ignored");
             return false;
         }
+        // First claim wins: a pet let go over two objects, or fed in the same frame, runs one show.
+        if (pet.status is PetStatus.HeldByObject or PetStatus.Asleep) return false;
         Claim(pet, dropped);
         return true;
     }

@@ -28,7 +28,21 @@ public static class EggClock
     public static int? Remaining(int kind)
     {
         if (EndTime(kind) is not { } end) return null;
-        return (int)Math.Truncate((end - Clock.Now).TotalSeconds);
+        return (int)Math.Clamp(Math.Truncate((end - Clock.Now).TotalSeconds), int.MinValue, int.MaxValue);
+    }
+
+    /// <summary>
+    /// As <see cref="Remaining(int)"/>, but an end time further ahead than <paramref name="fullWait"/> seconds
+    /// (left by a clock that was set ahead and put right) is brought back to that wait from now and saved.
+    /// </summary>
+    public static int? Remaining(int kind, int fullWait)
+    {
+        if (Remaining(kind) is not { } left) return null;
+        if (left <= fullWait) return left;
+        Debug.LogWarning($"Egg of kind {kind}: saved hatching time lies {left} s ahead, more than its full wait of {fullWait} s; counting the full wait from now");
+        SetEndTime(kind, Clock.Now.AddSeconds(fullWait));
+        GameDate.Instance.SaveInfor();
+        return fullWait;
     }
 
     public static DateTime? EndTime(int kind)

@@ -38,7 +38,7 @@ public sealed partial class Pet
     protected override void OnMouseDown()
     {
         if (Sys.Instance.havePanel) return;
-        if (status == 4)
+        if (status == PetStatus.Asleep)
         {
             // A sleeper only stirs.
             petAnim?.SetInteger("move2", 10);
@@ -50,9 +50,9 @@ public sealed partial class Pet
             return;
         }
         Voice(11, 16);
-        if (status == 7) return;
+        if (status == PetStatus.HeldByObject) return;
         if (PointerWorld(Input.mousePosition) is not { } p || MathF.Abs(transform.position.x - p.x) >= PressReach) return;
-        if (status == 5)
+        if (status == PetStatus.Talking)
         {
             Pet? starter = A_pet, partner = B_pet;
             if (starter) starter!.TalkOver();
@@ -61,7 +61,7 @@ public sealed partial class Pet
         cmessage_center.Instance?.Send("宠物按钮按下");
         AnimatorPlay(-2);
         SetNavigation(false);
-        status = 3;
+        status = PetStatus.HeldByPlayer;
         if (MeshObstacle) MeshObstacle!.enabled = true;
         _turn?.Kill();
         transform.DORotate(Vector3.zero, 0.3f);
@@ -69,7 +69,7 @@ public sealed partial class Pet
 
     protected override void OnMouseDrag()
     {
-        if (status != 3) return;
+        if (status != PetStatus.HeldByPlayer) return;
         posLastPos = Input.mousePosition;
         if (PointerWorld(posLastPos) is not { } p) return;
         // Below the ground the pet stays on it and comes forward instead, up to the front edge.
@@ -104,9 +104,9 @@ public sealed partial class Pet
 
     protected override void OnMouseUp()
     {
-        if (status is 4 or 7) return;
+        if (status is PetStatus.Asleep or PetStatus.HeldByObject) return;
         AnimatorPlay(0);
-        status = 0;
+        status = PetStatus.Idle;
         if (MeshObstacle) MeshObstacle!.enabled = false;
         SetNavigation(true);
         cmessage_center.Instance?.Send("宠物按钮抬起", transform);
@@ -127,7 +127,7 @@ public sealed partial class Pet
     public void Stand()
     {
         SetNavigation(false);
-        status = 7;
+        status = PetStatus.HeldByObject;
         AnimatorPlay(0);
         shadow?.SetActive(false);
         Voice(36, 41);
@@ -138,7 +138,7 @@ public sealed partial class Pet
     public void StandOut()
     {
         SetNavigation(true);
-        status = 0;
+        status = PetStatus.Idle;
         AnimatorPlay(0);
         canFind = false;
         animIdelTime = 3f;
@@ -223,7 +223,7 @@ public sealed partial class Pet
                 TalkLine(step);
                 break;
             case ("睡觉", 0):
-                status = 4;
+                status = PetStatus.Asleep;
                 AnimatorPlay(10);
                 break;
             case ("睡觉", 1):

@@ -52,7 +52,7 @@ public sealed partial class Pet
 
     protected override void Start()
     {
-        status = 0;
+        status = PetStatus.Idle;
         SetRadius(RestRadius);
         if (Rule is { } rule) talkCountTimeLine = rule.talkNeedTime;
         else Debug.LogWarning($"{name}: no rule row for the island; talks and idle looks keep their default pace");
@@ -94,7 +94,7 @@ public sealed partial class Pet
 
     private void IdleOrWalk(float dt)
     {
-        if (status is 1 or 2)
+        if (status is PetStatus.Walking or PetStatus.Running)
         {
             walkDistance = Vector3.Distance(transform.position, nowPos);
             if (walkDistance < ArriveDistance)
@@ -110,7 +110,7 @@ public sealed partial class Pet
                 StopWalking();
             }
         }
-        else if (status == 0)
+        else if (status == PetStatus.Idle)
         {
             animIdelTime += dt;
             if (animIdelTime > IdleTimeLimit)
@@ -130,7 +130,7 @@ public sealed partial class Pet
     private void StopWalking()
     {
         AnimatorPlay(0);
-        status = 0;
+        status = PetStatus.Idle;
         IdelLookShow();
     }
 
@@ -141,7 +141,7 @@ public sealed partial class Pet
         List<Vector3> points = Sys.Instance.movePos.FindAll(p => p != nowPos);
         if (points.Count == 0 || !NavigationOn) return;
         meshAgent!.speed = run ? 1.2f : 0.6f;
-        status = run ? 2 : 1;
+        status = run ? PetStatus.Running : PetStatus.Walking;
         AnimatorPlay(status);
         nowPos = points[Random.Range(0, points.Count)];
         meshAgent.SetDestination(nowPos);
@@ -204,7 +204,7 @@ public sealed partial class Pet
 
     // Held by the player, asleep, already talking or on an object: such a pet neither starts a talk
     // nor joins one (a held pet that began to talk would stop following the finger).
-    private bool Busy => status is 3 or 4 or 5 or 7 || isTalk;
+    private bool Busy => status is PetStatus.HeldByPlayer or PetStatus.Asleep or PetStatus.Talking or PetStatus.HeldByObject || isTalk;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -219,7 +219,7 @@ public sealed partial class Pet
     public void B_TalkRequest(Pet starter)
     {
         if (Busy) return;
-        status = 5;
+        status = PetStatus.Talking;
         HaltForTalk();
         starter.A_TalkAgree(this);
         A_pet = starter;
@@ -238,7 +238,7 @@ public sealed partial class Pet
         A_pet = this;
         B_pet = partner;
         HaltForTalk();
-        status = 5;
+        status = PetStatus.Talking;
         LookAt(partner);
         partner.LookAt(this);
         StartCoroutine(nameof(TalkIeu));
@@ -307,7 +307,7 @@ public sealed partial class Pet
     {
         StopCoroutine(nameof(TalkIeu));
         SetNavigation(true);
-        status = 0;
+        status = PetStatus.Idle;
         canTalk = false;
         animIdelTime = 3f;
         SetRadius(RestRadius);
@@ -320,7 +320,7 @@ public sealed partial class Pet
 
     private void PlaySearch(float dt)
     {
-        if (!canFind && status != 7)
+        if (!canFind && status != PetStatus.HeldByObject)
         {
             findCountTime += dt;
             if (findCountTime > findTimeLine)
@@ -330,7 +330,7 @@ public sealed partial class Pet
                 findCountTime = 0f;
             }
         }
-        if (!canFind || status != 6) return;
+        if (!canFind || status != PetStatus.GoingToPlay) return;
         // An object that went away while the pet was on its way counts as taken.
         if (!targetPlay || !targetPlay!.gameObject.activeInHierarchy)
         {
@@ -342,7 +342,7 @@ public sealed partial class Pet
         {
             Voice(1, 4);
             cmessage_center.Instance?.Send("宠物触发互动", targetPlay.name, transform);
-            status = 0;
+            status = PetStatus.Idle;
             animIdelTime = 0f;
         }
         else GiveUpPlay();
@@ -350,7 +350,7 @@ public sealed partial class Pet
 
     private void GiveUpPlay()
     {
-        status = 0;
+        status = PetStatus.Idle;
         animIdelTime = 3f;
         canFind = false;
     }
@@ -358,9 +358,9 @@ public sealed partial class Pet
     /// <summary>Offered a play object by the finder: the pet heads there unless it is held, talking or off the ground.</summary>
     public void Find(GameObject item)
     {
-        if (status != 3 && status != 5 && NavigationOn)
+        if (status != PetStatus.HeldByPlayer && status != PetStatus.Talking && NavigationOn)
         {
-            status = 6;
+            status = PetStatus.GoingToPlay;
             meshAgent!.SetDestination(item.transform.position);
             targetPlay = item.transform;
             AnimatorPlay(1);
@@ -380,7 +380,7 @@ public sealed partial class Pet
 
     private void FeedRequest()
     {
-        if (status is not (0 or 1 or 2)) return;
+        if (status is not (PetStatus.Idle or PetStatus.Walking or PetStatus.Running)) return;
         GameObject? bowl = Sys.Instance.Get(IFoodBowl.PoolName, IFoodBowl.Path, GameParentManager.bulletParent);
         if (!bowl) return;
         if (bowl!.GetComponent<IFoodBowl>() is not { } feed)

@@ -40,26 +40,15 @@ public sealed partial class Pet : MonoBehaviour, IMessage
 
     protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
 
+    private PetLookParts DressParts => new(body, eye, bodyTextures, tailTextures, ears, tails, angles, backBag, hats, wings, glasses);
+
     /// <summary>Dresses the pet from its record. Never hides a part: re-dressing callers clear the dress-up lists first.</summary>
     public void PetKeepInforRead(PetKeepInfor record)
     {
         petKeepInfor = record;
         id = record.id;
-        Color? skin = Pick(bodyTextures, record.bodyNum, "bodyNum");
-        Color? part = Pick(tailTextures, record.bodyNum, "bodyNum");
-        if (skin is { } s)
-        {
-            SkinPaint.PaintAll(body, s);
-            SkinPaint.PaintAll(eye, s);
-        }
-        if (record.haveEar > 0) ShowPart(ears, record.earNum, "earNum", part);
-        if (record.tailNum > 0) ShowPart(tails, record.tailNum, "tailNum", part);
-        // Early kinds keep their horns' own colour.
-        if (record.angleNum > 0) ShowPart(angles, record.angleNum, "angleNum", id > 1015 ? part : null);
-        if (record.bagNum > 0) ShowPart(backBag, record.bagNum, "bagNum", null);
-        if (record.hatNum > 0) ShowPart(hats, record.hatNum, "hatNum", null);
-        if (record.wingNum > 0) ShowPart(wings, record.wingNum, "wingNum", null);
-        if (record.glassNum > 0) ShowPart(glasses, record.glassNum, "glassNum", null);
+        // Early kinds keep their horns' own colour; wings always keep theirs.
+        PetDressing.Dress(DressParts, record, tailColouredFrom: 1, hornsColoured: id > 1015, wingsColoured: false, $"Pet {id}");
         minWeight = record.minWeight;
         maxWeight = record.maxWeight;
         feedDown = record.feedDown;
@@ -70,35 +59,48 @@ public sealed partial class Pet : MonoBehaviour, IMessage
     /// <summary>Builds, applies and saves the record of a pet that has just grown up from kind <paramref name="kind"/>.</summary>
     public void PetBorn(int kind)
     {
-        GameDate data = GameDate.Instance;
+        PetKeepInfor record = NewRecord(kind);
+        Date date = GameDate.Instance.date;
+        date.petKeepInfors.Add(record);
+        date.petKeepInforsID.Add(record.id);
+        GameDate.Instance.SaveInfor();
+        Arrive(kind, record);
+    }
+
+    /// <summary>The record of a new adult of kind <paramref name="kind"/>, not yet stored.</summary>
+    public static PetKeepInfor NewRecord(int kind)
+    {
         PetInforExcel? row = PetTables.Kind(kind);
         var record = new PetKeepInfor();
-        if (row is null) record.id = 1001 + kind;
-        else
+        if (row is null)
         {
-            record.id = row.id;
-            if (row.bodyShows.Count >= 5)
-            {
-                record.angleNum = row.bodyShows[0];
-                record.earNum = row.bodyShows[1];
-                record.tailNum = row.bodyShows[2];
-                record.wingNum = row.bodyShows[3];
-                record.bodyNum = row.bodyShows[4];
-            }
-            else Debug.LogWarning($"Pet kind {kind} lists {row.bodyShows.Count} adult parts instead of 5; it keeps the plain look");
-            record.minWeight = row.minWeight;
-            record.maxWeight = row.maxWeight;
-            record.feedDown = row.downWeigt;
-            record.feedAdd = row.feedWeight;
+            record.id = 1001 + kind;
+            return record;
         }
-        PetKeepInforRead(record);
-        data.date.petKeepInfors.Add(record);
-        data.date.petKeepInforsID.Add(record.id);
-        data.SaveInfor();
+        record.id = row.id;
+        if (row.bodyShows.Count >= 5)
+        {
+            record.angleNum = row.bodyShows[0];
+            record.earNum = row.bodyShows[1];
+            record.tailNum = row.bodyShows[2];
+            record.wingNum = row.bodyShows[3];
+            record.bodyNum = row.bodyShows[4];
+        }
+        else Debug.LogWarning($"Pet kind {kind} lists {row.bodyShows.Count} adult parts instead of 5; it keeps the plain look");
+        record.minWeight = row.minWeight;
+        record.maxWeight = row.maxWeight;
+        record.feedDown = row.downWeigt;
+        record.feedAdd = row.feedWeight;
+        return record;
+    }
 
+    /// <summary>Dresses this pet as its already stored record and notes the analytics points of a new adult.</summary>
+    public void Arrive(int kind, PetKeepInfor record)
+    {
+        PetKeepInforRead(record);
         AdVideoPlay? ad = AdVideoPlay.Instance;
         if (kind == 0) ad?.PointIn("10610");
-        string? owned = data.date.havePetIds.Count switch { 16 => "10501", 17 => "10502", 18 => "10503", _ => null };
+        string? owned = GameDate.Instance.date.havePetIds.Count switch { 16 => "10501", 17 => "10502", 18 => "10503", _ => null };
         if (owned is not null) ad?.PointIn(owned);
     }
 
@@ -106,7 +108,7 @@ public sealed partial class Pet : MonoBehaviour, IMessage
     public void IOSChangeClohes()
     {
         if (meshAgent) meshAgent!.enabled = false;
-        Sys.Instance.DelayAction(() => { if (this) status = 7; }, 1f);
+        Sys.Instance.DelayAction(() => { if (this) status = PetStatus.HeldByObject; }, 1f);
         shadow?.SetActive(false);
         Sys.Instance.changeClothPet = transform;
         iosLastPos = transform.position;
@@ -222,27 +224,12 @@ public sealed partial class Pet : MonoBehaviour, IMessage
         foreach (GameObject p in parts) p.SetActive(false);
     }
 
-    private void ShowPart(List<GameObject> parts, int value, string field, Color? paint)
-    {
-        GameObject? part = Entry(parts, value, field);
-        if (!part) return;
-        part!.SetActive(true);
-        if (paint is { } c) SkinPaint.PaintAll(part, c);
-    }
-
     private void SetShown(List<GameObject> parts, int value, bool shown) => Entry(parts, value, "dress-up")?.SetActive(shown);
 
     private GameObject? Entry(List<GameObject> parts, int value, string field)
     {
         if (value >= 1 && value <= parts.Count) return parts[value - 1];
         Debug.LogWarning($"Pet {id}: {field} {value} has no model (1 to {parts.Count}); that part stays hidden");
-        return null;
-    }
-
-    private Color? Pick(List<Color> schemes, int value, string field)
-    {
-        if (value >= 1 && value <= schemes.Count) return schemes[value - 1];
-        Debug.LogWarning($"Pet {id}: {field} {value} has no colour scheme (1 to {schemes.Count}); the pet keeps its colours");
         return null;
     }
 }

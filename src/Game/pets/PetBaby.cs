@@ -146,14 +146,18 @@ public sealed class PetBaby : MonoBehaviour, IMessage
         if (status != 3) return;
         // Growing up happens once, however fast the taps come.
         status = 4;
+        // The adult is stored in the same save that removes the baby, so leaving now never loses the pet.
         Date date = GameDate.Instance.date;
+        PetKeepInfor adultRecord = Pet.NewRecord(id);
+        date.petKeepInfors.Add(adultRecord);
+        date.petKeepInforsID.Add(adultRecord.id);
         date.petBabyKeepInfors.Remove(id);
         GameDate.Instance.SaveInfor();
         if (obstacle) obstacle!.enabled = false;
-        StartCoroutine(GrowUp());
+        StartCoroutine(GrowUp(adultRecord));
     }
 
-    private IEnumerator GrowUp()
+    private IEnumerator GrowUp(PetKeepInfor adultRecord)
     {
         yield return new WaitForSeconds(0.1f);
         Vector3 p = transform.position;
@@ -167,7 +171,7 @@ public sealed class PetBaby : MonoBehaviour, IMessage
         if (adult)
         {
             adult!.transform.position = p;
-            adult.GetComponent<Pet>()?.PetBorn(id);
+            adult.GetComponent<Pet>()?.Arrive(id, adultRecord);
         }
         AudioManager.Instance?.PlayNoLoopMusic(7, 1f);
         cmessage_center.Instance?.Send("生成成年体", p, id);

@@ -73,13 +73,13 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
         SetScar(0);
 
         timeNum = 0;
-        if (EggClock.Remaining(k) is { } remaining)
+        if (EggClock.Remaining(k, FullWait()) is { } remaining)
         {
             if (remaining > 0) timeNum = remaining;
         }
         else
         {
-            timeNum = (int)(CountdownMinutes() * 60f);
+            timeNum = FullWait();
             EggClock.SetEndTime(k, Clock.Now.AddSeconds(timeNum));
             GameDate.Instance.SaveInfor();
         }
@@ -93,10 +93,10 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
     }
 
     // One entry per number of kinds owned; beyond the table the longest wait applies.
-    private float CountdownMinutes()
+    private int FullWait()
     {
         int index = Math.Clamp(GameDate.Instance.date.havePetIds.Count - 1, 0, timeNums.Length - 1);
-        return timeNums[index];
+        return (int)(timeNums[index] * 60f);
     }
 
     private IEnumerator TimeCount()
@@ -104,7 +104,8 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
         bool first = true;
         while (true)
         {
-            if (!first) timeNum--;
+            // Read from the saved end time each second, so the countdown follows the clock when it is put right.
+            if (!first) timeNum = EggClock.Remaining(eggId, FullWait()) ?? 0;
             first = false;
             if (timeNum <= 0)
             {

@@ -1,0 +1,49 @@
+namespace Elfling.Engine;
+
+/// <summary>
+/// Holds a data folder for one running copy of the program: a second copy on the same folder is
+/// refused instead of saving over the first one's progress. The lock is the operating system's,
+/// so it goes away with the process, even after a crash.
+/// </summary>
+public sealed class DataFolderLock : IDisposable
+{
+    public const string FileName = "elfling.lock";
+
+    private readonly FileStream _file;
+
+    private DataFolderLock(FileStream file) => _file = file;
+
+    /// <summary>
+    /// Takes <paramref name="folder"/> (creating it). Null with <paramref name="problem"/> when another copy
+    /// holds it; a folder that cannot be made or locked at all is not held, and the store reports it.
+    /// </summary>
+    public static DataFolderLock? TryTake(string folder, out string problem, out bool heldElsewhere)
+    {
+        problem = "";
+        heldElsewhere = false;
+        string path = Path.Combine(folder, FileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (IOException e) when (File.Exists(path) && !Directory.Exists(path) && IsSharingViolation(e))
+        {
+            heldElsewhere = true;
+            problem = "Elfling is already running with this save; close the other window first.";
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"Cannot lock the data folder {folder} ({e.Message}).";
+            return null;
+        }
+    }
+
+    // A locked file reports itself as in use; a full disk or a read-only folder says something else.
+    private static bool IsSharingViolation(IOException e) =>
+        e.GetType() == typeof(IOException) && e.Message.Contains("being used by another process", StringComparison.OrdinalIgnoreCase)
+        || e.HResult == unchecked((int)0x80070020);
+
+    public void Dispose() => _file.Dispose();
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Elfling.Game.UI.GoldGift;
+
+/// <summary>
+/// The gold gift: a rewarded advert gives 30 gold, at most once every 10 seconds; a tap while
+/// cooling down shows a notice with the seconds left. The cool-down lives with the pooled panel.
+/// </summary>
+public sealed class ADGoldPanel : MonoBehaviour, IMessage
+{
+    public const string PoolName = "广告金币界面";
+    public const int Gold = 30;
+    private static readonly TimeSpan CoolDown = TimeSpan.FromSeconds(10);
+
+    public DateTime NextWatchTimes = DateTime.MinValue;
+    public bool Canclick = true;
+    public Transform? AddButton;
+    public RectTransform? WaitTimesPanel;
+
+    private Text? Notice => WaitTimesPanel is { childCount: > 0 } p && p.GetChild(0) is { childCount: > 0 } bar ? bar.GetChild(0).GetComponent<Text>() : null;
+    private CanvasGroup? NoticeFade => WaitTimesPanel ? WaitTimesPanel!.GetComponent<CanvasGroup>() : null;
+
+    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+
+    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+
+    public void AdButtonClick()
+    {
+        if (!Canclick) return;
+        DateTime now = Clock.Now;
+        if (now > NextWatchTimes)
+        {
+            AudioManager.Instance?.ClickButtonMusic();
+            if (AdVideoPlay.Instance is not { } ad) return;
+            ad.adNum = 3;
+            ad.PlayAdVideo();
+            return;
+        }
+        ShowWait(NextWatchTimes - now);
+    }
+
+    /// <summary>Whole seconds left plus one, so the notice never says 0.</summary>
+    public static string WaitText(TimeSpan left) =>
+        "After " + string.Format(CultureInfo.InvariantCulture, "{0:D1}", left.Seconds + 1) + " Seconds!";
+
+    private void ShowWait(TimeSpan left)
+    {
+        if (WaitTimesPanel is null) return;
+        Canclick = false;
+        WaitTimesPanel.DOKill();
+        WaitTimesPanel.localPosition = new Vector3(0f, -260f, 0f);
+        if (Notice is { } text) text.text = WaitText(left);
+        Sequence show = DOTween.Sequence().SetTarget(WaitTimesPanel)
+            .Insert(0f, WaitTimesPanel.DOLocalMove(new Vector3(0f, -170f, 0f), 1f))
+            .Insert(1f, WaitTimesPanel.DOLocalMove(new Vector3(0f, -80f, 0f), 1f))
+            .InsertCallback(2f, () => Canclick = true);
+        if (NoticeFade is { } fade)
+        {
+            fade.alpha = 0f;
+            show.Insert(0f, fade.DOFade(1f, 0.5f)).Insert(1f, fade.DOFade(0f, 0.5f));
+        }
+    }
+
+    public void Close()
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        Sys.Instance.Recycle(PoolName, gameObject);
+    }
+
+    public void message(s_message message)
+    {
+        // A pooled, hidden panel asked for nothing.
+        if (message.m_type != "广告给予金币" || !gameObject.activeInHierarchy) return;
+        AudioManager.Instance?.PlayNoLoopMusic(34, 1f);
+        cmessage_center.Instance?.Send(GoldReward.Message, AddButton ? AddButton!.position : Vector3.zero, Gold);
+        NextWatchTimes = Clock.Now + CoolDown;
+        AdVideoPlay.Instance?.PointIn("10240");
+        Sys.Instance.DelayAction(() =>
+        {
+            if (this && gameObject.activeSelf) Sys.Instance.Recycle(PoolName, gameObject);
+        }, 1f);
+    }
+}

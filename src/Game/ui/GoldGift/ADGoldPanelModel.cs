@@ -1,0 +1,104 @@
+namespace Elfling.Game.UI.GoldGift;
+
+/// <summary>
+/// The template "UI/广告金币界面": a card over a dimmed screen with a heap of coins, "+30", the
+/// reward button and a close button, and the cool-down notice that floats up under the card.
+/// </summary>
+internal static class ADGoldPanelModel
+{
+    private const string CardPath = "UI/广告金币/卡片";
+    private const string CoinsPath = "UI/广告金币/金币堆";
+    private const string RewardPath = "UI/广告金币/领取";
+    private const string ClosePath = "UI/广告金币/关闭";
+    private const string NoticePath = "UI/广告金币/提示";
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static void Register()
+    {
+        Resources.RegisterSprite(CardPath, Card);
+        Resources.RegisterSprite(CoinsPath, Coins);
+        Resources.RegisterSprite(RewardPath, RewardButton);
+        Resources.RegisterSprite(ClosePath, CloseButton);
+        Resources.RegisterSprite(NoticePath, NoticeBar);
+        Resources.RegisterTemplate("UI/" + ADGoldPanel.PoolName, Build);
+    }
+
+    private static GameObject Build()
+    {
+        var root = new GameObject(ADGoldPanel.PoolName, typeof(RectTransform));
+        var rt = (RectTransform)root.transform;
+        rt.anchorMin = Vector2.zero;
+        rt.anchorMax = Vector2.one;
+        rt.sizeDelta = Vector2.zero;
+        root.AddComponent<Canvas>().sortingOrder = 30;
+        // The dimmed screen catches every tap, so nothing under the panel reacts.
+        Image dim = UiBuild.Picture(rt, null, catchesPointer: true);
+        dim.color = new Color(0.1f, 0.1f, 0.2f, 0.45f);
+        dim.preserveAspect = false;
+        ADGoldPanel panel = root.AddComponent<ADGoldPanel>();
+
+        RectTransform card = UiBuild.Element(rt, "card", Centre, new Vector2(0f, 40f), new Vector2(640f, 440f));
+        UiBuild.Picture(card, CardPath, catchesPointer: true);
+        UiBuild.Label(card, "title", "金币礼物", 42, Color.white, Centre, new Vector2(0f, 168f), new Vector2(400f, 60f));
+        Button reward = UiBuild.Button(card, "AddButton", RewardPath, Centre, new Vector2(0f, -150f), new Vector2(300f, 96f), panel.AdButtonClick);
+        reward.gameObject.AddComponent<ButtonClickShow>();
+        panel.AddButton = reward.transform;
+        UiBuild.Picture(card, "coins", CoinsPath, Centre, new Vector2(-70f, 30f), new Vector2(230f, 190f));
+        UiBuild.Label(card, "amount", "+" + ADGoldPanel.Gold, 64, Palette.Sun, Centre, new Vector2(130f, 30f), new Vector2(200f, 90f));
+        UiBuild.Button(card, "closeButton", ClosePath, Centre, new Vector2(300f, 200f), new Vector2(88f, 88f), panel.Close);
+
+        RectTransform notice = UiBuild.Element(rt, "WaitTimesPanel", Centre, new Vector2(0f, -260f), new Vector2(460f, 84f));
+        notice.gameObject.AddComponent<CanvasGroup>().alpha = 0f;
+        RectTransform bar = UiBuild.Element(notice, "bar", Centre, Vector2.zero, new Vector2(460f, 84f));
+        UiBuild.Picture(bar, NoticePath);
+        UiBuild.Label(bar, "text", "", 38, Color.white, Centre, Vector2.zero, new Vector2(440f, 64f));
+        panel.WaitTimesPanel = notice;
+        return root;
+    }
+
+    private static Sprite Card()
+    {
+        var c = new PictureCanvas(640, 440, "金币卡片") { feather = 1.5f };
+        c.FillRoundedRect(new Rect(0, 0, 640, 432), 48, new Color(0.1f, 0.1f, 0.25f, 0.25f));
+        c.FillRoundedRect(new Rect(0, 8, 640, 432), 48, UiLook.Darker(Palette.Sun, 0.35f));
+        c.FillRoundedRect(new Rect(6, 14, 628, 420), 44, Color.white);
+        c.FillRoundedRect(new Rect(14, 22, 612, 404), 38, Paint.Vertical(Palette.Peach, Palette.Sun));
+        foreach ((float x, float y, float r) in new[] { (60f, 380f, 12f), (585f, 70f, 14f), (80f, 70f, 9f), (570f, 380f, 9f), (330f, 300f, 7f) })
+            PictureKit.Twinkle(c, new Vector2(x, y), r * 2f, new Color(1f, 1f, 1f, 0.75f));
+        return c.ToSprite();
+    }
+
+    // Coins heaped in a little pyramid, the top one sparkling.
+    private static Sprite Coins()
+    {
+        var c = new PictureCanvas(230, 190, "金币堆") { feather = 1.5f };
+        (float x, float y)[] heap = [(45, 40), (115, 40), (185, 40), (80, 95), (150, 95), (115, 148)];
+        foreach ((float x, float y) in heap) UiIcons.Coin(c, new Vector2(x, y), 38f);
+        PictureKit.Twinkle(c, new Vector2(160, 172), 16f, Color.white);
+        return c.ToSprite();
+    }
+
+    private static Sprite RewardButton()
+    {
+        var c = new PictureCanvas(300, 96, "领取按钮") { feather = 1.5f };
+        UiLook.Bar(c, new Rect(2, 6, 296, 86), Palette.Mint);
+        UiIcons.Play(c, new Vector2(110, 50), 26);
+        UiIcons.Coin(c, new Vector2(190, 50), 28);
+        return c.ToSprite();
+    }
+
+    private static Sprite CloseButton()
+    {
+        var c = new PictureCanvas(88, 88, "关闭按钮") { feather = 1.5f };
+        (Vector2 o, float r) = UiLook.Badge(c, Palette.Pink);
+        UiIcons.Cross(c, o, r);
+        return c.ToSprite();
+    }
+
+    private static Sprite NoticeBar()
+    {
+        var c = new PictureCanvas(460, 84, "提示") { feather = 1.5f };
+        UiLook.Bar(c, new Rect(2, 6, 456, 74), Palette.Lilac);
+        return c.ToSprite();
+    }
+}

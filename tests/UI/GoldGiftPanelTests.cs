@@ -1,0 +1,88 @@
+using Elfling.Game.Data;
+using Elfling.Game.Framework;
+using Elfling.Game.Home;
+using Elfling.Game.Platform;
+using Elfling.Game.UI.GoldGift;
+using Elfling.Tests.Home;
+
+namespace Elfling.Tests.UI;
+
+public class GoldGiftPanelTests : HudFixture
+{
+    private ADGoldPanel OpenFromHud()
+    {
+        GiftTakenToday();
+        // The reward service answers at once; disabled so it does not start the title.
+        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        EnterWithHud();
+        Host.TapObject("加金币按钮");
+        return Object.FindObjectOfType<ADGoldPanel>()!;
+    }
+
+    private Text NoticeText(ADGoldPanel panel) => panel.WaitTimesPanel!.GetChild(0).GetChild(0).GetComponent<Text>()!;
+
+    [Fact]
+    public void GoldButton_FirstRewardTap_GivesThirtyGoldThroughTheHudAndClosesThePanel()
+    {
+        ADGoldPanel panel = OpenFromHud();
+        Assert.NotNull(panel);
+        int before = Record.goldNum;
+
+        Host.TapObject("AddButton");
+        Host.Step(0.1f);
+
+        s_message gift = Assert.Single(Posted, m => m.m_type == "领取了金币奖励");
+        Assert.Equal(30, gift.m_int);
+        Host.Step(1.6f);
+        Assert.Equal(before + 30, Stored().goldNum);
+        Assert.False(panel.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(3.2, "After 7 Seconds!")]
+    [InlineData(9.5, "After 1 Seconds!")]
+    public void RewardTap_DuringTheCoolDown_ShowsTheSecondsLeftAndGivesNothing(double after, string notice)
+    {
+        ADGoldPanel panel = OpenFromHud();
+        Host.TapObject("AddButton");
+        Host.Step(1.2f);
+        Host.TapObject("加金币按钮");
+        Posted.Clear();
+
+        Host.Clock.Advance(TimeSpan.FromSeconds(after - 1.2 - 1.0 / 60));
+        panel.AdButtonClick();
+        Host.Step(0.1f);
+
+        Assert.Equal(notice, NoticeText(panel).text);
+        Assert.DoesNotContain(Posted, m => m.m_type == "领取了金币奖励");
+        Assert.False(panel.Canclick);
+    }
+
+    [Fact]
+    public void CoolDown_ExactlyAtItsEnd_StillCoolsDown_AndTapsDuringTheNoticeAreIgnored()
+    {
+        ADGoldPanel panel = OpenFromHud();
+        panel.NextWatchTimes = Host.Clock.Now;
+        panel.AdButtonClick();
+        Assert.False(panel.Canclick);
+
+        Host.Clock.Advance(TimeSpan.FromSeconds(1));
+        panel.AdButtonClick();
+        Host.Step(0.2f);
+        Assert.DoesNotContain(Posted, m => m.m_type == "广告给予金币");
+
+        Host.Step(2f);
+        Assert.True(panel.Canclick);
+        panel.AdButtonClick();
+        Host.Step(0.1f);
+        Assert.Single(Posted, m => m.m_type == "广告给予金币");
+    }
+
+    [Fact]
+    public void CloseButton_PutsThePanelBackInItsPool()
+    {
+        ADGoldPanel panel = OpenFromHud();
+        Host.TapObject("closeButton");
+        Assert.False(panel.gameObject.activeSelf);
+    }
+}
