@@ -10,6 +10,7 @@ public static class ObjectsContent
     public static void Register()
     {
         Resources.RegisterTemplate(SwingModel.Path, SwingModel.Build);
+        Resources.RegisterTemplate(PetUp.Path, PetUpModel.Build);
         Resources.RegisterTemplate(TreadmillModel.Path, TreadmillModel.Build);
         Resources.RegisterTemplate(CannonModel.Path, CannonModel.Build);
         Resources.RegisterTemplate(BubbleMachineModel.Path, BubbleMachineModel.Build);
