@@ -8,10 +8,12 @@ public static class MiniGamesContent
         MiniGamePictures.Register();
         GameChooseModel.Register();
         PanelModels.Register();
+        PetFlyBoxModel.Register();
+        SpaceJumpModels.Register();
         // One line per game scene; a game that is not built yet stands in with a way back.
         SceneManager.Register(MiniGame.SpriteFlight, () => StandInGame.Build(MiniGame.SpriteFlight));
         SceneManager.Register(MiniGame.Colouring, () => StandInGame.Build(MiniGame.Colouring));
-        SceneManager.Register(MiniGame.SpaceJump, () => StandInGame.Build(MiniGame.SpaceJump));
+        SceneManager.Register(MiniGame.SpaceJump, SpaceJumpScene.Build);
         SceneManager.Register(MiniGame.HitMouse, () => StandInGame.Build(MiniGame.HitMouse));
     }
 }
