@@ -1,3 +1,4 @@
+using Elfling.Game.Minigames.Colouring;
 using Elfling.Game.UI;
 
 namespace Elfling.Game;
@@ -18,6 +19,7 @@ public static class GameBoot
         PetContent.Register();
         ObjectsContent.Register();
         HudContent.Register();
+        ColouringContent.Register();
         // Last: the island stands in only for play items and effects nobody else registered.
         HomeContent.Register();
     }

@@ -32,30 +32,12 @@ public sealed partial class PetLandUI
     public void AddFood(int addNum, float x, float y, float z) => Fly("食物UI", "other/食物UI", feedButton, new Vector3(x, y, z), Wallet.Instance.Hold(0, addNum), ShowFood);
 
     // The gain is held by the wallet from the start, so leaving before it lands still books it.
-    private void Fly(string pool, string path, Transform? target, Vector3 from, HeldGain gain, Action show)
-    {
-        GameObject? icon = Sys.Instance.Get(pool, path, transform);
-        if (!icon || target is null)
+    private void Fly(string pool, string path, Transform? target, Vector3 from, HeldGain gain, Action show) =>
+        GainFlight.Fly(pool, path, transform, target, from, gain, () =>
         {
-            // Without its picture the gain still counts.
-            gain.Land();
+            AudioManager.Instance?.PlayNoLoopMusic(14, 1f);
             show();
-            return;
-        }
-        Transform t = icon!.transform;
-        t.position = from;
-        t.SetAsLastSibling();
-        t.localScale = Vector3.zero;
-        DOTween.Sequence()
-            .Append(t.DOScale(1f, 0.5f))
-            .Append(t.DOMove(target.position, 1f))
-            .OnComplete(() =>
-            {
-                AudioManager.Instance?.PlayNoLoopMusic(14, 1f);
-                Sys.Instance.Recycle(pool, icon);
-                if (gain.Land()) show();
-            });
-    }
+        });
 
     // ---- the island under the finger
 
