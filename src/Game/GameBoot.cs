@@ -1,4 +1,4 @@
-using Elfling.Game.Minigames.Colouring;
+using Elfling.Game.MiniGames;
 using Elfling.Game.UI;
 
 namespace Elfling.Game;
@@ -13,13 +13,15 @@ public static class GameBoot
         // Every scene gets its sound front, whether or not its builder made one.
         SceneManager.SceneLoaded -= AudioManager.EnsureInScene;
         SceneManager.SceneLoaded += AudioManager.EnsureInScene;
+        SceneManager.SceneLoaded -= SaveTroubleNotice.EnsureInScene;
+        SceneManager.SceneLoaded += SaveTroubleNotice.EnsureInScene;
         FrameworkTemplates.Register();
         AdInitScene.Register();
         UiContent.Register();
         PetContent.Register();
         ObjectsContent.Register();
         HudContent.Register();
-        ColouringContent.Register();
+        MiniGamesContent.Register();
         // Last: the island stands in only for play items and effects nobody else registered.
         HomeContent.Register();
     }

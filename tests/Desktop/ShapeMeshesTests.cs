@@ -1,12 +1,13 @@
 using System.Numerics;
 using Elfling.Desktop.Rendering;
+using Vector2 = System.Numerics.Vector2;
 using Vector3 = System.Numerics.Vector3;
 
 namespace Elfling.Tests.Desktop;
 
 public class ShapeMeshesTests
 {
-    public static TheoryData<string> Convex => ["Sphere", "Box", "Cylinder", "Cone"];
+    public static TheoryData<string> Convex => ["Sphere", "Box", "Cylinder", "Cone", "Capsule", "RoundCapsule"];
 
     private static MeshData Make(string shape) => shape switch
     {
@@ -14,6 +15,8 @@ public class ShapeMeshesTests
         "Box" => ShapeMeshes.Box(),
         "Cylinder" => ShapeMeshes.Cylinder(16),
         "Cone" => ShapeMeshes.Cone(16),
+        "Capsule" => ShapeMeshes.Capsule(16, 8, 0.4f),
+        "RoundCapsule" => ShapeMeshes.Capsule(16, 8, 1f),
         _ => ShapeMeshes.Torus(16, 12),
     };
 
@@ -36,6 +39,7 @@ public class ShapeMeshesTests
     [InlineData("Box", 0.5f)]
     [InlineData("Cylinder", 0.5f)]
     [InlineData("Cone", 0.5f)]
+    [InlineData("Capsule", 0.5f)]
     [InlineData("Torus", ShapeMeshes.TorusTube)] // a flat ring: full width, tube-high
     public void Shape_SpansOneUnitAcross(string shape, float halfHeight)
     {
@@ -61,5 +65,15 @@ public class ShapeMeshesTests
             Vector3 around = Vector3.Normalize(new Vector3(centre.X, 0f, centre.Z)) * ring;
             Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), centre - around) > 0f, $"torus triangle {i / 3} faces inward");
         }
+    }
+
+    [Fact]
+    public void Capsule_HasStraightSidesBetweenEndsOfTheirShare()
+    {
+        MeshData m = ShapeMeshes.Capsule(16, 8, 0.4f);
+        // Each end is 0.2 tall, so the side is straight (full width) from -0.3 to 0.3.
+        foreach (float y in new[] { -0.3f, 0.3f })
+            Assert.Contains(m.Positions, p => MathF.Abs(p.Y - y) < 1e-4f && MathF.Abs(new Vector2(p.X, p.Z).Length() - 0.5f) < 1e-4f);
+        Assert.DoesNotContain(m.Positions, p => MathF.Abs(p.Y) > 0.3f + 1e-4f && new Vector2(p.X, p.Z).Length() > 0.5f - 1e-4f);
     }
 }

@@ -85,6 +85,27 @@ public class MessageBusTests
     }
 
     [Fact]
+    public void Receiver_UnregisteringItselfAndAnEarlierOne_LetsTheNextOneStillHearIt()
+    {
+        MessageRecorder early = MessageRecorder.Make("early"), quitter = MessageRecorder.Make("quitter"), next = MessageRecorder.Make("next");
+        quitter.OnMessage = _ =>
+        {
+            _bus.Remove_handle(early);
+            _bus.Remove_handle(quitter);
+        };
+        _bus.Add_handle(early);
+        _bus.Add_handle(quitter);
+        _bus.Add_handle(next);
+
+        _bus.Send("one");
+        _host.Frame();
+
+        Assert.Equal(["one"], early.Seen);
+        Assert.Equal(["one"], quitter.Seen);
+        Assert.Equal(["one"], next.Seen);
+    }
+
+    [Fact]
     public void Receiver_RegisteredDuringDelivery_GetsTheRecordBeingDelivered()
     {
         MessageRecorder late = MessageRecorder.Make("late");

@@ -25,6 +25,47 @@ public class PetManagerTests : HomeFixture
     }
 
     [Fact]
+    public void ThousandsOfEggsAndBabies_FillThePlaces_AndTheRestStayInTheRecord()
+    {
+        GameDate data = FreshStore();
+        data.date.petEggKeepInfors = [.. Enumerable.Repeat(3, 3000)];
+        data.date.petBabyKeepInfors = [.. Enumerable.Repeat(4, 3000)];
+        data.date.dailyGoldTime = DateTimeText.Write(Host.Clock.Now);
+        data.SaveInfor();
+
+        PetManager manager = EnterIsland();
+        Host.Step(0.5f);
+
+        int shown = Active(GameParentManager.enemyParent, "宠物蛋(Clone)").Length + Active(GameParentManager.enemyParent, "幼年体(Clone)").Length;
+        Assert.Equal(manager.eggPos.Length, shown);
+        Assert.Equal(3000, Record.petEggKeepInfors.Count);
+        Assert.Equal(3000, Record.petBabyKeepInfors.Count);
+        Assert.Single(Log, l => l.Text.Contains("have no place"));
+    }
+
+    [Fact]
+    public void LockGifts_BobAroundThePlaceForThePlayersLevel()
+    {
+        GameDate data = FreshStore();
+        data.date.petFlyLv = 3;
+        data.date.petJumpLv = 2;
+        data.date.havePetIds = [0, 2];
+        data.date.petKeepInfors = [new PetKeepInfor { id = 1001 }, new PetKeepInfor { id = 1003 }];
+        data.date.petKeepInforsID = [1001, 1003];
+        data.SaveInfor();
+        PetManager manager = EnterIsland();
+        Host.Step(1f);
+
+        foreach ((Transform lockBody, Transform place) in new[] { (manager.leftLock!, manager.LeftGiftTransPos[2]), (manager.rightLock!, manager.RightGiftTransPos[2]) })
+        {
+            Vector3 gift = lockBody.GetChild(1).position;
+            Assert.Equal(place.position.x, gift.x, 3);
+            Assert.Equal(place.position.z, gift.z, 3);
+            Assert.InRange(gift.y - place.position.y, -0.07f, 0.07f);
+        }
+    }
+
+    [Fact]
     public void Start_AbsentForTwoAndAHalfRubbishPeriods_SpawnsTwoPiecesAndDropsTheHalf()
     {
         GameDate data = FreshStore();

@@ -48,10 +48,4 @@ public class FoodBowlTests : ObjectsFixture
         Assert.Equal(coins, Count(GoldReward.Message));
         Assert.All(Posted.Where(m => m.m_type == GoldReward.Message), m => Assert.Equal(1, m.m_int));
     }
-
-    private sealed class FixedDraw(int value) : IRandomSource
-    {
-        public int NextInt(int min, int max) => Math.Clamp(value, min, max - 1);
-        public float NextFloat01() => 0.5f;
-    }
 }

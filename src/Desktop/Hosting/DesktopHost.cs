@@ -1,4 +1,5 @@
 using Elfling.Desktop.Audio;
+using Elfling.Desktop.Input;
 using Elfling.Desktop.Rendering;
 
 namespace Elfling.Desktop.Hosting;
@@ -38,7 +39,7 @@ public sealed class DesktopHost(DesktopOptions options)
         int code;
         using (RaylibAudioBackend? sound = RaylibAudioBackend.Open(options.Verbose))
         using (var renderer = new SceneRenderer())
-        using (var view = new GameView())
+        using (var view = new GameView(RenderScale()))
         using (FrameTimes? times = options.FrameTimesPath is { } path ? new FrameTimes(path) : null)
         {
             if (sound is not null) AudioSettings.backend = sound;
@@ -55,7 +56,9 @@ public sealed class DesktopHost(DesktopOptions options)
     private bool OpenWindow()
     {
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Warning : TraceLogLevel.Error);
-        ConfigFlags flags = ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow;
+        // No multisampling: the world is drawn off screen and copied in once, and the UI's edges are
+        // already smoothed in its pictures and font.
+        ConfigFlags flags = ConfigFlags.ResizableWindow;
         if (!FixedRun) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
@@ -74,15 +77,28 @@ public sealed class DesktopHost(DesktopOptions options)
         return true;
     }
 
+    private float RenderScale()
+    {
+        string? renderer = GraphicsChip.RendererName();
+        float scale = options.RenderScale ?? GraphicsChip.DefaultRenderScale(renderer);
+        Debug.LogDebug($"Graphics: {renderer ?? "unknown renderer"}; world drawn at {scale}x the window's pixels");
+        return scale;
+    }
+
     private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times)
     {
         var input = new DesktopInput();
+        var seen = new FrameInput();
+        using IButtonSource buttons = OpenButtons();
         bool fullScreen = false;
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose() || Application.QuitRequested) return 0;
-            // The window owns F11; the game only sees the keys it acts on.
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Screen.fullScreen = !Screen.fullScreen;
+            seen.Clear();
+            seen.Mouse = Raylib.GetMousePosition();
+            buttons.Drain(seen.Buttons);
+            KeyReader.Read(seen.Keys, DesktopInput.Watched);
+            WindowKeys(seen);
             if (Screen.fullScreen != fullScreen)
             {
                 Raylib.ToggleBorderlessWindowed();
@@ -91,7 +107,7 @@ public sealed class DesktopHost(DesktopOptions options)
 
             times?.BeginFrame();
             string scene = SceneManager.ActiveSceneName;
-            input.Poll(World.Current.GetSystem<InputSystem>());
+            input.Feed(seen, World.Current.GetSystem<InputSystem>(), GameView.Placement);
             float seconds = FixedRun ? FixedFrameSeconds : MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
             World.Current.Step(seconds);
             times?.EndPhase(FrameTimes.Phase.Logic);
@@ -100,7 +116,7 @@ public sealed class DesktopHost(DesktopOptions options)
             times?.EndPhase(FrameTimes.Phase.Gather);
             view.Draw(renderer);
             Raylib.BeginDrawing();
-            view.Present();
+            view.Present(renderer);
             bool last = FixedRun && frame >= options.Frames;
             int code = last && Screenshot ? SaveScreenshot(options.ScreenshotPath!) : 0;
             times?.EndPhase(FrameTimes.Phase.Draw);
@@ -109,6 +125,22 @@ public sealed class DesktopHost(DesktopOptions options)
             times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn);
             if (last) return code;
         }
+    }
+
+    private static IButtonSource OpenButtons()
+    {
+        if (XInputButtons.Open(out string? whyNot) is { } events) return events;
+        Debug.Log($"Quick taps may be missed: {whyNot}.");
+        return new SampledButtons();
+    }
+
+    // The window owns F11 and Alt+Enter (full screen); the game never sees that Enter.
+    private static void WindowKeys(FrameInput seen)
+    {
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        bool altEnter = alt && (seen.KeyPressed(KeyboardKey.Enter) || seen.KeyPressed(KeyboardKey.KpEnter));
+        if (altEnter) seen.Keys.RemoveAll(k => k.Key is KeyboardKey.Enter or KeyboardKey.KpEnter);
+        if (altEnter || seen.KeyPressed(KeyboardKey.F11)) Screen.fullScreen = !Screen.fullScreen;
     }
 
     private static int SaveScreenshot(string path)

@@ -10,6 +10,8 @@ public sealed record DesktopOptions
     /// <summary>When set, run <see cref="Frames"/> fixed frames as fast as possible, writing each one's times here, and quit.</summary>
     public string? FrameTimesPath { get; init; }
     public string? Scene { get; init; }
+    /// <summary>World pixels per window pixel each way; null lets the graphics renderer decide.</summary>
+    public float? RenderScale { get; init; }
     public bool Fullscreen { get; init; }
     public bool Verbose { get; init; }
     public bool Help { get; init; }

@@ -14,10 +14,15 @@ public static class OptionParser
           --frames N           how many frames to run before the screenshot or for the times (default 60)
           --frame-times FILE   run fixed frames unthrottled, write each frame's times to FILE, quit
           --scene NAME         go through the loader straight to the scene NAME
+          --render-scale X     draw the world at X times the window's pixels, 0.5 to 3 (default:
+                               1 on a software renderer, 2 on a graphics chip)
           --fullscreen         start in full screen (F11 toggles it)
           --verbose            also log debug lines
           --help               show this text
         """;
+
+    public const float MinRenderScale = 0.5f;
+    public const float MaxRenderScale = 3f;
 
     /// <summary>Parses <paramref name="args"/>; on failure <paramref name="error"/> says what is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out DesktopOptions options, out string error)
@@ -39,7 +44,7 @@ public static class OptionParser
                 case "--verbose":
                     options = options with { Verbose = true };
                     break;
-                case "--data-dir" or "--screenshot" or "--scene" or "--frames" or "--frame-times":
+                case "--data-dir" or "--screenshot" or "--scene" or "--frames" or "--frame-times" or "--render-scale":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
                     {
                         error = $"{flag} needs a value.";
@@ -55,6 +60,16 @@ public static class OptionParser
                         }
                         options = options with { Frames = n };
                         framesGiven = true;
+                    }
+                    else if (flag == "--render-scale")
+                    {
+                        if (!float.TryParse(value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out float scale)
+                            || !(scale >= MinRenderScale && scale <= MaxRenderScale))
+                        {
+                            error = $"--render-scale needs a number from {MinRenderScale} to {MaxRenderScale}, not \"{value}\".";
+                            return false;
+                        }
+                        options = options with { RenderScale = scale };
                     }
                     else if (flag == "--data-dir") options = options with { DataDir = value };
                     else if (flag == "--screenshot") options = options with { ScreenshotPath = value };

@@ -6,8 +6,13 @@ public sealed class CameraPass(ShapeDrawer shapes, SpriteDrawer sprites, WorldTe
     private static readonly Vector3 DefaultSunAngles = new(50f, -30f, 0f);
     private static readonly Color DefaultAmbient = new(0.45f, 0.45f, 0.5f);
 
-    private readonly List<(ShapeRenderer Shape, float Distance)> _solid = [];
-    private readonly List<(ShapeRenderer Shape, float Distance)> _clear = [];
+    private readonly record struct Visible(ShapeRenderer Shape, float Distance, float Extent);
+
+    private static readonly Comparison<Visible> NearestFirst = (a, b) => a.Distance.CompareTo(b.Distance);
+    private static readonly Comparison<Visible> FarthestFirst = (a, b) => b.Distance.CompareTo(a.Distance);
+
+    private readonly List<Visible> _solid = [];
+    private readonly List<Visible> _clear = [];
 
     /// <summary>Draws into the current target, which is <paramref name="height"/> game pixels high,
     /// each <paramref name="pixelScale"/> target pixels wide.</summary>
@@ -20,7 +25,7 @@ public sealed class CameraPass(ShapeDrawer shapes, SpriteDrawer sprites, WorldTe
         Light? sun = scene.Sun;
         Vector3 travel = sun is null ? Quaternion.Euler(DefaultSunAngles) * Vector3.forward : sun.transform.forward;
         Color light = sun is null ? Color.white : sun.color * sun.intensity;
-        shapes.SetLight(travel, light, sun?.ambient ?? DefaultAmbient, camera.transform.position);
+        shapes.SetCamera(camera, height * pixelScale, travel, light, sun?.ambient ?? DefaultAmbient);
         DrawShapes(camera, scene.Shapes);
         sprites.Draw(scene.Sprites, camera);
         End3D();
@@ -34,20 +39,25 @@ public sealed class CameraPass(ShapeDrawer shapes, SpriteDrawer sprites, WorldTe
     {
         _solid.Clear();
         _clear.Clear();
-        Transform eye = camera.transform;
+        var view = new ViewVolume(camera);
         foreach (ShapeRenderer s in all)
         {
             if (!SceneContents.Sees(camera, s.gameObject)) continue;
-            float distance = Vector3.Dot(s.transform.position - eye.position, eye.forward);
-            if (s.color.a >= 0.999f) _solid.Add((s, distance));
-            else _clear.Add((s, distance));
+            Transform t = s.transform;
+            Vector3 scaled = Vector3.Scale(t.lossyScale, s.size);
+            float extent = MathF.Max(MathF.Abs(scaled.x), MathF.Max(MathF.Abs(scaled.y), MathF.Abs(scaled.z)));
+            Vector3 centre = t.TransformPoint(s.offset);
+            if (!view.Sees(centre, scaled.magnitude * 0.5f)) continue;
+            var v = new Visible(s, view.Depth(centre), extent);
+            if (s.color.a >= 0.999f) _solid.Add(v);
+            else _clear.Add(v);
         }
         // Solid shapes nearest first, so hidden pixels fail the depth test instead of being shaded;
         // see-through ones farthest first, so they blend over what is behind them.
-        _solid.Sort((a, b) => a.Distance.CompareTo(b.Distance));
-        foreach ((ShapeRenderer s, _) in _solid) shapes.Draw(s, camera);
-        _clear.Sort((a, b) => b.Distance.CompareTo(a.Distance));
-        foreach ((ShapeRenderer s, _) in _clear) shapes.Draw(s, camera);
+        _solid.Sort(NearestFirst);
+        foreach (Visible v in _solid) shapes.Draw(v.Shape, camera, v.Extent, v.Distance);
+        _clear.Sort(FarthestFirst);
+        foreach (Visible v in _clear) shapes.Draw(v.Shape, camera, v.Extent, v.Distance);
     }
 
     private static void ClearDepthOnly()

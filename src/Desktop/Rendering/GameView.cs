@@ -1,31 +1,36 @@
 namespace Elfling.Desktop.Rendering;
 
 /// <summary>
-/// The game is drawn at its own size (<see cref="Screen"/>) into an off-screen picture with
-/// twice as many pixels each way, which smooths edges when it is shrunk onto the window; the
-/// picture is then letterboxed into the window with black bars.
+/// The game is laid out at its own size (<see cref="Screen"/>) and letterboxed into the window
+/// with black bars. The cameras draw into an off-screen picture of the letterbox's size times the
+/// render scale (more than 1 smooths edges when the picture is shrunk onto the window, at the cost
+/// of shading that many more pixels); the UI is drawn straight into the window at its own size, so
+/// panels and text stay crisp whatever the scale.
 /// </summary>
-public sealed class GameView : IDisposable
+public sealed class GameView(float renderScale) : IDisposable
 {
-    /// <summary>Target pixels per game pixel each way.</summary>
-    public const int Supersample = 2;
-
     private RenderTexture2D _target;
+
+    public float RenderScale { get; } = renderScale;
 
     /// <summary>Where the game sits in the window now.</summary>
     public static Letterbox Placement => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Screen.width, Screen.height);
 
-    /// <summary>Draws the frame <see cref="SceneRenderer.Prepare"/> gathered, off screen; call before <see cref="Raylib.BeginDrawing"/>.</summary>
+    /// <summary>Draws the cameras of the frame <see cref="SceneRenderer.Prepare"/> gathered, off screen;
+    /// call before <see cref="Raylib.BeginDrawing"/>.</summary>
     public void Draw(SceneRenderer renderer)
     {
-        EnsureTarget(Screen.width * Supersample, Screen.height * Supersample);
+        Letterbox box = Placement;
+        int width = Math.Max(1, (int)MathF.Round(box.Width * RenderScale));
+        int height = Math.Max(1, (int)MathF.Round(box.Height * RenderScale));
+        EnsureTarget(width, height);
         Raylib.BeginTextureMode(_target);
-        renderer.DrawScreen(Screen.height, Supersample);
+        renderer.DrawCameras(Screen.height, (float)height / Screen.height);
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Puts the last frame into the window; call between BeginDrawing and EndDrawing.</summary>
-    public void Present()
+    /// <summary>Puts the cameras' picture and then the UI into the window; call between BeginDrawing and EndDrawing.</summary>
+    public void Present(SceneRenderer renderer)
     {
         Raylib.ClearBackground(RlColor.Black);
         Letterbox box = Placement;
@@ -37,6 +42,11 @@ public sealed class GameView : IDisposable
         Raylib.DrawTexturePro(_target.Texture, source, dest, NVector2.Zero, 0f, RlColor.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+
+        // Panels that reach past the game's edges stop at the bars.
+        Raylib.BeginScissorMode((int)box.X, (int)box.Y, (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
+        renderer.DrawUi(Screen.height, new NVector2(box.X, box.Y), box.Scale);
+        Raylib.EndScissorMode();
     }
 
     private void EnsureTarget(int width, int height)

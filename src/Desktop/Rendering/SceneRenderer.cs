@@ -40,8 +40,9 @@ public sealed class SceneRenderer : IDisposable
         _targets.Render(_scene);
     }
 
-    /// <summary>Draws the screen cameras and the UI into the current target of the game's size times <paramref name="pixelScale"/>.</summary>
-    public void DrawScreen(int height, float pixelScale)
+    /// <summary>Draws the screen cameras into the current target, which is <paramref name="height"/> game
+    /// pixels high, each <paramref name="pixelScale"/> target pixels wide.</summary>
+    public void DrawCameras(int height, float pixelScale)
     {
         bool drew = false;
         foreach (Camera camera in _scene.Cameras)
@@ -51,7 +52,13 @@ public sealed class SceneRenderer : IDisposable
             drew = true;
         }
         if (!drew) Raylib.ClearBackground(Colors.ToRaylib(NoCameraBackground));
-        Raylib.BeginMode2D(new Camera2D { Zoom = pixelScale });
+    }
+
+    /// <summary>Draws the UI over the current target: game pixels <paramref name="height"/> high, placed
+    /// at <paramref name="origin"/> and each <paramref name="pixelScale"/> target pixels wide.</summary>
+    public void DrawUi(int height, NVector2 origin, float pixelScale)
+    {
+        Raylib.BeginMode2D(new Camera2D { Offset = origin, Zoom = pixelScale });
         _ui.Draw(height);
         Raylib.EndMode2D();
         _textures.EndFrame();

@@ -1,21 +1,21 @@
 namespace Elfling.Desktop.Rendering;
 
 /// <summary>
-/// Draws <see cref="ShapeRenderer"/>s with the lit shader. Each primitive is uploaded once; every
-/// draw reuses it with the object's world matrix. A capsule is a cylinder with a sphere on each
-/// end, so its ends stay round however long it is: its round ends are as tall as half its
-/// smaller width. Shapes that look small from the camera use meshes with fewer triangles; the
-/// island holds hundreds of pebbles, flowers and leaves.
+/// Draws <see cref="ShapeRenderer"/>s with the lit shader. Each primitive is uploaded once per level
+/// of detail (<see cref="MeshDetail"/>); every draw reuses it with the object's world matrix. A
+/// capsule's round ends are as tall as half its smaller width, so its mesh depends on its
+/// proportions: one is made for each share of the height its ends take (in 64ths) as it is needed.
 /// </summary>
 public sealed unsafe class ShapeDrawer : IDisposable
 {
-    /// <summary>Shapes spanning less than this share of the view's height get the coarse meshes.</summary>
-    private const float CoarseBelow = 0.12f;
+    private const int CapsuleShares = 64;
 
-    private readonly Dictionary<Shape, Mesh> _fine;
-    private readonly Dictionary<Shape, Mesh> _coarse;
+    private readonly Dictionary<Shape, Mesh>[] _levels;
+    private readonly Dictionary<int, Mesh> _capsules = [];
+    private readonly Mesh _box;
     private readonly LitShader _shader = new();
     private RlMaterial _material;
+    private float _pixelsPerUnitHeight;
 
     /// <summary>Meshes and triangles drawn since <see cref="ResetCounts"/>.</summary>
     public int MeshesDrawn { get; private set; }
@@ -25,59 +25,64 @@ public sealed unsafe class ShapeDrawer : IDisposable
 
     public ShapeDrawer()
     {
-        _fine = Meshes(segments: 40, rings: 24);
-        _coarse = Meshes(segments: 16, rings: 12);
+        _levels = Array.ConvertAll(MeshDetail.Segments, segments => new Dictionary<Shape, Mesh>
+        {
+            [Shape.Sphere] = Upload(ShapeMeshes.Sphere(segments, MeshDetail.Rings(segments))),
+            [Shape.Cylinder] = Upload(ShapeMeshes.Cylinder(segments)),
+            [Shape.Cone] = Upload(ShapeMeshes.Cone(segments)),
+            [Shape.Torus] = Upload(ShapeMeshes.Torus(segments, MeshDetail.TubeRings(segments))),
+        });
+        _box = Upload(ShapeMeshes.Box());
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
     }
 
-    private static Dictionary<Shape, Mesh> Meshes(int segments, int rings) => new()
+    /// <summary>Call once per camera before its shapes; values are engine-space, the height in target pixels.</summary>
+    public void SetCamera(Camera camera, float targetHeight, Vector3 travelDirection, Color light, Color ambient)
     {
-        [Shape.Sphere] = Upload(ShapeMeshes.Sphere(segments, rings)),
-        [Shape.Box] = Upload(ShapeMeshes.Box()),
-        [Shape.Cylinder] = Upload(ShapeMeshes.Cylinder(segments)),
-        [Shape.Cone] = Upload(ShapeMeshes.Cone(segments)),
-        [Shape.Torus] = Upload(ShapeMeshes.Torus(segments, rings)),
-    };
-
-    /// <summary>Call once per camera before its shapes; values are engine-space.</summary>
-    public void SetLight(Vector3 travelDirection, Color light, Color ambient, Vector3 eye) =>
+        _pixelsPerUnitHeight = camera.orthographic
+            ? targetHeight / (2f * camera.orthographicSize)
+            : targetHeight / (2f * MathF.Tan(camera.fieldOfView * 0.5f * Mathf.Deg2Rad));
         _shader.SetLight(
             RaylibSpace.Point(travelDirection.normalized),
             new NVector3(light.r, light.g, light.b),
             new NVector3(ambient.r, ambient.g, ambient.b),
-            RaylibSpace.Point(eye));
-
-    public void Draw(ShapeRenderer r, Camera camera)
-    {
-        Color c = r.color;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(c);
-        Vector3 size = r.size;
-        Dictionary<Shape, Mesh> meshes = ShareOfView(r, camera) < CoarseBelow ? _coarse : _fine;
-        if (r.shape != Shape.Capsule)
-        {
-            DrawMesh(meshes[r.shape], RaylibSpace.Model(r.transform, r.offset, size));
-            return;
-        }
-        float end = MathF.Min(MathF.Min(MathF.Abs(size.x), MathF.Abs(size.z)) * 0.5f, MathF.Abs(size.y) * 0.5f);
-        float body = MathF.Abs(size.y) - 2f * end;
-        float reach = MathF.Abs(size.y) * 0.5f - end;
-        var cap = new Vector3(size.x, 2f * end, size.z);
-        if (body > 1e-4f) DrawMesh(meshes[Shape.Cylinder], RaylibSpace.Model(r.transform, r.offset, new Vector3(size.x, body, size.z)));
-        DrawMesh(meshes[Shape.Sphere], RaylibSpace.Model(r.transform, r.offset + new Vector3(0, reach, 0), cap));
-        DrawMesh(meshes[Shape.Sphere], RaylibSpace.Model(r.transform, r.offset - new Vector3(0, reach, 0), cap));
+            RaylibSpace.Point(camera.transform.position));
     }
 
-    // How much of the view's height the shape's largest side spans, roughly.
-    private static float ShareOfView(ShapeRenderer r, Camera camera)
+    /// <summary>Draws the shape; <paramref name="extent"/> is its largest world size and <paramref name="depth"/>
+    /// its distance along the camera's view (ignored for orthographic cameras).</summary>
+    public void Draw(ShapeRenderer r, Camera camera, float extent, float depth)
     {
-        Vector3 s = Vector3.Scale(r.transform.lossyScale, r.size);
-        float extent = MathF.Max(MathF.Abs(s.x), MathF.Max(MathF.Abs(s.y), MathF.Abs(s.z)));
-        if (camera.orthographic) return extent / (2f * camera.orthographicSize);
-        Transform eye = camera.transform;
-        float depth = Vector3.Dot(r.transform.position - eye.position, eye.forward);
-        if (depth <= camera.nearClipPlane) return 1f;
-        return extent / (2f * depth * MathF.Tan(camera.fieldOfView * 0.5f * Mathf.Deg2Rad));
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(r.color);
+        Vector3 size = r.size;
+        Matrix model = RaylibSpace.Model(r.transform, r.offset, size);
+        if (r.shape == Shape.Box)
+        {
+            DrawMesh(_box, model);
+            return;
+        }
+        float perUnit = camera.orthographic ? _pixelsPerUnitHeight : _pixelsPerUnitHeight / MathF.Max(depth, camera.nearClipPlane);
+        int level = MeshDetail.LevelFor(extent * 0.5f * perUnit);
+        if (r.shape != Shape.Capsule)
+        {
+            DrawMesh(_levels[level][r.shape], model);
+            return;
+        }
+        float height = MathF.Abs(size.y);
+        float end = MathF.Min(MathF.Min(MathF.Abs(size.x), MathF.Abs(size.z)) * 0.5f, height * 0.5f);
+        float share = height < 1e-6f ? 1f : 2f * end / height;
+        DrawMesh(Capsule(level, Math.Clamp((int)MathF.Round(share * CapsuleShares), 1, CapsuleShares)), model);
+    }
+
+    private Mesh Capsule(int level, int share)
+    {
+        int key = level * (CapsuleShares + 1) + share;
+        if (_capsules.TryGetValue(key, out Mesh mesh)) return mesh;
+        int segments = MeshDetail.Segments[level];
+        mesh = Upload(ShapeMeshes.Capsule(segments, MeshDetail.Rings(segments), (float)share / CapsuleShares));
+        _capsules[key] = mesh;
+        return mesh;
     }
 
     private void DrawMesh(Mesh mesh, Matrix model)
@@ -111,7 +116,8 @@ public sealed unsafe class ShapeDrawer : IDisposable
 
     public void Dispose()
     {
-        foreach (Mesh m in _fine.Values.Concat(_coarse.Values)) Raylib.UnloadMesh(m);
+        foreach (Mesh m in _levels.SelectMany(l => l.Values).Concat(_capsules.Values)) Raylib.UnloadMesh(m);
+        Raylib.UnloadMesh(_box);
         _shader.Dispose();
         Raylib.MemFree(_material.Maps);
     }

@@ -2,8 +2,7 @@ namespace Elfling.Desktop.Rendering;
 
 /// <summary>
 /// The art kit's primitives, each filling the box from -0.5 to 0.5 on every axis, so a
-/// renderer's size is the shape's real extent. The capsule is drawn from these (see
-/// <see cref="ShapeDrawer"/>) so its ends stay round whatever its proportions. Round shapes
+/// renderer's size is the shape's real extent. Round shapes
 /// take <c>segments</c> steps round their axis and <c>rings</c> steps from top to bottom (a
 /// multiple of 4 keeps the torus tube's top and outer edge on the mesh).
 /// </summary>
@@ -27,6 +26,32 @@ public static class ShapeMeshes
             }
         }
         Grid(m, 0, rings, segments);
+        return m;
+    }
+
+    /// <summary>A cylinder with half-ellipsoid ends, each <paramref name="endShare"/> / 2 of the height
+    /// tall (1: no straight part, a sphere squashed or stretched to the box).</summary>
+    public static MeshData Capsule(int segments, int rings, float endShare)
+    {
+        var m = new MeshData();
+        float e = Math.Clamp(endShare, 1e-3f, 1f) * 0.5f;
+        // Rows from the top pole to the bottom one: rings / 2 steps down each end, and the straight
+        // part between the top end's last row and the bottom end's first.
+        for (int i = 0; i <= rings + 1; i++)
+        {
+            bool top = i <= rings / 2;
+            float theta = MathF.PI * (top ? i : i - 1) / rings;
+            float centre = top ? 0.5f - e : e - 0.5f;
+            float sin = MathF.Sin(theta), cos = MathF.Cos(theta);
+            for (int j = 0; j <= segments; j++)
+            {
+                NVector3 around = Around(j, segments);
+                var p = new NVector3(around.X * sin * 0.5f, centre + cos * e, around.Z * sin * 0.5f);
+                // The normal of the ellipsoid with radii 0.5, e, 0.5.
+                m.Vertex(p, new NVector3(around.X * sin * 2f, cos / e, around.Z * sin * 2f));
+            }
+        }
+        Grid(m, 0, rings + 1, segments);
         return m;
     }
 

@@ -6,7 +6,14 @@ namespace Elfling.Game.Art;
 /// </summary>
 public static class UiLook
 {
-
+    /// <summary>A round candy button picture of <paramref name="size"/> pixels with its icon drawn inside.</summary>
+    public static Sprite ButtonSprite(Color colour, Action<PictureCanvas, Vector2, float> icon, int size = 160)
+    {
+        var c = new PictureCanvas(size, size, "button") { feather = 1.5f };
+        (Vector2 o, float r) = Badge(c, colour);
+        icon(c, o, r * 0.74f);
+        return c.ToSprite();
+    }
 
     /// <summary>A round button filling a square canvas; returns its centre and inner radius for the icon.</summary>
     public static (Vector2 Centre, float Radius) Badge(PictureCanvas c, Color colour)
@@ -34,6 +41,16 @@ public static class UiLook
         Rect fill = Shrink(r, 7f);
         c.FillRoundedRect(fill, fill.height / 2f, Paint.Vertical(colour, Color.Lerp(colour, Color.white, 0.45f)));
         Gloss(c, new Rect(fill.x + fill.height * 0.4f, fill.y + fill.height * 0.55f, fill.width - fill.height * 0.8f, fill.height * 0.3f));
+    }
+
+    /// <summary>A panel card filling the canvas: a soft shadow, a dark rim, a white border and a fill from <paramref name="bottom"/> to <paramref name="top"/>.</summary>
+    public static void Card(PictureCanvas c, Color bottom, Color top, float radius = 48f)
+    {
+        float w = c.width, h = c.height;
+        c.FillRoundedRect(new Rect(0, 0, w, h - 8f), radius, new Color(0.1f, 0.1f, 0.25f, 0.25f));
+        c.FillRoundedRect(new Rect(0, 8f, w, h - 8f), radius, Darker(top, 0.35f));
+        c.FillRoundedRect(new Rect(6f, 14f, w - 12f, h - 20f), radius - 4f, Color.white);
+        c.FillRoundedRect(new Rect(14f, 22f, w - 28f, h - 36f), radius - 10f, Paint.Vertical(bottom, top));
     }
 
     /// <summary>The white shine across the top of a button.</summary>

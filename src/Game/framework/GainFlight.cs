@@ -1,21 +1,24 @@
 namespace Elfling.Game.Framework;
 
 /// <summary>
-/// A gain shown flying into its counter: an icon grows at the screen point, flies to the target
-/// and is pooled again; the gain, held by the wallet from the start, is booked on landing.
+/// A gain's icon flying into its counter: it pops up where the gain was earned, then flies to the
+/// counter; the gain, already held by the wallet, is booked when the icon lands.
 /// </summary>
 public static class GainFlight
 {
-    /// <summary>Flies the icon; <paramref name="landed"/> runs when the gain is booked (at once when the icon or target is missing).</summary>
-    public static void Fly(string pool, string path, Transform parent, Transform? target, Vector3 from, HeldGain gain, Action landed)
+    /// <summary>
+    /// Flies an icon from the pool <paramref name="pool"/> (resource <paramref name="path"/>) under
+    /// <paramref name="parent"/> from the screen point to <paramref name="target"/>; on landing it
+    /// plays sound <paramref name="sound"/> and, if the gain was not booked yet, runs <paramref name="landed"/>.
+    /// </summary>
+    public static void Fly(string pool, string path, Transform parent, Transform? target, Vector3 from, HeldGain gain, int sound, Action landed)
     {
         GameObject? icon = Sys.Instance.Get(pool, path, parent);
         if (!icon || target is null)
         {
             // Without its picture the gain still counts.
             if (icon) Sys.Instance.Recycle(pool, icon);
-            gain.Land();
-            landed();
+            if (gain.Land()) landed();
             return;
         }
         Transform t = icon!.transform;
@@ -27,6 +30,7 @@ public static class GainFlight
             .Append(t.DOMove(target.position, 1f))
             .OnComplete(() =>
             {
+                AudioManager.Instance?.PlayNoLoopMusic(sound, 1f);
                 Sys.Instance.Recycle(pool, icon);
                 if (gain.Land()) landed();
             });

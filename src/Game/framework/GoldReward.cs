@@ -1,15 +1,21 @@
 namespace Elfling.Game.Framework;
 
-/// <summary>Gold earned on the island: the HUD adds it and flies the coins from where it was earned.</summary>
+/// <summary>Gold and food earned on the island: the HUD adds them and flies the coin or the food from where they were earned.</summary>
 public static class GoldReward
 {
     public const string Message = "领取了金币奖励";
+    public const string FoodMessage = "领取了食物奖励";
 
     /// <summary>Posts <paramref name="amount"/> gold earned at a world point, seen through the main camera.</summary>
-    public static void Give(Vector3 worldPoint, int amount = 1)
+    public static void Give(Vector3 worldPoint, int amount = 1) => Post(Message, worldPoint, amount);
+
+    /// <summary>Posts <paramref name="amount"/> food earned at a world point.</summary>
+    public static void GiveFood(Vector3 worldPoint, int amount = 1) => Post(FoodMessage, worldPoint, amount);
+
+    private static void Post(string type, Vector3 worldPoint, int amount)
     {
-        // Without a camera the coins still count; they just fly from the screen's corner.
+        // Without a camera the gain still counts; it just flies from the screen's corner.
         Vector3 screen = Camera.main is { } camera ? camera.WorldToScreenPoint(worldPoint) : Vector3.zero;
-        cmessage_center.Instance?.Send(Message, screen, amount);
+        cmessage_center.Instance?.Send(type, screen, amount);
     }
 }

@@ -80,16 +80,30 @@ public static class SoundBank
         return all;
     }
 
+    private static readonly Dictionary<SoundDescription, AudioClip> Made = [];
+
+    /// <summary>The clip of a sound made outside the numbered bank (a pet's voice, a toy's song), made once for every instance.</summary>
+    public static AudioClip ClipOf(SoundDescription sound)
+    {
+        if (!Made.TryGetValue(sound, out AudioClip? clip))
+        {
+            clip = AudioClip.Create(sound.Name, sound.Length, sound);
+            Made[sound] = clip;
+        }
+        return clip;
+    }
+
     private static SoundDescription Effect(string name, params Tone[] tones) => new(name, tones);
 
     private static SoundDescription Loop(string name, MusicTheme theme) => new(name, [], theme);
 
-    private static Tone Note(int semitonesFromA4, float seconds, SoundWave wave = SoundWave.Triangle, float volume = 0.45f)
+    /// <summary>A note <paramref name="semitonesFromA4"/> semitones from A4.</summary>
+    public static Tone Note(int semitonesFromA4, float seconds, SoundWave wave = SoundWave.Triangle, float volume = 0.45f)
     {
         float hz = 440f * MathF.Pow(2f, semitonesFromA4 / 12f);
         return new Tone(hz, hz, seconds, wave, volume);
     }
 
-    private static Tone Glide(float fromHz, float toHz, float seconds, SoundWave wave = SoundWave.Sine, float volume = 0.45f) =>
+    public static Tone Glide(float fromHz, float toHz, float seconds, SoundWave wave = SoundWave.Sine, float volume = 0.45f) =>
         new(fromHz, toHz, seconds, wave, volume);
 }

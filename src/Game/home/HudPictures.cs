@@ -39,13 +39,7 @@ public static class HudPictures
         Resources.RegisterSprite(NewGameBadge, DrawNewGameBadge);
     }
 
-    private static Sprite Button(Color colour, Action<PictureCanvas, Vector2, float> icon, int size = 160)
-    {
-        var c = new PictureCanvas(size, size, "hud button") { feather = 1.5f };
-        (Vector2 o, float r) = UiLook.Badge(c, colour);
-        icon(c, o, r * 0.74f);
-        return c.ToSprite();
-    }
+    private static Sprite Button(Color colour, Action<PictureCanvas, Vector2, float> icon, int size = 160) => UiLook.ButtonSprite(colour, icon, size);
 
     private static Sprite Icon(int size, Action<PictureCanvas, Vector2, float> icon)
     {

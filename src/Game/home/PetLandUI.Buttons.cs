@@ -100,10 +100,11 @@ public sealed partial class PetLandUI
         return false;
     }
 
-    /// <summary>Esc on the desktop: closes the open egg panel first, else goes back to the title like the back button.</summary>
+    /// <summary>Esc on the desktop: closes the open egg panel or the topmost panel that closes by Esc, else goes back to the title like the back button.</summary>
     private void EscapePressed()
     {
         if (Object.FindObjectOfType<PetTimeDownPanel>() is { } panel) panel.CloseButton();
+        else if (IEscapePanel.TopUnder(transform) is { } top) top.EscapeClose();
         else BackToStar();
     }
 

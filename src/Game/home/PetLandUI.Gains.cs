@@ -33,11 +33,7 @@ public sealed partial class PetLandUI
 
     // The gain is held by the wallet from the start, so leaving before it lands still books it.
     private void Fly(string pool, string path, Transform? target, Vector3 from, HeldGain gain, Action show) =>
-        GainFlight.Fly(pool, path, transform, target, from, gain, () =>
-        {
-            AudioManager.Instance?.PlayNoLoopMusic(14, 1f);
-            show();
-        });
+        GainFlight.Fly(pool, path, transform, target, from, gain, 14, show);
 
     // ---- the island under the finger
 

@@ -18,8 +18,6 @@ public sealed class PetSounds : MonoBehaviour
         new("喝奶", [new Tone(480f, 640f, 0.08f), Tone.Rest(0.12f), new Tone(520f, 700f, 0.08f), Tone.Rest(0.12f), new Tone(460f, 620f, 0.08f), Tone.Rest(0.12f), new Tone(540f, 760f, 0.1f)]),
     ];
 
-    private static readonly Dictionary<SoundDescription, AudioClip> Made = [];
-
     public AudioSource? audioSource;
     public List<AudioClip> audioClips = [];
 
@@ -35,17 +33,7 @@ public sealed class PetSounds : MonoBehaviour
         source.playOnAwake = false;
         PetSounds sounds = root.AddComponent<PetSounds>();
         sounds.audioSource = source;
-        sounds.audioClips = [.. clips.Select(Clip)];
+        sounds.audioClips = [.. clips.Select(SoundBank.ClipOf)];
         return sounds;
-    }
-
-    private static AudioClip Clip(SoundDescription sound)
-    {
-        if (!Made.TryGetValue(sound, out AudioClip? clip))
-        {
-            clip = AudioClip.Create(sound.Name, sound.Length, sound);
-            Made[sound] = clip;
-        }
-        return clip;
     }
 }

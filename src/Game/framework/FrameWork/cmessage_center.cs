@@ -11,6 +11,7 @@ public sealed class cmessage_center : Singleton<cmessage_center>
     private readonly List<s_message> m_temp_messages = [];
     private readonly List<s_message> m_messages = [];
     private readonly List<IMessage?> m_handles = [];
+    private readonly HashSet<IMessage> m_delivered = new(ReferenceEqualityComparer.Instance);
 
     public void Send(string type) => Post(new s_message { m_type = type });
 
@@ -95,6 +96,7 @@ public sealed class cmessage_center : Singleton<cmessage_center>
 
     private void Deliver(s_message record)
     {
+        m_delivered.Clear();
         int h = 0;
         while (h < m_handles.Count)
         {
@@ -102,6 +104,11 @@ public sealed class cmessage_center : Singleton<cmessage_center>
             if (IsGone(receiver))
             {
                 m_handles.RemoveAt(h);
+                continue;
+            }
+            if (!m_delivered.Add(receiver!))
+            {
+                h++;
                 continue;
             }
             try
@@ -113,18 +120,14 @@ public sealed class cmessage_center : Singleton<cmessage_center>
                 // One failing receiver must not keep the message from the others.
                 Debug.LogError($"{receiver!.GetType().Name} failed on \"{record.m_type}\": {e}");
             }
-            h = NextIndex(h, receiver);
+            h = NextIndex(h, receiver!);
         }
     }
 
-    // Continue after the receiver just called, wherever it now stands, so a receiver that
-    // unregisters itself does not make its neighbour miss the record.
-    private int NextIndex(int h, IMessage receiver)
-    {
-        if (h < m_handles.Count && ReferenceEquals(m_handles[h], receiver)) return h + 1;
-        int at = m_handles.FindIndex(x => ReferenceEquals(x, receiver));
-        return at >= 0 ? at + 1 : h;
-    }
+    // Continue after the receiver just called. If it moved the list under us (unregistering itself
+    // or others), start over and skip those already served, so no remaining receiver misses the record.
+    private int NextIndex(int h, IMessage receiver) =>
+        h < m_handles.Count && ReferenceEquals(m_handles[h], receiver) ? h + 1 : 0;
 
     private static bool IsGone(IMessage? receiver) => receiver is null || (receiver is Object o && !o);
 }

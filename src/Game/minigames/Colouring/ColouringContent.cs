@@ -1,4 +1,4 @@
-namespace Elfling.Game.Minigames.Colouring;
+namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>Registers colouring: its scene, pictures and templates, and the picture frame on the island.</summary>
 public static class ColouringContent

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Minigames.Colouring;
+namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>
 /// The six colouring pages, each a list of pieces on a 700 x 700 pixel page (7 x 7 units at 100

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Elfling.Game.Minigames.Colouring;
+namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>
 /// The colouring screen's pictures: page thumbnails for the menu, paint-blob palette buttons,

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Minigames.Colouring;
+namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>
 /// Builds the colouring scene "涂色游戏": the camera looking at the page from the front with room
@@ -7,7 +7,7 @@ namespace Elfling.Game.Minigames.Colouring;
 /// </summary>
 public static class ColouringScene
 {
-    public const string Name = "涂色游戏";
+    public const string Name = MiniGame.Colouring;
     /// <summary>Where an opened page is centred.</summary>
     public static readonly Vector3 PagePosition = new(0f, 1.5f, 0f);
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Elfling.Game.Minigames.Colouring;
+namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>The colouring templates: a canvas per page made of its pieces, the menu cell and the palette button.</summary>
 internal static class ColouringTemplates

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Minigames.Colouring;
+namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>
 /// The painting engine. A touch on a piece starts a brush (or eraser) stroke on that piece's own

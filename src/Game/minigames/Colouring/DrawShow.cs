@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Elfling.Game.Minigames.Colouring;
+namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>
 /// The picture frame on the island: it shows the finished colouring pictures from the record,

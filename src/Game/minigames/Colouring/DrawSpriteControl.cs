@@ -1,4 +1,4 @@
-namespace Elfling.Game.Minigames.Colouring;
+namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>
 /// One piece of a colouring page: it keeps its base picture, whose white pixels are the paintable

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
 
-namespace Elfling.Game.Minigames.Colouring;
+namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>
 /// The colouring screen: the picture menu with its unlocks, the palette and tools, the finish
@@ -229,14 +229,7 @@ public sealed class DrawUI : MonoBehaviour, IMessage
         GameDate.Instance.SaveInfor();
     }
 
-    public void BackToMainScene()
-    {
-        AudioManager.Instance?.ClickButtonMusic();
-        Sys.Instance.PoolClear();
-        GameParentManager.DestroyChildren();
-        Sys.Instance.sceneName = HomeScene.Name;
-        SceneManager.LoadScene("load");
-    }
+    public void BackToMainScene() => MiniGameFlow.BackToMainScene();
 
     // ---- gold arriving here (the gold gift opened from the menu)
 
@@ -256,7 +249,7 @@ public sealed class DrawUI : MonoBehaviour, IMessage
     }
 
     private void AddGold(int amount, Vector3 from) =>
-        GainFlight.Fly("金币", "other/金币", transform, goldImage, from, Wallet.Instance.Hold(amount, 0), () =>
+        GainFlight.Fly("金币", "other/金币", transform, goldImage, from, Wallet.Instance.Hold(amount, 0), 14, () =>
         {
             ShowGold();
             ShowGain(amount);

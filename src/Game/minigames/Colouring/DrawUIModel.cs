@@ -1,6 +1,4 @@
-using Elfling.Game.Home;
-
-namespace Elfling.Game.Minigames.Colouring;
+namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>
 /// The colouring screen's layer: the back button and gold counter top left, the picture menu
@@ -42,9 +40,10 @@ internal static class DrawUIModel
         ui.choosePanel = menu.gameObject;
         ui.chooseFather = UiBuild.Element(menu, "pictures", Centre, new Vector2(0f, -30f), new Vector2(900f, 560f));
 
-        UiBuild.Button(root, "返回按钮", HudPictures.Back, new Vector2(0f, 1f), new Vector2(72f, -72f), new Vector2(112f, 112f), ui.BackToMainScene)
-            .gameObject.AddComponent<ButtonClickShow>();
-        GoldCounter(ui, root);
+        canvas.gameObject.AddComponent<GameEscape>();
+        MiniGameUi.BackButton(root, ui.BackToMainScene);
+        (ui.goldNumText, ui.goldImage) = MiniGameUi.GoldCounter(root);
+        ui.addText = UiBuild.Label(ui.goldImage.parent!, "增加金币", "", 38, Palette.GainGreen.WithAlpha(0f), Centre, new Vector2(0f, -66f), new Vector2(200f, 50f));
         return ui;
     }
 
@@ -53,14 +52,5 @@ internal static class DrawUIModel
         RectTransform mark = UiBuild.Element(parent, "选中", Centre, Vector2.zero, new Vector2(size, size));
         UiBuild.Picture(mark, ColouringPictures.Mark);
         return mark;
-    }
-
-    private static void GoldCounter(DrawUI ui, Transform root)
-    {
-        RectTransform group = UiBuild.Element(root, "金币栏", new Vector2(0f, 1f), new Vector2(300f, -72f), new Vector2(300f, 84f));
-        UiBuild.Picture(group, HudPictures.GoldBar).preserveAspect = false;
-        ui.goldImage = UiBuild.Picture(group, "金币图标", HudPictures.Coin, new Vector2(0f, 0.5f), new Vector2(18f, 2f), new Vector2(96f, 96f)).transform;
-        ui.goldNumText = UiBuild.Label(group, "金币数量", "0", 44, Color.white, Centre, new Vector2(6f, 2f), new Vector2(170f, 64f));
-        ui.addText = UiBuild.Label(group, "增加金币", "", 38, Palette.GainGreen.WithAlpha(0f), Centre, new Vector2(0f, -66f), new Vector2(200f, 50f));
     }
 }

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Minigames.Colouring;
+namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>One paintable piece of a page: its filled shapes merge into one outlined area, its details are drawn on top.</summary>
 internal sealed record PagePiece(string Name, params PageShape[] Shapes)

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Minigames.Colouring;
+namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>
 /// One shape of a colouring page, in page pixels (origin bottom left). A filled shape is white

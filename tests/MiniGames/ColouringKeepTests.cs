@@ -1,9 +1,9 @@
 using Elfling.Game;
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
-using Elfling.Game.Minigames.Colouring;
+using Elfling.Game.MiniGames.Colouring;
 
-namespace Elfling.Tests.Minigames;
+namespace Elfling.Tests.MiniGames;
 
 public class ColouringKeepTests : ColouringFixture
 {

@@ -1,11 +1,11 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
-using Elfling.Game.Minigames.Colouring;
+using Elfling.Game.MiniGames.Colouring;
 using Elfling.Game.Platform;
 using Elfling.Tests.Framework;
 using Elfling.Tests.Home;
 
-namespace Elfling.Tests.Minigames;
+namespace Elfling.Tests.MiniGames;
 
 /// <summary>The colouring scene entered straight, with the reward service, a bus recorder and helpers to reach pieces and pixels.</summary>
 public abstract class ColouringFixture : HomeFixture

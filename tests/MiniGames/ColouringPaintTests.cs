@@ -1,6 +1,6 @@
-using Elfling.Game.Minigames.Colouring;
+using Elfling.Game.MiniGames.Colouring;
 
-namespace Elfling.Tests.Minigames;
+namespace Elfling.Tests.MiniGames;
 
 public class ColouringPaintTests : ColouringFixture
 {

@@ -1,9 +1,9 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
-using Elfling.Game.Minigames.Colouring;
+using Elfling.Game.MiniGames.Colouring;
 using Elfling.Game.UI.GoldGift;
 
-namespace Elfling.Tests.Minigames;
+namespace Elfling.Tests.MiniGames;
 
 public class ColouringMenuTests : ColouringFixture
 {

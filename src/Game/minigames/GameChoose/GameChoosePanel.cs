@@ -1,0 +1,119 @@
+namespace Elfling.Game.MiniGames;
+
+/// <summary>
+/// The game menu: four cells, each locked until its species is owned as a grown-up pet. A locked
+/// cell only flashes its egg; an unlocked one starts its game through the loader. A game that
+/// was just unlocked on the island is highlighted once.
+/// </summary>
+public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
+{
+    public const string PoolName = "游戏选择界面";
+    private static readonly Color LockedTint = new(0.8f, 0.8f, 0.8f, 0.8f);
+
+    /// <summary>The menu cells; each has the children "pet", "playImage" and "show".</summary>
+    public GameObject?[] grids = new GameObject?[4];
+    /// <summary>Flashed when a locked cell is tapped.</summary>
+    public Image?[] eggImages = new Image?[4];
+    public Sprite?[] eggSprites = new Sprite?[4];
+    public Sprite?[] petSprites = new Sprite?[4];
+    /// <summary>The species that unlocks each cell, in menu order.</summary>
+    public int[] petIDs = [.. MiniGame.Menu.Select(g => g.Species)];
+    /// <summary>The unlock highlight of the first two cells: a shine sweep and the cell's own pulse.</summary>
+    public Animator?[] saos = new Animator?[2];
+    public Animator?[] gridAnim = new Animator?[2];
+
+    protected override void OnEnable()
+    {
+        Sys.Instance.havePanel = true;
+        Date date = GameDate.Instance.date;
+        for (int i = 0; i < grids.Length; i++) ShowCell(i, IsLocked(date, petIDs[i]));
+        Highlight();
+    }
+
+    /// <summary>A species unlocks its game only as a grown-up: owned, and neither an egg nor a baby any more.</summary>
+    public static bool IsLocked(Date date, int species) =>
+        !date.havePetIds.Contains(species) || date.petEggKeepInfors.Contains(species) || date.petBabyKeepInfors.Contains(species);
+
+    private void ShowCell(int i, bool locked)
+    {
+        if (grids[i] is not { } cell) return;
+        Color tint = locked ? LockedTint : Color.white;
+        Tint(cell, tint);
+        foreach (string child in new[] { "pet", "playImage", "show" })
+            if (cell.transform.Find(child) is { } part) Tint(part.gameObject, tint);
+        if (cell.transform.Find("pet")?.GetComponent<Image>() is { } pet) pet.sprite = locked ? eggSprites[i] : petSprites[i];
+        cell.tag = locked ? "canUse" : "beUse";
+        eggImages[i]?.gameObject.SetActive(locked);
+    }
+
+    private static void Tint(GameObject go, Color tint)
+    {
+        if (go.GetComponent<Image>() is { } image) image.color = tint;
+    }
+
+    private void Highlight()
+    {
+        int n = Sys.Instance.unlockSceneNum;
+        SetMove(0, n == 0);
+        SetMove(1, n > 0);
+        if (n >= 0) Sys.Instance.unlockSceneNum = -1;
+    }
+
+    private void SetMove(int i, bool on)
+    {
+        saos[i]?.SetBool("move", on);
+        gridAnim[i]?.SetBool("move", on);
+    }
+
+    public void CloseButtonClick()
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        Sys.Instance.havePanel = false;
+        Sys.Instance.Recycle(PoolName, gameObject);
+    }
+
+    public void EscapeClose() => CloseButtonClick();
+
+    /// <summary>Cell <paramref name="id"/> (menu index) was tapped.</summary>
+    public void GameChoose(int id)
+    {
+        if (id >= 0 && id < grids.Length && grids[id] is { } cell && cell.CompareTag("canUse"))
+        {
+            AudioManager.Instance?.ClickButtonMusic();
+            Flash(eggImages[id]);
+            return;
+        }
+        AudioManager.Instance?.ClickButtonMusic();
+        Sys.Instance.PoolClear();
+        GameParentManager.DestroyChildren();
+        Date date = GameDate.Instance.date;
+        if (date.firstGame == 0)
+        {
+            AdVideoPlay.Instance?.PointIn("10620");
+            date.firstGame = 1;
+            GameDate.Instance.SaveInfor();
+        }
+        if (id < 0 || id >= MiniGame.Menu.Length) return;
+        MiniGame game = MiniGame.Menu[id];
+        Sys.Instance.sceneName = game.Scene;
+        Sys.Instance.sceneLastName = game.Scene;
+        AdVideoPlay.Instance?.PointIn(game.Point);
+        SceneManager.LoadScene(MiniGameFlow.Loader);
+    }
+
+    // The egg lights up and wobbles: "this one still has to grow up".
+    private static void Flash(Image? egg)
+    {
+        if (egg is null) return;
+        egg.DOKill();
+        egg.transform.DOKill();
+        egg.transform.localScale = Vector3.one;
+        DOTween.Sequence()
+            .Append(egg.DOColor(Color.white, 0.3f))
+            .Append(egg.DOColor(LockedTint, 0.3f));
+        DOTween.Sequence()
+            .Append(egg.transform.DOScale(1.15f, 0.15f))
+            .Append(egg.transform.DOScale(1f, 0.15f))
+            .SetTarget(egg.transform);
+    }
+}

@@ -1,0 +1,167 @@
+namespace Elfling.Game.MiniGames;
+
+/// <summary>
+/// Pictures every mini-game screen shares: each game's badge (the menu cells, the panels'
+/// decorations), the panels' card, the big round buttons, the padlock and the shine sweep.
+/// </summary>
+public static class MiniGamePictures
+{
+    public const string Card = "UI/小游戏/卡片";
+    public const string Cell = "UI/小游戏/格子";
+    public const string Ribbon = "UI/小游戏/名字底";
+    public const string Lock = "UI/小游戏/锁";
+    public const string Shine = "UI/小游戏/闪光";
+    public const string Close = "UI/小游戏/关闭";
+    public const string Home = "UI/小游戏/回家";
+    public const string Again = "UI/小游戏/再来";
+    public const string Revive = "UI/小游戏/复活";
+    public const string Back = "UI/小游戏/返回";
+    public const string Counter = "UI/小游戏/计数底";
+    public const string Hand = "UI/小游戏/提示手";
+    public const string Star = "UI/小游戏/星星";
+
+    /// <summary>The badge of the game in that scene.</summary>
+    public static string Badge(string scene) => "UI/小游戏/游戏/" + scene;
+
+    public static void Register()
+    {
+        Resources.RegisterSprite(Card, DrawCard);
+        Resources.RegisterSprite(Cell, DrawCell);
+        Resources.RegisterSprite(Ribbon, () => BarPicture(220, 64, Palette.Pink));
+        Resources.RegisterSprite(Counter, () => BarPicture(260, 84, new Color(1f, 0.93f, 0.7f)));
+        Resources.RegisterSprite(Lock, DrawLock);
+        Resources.RegisterSprite(Shine, DrawShine);
+        Resources.RegisterSprite(Close, () => UiLook.ButtonSprite(Palette.Pink, CloseCross, 112));
+        Resources.RegisterSprite(Home, () => UiLook.ButtonSprite(Palette.Mint, House));
+        Resources.RegisterSprite(Again, () => UiLook.ButtonSprite(Palette.Sun, UiIcons.Play));
+        Resources.RegisterSprite(Revive, () => UiLook.ButtonSprite(Palette.Pink, (c, o, r) => PictureKit.Heart(c, o, r * 1.5f, new Color(1f, 0.4f, 0.5f))));
+        Resources.RegisterSprite(Back, () => UiLook.ButtonSprite(Palette.Sky, UiIcons.Back, 112));
+        Resources.RegisterSprite(Hand, DrawHand);
+        Resources.RegisterSprite(Star, () => Picture(96, (c, o, r) => PictureKit.Star(c, o, r, Palette.Sun)));
+        Resources.RegisterSprite(Badge(MiniGame.SpriteFlight), () => UiLook.ButtonSprite(Palette.Sky, Wings, 200));
+        Resources.RegisterSprite(Badge(MiniGame.Colouring), () => UiLook.ButtonSprite(Palette.Sun, PaintPots, 200));
+        Resources.RegisterSprite(Badge(MiniGame.SpaceJump), () => UiLook.ButtonSprite(new Color(0.36f, 0.4f, 0.85f), Steps, 200));
+        Resources.RegisterSprite(Badge(MiniGame.HitMouse), () => UiLook.ButtonSprite(Palette.Mint, Mole, 200));
+    }
+
+    public static Sprite Picture(int size, Action<PictureCanvas, Vector2, float> draw)
+    {
+        var c = new PictureCanvas(size, size, "game picture") { feather = 1.5f };
+        draw(c, new Vector2(size / 2f, size / 2f), size * 0.42f);
+        return c.ToSprite();
+    }
+
+    private static Sprite BarPicture(int w, int h, Color colour)
+    {
+        var c = new PictureCanvas(w, h, "bar") { feather = 1.5f };
+        UiLook.Bar(c, new Rect(4, 8, w - 8, h - 14), colour);
+        return c.ToSprite();
+    }
+
+    private static Sprite DrawCard()
+    {
+        var c = new PictureCanvas(1000, 600, "game card");
+        c.FillRoundedRect(new Rect(0, 0, 1000, 592), 56, new Color(0.1f, 0.1f, 0.25f, 0.25f));
+        c.FillRoundedRect(new Rect(0, 8, 1000, 592), 56, UiLook.Darker(Palette.Sky, 0.35f));
+        c.FillRoundedRect(new Rect(7, 15, 986, 578), 50, Color.white);
+        c.FillRoundedRect(new Rect(16, 24, 968, 560), 44, Paint.Vertical(Palette.Lilac, Palette.Sky));
+        foreach ((float x, float y, float r) in new[] { (70f, 530f, 12f), (930f, 90f, 14f), (110f, 80f, 8f), (890f, 540f, 9f), (500f, 560f, 7f) })
+            PictureKit.Twinkle(c, new(x, y), r * 2f, new Color(1f, 1f, 1f, 0.7f));
+        return c.ToSprite();
+    }
+
+    private static Sprite DrawCell()
+    {
+        var c = new PictureCanvas(220, 320, "game cell") { feather = 1.5f };
+        c.FillRoundedRect(new Rect(0, 0, 220, 312), 36, new Color(0.1f, 0.1f, 0.25f, 0.22f));
+        c.FillRoundedRect(new Rect(0, 8, 220, 312), 36, UiLook.Darker(Palette.Cream, 0.4f));
+        c.FillRoundedRect(new Rect(6, 14, 208, 300), 32, Color.white);
+        c.FillRoundedRect(new Rect(12, 20, 196, 288), 28, Paint.Vertical(new Color(1f, 0.9f, 0.75f), Palette.Cream));
+        return c.ToSprite();
+    }
+
+    private static Sprite DrawLock()
+    {
+        var c = new PictureCanvas(96, 96, "lock") { feather = 1.5f };
+        var o = new Vector2(48, 40);
+        c.DrawPolyline(PictureKit.Arc(o + new Vector2(0, 14), new Vector2(20, 24), 0, 180, 14), 16, Palette.Ink);
+        c.DrawPolyline(PictureKit.Arc(o + new Vector2(0, 14), new Vector2(20, 24), 0, 180, 14), 8, new Color(0.8f, 0.82f, 0.88f));
+        PictureKit.RoundBox(c, new Rect(20, 10, 56, 44), 10, Paint.Vertical(new Color(0.95f, 0.62f, 0.15f), Palette.Sun));
+        c.FillCircle(o - new Vector2(0, 6), 7, Palette.Ink);
+        c.FillRect(new Rect(45, 18, 6, 12), Palette.Ink);
+        return c.ToSprite();
+    }
+
+    // A soft diagonal band of light that sweeps over a new game's cell.
+    private static Sprite DrawShine()
+    {
+        var c = new PictureCanvas(80, 320, "shine");
+        c.FillPolygon([new(30, 0), new(70, 0), new(50, 320), new(10, 320)], new Color(1f, 1f, 1f, 0.55f));
+        return c.ToSprite();
+    }
+
+    private static Sprite DrawHand()
+    {
+        var c = new PictureCanvas(128, 128, "hand") { feather = 1.5f };
+        var skin = new Color(1f, 0.86f, 0.74f);
+        PictureKit.RoundBox(c, new Rect(50, 56, 22, 64), 11, skin);
+        PictureKit.RoundBox(c, new Rect(30, 12, 74, 58), 26, skin);
+        foreach (float x in new[] { 74f, 90f })
+            c.DrawLine(new Vector2(x, 66), new Vector2(x, 50), 3f, new Color(0.85f, 0.6f, 0.5f));
+        c.FillEllipse(new Vector2(61, 112), new Vector2(7, 5), new Color(1f, 1f, 1f, 0.8f));
+        return c.ToSprite();
+    }
+
+    private static void CloseCross(PictureCanvas c, Vector2 o, float r)
+    {
+        foreach ((Color colour, float t) in new[] { (Palette.Ink, 0.5f), (Color.white, 0.32f) })
+        {
+            c.DrawLine(o + new Vector2(-r * 0.55f, r * 0.55f), o + new Vector2(r * 0.55f, -r * 0.55f), r * t, colour);
+            c.DrawLine(o + new Vector2(-r * 0.55f, -r * 0.55f), o + new Vector2(r * 0.55f, r * 0.55f), r * t, colour);
+        }
+    }
+
+    private static void House(PictureCanvas c, Vector2 o, float r)
+    {
+        Vector2[] roof = [o + new Vector2(-r * 0.85f, r * 0.05f), o + new Vector2(0, r * 0.8f), o + new Vector2(r * 0.85f, r * 0.05f)];
+        PictureKit.RoundBox(c, new Rect(o.x - r * 0.55f, o.y - r * 0.7f, r * 1.1f, r * 0.85f), r * 0.1f, Color.white);
+        c.StrokePolygon(roof, 10f, Palette.Ink);
+        c.FillPolygon(roof, new Color(1f, 0.45f, 0.45f));
+        c.FillRoundedRect(new Rect(o.x - r * 0.16f, o.y - r * 0.7f, r * 0.32f, r * 0.5f), r * 0.12f, Palette.Wood);
+    }
+
+    private static void Wings(PictureCanvas c, Vector2 o, float r)
+    {
+        foreach (float side in new[] { -1f, 1f })
+        {
+            Vector2 w = o + new Vector2(side * r * 0.45f, r * 0.1f);
+            PictureKit.Blob(c, w, new Vector2(r * 0.45f, r * 0.3f), Color.white);
+            PictureKit.Blob(c, w + new Vector2(side * r * 0.1f, -r * 0.3f), new Vector2(r * 0.35f, r * 0.2f), new Color(0.9f, 0.95f, 1f));
+        }
+        PictureKit.Star(c, o + new Vector2(0, -r * 0.05f), r * 0.3f, Palette.Sun);
+    }
+
+    private static void PaintPots(PictureCanvas c, Vector2 o, float r)
+    {
+        PictureKit.Blob(c, o, new Vector2(r * 0.85f, r * 0.65f), Palette.Cream);
+        (float x, float y, Color col)[] dots = [(-0.45f, 0.2f, Palette.Pink), (-0.05f, 0.38f, Palette.Sky), (0.38f, 0.22f, Palette.Mint), (0.45f, -0.2f, Palette.Lilac)];
+        foreach ((float x, float y, Color col) in dots) PictureKit.Blob(c, o + new Vector2(x * r, y * r), new Vector2(r * 0.14f, r * 0.14f), col, 3f);
+        c.FillCircle(o + new Vector2(-r * 0.3f, -r * 0.3f), r * 0.14f, Palette.Sun);
+    }
+
+    private static void Steps(PictureCanvas c, Vector2 o, float r)
+    {
+        foreach ((float x, float y) in new[] { (-0.45f, -0.55f), (0.2f, -0.05f), (-0.25f, 0.5f) })
+            PictureKit.RoundBox(c, new Rect(o.x + (x - 0.3f) * r, o.y + (y - 0.1f) * r, r * 0.6f, r * 0.2f), r * 0.1f, Palette.Mint, 3f);
+        PictureKit.Star(c, o + new Vector2(r * 0.5f, r * 0.55f), r * 0.2f, Palette.Sun);
+        c.FillCircle(o + new Vector2(-r * 0.7f, r * 0.2f), r * 0.06f, Color.white);
+        c.FillCircle(o + new Vector2(r * 0.65f, -r * 0.45f), r * 0.05f, Color.white);
+    }
+
+    private static void Mole(PictureCanvas c, Vector2 o, float r)
+    {
+        c.FillEllipse(o + new Vector2(0, -r * 0.55f), new Vector2(r * 0.8f, r * 0.25f), new Color(0.45f, 0.3f, 0.2f));
+        PictureKit.Face(c, o + new Vector2(0, -r * 0.05f), r * 0.5f, new Color(0.78f, 0.58f, 0.42f), FaceMood.Laugh);
+        c.FillEllipse(o + new Vector2(0, -r * 0.62f), new Vector2(r * 0.85f, r * 0.18f), new Color(0.35f, 0.22f, 0.15f));
+    }
+}

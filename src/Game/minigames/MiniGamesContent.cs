@@ -1,0 +1,19 @@
+using Elfling.Game.MiniGames.Colouring;
+
+namespace Elfling.Game.MiniGames;
+
+/// <summary>Registers the game menu, the shared panels, their pictures and the four mini-game scenes.</summary>
+public static class MiniGamesContent
+{
+    public static void Register()
+    {
+        MiniGamePictures.Register();
+        GameChooseModel.Register();
+        PanelModels.Register();
+        // One line per game scene; a game that is not built yet stands in with a way back.
+        SceneManager.Register(MiniGame.SpriteFlight, () => StandInGame.Build(MiniGame.SpriteFlight));
+        ColouringContent.Register();
+        SceneManager.Register(MiniGame.SpaceJump, () => StandInGame.Build(MiniGame.SpaceJump));
+        SceneManager.Register(MiniGame.HitMouse, () => StandInGame.Build(MiniGame.HitMouse));
+    }
+}

@@ -1,0 +1,76 @@
+namespace Elfling.Game.MiniGames;
+
+/// <summary>
+/// The revive offer shown when the player fails: the revive button asks the reward service for a
+/// revive, which arrives at once and tells the game to play on ("成功复活"); declining opens the
+/// failure panel.
+/// </summary>
+public sealed class RelifePanel : MonoBehaviour, IMessage, IEscapePanel
+{
+    public const string PoolName = "复活界面";
+
+    /// <summary>Shows the panel from its pool over the game's screen <paramref name="ui"/>.</summary>
+    public static GameObject? Open(Transform ui) => Sys.Instance.Get(PoolName, "UI/" + PoolName, ui);
+
+    /// <summary>The game's decoration: 0 sprite flight, 1 space jump, 2 whack-a-mole.</summary>
+    public GameObject?[] shows = new GameObject?[3];
+    public string sceneName = "";
+
+    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+
+    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+
+    protected override void OnEnable()
+    {
+        sceneName = SceneManager.ActiveSceneName;
+        for (int i = 0; i < shows.Length; i++) shows[i]?.SetActive(i == Decoration(sceneName));
+    }
+
+    private static int Decoration(string scene) => scene switch
+    {
+        MiniGame.SpriteFlight => 0,
+        MiniGame.SpaceJump => 1,
+        MiniGame.HitMouse => 2,
+        _ => -1,
+    };
+
+    public void RelifeButtonClick()
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        if (AdVideoPlay.Instance is not { } ad) return;
+        ad.adNum = 1;
+        ad.PlayAdVideo();
+    }
+
+    public void message(s_message message)
+    {
+        // A pooled, hidden panel asked for nothing.
+        if (message.m_type != "广告给予复活" || !gameObject.activeInHierarchy) return;
+        cmessage_center.Instance?.Send("成功复活");
+        switch (sceneName)
+        {
+            case MiniGame.SpriteFlight:
+                AdVideoPlay.Instance?.PointIn("10260");
+                break;
+            case MiniGame.SpaceJump:
+                shows[1]?.SetActive(true);
+                AdVideoPlay.Instance?.PointIn("10270");
+                break;
+            case MiniGame.HitMouse:
+                shows[2]?.SetActive(true);
+                AdVideoPlay.Instance?.PointIn("10290");
+                break;
+        }
+        Sys.Instance.Recycle(PoolName, gameObject);
+    }
+
+    /// <summary>Declined: the failure panel takes its place.</summary>
+    public void RelifeClose()
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        if (transform.parent is { } ui) FailedPanel.Open(ui);
+        Sys.Instance.Recycle(PoolName, gameObject);
+    }
+
+    public void EscapeClose() => RelifeClose();
+}

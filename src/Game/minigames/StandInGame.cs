@@ -1,0 +1,26 @@
+namespace Elfling.Game.MiniGames;
+
+/// <summary>
+/// A game that is not built yet: its own sky, its badge, the pet it is played with bobbing
+/// about, and the way back to the island (the back button or Esc).
+/// </summary>
+public static class StandInGame
+{
+    public static void Build(string scene)
+    {
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        camera.orthographic = true;
+        camera.backgroundColor = new Color(0.7f, 0.85f, 1f);
+        camera.transform.position = new Vector3(0f, 0f, -10f);
+
+        Canvas canvas = UiBuild.Canvas(scene + "UI", sortingOrder: 10);
+        Transform root = canvas.transform;
+        canvas.gameObject.AddComponent<GameEscape>();
+        MiniGameUi.BackButton(root, MiniGameFlow.BackToMainScene);
+        UiBuild.Picture(root, "badge", MiniGamePictures.Badge(scene), MiniGameUi.Centre, new Vector2(-160f, 40f), new Vector2(260f, 260f));
+        int species = MiniGame.Of(scene)?.Species ?? 0;
+        Image pet = UiBuild.Picture(root, "pet", "UI/宠物/jingling" + (species + 1), MiniGameUi.Centre, new Vector2(160f, 40f), new Vector2(240f, 240f));
+        pet.transform.DOLocalMoveY(pet.transform.localPosition.y + 20f, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        UiBuild.Label(root, "soon", "敬请期待", 56, Color.white, MiniGameUi.Centre, new Vector2(0f, -170f), new Vector2(600f, 80f));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Elfling.Game.Objects;
+
+/// <summary>The island's pooled one-shot effects, as play objects show them.</summary>
+internal static class ObjectEffects
+{
+    public const string Click = "点击特效";
+    public const string Puff = "垃圾处理";
+
+    /// <summary>Takes the effect from its pool at a world point and gives it back 2 s later.</summary>
+    public static void Take(string pool, Vector3 at)
+    {
+        GameObject? effect = Sys.Instance.Get(pool, "other/" + pool, GameParentManager.effectParent);
+        if (!effect) return;
+        effect!.transform.position = at;
+        Sys.Instance.DelayAction(() => Sys.Instance.Recycle(pool, effect), 2f);
+    }
+}

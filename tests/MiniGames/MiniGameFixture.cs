@@ -1,0 +1,58 @@
+using Elfling.Game;
+using Elfling.Game.Data;
+using Elfling.Game.Framework;
+using Elfling.Game.Platform;
+using Elfling.Tests.Framework;
+
+namespace Elfling.Tests.MiniGames;
+
+/// <summary>A headless host with the game registered, the reward service and a bus recorder; helpers to enter a mini-game scene.</summary>
+public abstract class MiniGameFixture : IDisposable
+{
+    protected readonly HeadlessHost Host;
+    protected readonly List<(LogLevel Level, string Text)> Log = [];
+    protected readonly List<s_message> Posted = [];
+
+    protected MiniGameFixture()
+    {
+        PlayerPrefs.Close();
+        Host = new HeadlessHost();
+        Manager.applicationQuit = false;
+        Debug.AddSink((level, text) => Log.Add((level, text)));
+        GameBoot.RegisterAll();
+        GameDate.Instance.LoadInfor();
+    }
+
+    protected static Date Record => GameDate.Instance.date;
+
+    /// <summary>Loads the scene and runs its first frames; the reward service and the recorder survive the load.</summary>
+    protected void Enter(string scene)
+    {
+        var ad = new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>();
+        ad.enabled = false;
+        Object.DontDestroyOnLoad(ad.gameObject);
+        MessageRecorder recorder = MessageRecorder.Make("recorder");
+        recorder.OnMessage = Posted.Add;
+        Object.DontDestroyOnLoad(recorder.gameObject);
+        cmessage_center.Instance!.Add_handle(recorder);
+        SceneManager.LoadScene(scene);
+        Host.Frame();
+        Host.Frame();
+    }
+
+    protected int PointsRecorded(string id) => Log.Count(l => l.Text == $"Analytics point {id} not sent on Desktop");
+
+    protected bool WasPosted(string type) => Posted.Exists(m => m.m_type == type);
+
+    protected static Date Stored()
+    {
+        Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
+        return stored;
+    }
+
+    public virtual void Dispose()
+    {
+        PlayerPrefs.Close();
+        GC.SuppressFinalize(this);
+    }
+}

@@ -1,0 +1,66 @@
+using Elfling.Game.Framework;
+using Elfling.Game.MiniGames;
+
+namespace Elfling.Tests.MiniGames;
+
+public class PanelTests : MiniGameFixture
+{
+    private static Transform Screen() => Canvas.allCanvases.First(c => c.isRootCanvas).transform;
+
+    [Fact]
+    public void RelifePanel_ReviveButton_PostsTheReviveAndRecordsItsPoint()
+    {
+        Enter(MiniGame.SpaceJump);
+        GameObject panel = RelifePanel.Open(Screen())!;
+        Assert.True(panel.GetComponent<RelifePanel>()!.shows[1]!.activeSelf);
+
+        Host.TapObject("relifeButton");
+        Host.Frame();
+
+        Assert.True(WasPosted("成功复活"));
+        Assert.Equal(1, PointsRecorded("10270"));
+        Assert.False(panel.activeSelf);
+    }
+
+    [Fact]
+    public void RelifePanel_Declined_ShowsTheFailurePanelWhoseRestartReloadsTheGame()
+    {
+        Enter(MiniGame.SpaceJump);
+        Record.petJumpMaxScore = 12;
+        Sys.Instance.nowScore = 5;
+        Sys.Instance.nowGold = 3;
+        RelifePanel.Open(Screen());
+
+        Host.TapObject("closeButton");
+
+        FailedPanel failed = Object.FindObjectOfType<FailedPanel>()!;
+        Assert.Equal("5", failed.scoreTexts[0]!.text);
+        Assert.Equal("12", failed.scoreTexts[1]!.text);
+        Assert.Equal("3", failed.goldText!.text);
+        Assert.True(failed.show[0]!.activeSelf);
+        Assert.True(failed.rawImage!.activeSelf);
+        Assert.Null(Object.FindObjectOfType<RelifePanel>());
+        Assert.False(WasPosted("成功复活"));
+
+        Host.TapObject("againButton");
+        Assert.Equal("load", SceneManager.ActiveSceneName);
+        Assert.Equal(MiniGame.SpaceJump, Sys.Instance.sceneName);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(6, 4)]
+    [InlineData(7, 5)]
+    public void SuccessPanel_WhackAMole_ShowsTheTrophyOfTheLevelJustPassed(int raisedLevel, int trophy)
+    {
+        Enter(MiniGame.HitMouse);
+        Record.hitMouseLv = raisedLevel;
+
+        SuccessPanel panel = SuccessPanel.Open(Screen())!.GetComponent<SuccessPanel>()!;
+
+        Assert.Same(panel.jiangBeiSprites[trophy], panel.jiangBei!.sprite);
+        Assert.True(panel.show[1]!.activeSelf);
+        Host.TapObject("homeButton");
+        Assert.Equal("主场景", Sys.Instance.sceneName);
+    }
+}
