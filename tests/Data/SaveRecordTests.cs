@@ -135,6 +135,32 @@ public class SaveRecordTests : StoreFolder
         Assert.True(GameDate.TryRead(Stored, out _, out _));
     }
 
+    [Theory]
+    [InlineData("goldNum", -5, 0)]
+    [InlineData("foodNum", -1, 0)]
+    [InlineData("petFlyLv", 0, 1)]
+    [InlineData("hitMouseLv", -3, 1)]
+    [InlineData("petJumpLv", 2147483647, 9999)]
+    [InlineData("music", 7, 1)]
+    [InlineData("se", -1, 1)]
+    public void RecordValue_OutOfRange_IsBroughtIntoRange_WithOneLineNamingTheField(string field, int stored, int loaded)
+    {
+        PlayerPrefs.SetString(KeepString.keepStr, $"{{\"{field}\":{stored}}}");
+
+        Date date = Restart().date;
+
+        Assert.Equal(loaded, (int)typeof(Date).GetField(field)!.GetValue(date)!);
+        Assert.Single(Log, l => l.Level == LogLevel.Warning && l.Text.Contains(field));
+    }
+
+    [Fact]
+    public void IdList_ShorterThanTheAdultRecords_IsRebuiltFromThem()
+    {
+        PlayerPrefs.SetString(KeepString.keepStr, "{\"petKeepInfors\":[{\"id\":1003},{\"id\":1005}],\"petKeepInforsID\":[1003]}");
+
+        Assert.Equal([1003, 1005], Restart().date.petKeepInforsID);
+    }
+
     [Fact]
     public void DamagedRecord_WithNoGoodPreviousSave_StartsANewGame()
     {

@@ -25,6 +25,25 @@ public class PetManagerTests : HomeFixture
     }
 
     [Fact]
+    public void ThousandsOfEggsAndBabies_FillThePlaces_AndTheRestStayInTheRecord()
+    {
+        GameDate data = FreshStore();
+        data.date.petEggKeepInfors = [.. Enumerable.Repeat(3, 3000)];
+        data.date.petBabyKeepInfors = [.. Enumerable.Repeat(4, 3000)];
+        data.date.dailyGoldTime = DateTimeText.Write(Host.Clock.Now);
+        data.SaveInfor();
+
+        PetManager manager = EnterIsland();
+        Host.Step(0.5f);
+
+        int shown = Active(GameParentManager.enemyParent, "宠物蛋(Clone)").Length + Active(GameParentManager.enemyParent, "幼年体(Clone)").Length;
+        Assert.Equal(manager.eggPos.Length, shown);
+        Assert.Equal(3000, Record.petEggKeepInfors.Count);
+        Assert.Equal(3000, Record.petBabyKeepInfors.Count);
+        Assert.Single(Log, l => l.Text.Contains("have no place"));
+    }
+
+    [Fact]
     public void LockGifts_BobAroundThePlaceForThePlayersLevel()
     {
         GameDate data = FreshStore();

@@ -83,6 +83,10 @@ public class TitleLoaderTests : TitleFixture
         Assert.Empty(Shown(loader.angles));
         Assert.Equal([0], Shown(loader.wings));
         Assert.Equal([1], Shown(loader.hats));
+        // Wings take the part colour here (lightly), unlike on the island.
+        Color partColour = loader.tailTextures[0];
+        Assert.All(loader.wings[0].GetComponentsInChildren<ShapeRenderer>(true), wing =>
+            Assert.Equal(Color.Lerp(partColour, Color.white, 0.45f), wing.color with { a = partColour.a }));
     }
 
     [Fact]

@@ -24,6 +24,23 @@ public static class UiBuild
         return rt;
     }
 
+    /// <summary>
+    /// The root of a pop-up panel: it covers the screen, draws over the screen it opens on and
+    /// dims it; the dimmed layer catches every tap, so nothing under the panel reacts.
+    /// </summary>
+    public static RectTransform Panel(string name, int sortingOrder = 20)
+    {
+        var root = new GameObject(name, typeof(RectTransform));
+        var rt = (RectTransform)root.transform;
+        rt.anchorMin = Vector2.zero;
+        rt.anchorMax = Vector2.one;
+        rt.sizeDelta = Vector2.zero;
+        root.AddComponent<Canvas>().sortingOrder = sortingOrder;
+        Image dim = Picture(Fill(rt, "dim"), null, catchesPointer: true);
+        dim.color = new Color(0.1f, 0.1f, 0.2f, 0.45f);
+        return rt;
+    }
+
     /// <summary>An element covering its whole parent.</summary>
     public static RectTransform Fill(Transform parent, string name)
     {

@@ -159,6 +159,20 @@ public static class UiIcons
         }
     }
 
+    /// <summary>A padlock: a grey shackle over a golden body with a keyhole.</summary>
+    public static void Padlock(PictureCanvas c, Vector2 o, float r)
+    {
+        Vector2 top = o + new Vector2(0f, r * 0.22f);
+        c.DrawRing(top, r * 0.42f, r * 0.3f, Ink);
+        c.DrawRing(top, r * 0.42f, r * 0.16f, new Color(0.82f, 0.84f, 0.9f));
+        var body = new Rect(o.x - r * 0.72f, o.y - r * 0.85f, r * 1.44f, r * 1.1f);
+        c.FillRoundedRect(Grow(body, Line), r * 0.22f + Line, Ink);
+        c.FillRoundedRect(body, r * 0.22f, Paint.Vertical(new Color(0.95f, 0.62f, 0.12f), new Color(1f, 0.86f, 0.35f)));
+        c.FillCircle(o + new Vector2(0f, -r * 0.22f), r * 0.16f, Ink);
+        c.FillRect(new Rect(o.x - r * 0.06f, o.y - r * 0.6f, r * 0.12f, r * 0.36f), Ink);
+        c.FillEllipse(new Vector2(body.x + r * 0.28f, body.yMax - r * 0.25f), new Vector2(r * 0.14f, r * 0.08f), Shine);
+    }
+
     /// <summary>A rounded "play" triangle.</summary>
     public static void Play(PictureCanvas c, Vector2 o, float r)
     {

@@ -43,6 +43,16 @@ public static class UiLook
         Gloss(c, new Rect(fill.x + fill.height * 0.4f, fill.y + fill.height * 0.55f, fill.width - fill.height * 0.8f, fill.height * 0.3f));
     }
 
+    /// <summary>A panel card filling the canvas: a soft shadow, a dark rim, a white border and a fill from <paramref name="bottom"/> to <paramref name="top"/>.</summary>
+    public static void Card(PictureCanvas c, Color bottom, Color top, float radius = 48f)
+    {
+        float w = c.width, h = c.height;
+        c.FillRoundedRect(new Rect(0, 0, w, h - 8f), radius, new Color(0.1f, 0.1f, 0.25f, 0.25f));
+        c.FillRoundedRect(new Rect(0, 8f, w, h - 8f), radius, Darker(top, 0.35f));
+        c.FillRoundedRect(new Rect(6f, 14f, w - 12f, h - 20f), radius - 4f, Color.white);
+        c.FillRoundedRect(new Rect(14f, 22f, w - 28f, h - 36f), radius - 10f, Paint.Vertical(bottom, top));
+    }
+
     /// <summary>The white shine across the top of a button.</summary>
     public static void Gloss(PictureCanvas c, Rect r) =>
         c.FillRoundedRect(r, r.height / 2f, Paint.Vertical(new Color(1f, 1f, 1f, 0.05f), new Color(1f, 1f, 1f, 0.5f)));

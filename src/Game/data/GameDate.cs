@@ -77,6 +77,7 @@ public sealed class GameDate
             InitDate();
             return;
         }
+        if (RecordRanges.Clamp(date)) SaveInfor();
         LoadTables();
         PickRule();
     }

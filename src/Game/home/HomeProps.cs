@@ -5,21 +5,14 @@ namespace Elfling.Game.Home;
 /// <summary>The island's own objects that the manager shows and hides: radio, gull, locks and trophies.</summary>
 public static class HomeProps
 {
+    public const string RadioPath = "主场景/收音机";
 
-    /// <summary>The radio, hidden until the first pet grows up.</summary>
+    /// <summary>The radio from its template, hidden until the first pet grows up.</summary>
     public static GameObject Radio(Transform parent, Vector3 at)
     {
-        GameObject radio = ShapeKit.Part(parent, "收音机", at);
-        Transform t = radio.transform;
-        ShapeKit.Shape(t, "凳子", Shape.Cylinder, new Vector3(0f, 0.15f, 0f), new Vector3(0.7f, 0.3f, 0.5f), WoodLight);
-        ShapeKit.Shape(t, "机身", Shape.Box, new Vector3(0f, 0.55f, 0f), new Vector3(0.8f, 0.5f, 0.34f), new Color(1f, 0.55f, 0.52f));
-        ShapeKit.Shape(t, "喇叭", Shape.Cylinder, new Vector3(-0.17f, 0.55f, 0.17f), new Vector3(0.3f, 0.04f, 0.3f), new Color(0.98f, 0.92f, 0.82f), new Vector3(90f, 0f, 0f));
-        ShapeKit.Shape(t, "喇叭心", Shape.Cylinder, new Vector3(-0.17f, 0.55f, 0.19f), new Vector3(0.12f, 0.04f, 0.12f), new Color(0.55f, 0.4f, 0.4f), new Vector3(90f, 0f, 0f));
-        ShapeKit.Shape(t, "旋钮", Shape.Sphere, new Vector3(0.2f, 0.62f, 0.17f), new Vector3(0.1f, 0.1f, 0.08f), Gold);
-        ShapeKit.Shape(t, "旋钮", Shape.Sphere, new Vector3(0.2f, 0.46f, 0.17f), new Vector3(0.1f, 0.1f, 0.08f), new Color(0.6f, 0.85f, 1f));
-        ShapeKit.Shape(t, "天线", Shape.Cylinder, new Vector3(0.22f, 1.0f, 0f), new Vector3(0.03f, 0.5f, 0.03f), new Color(0.75f, 0.75f, 0.8f), new Vector3(0f, 0f, -20f));
-        ShapeKit.Shape(t, "天线头", Shape.Sphere, new Vector3(0.31f, 1.25f, 0f), new Vector3(0.08f, 0.08f, 0.08f), Gold);
-        ShapeKit.Box(radio, new Vector3(0f, 0.55f, 0f), new Vector3(0.8f, 0.6f, 0.4f));
+        GameObject radio = Object.Instantiate(Resources.LoadTemplate(RadioPath)!, parent);
+        radio.name = "收音机";
+        radio.transform.position = at;
         return radio;
     }
 

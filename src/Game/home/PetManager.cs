@@ -93,10 +93,15 @@ public sealed class PetManager : MonoBehaviour, IMessage
             SpawnEgg(0, 0);
             return;
         }
-        for (int i = 0; i < date.petEggKeepInfors.Count; i++) SpawnEgg(i, date.petEggKeepInfors[i]);
-        for (int j = 0; j < date.petBabyKeepInfors.Count; j++)
+        // Only as many as the island has places; the rest stay in the record untouched.
+        int eggs = Math.Min(date.petEggKeepInfors.Count, eggPos.Length);
+        int babies = Math.Min(date.petBabyKeepInfors.Count, eggPos.Length - eggs);
+        int unplaced = date.petEggKeepInfors.Count + date.petBabyKeepInfors.Count - eggs - babies;
+        if (unplaced > 0) Debug.LogWarning($"{unplaced} eggs and babies have no place on the island ({eggPos.Length} places); they stay in the save record");
+        for (int i = 0; i < eggs; i++) SpawnEgg(i, date.petEggKeepInfors[i]);
+        for (int j = 0; j < babies; j++)
         {
-            Transform? slot = Slot(date.petEggKeepInfors.Count + j);
+            Transform? slot = Slot(eggs + j);
             GameObject? baby = Sys.Instance.Get("幼年体", "宠物岛/幼年体", GameParentManager.enemyParent);
             if (!baby || slot is null) continue;
             baby!.transform.position = slot.position;

@@ -2,10 +2,38 @@ using static Elfling.Game.Framework.SoundBank;
 
 namespace Elfling.Game.Objects;
 
-/// <summary>The play objects' own sounds, synthesised like every other sound of the game.</summary>
+/// <summary>The play objects' own sounds and songs, synthesised like every other sound of the game.</summary>
 internal static class ObjectSounds
 {
+    private const int Rest = MusicTheme.Rest;
+
     public static readonly SoundDescription Splash = new("水声", [Glide(2200f, 900f, 0.4f, SoundWave.Noise, 0.25f), Glide(500f, 900f, 0.15f), Glide(2000f, 800f, 0.5f, SoundWave.Noise, 0.2f)]);
     public static readonly SoundDescription Measure = new("量身高", [Note(3, 0.1f, SoundWave.Sine), Note(7, 0.1f, SoundWave.Sine), Note(10, 0.1f, SoundWave.Sine), Note(15, 0.25f, SoundWave.Sine)]);
     public static readonly SoundDescription Boing = new("称体重", [Glide(200f, 500f, 0.12f), Glide(500f, 250f, 0.18f), Glide(250f, 380f, 0.12f)]);
+
+    /// <summary>Dance songs for the DJ desk.</summary>
+    public static readonly SoundDescription[] DjSongs =
+    [
+        Song("DJ舞曲1", [0, 0, 4, 0, 5, 0, 4, 2, 0, 0, 4, 0, 6, 5, 4, Rest, 0, 0, 4, 0, 5, 0, 7, 6, 5, 4, 2, 4, 0, Rest, 0, Rest], 128f, -5, SoundWave.Square),
+        Song("DJ舞曲2", [2, Rest, 2, 4, 2, Rest, 5, 4, 2, Rest, 2, 4, 1, Rest, 0, Rest, 2, Rest, 2, 4, 5, Rest, 7, 5, 4, 2, 1, 2, 0, Rest, Rest, Rest], 136f, -3, SoundWave.Square),
+    ];
+
+    /// <summary>Songs the singing stage's performer sings.</summary>
+    public static readonly SoundDescription[] StageSongs =
+    [
+        Song("唱歌1", [0, 1, 2, 0, 0, 1, 2, 0, 2, 3, 4, Rest, 2, 3, 4, Rest, 4, 5, 4, 3, 2, 0, Rest, Rest, 0, -1, 0, Rest, 0, Rest, Rest, Rest], 110f, 0, SoundWave.Sine),
+        Song("唱歌2", [4, 4, 5, 4, 2, Rest, 0, Rest, 1, 2, 3, 2, 1, Rest, Rest, Rest, 4, 4, 5, 4, 2, Rest, 0, Rest, 1, 1, 2, 1, 0, Rest, Rest, Rest], 104f, 2, SoundWave.Triangle),
+    ];
+
+    /// <summary>The radio's songs; it never plays one twice in a row, so there are several.</summary>
+    public static readonly SoundDescription[] RadioSongs =
+    [
+        Song("电台歌1", [0, 2, 4, 5, 4, 2, 0, Rest, 1, 3, 5, 3, 1, Rest, Rest, Rest, 2, 4, 6, 4, 2, 0, 1, Rest, 0, Rest, Rest, Rest], 120f, -2, SoundWave.Triangle),
+        Song("电台歌2", [5, 4, 2, 4, 5, 5, 5, Rest, 4, 4, 4, Rest, 5, 7, 7, Rest, 5, 4, 2, 4, 5, 5, 5, 5, 4, 4, 5, 4, 2, Rest, Rest, Rest], 116f, 0, SoundWave.Sine),
+        Song("电台歌3", [0, Rest, 4, Rest, 2, 3, 4, Rest, 5, Rest, 4, 2, 1, Rest, Rest, Rest, 0, Rest, 4, Rest, 5, 6, 7, Rest, 5, 4, 2, 1, 0, Rest, Rest, Rest], 124f, -4, SoundWave.Square),
+    ];
+
+    public static AudioClip[] Clips(SoundDescription[] sounds) => [.. sounds.Select(ClipOf)];
+
+    private static SoundDescription Song(string name, int[] tune, float bpm, int key, SoundWave lead) => new(name, [], new MusicTheme(tune, bpm, key, lead));
 }

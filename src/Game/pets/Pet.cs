@@ -40,26 +40,15 @@ public sealed partial class Pet : MonoBehaviour, IMessage
 
     protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
 
+    private PetLookParts DressParts => new(body, eye, bodyTextures, tailTextures, ears, tails, angles, backBag, hats, wings, glasses);
+
     /// <summary>Dresses the pet from its record. Never hides a part: re-dressing callers clear the dress-up lists first.</summary>
     public void PetKeepInforRead(PetKeepInfor record)
     {
         petKeepInfor = record;
         id = record.id;
-        Color? skin = Pick(bodyTextures, record.bodyNum, "bodyNum");
-        Color? part = Pick(tailTextures, record.bodyNum, "bodyNum");
-        if (skin is { } s)
-        {
-            SkinPaint.PaintAll(body, s);
-            SkinPaint.PaintAll(eye, s);
-        }
-        if (record.haveEar > 0) ShowPart(ears, record.earNum, "earNum", part);
-        if (record.tailNum > 0) ShowPart(tails, record.tailNum, "tailNum", part);
-        // Early kinds keep their horns' own colour.
-        if (record.angleNum > 0) ShowPart(angles, record.angleNum, "angleNum", id > 1015 ? part : null);
-        if (record.bagNum > 0) ShowPart(backBag, record.bagNum, "bagNum", null);
-        if (record.hatNum > 0) ShowPart(hats, record.hatNum, "hatNum", null);
-        if (record.wingNum > 0) ShowPart(wings, record.wingNum, "wingNum", null);
-        if (record.glassNum > 0) ShowPart(glasses, record.glassNum, "glassNum", null);
+        // Early kinds keep their horns' own colour; wings always keep theirs.
+        PetDressing.Dress(DressParts, record, tailColouredFrom: 1, hornsColoured: id > 1015, wingsColoured: false, $"Pet {id}");
         minWeight = record.minWeight;
         maxWeight = record.maxWeight;
         feedDown = record.feedDown;
@@ -126,6 +115,7 @@ public sealed partial class Pet : MonoBehaviour, IMessage
         isIOSChoosePet = true;
         transform.position = new Vector3(0f, 0f, 4f);
         transform.eulerAngles = new Vector3(0f, 180f, 0f);
+        PreviewStage.Put(gameObject);
         petAnim?.SetInteger("move", 19);
         petAnim?.Play("换装进入");
     }
@@ -235,27 +225,12 @@ public sealed partial class Pet : MonoBehaviour, IMessage
         foreach (GameObject p in parts) p.SetActive(false);
     }
 
-    private void ShowPart(List<GameObject> parts, int value, string field, Color? paint)
-    {
-        GameObject? part = Entry(parts, value, field);
-        if (!part) return;
-        part!.SetActive(true);
-        if (paint is { } c) SkinPaint.PaintAll(part, c);
-    }
-
     private void SetShown(List<GameObject> parts, int value, bool shown) => Entry(parts, value, "dress-up")?.SetActive(shown);
 
     private GameObject? Entry(List<GameObject> parts, int value, string field)
     {
         if (value >= 1 && value <= parts.Count) return parts[value - 1];
         Debug.LogWarning($"Pet {id}: {field} {value} has no model (1 to {parts.Count}); that part stays hidden");
-        return null;
-    }
-
-    private Color? Pick(List<Color> schemes, int value, string field)
-    {
-        if (value >= 1 && value <= schemes.Count) return schemes[value - 1];
-        Debug.LogWarning($"Pet {id}: {field} {value} has no colour scheme (1 to {schemes.Count}); the pet keeps its colours");
         return null;
     }
 }

@@ -8,6 +8,8 @@ internal static class PetBodyParts
 {
     public const int TailCount = 12;
     public const int WingCount = 10;
+    // Painted wings stay pale, so they still read as wings against the body.
+    private const float WingTint = 0.45f;
 
     private static readonly Color Feather = new(1f, 1f, 1f);
     private static readonly Color Membrane = new(0.72f, 0.62f, 0.86f);
@@ -97,5 +99,13 @@ internal static class PetBodyParts
 
     public static List<GameObject> BuildTails(Transform anchor) => PetArt.Models(anchor, "tail", Tails, TailCount);
 
-    public static List<GameObject> BuildWings(Transform anchor) => PetArt.Models(anchor, "wing", Wings, WingCount);
+    /// <summary>Wings keep their own colours on the island; a model that colours them (the loading screen's) tints them lightly.</summary>
+    public static List<GameObject> BuildWings(Transform anchor)
+    {
+        List<GameObject> wings = PetArt.Models(anchor, "wing", Wings, WingCount);
+        foreach (GameObject wing in wings)
+            foreach (ShapeRenderer shape in wing.GetComponentsInChildren<ShapeRenderer>(true))
+                if (!shape.GetComponent<SkinPaint>()) shape.gameObject.AddComponent<SkinPaint>().shade = WingTint;
+        return wings;
+    }
 }

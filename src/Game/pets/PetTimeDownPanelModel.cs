@@ -24,17 +24,9 @@ internal static class PetTimeDownPanelModel
 
     private static GameObject Build()
     {
-        var root = new GameObject(PetTimeDownPanel.PoolName, typeof(RectTransform));
-        var rt = (RectTransform)root.transform;
-        rt.anchorMin = Vector2.zero;
-        rt.anchorMax = Vector2.one;
-        rt.sizeDelta = Vector2.zero;
-        root.AddComponent<Canvas>().sortingOrder = 20;
+        RectTransform rt = UiBuild.Panel(PetTimeDownPanel.PoolName);
+        GameObject root = rt.gameObject;
         PetTimeDownPanel panel = root.AddComponent<PetTimeDownPanel>();
-
-        // The dimmed screen catches every tap, so nothing under the panel reacts.
-        Image dim = UiBuild.Picture(UiBuild.Fill(rt, "dim"), null, catchesPointer: true);
-        dim.color = new Color(0.1f, 0.1f, 0.2f, 0.45f);
         var centre = new Vector2(0.5f, 0.5f);
         RectTransform card = UiBuild.Element(rt, "card", centre, Vector2.zero, new(700f, 460f));
         UiBuild.Picture(card, CardPath, catchesPointer: true);
@@ -65,10 +57,7 @@ internal static class PetTimeDownPanelModel
     private static Sprite Card()
     {
         var c = new PictureCanvas(700, 460, "减时卡片");
-        c.FillRoundedRect(new Rect(0, 0, 700, 452), 48, new Color(0.1f, 0.1f, 0.25f, 0.25f));
-        c.FillRoundedRect(new Rect(0, 8, 700, 452), 48, UiLook.Darker(Palette.Sky, 0.35f));
-        c.FillRoundedRect(new Rect(6, 14, 688, 440), 44, Color.white);
-        c.FillRoundedRect(new Rect(14, 22, 672, 424), 38, Paint.Vertical(Palette.Lilac, Palette.Sky));
+        UiLook.Card(c, Palette.Lilac, Palette.Sky);
         foreach ((float x, float y, float r) in new[] { (60f, 390f, 10f), (640f, 80f, 12f), (90f, 70f, 7f), (610f, 400f, 8f) })
             PictureKit.Twinkle(c, new(x, y), r * 2f, new Color(1f, 1f, 1f, 0.7f));
         return c.ToSprite();

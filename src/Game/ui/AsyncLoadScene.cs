@@ -107,42 +107,9 @@ public sealed class AsyncLoadScene : MonoBehaviour
     // The default look is a new record's: first colours, first ear, horn and tail.
     private void ShowDefaultParts() => Dress(new PetKeepInfor());
 
-    // The island's dressing rules, with the loading screen's own colouring: the first tail and
-    // every horn keep their model colour, wings take the part colour.
-    private void Dress(PetKeepInfor record)
-    {
-        Color? skin = Pick(bodyTextures, record.bodyNum);
-        Color? part = Pick(tailTextures, record.bodyNum);
-        if (skin is { } s)
-        {
-            SkinPaint.PaintAll(body, s);
-            SkinPaint.PaintAll(eye, s);
-        }
-        if (record.haveEar > 0) Show(ears, record.earNum, part);
-        if (record.tailNum > 0) Show(tails, record.tailNum, record.tailNum >= 2 ? part : null);
-        if (record.angleNum > 0) Show(angles, record.angleNum, null);
-        if (record.bagNum > 0) Show(backBag, record.bagNum, null);
-        if (record.hatNum > 0) Show(hats, record.hatNum, null);
-        if (record.wingNum > 0) Show(wings, record.wingNum, part);
-        if (record.glassNum > 0) Show(glasses, record.glassNum, null);
-    }
-
-    private static void Show(List<GameObject> parts, int value, Color? paint)
-    {
-        if (value < 1 || value > parts.Count)
-        {
-            Debug.LogWarning($"Loading pet: part {value} has no model (1 to {parts.Count}); it stays hidden");
-            return;
-        }
-        GameObject part = parts[value - 1];
-        part.SetActive(true);
-        if (paint is { } c) SkinPaint.PaintAll(part, c);
-    }
-
-    private static Color? Pick(List<Color> schemes, int value)
-    {
-        if (value >= 1 && value <= schemes.Count) return schemes[value - 1];
-        Debug.LogWarning($"Loading pet: colour scheme {value} does not exist (1 to {schemes.Count}); the model keeps its colours");
-        return null;
-    }
+    // The island's dressing, with the loading screen's own colouring: the first tail and every
+    // horn keep their model colour, wings take the part colour.
+    private void Dress(PetKeepInfor record) =>
+        PetDressing.Dress(new PetLookParts(body, eye, bodyTextures, tailTextures, ears, tails, angles, backBag, hats, wings, glasses),
+            record, tailColouredFrom: 2, hornsColoured: false, wingsColoured: true, "Loading pet");
 }

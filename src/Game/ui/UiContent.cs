@@ -1,14 +1,20 @@
+using Elfling.Game.UI.Dress;
+using Elfling.Game.UI.EggShop;
 using Elfling.Game.UI.GoldGift;
 
 namespace Elfling.Game.UI;
 
-/// <summary>Registers the title scene, the two loader scenes, their pictures and the gold gift panel.</summary>
+/// <summary>Registers the title scene, the two loader scenes, their pictures and the island's panels.</summary>
 public static class UiContent
 {
     public static void Register()
     {
         TitlePictures.Register();
+        EggShopModel.Register();
         ADGoldPanelModel.Register();
+        DressPictures.Register();
+        DressPanelModel.Register();
+        DressStageModel.Register();
         SceneManager.Register(TitleScreen.Name, TitleScreen.Build);
         SceneManager.Register(AsyncLoadScene.Name, LoadScreen.Build);
         SceneManager.Register(AsyncLoadScene.IOSName, LoadScreen.Build);

@@ -1,0 +1,50 @@
+namespace Elfling.Game.Objects;
+
+/// <summary>
+/// The one song the island's music objects (DJ desk, stage, radio) play at a time. A new song
+/// stops the one another object is playing and turns the island's background music down until
+/// it ends; with the player's music switch off the songs stay silent, the shows go on.
+/// </summary>
+internal static class IslandSong
+{
+    private const int BackgroundMusic = 1;
+    private const float Ducked = 0.2f;
+
+    private static AudioSource? _playing;
+
+    /// <summary>Plays <paramref name="clip"/> on <paramref name="source"/> as the island's song.</summary>
+    public static void Play(AudioSource? source, AudioClip? clip, bool loop)
+    {
+        if (_playing && _playing != source) _playing!.Stop();
+        _playing = null;
+        if (!source || clip is null || GameDate.Instance.date.music != 1)
+        {
+            SetBackground(1f);
+            return;
+        }
+        source!.loop = loop;
+        Sys.Instance.MusicPlay(source, clip);
+        _playing = source;
+        SetBackground(Ducked);
+    }
+
+    /// <summary>Stops the song of <paramref name="source"/>; the background music comes back when it was the island's song.</summary>
+    public static void Stop(AudioSource? source)
+    {
+        if (!source) return;
+        source!.Stop();
+        source.loop = false;
+        if (_playing != source) return;
+        _playing = null;
+        SetBackground(1f);
+    }
+
+    /// <summary>A song drawn at random from <paramref name="songs"/>, or none when there are none.</summary>
+    public static AudioClip? Pick(AudioClip[] songs) => songs.Length == 0 ? null : songs[Random.Range(0, songs.Length)];
+
+    private static void SetBackground(float volume)
+    {
+        if (AudioManager.Instance is not { } audio || BackgroundMusic >= audio.allMusic.Length || audio.allMusic[BackgroundMusic] is not { } clip) return;
+        if (SoundManager.Instance?.GetClipSource(clip) is { } background) background.volume = volume;
+    }
+}
