@@ -1,3 +1,5 @@
+using Elfling.Game.MiniGames.Colouring;
+
 namespace Elfling.Game.MiniGames;
 
 /// <summary>Registers the game menu, the shared panels, their pictures and the four mini-game scenes.</summary>
@@ -10,7 +12,7 @@ public static class MiniGamesContent
         PanelModels.Register();
         // One line per game scene; a game that is not built yet stands in with a way back.
         SceneManager.Register(MiniGame.SpriteFlight, () => StandInGame.Build(MiniGame.SpriteFlight));
-        SceneManager.Register(MiniGame.Colouring, () => StandInGame.Build(MiniGame.Colouring));
+        ColouringContent.Register();
         SceneManager.Register(MiniGame.SpaceJump, () => StandInGame.Build(MiniGame.SpaceJump));
         SceneManager.Register(MiniGame.HitMouse, () => StandInGame.Build(MiniGame.HitMouse));
     }

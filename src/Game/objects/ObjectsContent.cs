@@ -23,5 +23,6 @@ public static class ObjectsContent
         Resources.RegisterTemplate(DJ.Path, DJModel.Build);
         Resources.RegisterTemplate(Concert.Path, ConcertModel.Build);
         Resources.RegisterTemplate(Radio.Path, RadioModel.Build);
+        Resources.RegisterTemplate(ClothesChangeModel.Path, ClothesChangeModel.Build);
     }
 }
