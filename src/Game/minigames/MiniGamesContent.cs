@@ -10,10 +10,12 @@ public static class MiniGamesContent
         MiniGamePictures.Register();
         GameChooseModel.Register();
         PanelModels.Register();
+        PetFlyBoxModel.Register();
+        SpaceJumpModels.Register();
         // One line per game scene; a game that is not built yet stands in with a way back.
         SceneManager.Register(MiniGame.SpriteFlight, () => StandInGame.Build(MiniGame.SpriteFlight));
         ColouringContent.Register();
-        SceneManager.Register(MiniGame.SpaceJump, () => StandInGame.Build(MiniGame.SpaceJump));
+        SceneManager.Register(MiniGame.SpaceJump, SpaceJumpScene.Build);
         SceneManager.Register(MiniGame.HitMouse, () => StandInGame.Build(MiniGame.HitMouse));
     }
 }
