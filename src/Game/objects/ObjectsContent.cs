@@ -17,6 +17,7 @@ public static class ObjectsContent
         Resources.RegisterTemplate(TrampolineModel.Path, TrampolineModel.Build);
         Resources.RegisterTemplate(SlideModel.Path, SlideModel.Build);
         Resources.RegisterTemplate(PlaneModel.Path, PlaneModel.Build);
+        Resources.RegisterTemplate(SeeSawModel.Path, SeeSawModel.Build);
         Resources.RegisterTemplate(PetFeed.Path, PetFeedModel.Build);
         Resources.RegisterTemplate(Wash.Path, WashModel.Build);
         Resources.RegisterTemplate(PetWC.Path, PetWCModel.Build);
