@@ -1,4 +1,3 @@
-using Elfling.Game.Framework;
 
 namespace Elfling.Desktop.Audio;
 

@@ -10,6 +10,7 @@ public static class ObjectsContent
     public static void Register()
     {
         Resources.RegisterTemplate(SwingModel.Path, SwingModel.Build);
+        Resources.RegisterTemplate(PetUp.Path, PetUpModel.Build);
         Resources.RegisterTemplate(TreadmillModel.Path, TreadmillModel.Build);
         Resources.RegisterTemplate(CannonModel.Path, CannonModel.Build);
         Resources.RegisterTemplate(BubbleMachineModel.Path, BubbleMachineModel.Build);
@@ -26,5 +27,6 @@ public static class ObjectsContent
         Resources.RegisterTemplate(DJ.Path, DJModel.Build);
         Resources.RegisterTemplate(Concert.Path, ConcertModel.Build);
         Resources.RegisterTemplate(Radio.Path, RadioModel.Build);
+        Resources.RegisterTemplate(ClothesChangeModel.Path, ClothesChangeModel.Build);
     }
 }

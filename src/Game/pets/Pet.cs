@@ -115,6 +115,7 @@ public sealed partial class Pet : MonoBehaviour, IMessage
         isIOSChoosePet = true;
         transform.position = new Vector3(0f, 0f, 4f);
         transform.eulerAngles = new Vector3(0f, 180f, 0f);
+        PreviewStage.Put(gameObject);
         petAnim?.SetInteger("move", 19);
         petAnim?.Play("换装进入");
     }
