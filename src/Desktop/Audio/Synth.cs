@@ -1,4 +1,3 @@
-
 namespace Elfling.Desktop.Audio;
 
 /// <summary>
