@@ -30,6 +30,7 @@ public static class HomeScene
         manager.shouYingji = HomeProps.Radio(data, HomeLayout.RadioPosition);
         manager.haiOu = HomeProps.Seagull(data, HomeLayout.SeagullStart);
 
+        BuildCreatures();
         BuildCamera();
         manager.rendCamera = BuildRenderCamera();
         BuildLight();
@@ -89,6 +90,18 @@ public static class HomeScene
             cup.SetActive(false);
             return cup;
         }).ToArray();
+    }
+
+    private static void BuildCreatures()
+    {
+        Transform group = new GameObject("岛上生物").transform;
+        foreach ((string path, Vector3 at, float turn) in HomeLayout.Creatures)
+        {
+            if (Resources.LoadTemplate(path) is not { } template) continue;
+            GameObject creature = Object.Instantiate(template, group);
+            creature.transform.position = at;
+            creature.transform.localEulerAngles += new Vector3(0f, turn, 0f);
+        }
     }
 
     private static void BuildCamera()
