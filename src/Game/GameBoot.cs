@@ -13,6 +13,8 @@ public static class GameBoot
         // Every scene gets its sound front, whether or not its builder made one.
         SceneManager.SceneLoaded -= AudioManager.EnsureInScene;
         SceneManager.SceneLoaded += AudioManager.EnsureInScene;
+        SceneManager.SceneLoaded -= SaveTroubleNotice.EnsureInScene;
+        SceneManager.SceneLoaded += SaveTroubleNotice.EnsureInScene;
         FrameworkTemplates.Register();
         AdInitScene.Register();
         UiContent.Register();

@@ -121,4 +121,40 @@ public class PhysicsTriggerTests
     {
         protected internal override void OnTriggerEnter(Collider other) => gameObject.SetActive(false);
     }
+
+    [Fact]
+    public void Trigger_SweepingARow_MeetsEachInTurn_AndReportsAStepsEventsInRegistrationOrder()
+    {
+        // Registered right to left, so the order of registration differs from the order along x.
+        var log = new List<string>();
+        for (int x = 29; x >= 0; x--)
+        {
+            SphereCollider post = Make<SphereCollider>("post" + x, new Vector3(x, 0, 0), trigger: true);
+            post.radius = 0.2f;
+            post.gameObject.AddComponent<SharedLog>().Into = log;
+        }
+        SphereCollider ball = Make<SphereCollider>("ball", new Vector3(-2f, 0, 0), body: true);
+        ball.radius = 0.2f;
+        for (float x = -2f; x <= 31f; x += 0.1f)
+        {
+            ball.transform.position = new Vector3(x, 0, 0);
+            _host.Frame(0.02f);
+        }
+        string[] expected = Enumerable.Range(0, 30).SelectMany(x => new[] { $"post{x} enter", $"post{x} exit" }).ToArray();
+        Assert.Equal(expected, log);
+
+        // One step: the big ball meets posts 3, 2 and 1 at once; they were registered in that order.
+        log.Clear();
+        ball.radius = 1.2f;
+        ball.transform.position = new Vector3(2f, 0, 0);
+        _host.Frame(0.02f);
+        Assert.Equal(["post3 enter", "post2 enter", "post1 enter"], log);
+    }
+
+    private sealed class SharedLog : MonoBehaviour
+    {
+        public List<string> Into = [];
+        protected internal override void OnTriggerEnter(Collider other) => Into.Add(name + " enter");
+        protected internal override void OnTriggerExit(Collider other) => Into.Add(name + " exit");
+    }
 }

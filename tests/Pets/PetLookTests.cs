@@ -48,6 +48,26 @@ public class PetLookTests : PetsFixture
         Assert.Same(look.gameObject, Sys.Instance.recyclePool["表情展示"].Peek());
     }
 
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(0.97f, true)]
+    public void Bubble_OverAPetNearTheTop_StaysBelowTheHudBar(float screenShare, bool moved)
+    {
+        Camera cam = Camera.main!;
+        cam.transform.position = new Vector3(0f, 0f, 10f);
+        cam.transform.localEulerAngles = new Vector3(0f, 180f, 0f);
+        GameObject pet = Sys.Instance.Get("宠物", "宠物岛/宠物", null)!;
+        // Put the pet's head at the given height of the screen.
+        pet.transform.position = cam.ScreenToWorldPoint(new Vector3(640f, cam.pixelHeight * screenShare, 10f)) - new Vector3(0f, 1.2f, 0f);
+        Sys.Instance.PetLookShow(pet.transform, "310", 5f);
+        Host.Step(0.8f);
+
+        Transform bubble = pet.GetComponentInChildren<PetLook>()!.bgs[0]!.transform;
+        float top = cam.WorldToScreenPoint(bubble.TransformPoint(new Vector3(0f, bubble.GetComponent<BelowHud>()!.height, 0f))).y;
+        Assert.True(top <= cam.pixelHeight * (1f - BelowHud.HudShare) + 0.5f, $"bubble top at {top}");
+        Assert.Equal(moved, bubble.localPosition != new Vector3(0f, 16.8f, 0f));
+    }
+
     [Fact]
     public void EveryExpressionTheGameShows_HasAPicture()
     {

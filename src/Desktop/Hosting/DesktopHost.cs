@@ -1,4 +1,5 @@
 using Elfling.Desktop.Audio;
+using Elfling.Desktop.Input;
 using Elfling.Desktop.Rendering;
 
 namespace Elfling.Desktop.Hosting;
@@ -87,12 +88,17 @@ public sealed class DesktopHost(DesktopOptions options)
     private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times)
     {
         var input = new DesktopInput();
+        var seen = new FrameInput();
+        using IButtonSource buttons = OpenButtons();
         bool fullScreen = false;
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose() || Application.QuitRequested) return 0;
-            // The window owns F11; the game only sees the keys it acts on.
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Screen.fullScreen = !Screen.fullScreen;
+            seen.Clear();
+            seen.Mouse = Raylib.GetMousePosition();
+            buttons.Drain(seen.Buttons);
+            KeyReader.Read(seen.Keys, DesktopInput.Watched);
+            WindowKeys(seen);
             if (Screen.fullScreen != fullScreen)
             {
                 Raylib.ToggleBorderlessWindowed();
@@ -101,7 +107,7 @@ public sealed class DesktopHost(DesktopOptions options)
 
             times?.BeginFrame();
             string scene = SceneManager.ActiveSceneName;
-            input.Poll(World.Current.GetSystem<InputSystem>());
+            input.Feed(seen, World.Current.GetSystem<InputSystem>(), GameView.Placement);
             float seconds = FixedRun ? FixedFrameSeconds : MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
             World.Current.Step(seconds);
             times?.EndPhase(FrameTimes.Phase.Logic);
@@ -119,6 +125,22 @@ public sealed class DesktopHost(DesktopOptions options)
             times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn);
             if (last) return code;
         }
+    }
+
+    private static IButtonSource OpenButtons()
+    {
+        if (XInputButtons.Open(out string? whyNot) is { } events) return events;
+        Debug.Log($"Quick taps may be missed: {whyNot}.");
+        return new SampledButtons();
+    }
+
+    // The window owns F11 and Alt+Enter (full screen); the game never sees that Enter.
+    private static void WindowKeys(FrameInput seen)
+    {
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        bool altEnter = alt && (seen.KeyPressed(KeyboardKey.Enter) || seen.KeyPressed(KeyboardKey.KpEnter));
+        if (altEnter) seen.Keys.RemoveAll(k => k.Key is KeyboardKey.Enter or KeyboardKey.KpEnter);
+        if (altEnter || seen.KeyPressed(KeyboardKey.F11)) Screen.fullScreen = !Screen.fullScreen;
     }
 
     private static int SaveScreenshot(string path)

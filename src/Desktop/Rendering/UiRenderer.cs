@@ -7,7 +7,10 @@ namespace Elfling.Desktop.Rendering;
 /// </summary>
 public sealed class UiRenderer(TextureCache textures, TextPainter painter)
 {
-    private readonly List<IReadOnlyList<Graphic>> _canvases = [];
+    private readonly List<Canvas> _roots = [];
+    // One list of graphics per canvas, kept from frame to frame.
+    private readonly List<List<Graphic>> _canvases = [];
+    private int _canvasCount;
     private readonly List<(Vector2 Unit, Vector2 Texel)> _shape = [];
     private readonly Vector3[] _corners = new Vector3[4];
     private int _height;
@@ -16,14 +19,17 @@ public sealed class UiRenderer(TextureCache textures, TextPainter painter)
     /// <summary>Collects the frame's canvases and announces their texts to the font.</summary>
     public void Gather(FontSet fonts)
     {
-        _canvases.Clear();
-        foreach (Canvas canvas in Canvas.allCanvases)
+        Canvas.GetRootCanvases(_roots);
+        _canvasCount = _roots.Count;
+        for (int c = 0; c < _roots.Count; c++)
         {
-            IReadOnlyList<Graphic> graphics = canvas.GetGraphicsInDrawOrder();
-            _canvases.Add(graphics);
+            if (c == _canvases.Count) _canvases.Add([]);
+            List<Graphic> graphics = _canvases[c];
+            _roots[c].GetGraphicsInDrawOrder(graphics);
             foreach (Graphic g in graphics)
                 if (g is Text t) fonts.Require(t.text);
         }
+        _roots.Clear();
     }
 
     /// <summary>Draws the gathered canvases; the target is <paramref name="height"/> game pixels high.</summary>
@@ -32,8 +38,9 @@ public sealed class UiRenderer(TextureCache textures, TextPainter painter)
         _height = height;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        foreach (IReadOnlyList<Graphic> graphics in _canvases)
+        for (int k = 0; k < _canvasCount; k++)
         {
+            List<Graphic> graphics = _canvases[k];
             foreach (Graphic g in graphics)
             {
                 if (g.rectTransform is not { } rt) continue;

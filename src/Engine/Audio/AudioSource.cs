@@ -96,7 +96,11 @@ public sealed class AudioSource : Behaviour
     {
         if (_paused) return;
         if (_main is not null && !_main.Advance(seconds)) _main = null;
-        _oneShots.RemoveAll(v => !v.Advance(seconds));
+        // In place, in order: this runs for every source every frame.
+        int kept = 0;
+        for (int i = 0; i < _oneShots.Count; i++)
+            if (_oneShots[i].Advance(seconds)) _oneShots[kept++] = _oneShots[i];
+        _oneShots.RemoveRange(kept, _oneShots.Count - kept);
     }
 
     internal void CollectVoices(List<AudioVoice> into, AudioListener? listener, float listenerVolume, bool listenerPaused)

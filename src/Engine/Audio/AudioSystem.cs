@@ -4,6 +4,9 @@ namespace Elfling.Engine;
 internal sealed class AudioSystem : EngineSystem
 {
     private readonly List<AudioSource> _sources = [];
+    // The sources as the frame's step began: a source may be added or removed while another advances.
+    private readonly List<AudioSource> _stepping = [];
+    private static readonly Predicate<AudioSource> IsGone = s => s.IsDestroyed;
     private readonly List<AudioVoice> _voices = [];
 
     public readonly List<AudioListener> Listeners = [];
@@ -20,13 +23,16 @@ internal sealed class AudioSystem : EngineSystem
     protected internal override void PreUpdate()
     {
         if (Paused) return;
-        foreach (AudioSource s in _sources.ToArray()) s.Advance(Time.unscaledDeltaTime);
+        _stepping.Clear();
+        _stepping.AddRange(_sources);
+        foreach (AudioSource s in _stepping) s.Advance(Time.unscaledDeltaTime);
+        _stepping.Clear();
     }
 
     protected internal override void EndOfFrame()
     {
-        _sources.RemoveAll(s => s.IsDestroyed);
-        AudioListener? listener = Listeners.FirstOrDefault(l => !l.IsDestroyed);
+        _sources.RemoveAll(IsGone);
+        AudioListener? listener = Listeners.Find(l => !l.IsDestroyed);
         _voices.Clear();
         foreach (AudioSource s in _sources) s.CollectVoices(_voices, listener, ListenerVolume, Paused);
         AudioSettings.backend.Sync(_voices);

@@ -18,12 +18,30 @@ public sealed class World
     private int _buildDepth;
     private float _fixedAccumulator;
 
+    // The order systems run in within each phase, made up front so first use cannot change it:
+    // input before sound; 3D before 2D physics; agents move, then tweens, then animation poses the
+    // result (as in Unity, where the animator runs after tween updates). Others run after these.
+    private static readonly Func<EngineSystem>[] SystemOrder =
+    [
+        () => new InputSystem(),
+        () => new AudioSystem(),
+        () => new PhysicsSystem(),
+        () => new Physics2DSystem(),
+        () => new NavMeshSystem(),
+        () => new TweenSystem(),
+        () => new AnimationSystem(),
+    ];
+
     public static World Current { get; private set; } = new();
 
     internal RoutineRunner Routines { get; } = new();
     internal SceneRunner Scenes { get; }
 
-    private World() => Scenes = new SceneRunner(this);
+    private World()
+    {
+        Scenes = new SceneRunner(this);
+        foreach (Func<EngineSystem> make in SystemOrder) AddSystem(make());
+    }
 
     /// <summary>Drops the current world and starts an empty one with the clock at zero.</summary>
     public static World Reset()
@@ -38,13 +56,20 @@ public sealed class World
 
     public IReadOnlyList<GameObject> Roots => _roots;
 
+    /// <summary>The systems in the order they run.</summary>
+    public IReadOnlyList<EngineSystem> Systems => _systems;
+
     public T GetSystem<T>() where T : EngineSystem, new()
     {
         if (_systemsByType.TryGetValue(typeof(T), out EngineSystem? s)) return (T)s;
-        var created = new T();
-        _systemsByType[typeof(T)] = created;
-        _systems.Add(created);
-        return created;
+        return (T)AddSystem(new T());
+    }
+
+    private EngineSystem AddSystem(EngineSystem system)
+    {
+        _systemsByType[system.GetType()] = system;
+        _systems.Add(system);
+        return system;
     }
 
     /// <summary>Runs one frame of <paramref name="seconds"/> unscaled seconds.</summary>
@@ -56,7 +81,7 @@ public sealed class World
         Time.unscaledTime += seconds;
         Time.frameCount++;
 
-        ForSystems(s => s.PreUpdate());
+        ForSystems(SystemPhase.PreUpdate);
         RunStarts();
 
         _fixedAccumulator += Time.deltaTime;
@@ -66,22 +91,24 @@ public sealed class World
             _fixedAccumulator -= Time.FixedStep;
             Time.fixedTime += Time.FixedStep;
             steps++;
-            ForBehaviours(b => b.FixedUpdate());
-            ForSystems(s => s.FixedStep(Time.FixedStep));
+            ForBehaviours(BehaviourPhase.FixedUpdate);
+            ForSystems(SystemPhase.FixedStep);
         }
         if (steps == MaxFixedStepsPerFrame) _fixedAccumulator = 0f;
 
         RunStarts();
-        ForBehaviours(b => b.Update());
+        ForBehaviours(BehaviourPhase.Update);
         Routines.StepNormal();
-        ForSystems(s => s.AfterRoutines());
-        ForBehaviours(b => b.LateUpdate());
+        ForSystems(SystemPhase.AfterRoutines);
+        ForBehaviours(BehaviourPhase.LateUpdate);
         Routines.StepEndOfFrame();
-        ForSystems(s => s.EndOfFrame());
+        ForSystems(SystemPhase.EndOfFrame);
         ProcessDestroys();
         Scenes.ProcessPending();
-        _behaviours.RemoveAll(b => b.IsDestroyed);
+        _behaviours.RemoveAll(IsDestroyed);
     }
+
+    private static readonly Predicate<MonoBehaviour> IsDestroyed = b => b.IsDestroyed;
 
     /// <summary>Tells every behaviour the application is quitting.</summary>
     public void Quit()
@@ -90,30 +117,60 @@ public sealed class World
             if (!b.IsDestroyed) Guard(b, b.OnApplicationQuit);
     }
 
-    private void ForSystems(Action<EngineSystem> call)
+    private enum SystemPhase { PreUpdate, FixedStep, AfterRoutines, EndOfFrame }
+
+    private enum BehaviourPhase { FixedUpdate, Update, LateUpdate }
+
+    // The phases are written out rather than passed as delegates, so a frame allocates nothing.
+    private void ForSystems(SystemPhase phase)
     {
         for (int i = 0; i < _systems.Count; i++)
         {
-            try { call(_systems[i]); }
-            catch (Exception e) { Debug.LogError($"{_systems[i].GetType().Name} failed: {e}"); }
+            EngineSystem s = _systems[i];
+            try
+            {
+                switch (phase)
+                {
+                    case SystemPhase.PreUpdate: s.PreUpdate(); break;
+                    case SystemPhase.FixedStep: s.FixedStep(Time.FixedStep); break;
+                    case SystemPhase.AfterRoutines: s.AfterRoutines(); break;
+                    default: s.EndOfFrame(); break;
+                }
+            }
+            catch (Exception e) { Debug.LogError($"{s.GetType().Name} failed: {e}"); }
         }
     }
 
-    private void ForBehaviours(Action<MonoBehaviour> call)
+    // Behaviours woken during a pass wait for the next one: only those there at its start are
+    // visited. The list only grows during a frame (the destroyed leave at its end), so the
+    // first count entries are exactly the pass's starting set.
+    private void ForBehaviours(BehaviourPhase phase)
     {
-        MonoBehaviour[] snapshot = _behaviours.ToArray();
-        foreach (MonoBehaviour b in snapshot)
+        int count = _behaviours.Count;
+        for (int i = 0; i < count; i++)
         {
+            MonoBehaviour b = _behaviours[i];
             if (b.IsDestroyed || !b.enabled || !b.gameObject.activeInHierarchy) continue;
             if (!b.Started) { b.Started = true; Guard(b, b.Start); if (b.IsDestroyed || !b.isActiveAndEnabled) continue; }
-            Guard(b, () => call(b));
+            try
+            {
+                switch (phase)
+                {
+                    case BehaviourPhase.FixedUpdate: b.FixedUpdate(); break;
+                    case BehaviourPhase.Update: b.Update(); break;
+                    default: b.LateUpdate(); break;
+                }
+            }
+            catch (Exception e) { LogFailure(b, e); }
         }
     }
 
     private void RunStarts()
     {
-        foreach (MonoBehaviour b in _behaviours.ToArray())
+        int count = _behaviours.Count;
+        for (int i = 0; i < count; i++)
         {
+            MonoBehaviour b = _behaviours[i];
             if (b.Started || b.IsDestroyed || !b.enabled || !b.gameObject.activeInHierarchy) continue;
             b.Started = true;
             Guard(b, b.Start);
@@ -124,8 +181,10 @@ public sealed class World
     internal static void Guard(Component c, Action call)
     {
         try { call(); }
-        catch (Exception e) { Debug.LogError($"{c.GetType().Name} on {c.gameObject?.name}: {e}"); }
+        catch (Exception e) { LogFailure(c, e); }
     }
+
+    internal static void LogFailure(Component c, Exception e) => Debug.LogError($"{c.GetType().Name} on {c.gameObject?.name}: {e}");
 
     // ---- building and waking
 

@@ -20,6 +20,8 @@ public sealed class EventSystem
     private GameObject? _press;
     private GameObject? _drag;
     private PointerEventData _data = new();
+    private readonly List<Canvas> _canvases = [];
+    private readonly List<Graphic> _graphics = [];
 
     /// <summary>The event system of the current world.</summary>
     public static EventSystem current => World.Current.GetSystem<InputSystem>().Events;
@@ -33,17 +35,31 @@ public sealed class EventSystem
     public List<Graphic> RaycastAll(Vector2 screen)
     {
         var hits = new List<Graphic>();
-        IReadOnlyList<Canvas> canvases = Canvas.allCanvases;
-        for (int c = canvases.Count - 1; c >= 0; c--)
-        {
-            IReadOnlyList<Graphic> graphics = canvases[c].GetGraphicsInDrawOrder();
-            for (int i = graphics.Count - 1; i >= 0; i--)
-                if (graphics[i].Raycast(screen)) hits.Add(graphics[i]);
-        }
+        Raycast(screen, hits);
         return hits;
     }
 
-    internal void Hover(Vector2 screen) => _hover = RaycastAll(screen).FirstOrDefault()?.gameObject;
+    internal void Hover(Vector2 screen) => _hover = Raycast(screen, null)?.gameObject;
+
+    // The topmost graphic under the point; every one into all, when given. Hovering runs each frame, so
+    // the canvases and graphics go through reused lists.
+    private Graphic? Raycast(Vector2 screen, List<Graphic>? all)
+    {
+        Graphic? top = null;
+        Canvas.GetRootCanvases(_canvases);
+        for (int c = _canvases.Count - 1; c >= 0; c--)
+        {
+            _canvases[c].GetGraphicsInDrawOrder(_graphics);
+            for (int i = _graphics.Count - 1; i >= 0; i--)
+            {
+                if (!_graphics[i].Raycast(screen)) continue;
+                top ??= _graphics[i];
+                if (all is null) return top;
+                all.Add(_graphics[i]);
+            }
+        }
+        return top;
+    }
 
     /// <summary>Starts a press on the UI under the pointer; false when there is none.</summary>
     internal bool Press(Vector2 screen, Vector2 delta)

@@ -7,6 +7,8 @@ namespace Elfling.Engine;
 internal sealed class NavMeshSystem : EngineSystem
 {
     private readonly List<NavMeshAgent> _agents = [];
+    // The agents as the step began: moving one may switch others on or off.
+    private readonly List<NavMeshAgent> _stepping = [];
     private readonly List<NavMeshObstacle> _obstacles = [];
     private readonly List<(Vector2 Center, float Radius)> _blocking = [];
 
@@ -22,7 +24,9 @@ internal sealed class NavMeshSystem : EngineSystem
     {
         float dt = Time.deltaTime;
         if (dt <= 0f) return;
-        foreach (NavMeshAgent agent in _agents.ToArray())
+        _stepping.Clear();
+        _stepping.AddRange(_agents);
+        foreach (NavMeshAgent agent in _stepping)
         {
             if (agent.IsDestroyed || !agent.isActiveAndEnabled) continue;
             Prepare(agent);

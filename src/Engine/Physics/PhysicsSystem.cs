@@ -6,6 +6,8 @@ namespace Elfling.Engine;
 /// trigger and at least one side moves with a rigid body (two colliders of the same body never
 /// pair). Callbacks go to every script on both objects once the step is done; a collider that is
 /// switched off or destroyed while overlapping reports its exits at the next step.
+/// Trigger pairs come from a sweep along x over the colliders' bounds, and are reported in the
+/// order of the colliders' registration; a step allocates nothing once its buffers have grown.
 /// </summary>
 internal sealed class PhysicsSystem : EngineSystem
 {
@@ -18,7 +20,20 @@ internal sealed class PhysicsSystem : EngineSystem
     private readonly List<Collider> _colliders = [];
     private readonly List<Rigidbody> _bodies = [];
     private Dictionary<long, (Collider A, Collider B)> _touching = [];
+    private Dictionary<long, (Collider A, Collider B)> _touchingNext = [];
     private List<TriggerEvent> _pending = [];
+    private List<TriggerEvent> _delivering = [];
+
+    // Per-step buffers: the colliders of the step, their bodies and world shapes, the sweep's
+    // order, the candidate pairs (lower index in the high half) and the scripts to call.
+    private Collider[] _stepColliders = [];
+    private Rigidbody?[] _owners = [];
+    private ShapeVolume[] _shapes = [];
+    private float[] _sweepKeys = [];
+    private int[] _sweepOrder = [];
+    private Rigidbody[] _stepBodies = [];
+    private readonly List<long> _pairs = [];
+    private readonly List<MonoBehaviour> _receivers = [];
 
     public Vector3 Gravity = new(0f, -9.81f, 0f);
 
@@ -49,27 +64,41 @@ internal sealed class PhysicsSystem : EngineSystem
 
     protected internal override void FixedStep(float dt)
     {
-        Collider[] colliders = _colliders.ToArray();
-        Rigidbody?[] owners = Array.ConvertAll(colliders, c => c.attachedRigidbody);
-        foreach (Rigidbody body in _bodies.ToArray())
+        int count = _colliders.Count;
+        Grow(ref _stepColliders, count);
+        Grow(ref _owners, count);
+        _colliders.CopyTo(_stepColliders);
+        for (int i = 0; i < count; i++) _owners[i] = _stepColliders[i].attachedRigidbody;
+        int bodies = _bodies.Count;
+        Grow(ref _stepBodies, bodies);
+        _bodies.CopyTo(_stepBodies);
+        for (int b = 0; b < bodies; b++)
         {
+            Rigidbody body = _stepBodies[b];
             if (body.isKinematic) continue;
             body.Integrate(dt, Gravity);
-            PushOut(body, colliders, owners);
+            PushOut(body, count);
         }
-        FindTriggers(colliders, owners);
+        FindTriggers(count);
         Deliver();
     }
 
-    // Solid colliders that physics does not move (static, or on kinematic bodies) stop moving ones.
-    private static void PushOut(Rigidbody body, Collider[] colliders, Rigidbody?[] owners)
+    private static void Grow<T>(ref T[] buffer, int count)
     {
+        if (buffer.Length < count) buffer = new T[Math.Max(count, buffer.Length * 2)];
+    }
+
+    // Solid colliders that physics does not move (static, or on kinematic bodies) stop moving ones.
+    private void PushOut(Rigidbody body, int count)
+    {
+        Collider[] colliders = _stepColliders;
+        Rigidbody?[] owners = _owners;
         for (int pass = 0; pass < PushPasses; pass++)
         {
-            for (int i = 0; i < colliders.Length; i++)
+            for (int i = 0; i < count; i++)
             {
                 if (colliders[i].isTrigger || !ReferenceEquals(owners[i], body)) continue;
-                for (int j = 0; j < colliders.Length; j++)
+                for (int j = 0; j < count; j++)
                 {
                     if (colliders[j].isTrigger || owners[j] is { isKinematic: false }) continue;
                     if (ShapeMath.Contact(colliders[i].WorldShape(), colliders[j].WorldShape(), out Vector3 normal, out float depth) && depth > 0f)
@@ -79,51 +108,85 @@ internal sealed class PhysicsSystem : EngineSystem
         }
     }
 
-    private void FindTriggers(Collider[] colliders, Rigidbody?[] owners)
+    private void FindTriggers(int count)
     {
-        var shapes = Array.ConvertAll(colliders, c => c.WorldShape());
-        var now = new Dictionary<long, (Collider, Collider)>();
-        for (int i = 0; i < colliders.Length; i++)
+        Collider[] colliders = _stepColliders;
+        Rigidbody?[] owners = _owners;
+        Grow(ref _shapes, count);
+        Grow(ref _sweepKeys, count);
+        Grow(ref _sweepOrder, count);
+        for (int i = 0; i < count; i++)
         {
-            for (int j = i + 1; j < colliders.Length; j++)
+            _shapes[i] = colliders[i].WorldShape();
+            _sweepKeys[i] = _shapes[i].Min.x;
+            _sweepOrder[i] = i;
+        }
+        // Sweep: sorted by their left edge, each collider meets only those starting before its right edge.
+        Array.Sort(_sweepKeys, _sweepOrder, 0, count);
+        _pairs.Clear();
+        for (int s = 0; s < count; s++)
+        {
+            int i = _sweepOrder[s];
+            float right = _shapes[i].Max.x;
+            for (int t = s + 1; t < count && _sweepKeys[t] <= right; t++)
             {
+                int j = _sweepOrder[t];
                 if (!colliders[i].isTrigger && !colliders[j].isTrigger) continue;
                 if (owners[i] is null && owners[j] is null) continue;
                 if (ReferenceEquals(owners[i], owners[j])) continue;
-                if (!ShapeMath.Contact(shapes[i], shapes[j], out _, out _)) continue;
-                (Collider a, Collider b) = colliders[i].Id < colliders[j].Id ? (colliders[i], colliders[j]) : (colliders[j], colliders[i]);
-                long key = ((long)a.Id << 32) | (uint)b.Id;
-                now[key] = (a, b);
-                _pending.Add(new TriggerEvent(_touching.ContainsKey(key) ? Phase.Stay : Phase.Enter, a, b));
+                _pairs.Add(i < j ? ((long)i << 32) | (uint)j : ((long)j << 32) | (uint)i);
             }
+        }
+        _pairs.Sort();
+
+        Dictionary<long, (Collider, Collider)> now = _touchingNext;
+        foreach (long pair in _pairs)
+        {
+            int i = (int)(pair >> 32), j = (int)(pair & 0xffffffff);
+            if (!ShapeMath.Contact(_shapes[i], _shapes[j], out _, out _)) continue;
+            (Collider a, Collider b) = colliders[i].Id < colliders[j].Id ? (colliders[i], colliders[j]) : (colliders[j], colliders[i]);
+            long key = ((long)a.Id << 32) | (uint)b.Id;
+            now[key] = (a, b);
+            _pending.Add(new TriggerEvent(_touching.ContainsKey(key) ? Phase.Stay : Phase.Enter, a, b));
         }
         foreach ((long key, (Collider a, Collider b)) in _touching)
             if (!now.ContainsKey(key)) _pending.Add(new TriggerEvent(Phase.Exit, a, b));
+        _touchingNext = _touching;
+        _touchingNext.Clear();
         _touching = now;
+        Array.Clear(_stepColliders, 0, count);
+        Array.Clear(_owners, 0, count);
     }
 
+    // Callbacks may switch colliders off; the exits that brings wait in the other list for the next step.
     private void Deliver()
     {
-        List<TriggerEvent> events = _pending;
-        _pending = [];
-        foreach (TriggerEvent e in events)
+        (_delivering, _pending) = (_pending, _delivering);
+        foreach (TriggerEvent e in _delivering)
         {
             Send(e.Phase, e.A.gameObject, e.B);
             Send(e.Phase, e.B.gameObject, e.A);
         }
+        _delivering.Clear();
     }
 
-    private static void Send(Phase phase, GameObject target, Collider other)
+    private void Send(Phase phase, GameObject target, Collider other)
     {
         if (target.IsDestroyed || !target.activeInHierarchy) return;
-        foreach (MonoBehaviour mb in target.GetComponents<MonoBehaviour>())
+        target.GetComponents(_receivers);
+        foreach (MonoBehaviour mb in _receivers)
         {
-            World.Guard(mb, phase switch
+            try
             {
-                Phase.Enter => () => mb.OnTriggerEnter(other),
-                Phase.Stay => () => mb.OnTriggerStay(other),
-                _ => () => mb.OnTriggerExit(other),
-            });
+                switch (phase)
+                {
+                    case Phase.Enter: mb.OnTriggerEnter(other); break;
+                    case Phase.Stay: mb.OnTriggerStay(other); break;
+                    default: mb.OnTriggerExit(other); break;
+                }
+            }
+            catch (Exception e) { World.LogFailure(mb, e); }
         }
+        _receivers.Clear();
     }
 }

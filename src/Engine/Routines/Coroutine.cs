@@ -10,6 +10,8 @@ public sealed class Coroutine : YieldInstruction
     internal string? Name;
     internal object? Waiting;
     internal bool Finished;
+    /// <summary>The frame of its last yield: a routine that yielded in a frame resumes in a later one.</summary>
+    internal int YieldedFrame = -1;
 
     public override bool keepWaiting => !Finished;
 }

@@ -6,7 +6,7 @@ namespace Elfling.Engine;
 internal sealed class RoutineRunner
 {
     private readonly List<Coroutine> _running = [];
-    private readonly Dictionary<Coroutine, int> _yieldedFrame = [];
+    private static readonly Predicate<Coroutine> IsFinished = c => c.Finished;
 
     public Coroutine Start(MonoBehaviour owner, IEnumerator routine, string? name)
     {
@@ -51,18 +51,20 @@ internal sealed class RoutineRunner
     private void Step(bool endOfFrame)
     {
         int frame = Time.frameCount;
-        foreach (Coroutine c in _running.ToArray())
+        // Routines started during the step wait for the next; the list only grows until the end.
+        int count = _running.Count;
+        for (int i = 0; i < count; i++)
         {
+            Coroutine c = _running[i];
             if (c.Finished) continue;
             if (!c.Owner || !c.Owner.gameObject.activeInHierarchy) { c.Finished = true; continue; }
             bool atEnd = c.Waiting is WaitForEndOfFrame;
             if (atEnd != endOfFrame) continue;
-            if (!atEnd && _yieldedFrame.TryGetValue(c, out int f) && f == frame) continue;
+            if (!atEnd && c.YieldedFrame == frame) continue;
             if (c.Waiting is YieldInstruction y && y.keepWaiting) continue;
             Advance(c);
         }
-        _running.RemoveAll(c => c.Finished);
-        foreach (Coroutine done in _yieldedFrame.Keys.Where(c => c.Finished).ToArray()) _yieldedFrame.Remove(done);
+        _running.RemoveAll(IsFinished);
     }
 
     private void Advance(Coroutine c)
@@ -96,7 +98,7 @@ internal sealed class RoutineRunner
                     c.Waiting = y;
                     break;
             }
-            _yieldedFrame[c] = Time.frameCount;
+            c.YieldedFrame = Time.frameCount;
             return;
         }
         c.Finished = true;

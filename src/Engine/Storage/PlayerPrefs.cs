@@ -65,6 +65,9 @@ public static class PlayerPrefs
     /// <inheritdoc cref="SettingsStore.KeepDamaged"/>
     public static string? KeepDamaged(string label, string text) => _store.KeepDamaged(label, text);
 
+    /// <inheritdoc cref="SettingsStore.NotSaving"/>
+    public static bool NotSaving => _store.NotSaving;
+
     /// <inheritdoc cref="SettingsStore.IsEmpty"/>
     public static bool IsEmpty => _store.IsEmpty;
 

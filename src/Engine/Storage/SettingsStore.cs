@@ -24,10 +24,21 @@ public sealed class SettingsStore : IDisposable
     private bool _writing;
     private bool _lastWriteFailed;
 
+    private bool _fellBack;
+
     private SettingsStore(string? folder)
     {
         Folder = folder;
         _canWrite = folder is not null;
+    }
+
+    /// <summary>
+    /// Whether progress is not reaching the disk right now: the folder could not be used, the damaged
+    /// file could not be moved aside, or the last write failed (the next change tries again).
+    /// </summary>
+    public bool NotSaving
+    {
+        get { lock (_gate) return _fellBack || (Folder is not null && (!_canWrite || _lastWriteFailed)); }
     }
 
     /// <summary>The folder the settings live in; null for a store kept in memory only.</summary>
@@ -55,7 +66,9 @@ public sealed class SettingsStore : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogError($"Cannot use the settings folder {folder} ({e.Message}); progress is kept in memory only.");
-            return InMemory();
+            SettingsStore memory = InMemory();
+            memory._fellBack = true;
+            return memory;
         }
         var store = new SettingsStore(Path.GetFullPath(folder));
         store.Load();
@@ -229,13 +242,13 @@ public sealed class SettingsStore : IDisposable
                 if (File.Exists(MainPath)) File.Replace(tempPath, MainPath, BackupPath, ignoreMetadataErrors: true);
                 else File.Move(tempPath, MainPath);
                 if (_lastWriteFailed) Note(LogLevel.Info, $"Stored settings are saved to {MainPath} again.");
-                _lastWriteFailed = false;
+                lock (_gate) _lastWriteFailed = false;
             }
             catch (Exception e)
             {
                 // Any failure leaves the last complete file in place; say so once per run of failures.
                 if (!_lastWriteFailed) Note(LogLevel.Error, $"Cannot save the stored settings to {MainPath} ({e.Message}); the last saved copy is kept.");
-                _lastWriteFailed = true;
+                lock (_gate) _lastWriteFailed = true;
                 DeleteQuietly(tempPath);
             }
         }

@@ -45,15 +45,31 @@ public sealed class Canvas : Behaviour
 
     public bool isRootCanvas => ReferenceEquals(rootCanvas, this);
 
+    private static readonly Predicate<Canvas> IsGone = c => c.IsDestroyed;
+
     /// <summary>The enabled root canvases of the current world, in drawing order (lowest sorting order first).</summary>
     public static IReadOnlyList<Canvas> allCanvases
     {
         get
         {
-            All.RemoveAll(c => c.IsDestroyed);
-            // OrderBy is stable: canvases of equal order keep their creation order, the later on top.
-            return All.Where(c => c.isActiveAndEnabled && c.gameObject.World == World.Current && c.isRootCanvas)
-                .OrderBy(c => c.sortingOrder).ToArray();
+            var found = new List<Canvas>();
+            GetRootCanvases(found);
+            return found;
+        }
+    }
+
+    /// <summary>Fills <paramref name="into"/> with <see cref="allCanvases"/> without allocating.</summary>
+    public static void GetRootCanvases(List<Canvas> into)
+    {
+        All.RemoveAll(IsGone);
+        into.Clear();
+        foreach (Canvas c in All)
+        {
+            if (!c.isActiveAndEnabled || c.gameObject.World != World.Current || !c.isRootCanvas) continue;
+            // Insertion keeps canvases of equal order in their creation order, the later on top.
+            int at = into.Count;
+            while (at > 0 && into[at - 1].sortingOrder > c.sortingOrder) at--;
+            into.Insert(at, c);
         }
     }
 
@@ -61,15 +77,23 @@ public sealed class Canvas : Behaviour
     public IReadOnlyList<Graphic> GetGraphicsInDrawOrder()
     {
         var found = new List<Graphic>();
-        Collect(transform, found);
+        GetGraphicsInDrawOrder(found);
         return found;
+    }
+
+    /// <summary>Fills <paramref name="into"/> (cleared first) with the graphics in drawing order, without allocating.</summary>
+    public void GetGraphicsInDrawOrder(List<Graphic> into)
+    {
+        into.Clear();
+        Collect(transform, into);
     }
 
     private static void Collect(Transform t, List<Graphic> found)
     {
         if (!t.gameObject.activeInHierarchy) return;
-        foreach (Graphic g in t.gameObject.GetComponents<Graphic>())
-            if (g.enabled) found.Add(g);
+        IReadOnlyList<Component> components = t.gameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { IsDestroyed: false, enabled: true } g) found.Add(g);
         for (int i = 0; i < t.childCount; i++) Collect(t.GetChild(i), found);
     }
 

@@ -18,18 +18,28 @@ public sealed class CanvasGroup : Behaviour
     internal static float AlphaOf(Transform t)
     {
         float a = 1f;
-        foreach (CanvasGroup g in Around(t)) a *= g._alpha;
+        for (Transform? x = t; x is not null; x = x.parent)
+        {
+            IReadOnlyList<Component> components = x.gameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is CanvasGroup { IsDestroyed: false, enabled: true } g) a *= g._alpha;
+        }
         return a;
     }
 
-    internal static bool Interactable(Transform t) => Around(t).All(g => g.interactable);
+    internal static bool Interactable(Transform t) => AllAround(t, static g => g.interactable);
 
-    internal static bool BlocksRaycasts(Transform t) => Around(t).All(g => g.blocksRaycasts);
+    internal static bool BlocksRaycasts(Transform t) => AllAround(t, static g => g.blocksRaycasts);
 
-    private static IEnumerable<CanvasGroup> Around(Transform t)
+    // Walks the components in place: this runs for every graphic every frame.
+    private static bool AllAround(Transform t, Func<CanvasGroup, bool> test)
     {
         for (Transform? x = t; x is not null; x = x.parent)
-            foreach (CanvasGroup g in x.gameObject.GetComponents<CanvasGroup>())
-                if (g.enabled) yield return g;
+        {
+            IReadOnlyList<Component> components = x.gameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is CanvasGroup { IsDestroyed: false, enabled: true } g && !test(g)) return false;
+        }
+        return true;
     }
 }

@@ -9,6 +9,8 @@ namespace Elfling.Game.Home;
 public sealed class GiftBox : MonoBehaviour, IMessage
 {
     private const int LockedLook = 6;
+    /// <summary>The rainbow elf: its egg unpacks every box on the island.</summary>
+    private const int GiftEggKind = 10;
 
     // Unpacking one of these lets idle pets show its picture.
     private static readonly Dictionary<string, int> ItemPictures = new()
@@ -47,6 +49,12 @@ public sealed class GiftBox : MonoBehaviour, IMessage
             LockedLook => (0, 2),
             _ => (-1, -1),
         };
+        if (model < 0)
+        {
+            // A box must never vanish: an unknown look wears the first one.
+            Debug.LogWarning($"Gift box \"{name}\" has no look {id}; it gets look 1");
+            (model, skin) = (0, 0);
+        }
         for (int i = 0; i < showBoxs.Length; i++) showBoxs[i].SetActive(i == model);
         if (model >= 0 && model < skins.Length && skin < skinTextures.Length) skins[model].color = skinTextures[skin];
         if (id == LockedLook)
@@ -97,7 +105,7 @@ public sealed class GiftBox : MonoBehaviour, IMessage
     {
         switch (message.m_type)
         {
-            case "生成宠物蛋" when message.m_int == 10:
+            case "生成宠物蛋" when message.m_int == GiftEggKind:
                 Sys.Instance.DelayAction(OpenByEgg, 0.8f);
                 break;
             case "点击UI蛋":
@@ -128,13 +136,23 @@ public sealed class GiftBox : MonoBehaviour, IMessage
     {
         if (!bubbleCanShow || bubbleFather is null) return;
         bubbleCanShow = false;
-        if (bubbleImages.Length > 1)
+        PetInforExcel[] rows = GameDate.Instance.petInforArray.array;
+        // The locked gift opens when the rainbow elf's egg comes; the bubble shows the two pets it is bred from.
+        if (bubbleImages.Length > 1 && GiftEggKind < rows.Length && rows[GiftEggKind].getNums is [int a, int b, ..])
         {
-            bubbleImages[0].sprite = Resources.LoadSprite(HomeRecord.IsAdult(4) ? "UI/宠物/jingling5" : "UI/蛋/jinglingdan5");
-            bubbleImages[1].sprite = Resources.LoadSprite(HomeRecord.IsAdult(9) ? "UI/宠物/jingling8" : "UI/蛋/jinglingdan8");
+            bubbleImages[0].sprite = ParentPicture(rows, a);
+            bubbleImages[1].sprite = ParentPicture(rows, b);
         }
         bubbleFather.gameObject.SetActive(true);
         StartCoroutine(BubbleRoutine());
+    }
+
+    // A parent already grown shows as the pet, one still to come as its egg.
+    private static Sprite? ParentPicture(PetInforExcel[] rows, int id)
+    {
+        int kind = id - 1001;
+        if (kind < 0 || kind >= rows.Length) return null;
+        return Resources.LoadSprite(HomeRecord.IsAdult(kind) ? "UI/宠物/" + rows[kind].petIcon : "UI/蛋/" + rows[kind].petEggIcon);
     }
 
     private IEnumerator BubbleRoutine()

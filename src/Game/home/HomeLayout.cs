@@ -77,12 +77,12 @@ public static class HomeLayout
     public static readonly (string Name, Vector3 Position)[] Furniture =
     [
         ("树屋", new(-3.35f, 0f, -4.6f)),
-        ("窗户", new(-5.9f, 1.45f, -3.4f)),
+        ("窗户", new(-10.2f, 1.45f, -4f)),
         ("摇摆树", new(-7.8f, 0f, -4f)),
         ("抽屉", new(4.6f, 0f, -2.603f)),
         ("吊篮", new(6.3f, 0f, -3.6f)),
         ("冰箱", new(7.9f, 0f, -3.9f)),
-        ("画框", new(-9f, 1.1f, 2.2f)),
+        ("挂画", new(-9f, 1.1f, 2.2f)),
         ("浇水", new(-6.9f, 0f, 2.3f)),
         ("篝火", new(-5f, 0f, 2.6f)),
         ("花瓶", new(5.7f, 0f, 2.5f)),

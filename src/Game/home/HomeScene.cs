@@ -116,6 +116,7 @@ public static class HomeScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.fieldOfView = 32f;
         camera.backgroundColor = new Color(0.66f, 0.85f, 0.99f);
+        camera.cullingMask = ~PreviewStage.Mask;
         // On the sea side of the island, looking back along -z at it.
         cameraObject.transform.position = path.spline.GetPosition(0.5f);
         cameraObject.transform.localEulerAngles = new Vector3(HomeLayout.CameraTilt[HomeLayout.CameraTilt.Length / 2], 180f, 0f);
@@ -123,16 +124,21 @@ public static class HomeScene
     }
 
     // Dress-up and sign-in show the pet or the gift through this camera. It stands on the -z side
-    // of the preview spot (0, 0, 4), looking along +z, where the turned preview pet shows its face.
+    // of the preview spot (0, 0, 4), looking along +z, where the turned preview pet shows its face,
+    // and sees only the preview stage, so the island behind it stays out of the picture.
     private static GameObject BuildRenderCamera()
     {
         var go = new GameObject("渲染摄像机");
         var camera = go.AddComponent<Camera>();
         camera.fieldOfView = 30f;
         camera.depth = -1f;
-        camera.targetTexture = new Texture2D(512, 512) { name = "渲染图" };
-        go.transform.position = new Vector3(0f, 0.75f, 1.2f);
-        go.transform.localEulerAngles = new Vector3(5f, 0f, 0f);
+        camera.cullingMask = PreviewStage.Mask;
+        camera.backgroundColor = new Color(1f, 0.86f, 0.92f);
+        var view = new Texture2D(512, 512) { name = "渲染图" };
+        camera.targetTexture = view;
+        Resources.RegisterSprite(PreviewStage.ViewPath, () => new Sprite(view));
+        go.transform.position = new Vector3(0f, 0.72f, 0.9f);
+        go.transform.localEulerAngles = new Vector3(2f, 0f, 0f);
         go.SetActive(false);
         return go;
     }

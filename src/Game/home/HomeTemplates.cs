@@ -24,7 +24,6 @@ public static class HomeTemplates
         RegisterMissing("other/点击特效", () => BuildPop("点击特效", new Color(1f, 0.95f, 0.55f), 6, 0.45f, 0.15f));
         RegisterMissing("other/垃圾处理", () => BuildPop("垃圾处理", new Color(0.95f, 0.97f, 1f), 8, 0.55f, 0.28f));
         RegisterMissing("other/点击礼物", () => BuildPop("点击礼物", new Color(1f, 0.62f, 0.75f), 10, 0.9f, 0.12f));
-        RegisterMissing("other/安卓装扮", () => new GameObject("安卓装扮"));
         RegisterMissing(HomeProps.RadioPath, () => BuildStandIn("收音机"));
         RegisterMissing(HomeLayout.TrophyPath, () => BuildStandIn("奖杯"));
         foreach ((string name, _) in HomeLayout.Furniture)
@@ -51,11 +50,14 @@ public static class HomeTemplates
             CubeBox(look.transform, "大盒", new Vector3(0.9f, 0.55f, 0.8f)),
         ];
         box.skins = box.showBoxs.Select(m => m.transform.GetChild(0).GetComponent<ShapeRenderer>()!).ToArray();
+        // Without a table row the box keeps this look: the first model only.
+        foreach (GameObject model in box.showBoxs.Skip(1)) model.SetActive(false);
         box.skinTextures = BoxSkins;
 
-        GameObject padlock = ShapeKit.Part(root.transform, "锁", new Vector3(0f, 0.28f, 0.38f));
-        ShapeKit.Shape(padlock.transform, "锁身", Shape.Box, Vector3.zero, new Vector3(0.24f, 0.2f, 0.08f), new Color(1f, 0.8f, 0.3f));
-        ShapeKit.Shape(padlock.transform, "锁环", Shape.Torus, new Vector3(0f, 0.12f, 0f), new Vector3(0.17f, 0.2f, 0.05f), new Color(0.8f, 0.8f, 0.85f), new Vector3(90f, 0f, 0f));
+        GameObject padlock = ShapeKit.Part(root.transform, "锁", new Vector3(0f, 0.3f, 0.4f));
+        ShapeKit.Shape(padlock.transform, "锁身", Shape.Box, Vector3.zero, new Vector3(0.36f, 0.3f, 0.1f), new Color(1f, 0.8f, 0.3f));
+        ShapeKit.Shape(padlock.transform, "锁环", Shape.Torus, new Vector3(0f, 0.18f, 0f), new Vector3(0.26f, 0.3f, 0.07f), new Color(0.8f, 0.8f, 0.85f), new Vector3(90f, 0f, 0f));
+        ShapeKit.Shape(padlock.transform, "锁孔", Shape.Sphere, new Vector3(0f, -0.02f, 0.05f), new Vector3(0.07f, 0.1f, 0.03f), new Color(0.45f, 0.32f, 0.2f));
         padlock.SetActive(false);
         box.suo = padlock;
 

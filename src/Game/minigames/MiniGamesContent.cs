@@ -1,3 +1,5 @@
+using Elfling.Game.MiniGames.Colouring;
+
 namespace Elfling.Game.MiniGames;
 
 /// <summary>Registers the game menu, the shared panels, their pictures and the four mini-game scenes.</summary>
@@ -8,10 +10,12 @@ public static class MiniGamesContent
         MiniGamePictures.Register();
         GameChooseModel.Register();
         PanelModels.Register();
+        PetFlyBoxModel.Register();
+        SpaceJumpModels.Register();
         // One line per game scene; a game that is not built yet stands in with a way back.
         SceneManager.Register(MiniGame.SpriteFlight, () => StandInGame.Build(MiniGame.SpriteFlight));
-        SceneManager.Register(MiniGame.Colouring, () => StandInGame.Build(MiniGame.Colouring));
-        SceneManager.Register(MiniGame.SpaceJump, () => StandInGame.Build(MiniGame.SpaceJump));
+        ColouringContent.Register();
+        SceneManager.Register(MiniGame.SpaceJump, SpaceJumpScene.Build);
         SceneManager.Register(MiniGame.HitMouse, () => StandInGame.Build(MiniGame.HitMouse));
     }
 }

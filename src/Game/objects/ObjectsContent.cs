@@ -10,7 +10,11 @@ public static class ObjectsContent
     public static void Register()
     {
         Resources.RegisterTemplate(SwingModel.Path, SwingModel.Build);
+        Resources.RegisterTemplate(PetUp.Path, PetUpModel.Build);
         Resources.RegisterTemplate(TreadmillModel.Path, TreadmillModel.Build);
+        Resources.RegisterTemplate(CannonModel.Path, CannonModel.Build);
+        Resources.RegisterTemplate(BubbleMachineModel.Path, BubbleMachineModel.Build);
+        Resources.RegisterTemplate(PaoPao.Path, BubbleMachineModel.BuildBubble);
         Resources.RegisterTemplate(PetFeed.Path, PetFeedModel.Build);
         Resources.RegisterTemplate(Wash.Path, WashModel.Build);
         Resources.RegisterTemplate(PetWC.Path, PetWCModel.Build);
@@ -19,6 +23,7 @@ public static class ObjectsContent
         Resources.RegisterTemplate(DJ.Path, DJModel.Build);
         Resources.RegisterTemplate(Concert.Path, ConcertModel.Build);
         Resources.RegisterTemplate(Radio.Path, RadioModel.Build);
+        Resources.RegisterTemplate(ClothesChangeModel.Path, ClothesChangeModel.Build);
         RegisterFurniture();
     }
 

@@ -115,7 +115,8 @@ public sealed partial class Pet : MonoBehaviour, IMessage
         isIOSChoosePet = true;
         transform.position = new Vector3(0f, 0f, 4f);
         transform.eulerAngles = new Vector3(0f, 180f, 0f);
-        petAnim?.SetInteger("move", 19);
+        PreviewStage.Put(gameObject);
+        petAnim?.SetInteger("move", PetMove.Wardrobe);
         petAnim?.Play("换装进入");
     }
 

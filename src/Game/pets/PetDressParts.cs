@@ -5,7 +5,7 @@ namespace Elfling.Game.Pets;
 /// the body centre (back towards +z). Each design comes in several colours, so a long list of
 /// dress items still shows a distinct model for each.
 /// </summary>
-internal static class PetDressParts
+public static class PetDressParts
 {
     public const int HatCount = 10;
     public const int GlassCount = 10;
@@ -199,24 +199,52 @@ internal static class PetDressParts
         },
     ];
 
-    public static List<GameObject> BuildHats(Transform head) => Models(head, "hat", Hats, HatCount);
+    public static List<GameObject> BuildHats(Transform head) => Models(head, DressKind.Hat, HatCount);
 
-    public static List<GameObject> BuildGlasses(Transform head) => Models(head, "glass", Glasses, GlassCount);
+    public static List<GameObject> BuildGlasses(Transform head) => Models(head, DressKind.Glasses, GlassCount);
 
-    public static List<GameObject> BuildBags(Transform body) => Models(body, "bag", Bags, BagCount);
+    public static List<GameObject> BuildBags(Transform body) => Models(body, DressKind.Bag, BagCount);
 
-    private static List<GameObject> Models(Transform anchor, string name, Action<Transform, Color>[] designs, int count)
+    /// <summary>Entry <paramref name="range"/> (1-based) of a dress-up list on its own, shown, for a gift on display.</summary>
+    public static GameObject Model(Transform anchor, DressKind kind, int range)
+    {
+        GameObject part = Build(anchor, kind, Math.Max(0, range - 1));
+        part.SetActive(true);
+        return part;
+    }
+
+    /// <summary>How many designs a dress-up list goes through before it repeats them in new colours.</summary>
+    public static int Designs(DressKind kind) => DesignsOf(kind).Length;
+
+    /// <summary>The colour of entry <paramref name="index"/> (0-based) of a list: each pass through the designs shifts the colours, so repeats look new.</summary>
+    public static Color Accent(DressKind kind, int index) => Accents[(index + 2 * (index / Designs(kind))) % Accents.Length];
+
+    private static Action<Transform, Color>[] DesignsOf(DressKind kind) => kind switch
+    {
+        DressKind.Glasses => Glasses,
+        DressKind.Bag => Bags,
+        _ => Hats,
+    };
+
+    private static List<GameObject> Models(Transform anchor, DressKind kind, int count)
     {
         var parts = new List<GameObject>(count);
         for (int i = 0; i < count; i++)
         {
-            GameObject part = PetArt.Node(anchor, name + (i + 1), Vector3.zero);
-            // Each pass through the designs shifts the colours, so repeats look new.
-            designs[i % designs.Length](part.transform, Accents[(i + 2 * (i / designs.Length)) % Accents.Length]);
+            GameObject part = Build(anchor, kind, i);
             part.SetActive(false);
             parts.Add(part);
         }
         return parts;
+    }
+
+    private static GameObject Build(Transform anchor, DressKind kind, int index)
+    {
+        string name = kind switch { DressKind.Glasses => "glass", DressKind.Bag => "bag", _ => "hat" };
+        GameObject part = PetArt.Node(anchor, name + (index + 1), Vector3.zero);
+        Action<Transform, Color>[] designs = DesignsOf(kind);
+        designs[index % designs.Length](part.transform, Accent(kind, index));
+        return part;
     }
 
     private static void Frames(Transform t, Color c, Shape shape, Vector3 size)

@@ -34,6 +34,7 @@ internal static class PetLifeModel
         // The words sit over the expression bubble, which takes the space just above the head.
         PetSpeech speech = root.AddComponent<PetSpeech>();
         speech.text = Label(root.transform, "说话", new Vector3(0f, 1.95f, 0f), 0.2f, Words);
+        speech.text.gameObject.AddComponent<BelowHud>().height = 0.3f;
         pet.speech = speech;
     }
 

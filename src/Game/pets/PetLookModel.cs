@@ -18,6 +18,7 @@ internal static class PetLookModel
         {
             SpriteRenderer bg = PetArt.Picture(root.transform, "bg" + style, Resources.LoadSprite(PetPictures.BubblePath(style)), new(0f, Lift, 0f), 20);
             SpriteRenderer image = PetArt.Picture(bg.transform, "showImage" + style, null, new(0f, PictureHeight, -0.1f), 21);
+            bg.gameObject.AddComponent<BelowHud>().height = PictureHeight * 2f;
             bg.gameObject.SetActive(false);
             look.bgs[style] = bg.gameObject;
             look.showImage[style] = image;

@@ -1,3 +1,4 @@
+using Elfling.Game.UI.Dress;
 using Elfling.Game.UI.EggShop;
 using Elfling.Game.UI.GoldGift;
 
@@ -11,6 +12,9 @@ public static class UiContent
         TitlePictures.Register();
         EggShopModel.Register();
         ADGoldPanelModel.Register();
+        DressPictures.Register();
+        DressPanelModel.Register();
+        DressStageModel.Register();
         SceneManager.Register(TitleScreen.Name, TitleScreen.Build);
         SceneManager.Register(AsyncLoadScene.Name, LoadScreen.Build);
         SceneManager.Register(AsyncLoadScene.IOSName, LoadScreen.Build);

@@ -3,13 +3,14 @@ using static Elfling.Game.Art.Palette;
 namespace Elfling.Game.Objects;
 
 /// <summary>
-/// The picture frame template "家具/画框": a golden frame on a wooden easel whose first child is
-/// the canvas; it shows a sunny island or a smiling elf. The root is the frame's middle.
+/// The picture frame template "家具/挂画": a golden frame hung from the bar of a little wooden
+/// stand, whose first child is the canvas; it shows a sunny island or a smiling elf. The root is
+/// the frame's middle.
 /// </summary>
 internal static class PictrueModel
 {
-    public const string Island = "家具/画框/小岛";
-    public const string Elf = "家具/画框/精灵";
+    public const string Island = "家具/挂画/小岛";
+    public const string Elf = "家具/挂画/精灵";
     private const float Height = 1.1f;
 
     public static void RegisterPictures()
@@ -20,17 +21,18 @@ internal static class PictrueModel
 
     public static GameObject Build()
     {
-        var root = new GameObject("画框");
+        var root = new GameObject("挂画");
         Transform t = root.transform;
         Sprite?[] pictures = [Resources.LoadSprite(Island), Resources.LoadSprite(Elf)];
         SpriteRenderer canvas = ShapeKit.Picture(t, "画", pictures[0], new Vector3(0f, 0f, 0.04f), 0.8f);
         canvas.transform.localEulerAngles = new Vector3(0f, 180f, 0f);
-        ShapeKit.Shape(t, "画框", Shape.Box, Vector3.zero, new Vector3(1f, 1f, 0.06f), Gold);
-        GameObject easel = ShapeKit.Part(t, "画架", new Vector3(0f, -Height, -0.1f));
+        ShapeKit.Shape(t, "金框", Shape.Box, Vector3.zero, new Vector3(1f, 1f, 0.06f), Gold);
+        GameObject stand = ShapeKit.Part(t, "挂架", new Vector3(0f, -Height, -0.12f));
         foreach (int side in new[] { -1, 1 })
-            ShapeKit.Shape(easel.transform, "腿", Shape.Cylinder, new Vector3(side * 0.35f, 0.75f, 0f), new Vector3(0.06f, 1.6f, 0.06f), Wood, new Vector3(0f, 0f, side * 10f));
-        ShapeKit.Shape(easel.transform, "后腿", Shape.Cylinder, new Vector3(0f, 0.7f, -0.3f), new Vector3(0.06f, 1.5f, 0.06f), Wood, new Vector3(-18f, 0f, 0f));
-        ShapeKit.Shape(easel.transform, "托", Shape.Box, new Vector3(0f, Height - 0.52f, 0.05f), new Vector3(0.9f, 0.05f, 0.12f), DarkWood);
+            ShapeKit.Shape(stand.transform, "柱", Shape.Cylinder, new Vector3(side * 0.65f, 0.9f, 0f), new Vector3(0.08f, 1.8f, 0.08f), Wood);
+        ShapeKit.Shape(stand.transform, "横梁", Shape.Box, new Vector3(0f, 1.8f, 0f), new Vector3(1.5f, 0.08f, 0.08f), DarkWood);
+        foreach (int side in new[] { -1, 1 })
+            ShapeKit.Shape(stand.transform, "挂绳", Shape.Cylinder, new Vector3(side * 0.3f, 1.68f, 0.05f), new Vector3(0.02f, 0.25f, 0.02f), Cream, new Vector3(0f, 0f, side * 20f));
 
         var frame = root.AddComponent<Pictrue>();
         frame.texture2s = pictures;

@@ -1,0 +1,209 @@
+namespace Elfling.Game.MiniGames.Colouring;
+
+/// <summary>
+/// The painting engine. A touch on a piece starts a brush (or eraser) stroke on that piece's own
+/// pixels, or fills its white area at once; only pixels that are white in the piece's base
+/// picture ever change, so outlines stay as drawn. Pixels are worked on as RGBA bytes in the
+/// piece's working picture, which is uploaded after each stamp.
+/// </summary>
+public sealed class DrawManager : MonoBehaviour, IMessage
+{
+    public const int Brush = 1;
+    public const int Fill = 2;
+    public const int Eraser = 3;
+    private const float StampEvery = 0.2f;
+
+    /// <summary>The brush stamp; its alpha is the stamp's shape.</summary>
+    public Texture2D? penTexture;
+    /// <summary>The piece being painted.</summary>
+    public SpriteRenderer? diSpriteRender;
+    public int drawType = Brush;
+    public float spriteScale = 1f;
+    public bool paitButtonDown;
+    public bool canPaint;
+    public Vector3 penPos;
+    public Vector3 oldPenPos;
+    public float paintCountTime;
+    public Texture2D? diTexture;
+    public Texture2D? changeDiTexture;
+    /// <summary>Stamp coverage per pixel, 0 to 1, restarting with each touch.</summary>
+    public float[] diColors = [];
+    /// <summary>The working pixels (RGBA, rows top first): the working picture's own bytes.</summary>
+    public byte[] diNewColors = [];
+    /// <summary>The base picture's pixels.</summary>
+    public byte[] diOldColors = [];
+    /// <summary>The stamp's pixels, bottom row first.</summary>
+    public Color[] penColors = [];
+    public Color penColor = new(1f, 0f, 0f, 1f);
+    /// <summary>World distance the pen may move before the next stamp is due.</summary>
+    public float penDis = 0.6f;
+    public Color white = Color.white;
+
+    // The first stamp of a touch lands where the pen is; later ones fill the way from the last.
+    private bool _strokeStarted;
+
+    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+
+    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+
+    protected override void Start()
+    {
+        canPaint = true;
+        AudioManager.Instance?.StopBgMusci();
+        AudioManager.Instance?.PlayLoopMusic(4, 1f);
+    }
+
+    public void message(s_message message)
+    {
+        switch (message.m_type)
+        {
+            case "绘画画笔颜色更换":
+                penColor = ParseColour(message.m_str);
+                break;
+            case "画图方式改变":
+                drawType = message.m_int;
+                penColor = ParseColour(message.m_str);
+                break;
+            case DrawSpriteControl.TouchedMessage when message.m_transform is { } piece && message.m_texture is { } basePicture:
+                if (drawType is Brush or Eraser)
+                {
+                    PaintRead(piece, basePicture);
+                    paitButtonDown = true;
+                }
+                else if (drawType == Fill)
+                {
+                    PaintColor(piece, basePicture);
+                    paitButtonDown = false;
+                }
+                break;
+            case DrawSpriteControl.ReleasedMessage:
+                paitButtonDown = false;
+                break;
+        }
+    }
+
+    /// <summary>"#rrggbb" with the "#" added here; a damaged text keeps the brush as it was.</summary>
+    private Color ParseColour(string? hex)
+    {
+        if (hex is { Length: 6 } && int.TryParse(hex, System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture, out int rgb))
+            return new Color((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, 1f);
+        Debug.LogWarning($"Colour \"#{hex}\" is not a colour; the brush keeps its colour");
+        return penColor;
+    }
+
+    /// <summary>Readies a piece for the brush: a fresh working picture holding what it shows now, and no coverage yet.</summary>
+    public void PaintRead(Transform piece, Texture2D basePicture)
+    {
+        if (piece.GetComponent<SpriteRenderer>() is not { sprite: { } shown } renderer) return;
+        diSpriteRender = renderer;
+        penColors = StampPixels();
+        diTexture = shown.texture;
+        diOldColors = basePicture.Pixels;
+        diColors = new float[diTexture.width * diTexture.height];
+        changeDiTexture = new Texture2D(diTexture.width, diTexture.height) { name = diTexture.name };
+        changeDiTexture.SetRawRgba(diTexture.width, diTexture.height, (byte[])diTexture.Pixels.Clone());
+        diNewColors = changeDiTexture.Pixels;
+        renderer.sprite = new Sprite(changeDiTexture, shown.pixelsPerUnit);
+        _strokeStarted = false;
+    }
+
+    /// <summary>Paints every white pixel of the base picture; earlier strokes on the piece are gone.</summary>
+    public void PaintColor(Transform piece, Texture2D basePicture)
+    {
+        if (piece.GetComponent<SpriteRenderer>() is not { } renderer) return;
+        diSpriteRender = renderer;
+        byte[] from = basePicture.Pixels;
+        var pixels = (byte[])from.Clone();
+        byte r = Byte(penColor.r), g = Byte(penColor.g), b = Byte(penColor.b);
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            if (!IsWhite(from, i)) continue;
+            pixels[i] = r;
+            pixels[i + 1] = g;
+            pixels[i + 2] = b;
+        }
+        var filled = new Texture2D(basePicture.width, basePicture.height) { name = basePicture.name };
+        filled.SetRawRgba(basePicture.width, basePicture.height, pixels);
+        renderer.sprite = new Sprite(filled, renderer.sprite?.pixelsPerUnit ?? 100f);
+        AudioManager.Instance?.PlayNoLoopMusic(23, 1f);
+    }
+
+    protected override void Update()
+    {
+        if (!canPaint || !paitButtonDown || diSpriteRender is null || changeDiTexture is null) return;
+        if (Camera.main is not { } cam) return;
+        Vector3 pointer = Input.mousePosition;
+        penPos = cam.ScreenToWorldPoint(new Vector3(pointer.x, pointer.y, 10f));
+        paintCountTime += Time.deltaTime;
+        if (_strokeStarted && paintCountTime <= StampEvery && Vector3.Distance(oldPenPos, penPos) <= penDis) return;
+        paintCountTime = 0f;
+        StampTo(penPos);
+        oldPenPos = penPos;
+        changeDiTexture.Apply();
+    }
+
+    // A fast drag moves the pen far between frames: stamps are laid along the way, a quarter stamp apart, so the line has no gaps.
+    private void StampTo(Vector3 to)
+    {
+        if (!_strokeStarted)
+        {
+            _strokeStarted = true;
+            Stamp(to);
+            return;
+        }
+        float spacing = MathF.Max(1, penTexture?.width ?? 1) / 4f / 100f * spriteScale;
+        int steps = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(oldPenPos, to) / spacing));
+        for (int k = 1; k <= steps; k++) Stamp(Vector3.Lerp(oldPenPos, to, (float)k / steps));
+    }
+
+    /// <summary>One stamp of the pen at a world point onto the working pixels (not yet uploaded).</summary>
+    public void Stamp(Vector3 world)
+    {
+        if (diSpriteRender is null || penTexture is null || diNewColors.Length == 0) return;
+        int w = changeDiTexture!.width, h = changeDiTexture.height;
+        int wp = penTexture.width, hp = penTexture.height;
+        Vector3 piece = diSpriteRender.transform.position;
+        float px = (world.x - piece.x) * 100f / spriteScale - wp / 2f + w / 2f;
+        float py = (world.y - piece.y) * 100f / spriteScale - hp / 2f + h / 2f;
+        int last = w * h - 1;
+        for (int j = 0; j < hp; j++)
+        {
+            int y = (int)(py + j);
+            if (y <= 0 || y >= h) continue;
+            for (int i = 0; i < wp; i++)
+            {
+                int x = (int)(px + i);
+                if (x <= 0 || x >= w) continue;
+                Color stamp = penColors[i + j * wp];
+                if (stamp.a <= 0f) continue;
+                int n = Math.Min(x + y * w, last);
+                // Pixel n counts from the bottom row; the bytes run from the top row.
+                int at = ((h - 1 - n / w) * w + n % w) * 4;
+                if (!IsWhite(diOldColors, at)) continue;
+                float a = Mathf.Clamp01(diColors[n] + penColor.a * stamp.a);
+                diColors[n] = a;
+                diNewColors[at] = Blend(diNewColors[at], penColor.r * stamp.r, a);
+                diNewColors[at + 1] = Blend(diNewColors[at + 1], penColor.g * stamp.g, a);
+                diNewColors[at + 2] = Blend(diNewColors[at + 2], penColor.b * stamp.b, a);
+                diNewColors[at + 3] = 255;
+            }
+        }
+    }
+
+    private Color[] StampPixels()
+    {
+        if (penTexture is null) return [];
+        var pixels = new Color[penTexture.width * penTexture.height];
+        for (int j = 0; j < penTexture.height; j++)
+            for (int i = 0; i < penTexture.width; i++)
+                pixels[i + j * penTexture.width] = penTexture.GetPixel(i, j);
+        return pixels;
+    }
+
+    private static bool IsWhite(byte[] pixels, int at) =>
+        pixels[at] == 255 && pixels[at + 1] == 255 && pixels[at + 2] == 255 && pixels[at + 3] == 255;
+
+    private static byte Blend(byte old, float colour, float a) => Byte(old / 255f * (1f - a) + colour * a);
+
+    private static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+}

@@ -1,0 +1,266 @@
+using System.Collections;
+using System.Globalization;
+
+namespace Elfling.Game.MiniGames.Colouring;
+
+/// <summary>
+/// The colouring screen: the picture menu with its unlocks, the palette and tools, the finish
+/// button that captures the picture into the record, the way back, and gold arriving here.
+/// </summary>
+public sealed class DrawUI : MonoBehaviour, IMessage
+{
+    public const int PagePrice = 100;
+    public const string CellPool = "画画选择格子";
+    public const string ColourPool = "颜色格子";
+
+    public GameObject? choosePanel;
+    public Transform? chooseFather;
+    public string[] designStrs = ["图案1", "图案2", "图案3", "图案4", "图案5", "图案6"];
+    /// <summary>The menu cells, by picture id.</summary>
+    public GameObject?[] chooseButtons = new GameObject?[6];
+    public int adRequestId = -1;
+    public int chooseDrawId = -1;
+    /// <summary>Brush, fill and eraser, in tool order.</summary>
+    public Button?[] penButtons = new Button?[3];
+    public GameObject? colorChoosePanel;
+    public Transform? colorChooseFather;
+    /// <summary>The palette, in button order.</summary>
+    public static readonly string[] Colours =
+    [
+        "fffbc0", "fff77d", "fcff4c", "ff8003", "fea64f", "ffcd9c", "ff999c", "ff6569", "e93523", "e91c84",
+        "ff4ca7", "ff98cd", "ff99fd", "fe4dff", "a44bfd", "ce97fb", "9b99fe", "4e49fe", "047fff", "4fa4ff",
+        "9ccbff", "99ffff", "4ffdfe", "4dfda8", "4cfd4d", "82ff03", "a9fd50", "000000", "ffffff", "777777",
+    ];
+    public string[] colorStr = [.. Colours];
+    public string chooseColorStr = "";
+    public Button?[] colorButtons = new Button?[30];
+    public int chooseColor;
+    public Camera? RenderCamera;
+    public Text? goldNumText;
+    public Text? addText;
+    public Transform? goldImage;
+    /// <summary>The rings that show the chosen colour and tool.</summary>
+    public RectTransform? colourMark;
+    public RectTransform? toolMark;
+
+    private static Date Record => GameDate.Instance.date;
+
+    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+
+    protected override void OnDestroy()
+    {
+        cmessage_center.Instance?.Remove_handle(this);
+        Wallet.Instance.LandAll();
+    }
+
+    protected override void OnApplicationQuit() => Wallet.Instance.LandAll();
+
+    protected override void Start()
+    {
+        chooseColorStr = colorStr[0];
+        BuildMenu();
+        BuildPalette();
+        ShowGold();
+        choosePanel?.SetActive(true);
+        colorChoosePanel?.SetActive(false);
+    }
+
+    private void ShowGold()
+    {
+        if (goldNumText) goldNumText!.text = Record.goldNum.ToString(CultureInfo.InvariantCulture);
+    }
+
+    // ---- the picture menu
+
+    private void BuildMenu()
+    {
+        for (int id = 0; id < designStrs.Length; id++)
+        {
+            GameObject? cell = Sys.Instance.Get(CellPool, "绘画/" + CellPool, chooseFather);
+            if (!cell) continue;
+            chooseButtons[id] = cell;
+            cell!.name = CellPool + id;
+            // Three pages a row, two rows.
+            ((RectTransform)cell.transform).anchoredPosition = new Vector2((id % 3 - 1) * 300f, id < 3 ? 130f : -160f);
+            if (cell.GetComponent<Image>() is { } image) image.sprite = Resources.LoadSprite("绘画/Sprites/" + designStrs[id]);
+            int picture = id;
+            Listen(cell, () => OpenDraw(picture));
+            bool locked = id > 0 && !Record.drawUnlockIds.Contains(designStrs[id]);
+            Transform? ad = cell.transform.Find("adButton"), gold = cell.transform.Find("goldButton");
+            ad?.gameObject.SetActive(locked && id % 2 == 1);
+            gold?.gameObject.SetActive(locked && id % 2 == 0);
+            if (ad) Listen(ad!.gameObject, () => AdUnlock(picture));
+            if (gold) Listen(gold!.gameObject, () => GoldUnlock(picture));
+        }
+    }
+
+    private static void Listen(GameObject go, Action onClick)
+    {
+        if (go.GetComponent<Button>() is not { } button) return;
+        button.onClick.RemoveAllListeners();
+        button.onClick.AddListener(onClick);
+    }
+
+    private void AdUnlock(int id)
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        adRequestId = id;
+        cmessage_center.Instance?.Send("画画按钮广告点击");
+        if (AdVideoPlay.Instance is not { } ad) return;
+        ad.adNum = 5;
+        ad.PlayAdVideo();
+    }
+
+    private void GoldUnlock(int id)
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        if (!Wallet.Instance.TrySpendGold(PagePrice))
+        {
+            GameObject? panel = Sys.Instance.Get("广告金币界面", "UI/广告金币界面", transform);
+            panel?.transform.SetAsLastSibling();
+            return;
+        }
+        Unlock(id, "goldButton");
+        ShowGold();
+    }
+
+    private void Unlock(int id, string button)
+    {
+        if (!Record.drawUnlockIds.Contains(designStrs[id])) Record.drawUnlockIds.Add(designStrs[id]);
+        GameDate.Instance.SaveInfor();
+        chooseButtons[id]?.transform.Find(button)?.gameObject.SetActive(false);
+    }
+
+    private void OpenDraw(int id)
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        string pool = "画布" + id.ToString(CultureInfo.InvariantCulture);
+        GameObject? canvas = Sys.Instance.Get(pool, "绘画/" + pool, GameParentManager.bulletParent);
+        if (!canvas) return;
+        canvas!.transform.position = new Vector3(0f, 1.5f, 0f);
+        canvas.transform.localScale = Vector3.one;
+        choosePanel?.SetActive(false);
+        colorChoosePanel?.SetActive(true);
+        chooseDrawId = id;
+    }
+
+    // ---- palette and tools
+
+    private void BuildPalette()
+    {
+        for (int i = 0; i < colorStr.Length; i++)
+        {
+            GameObject? swatch = Sys.Instance.Get(ColourPool, "绘画/" + ColourPool, colorChooseFather);
+            if (!swatch) continue;
+            swatch!.name = ColourPool + i;
+            // Six blobs a row, five rows.
+            ((RectTransform)swatch.transform).anchoredPosition = new Vector2((i % 6 - 2.5f) * 82f, (2 - i / 6) * 82f);
+            if (swatch.GetComponent<Image>() is { } image) image.sprite = Resources.LoadSprite("绘画/颜色/" + (i + 1).ToString(CultureInfo.InvariantCulture));
+            colorButtons[i] = swatch.GetComponent<Button>();
+            int colour = i;
+            Listen(swatch, () => ChooseColour(colour));
+        }
+        if (colorButtons[chooseColor] is { } first) first.interactable = false;
+        Mark(colourMark, colorButtons[chooseColor]);
+        Mark(toolMark, penButtons[0]);
+    }
+
+    public void ChooseColour(int i)
+    {
+        if (i < 0 || i >= colorStr.Length) return;
+        cmessage_center.Instance?.Send("绘画画笔颜色更换", colorStr[i]);
+        chooseColorStr = colorStr[i];
+        if (colorButtons[chooseColor] is { } before) before.interactable = true;
+        if (colorButtons[i] is { } now) now.interactable = false;
+        chooseColor = i;
+        Mark(colourMark, colorButtons[i]);
+    }
+
+    public void ChangeDrawType(int t)
+    {
+        if (t < DrawManager.Brush || t > DrawManager.Eraser) return;
+        for (int i = 0; i < penButtons.Length; i++)
+            if (penButtons[i] is { } b) b.interactable = i != t - 1;
+        // The eraser is a white brush; the chosen colour comes back with the brush or the fill.
+        cmessage_center.Instance?.Send("画图方式改变", t, t == DrawManager.Eraser ? "FFFFFF" : chooseColorStr);
+        Mark(toolMark, penButtons[t - 1]);
+    }
+
+    private static void Mark(RectTransform? mark, Component? on)
+    {
+        if (mark is null || on is null) return;
+        mark.SetParent(on.transform, false);
+        mark.anchoredPosition = Vector2.zero;
+        mark.SetAsFirstSibling();
+    }
+
+    // ---- finishing and leaving
+
+    public void DrawComplete()
+    {
+        if (chooseDrawId < 0) return;
+        AudioManager.Instance?.ClickButtonMusic();
+        StartCoroutine(Capture());
+    }
+
+    private IEnumerator Capture()
+    {
+        yield return new WaitForEndOfFrame();
+        Texture2D picture = new(Math.Max(1, Screen.width / 2), Math.Max(1, Screen.height)) { name = "涂色作品" };
+        if (RenderCamera)
+        {
+            RenderCamera!.targetTexture = picture;
+            RenderCamera.gameObject.SetActive(true);
+            // The window draws the camera into the picture after this frame's step.
+            yield return null;
+            RenderCamera.gameObject.SetActive(false);
+        }
+        Keep(Sys.Instance.Texture2DToBase64(picture));
+        BackToMainScene();
+    }
+
+    /// <summary>Stores the finished picture; a first picture of its kind is the one the island presents.</summary>
+    public void Keep(string base64)
+    {
+        string key = chooseDrawId.ToString(CultureInfo.InvariantCulture);
+        bool first = !Record.drawKeepInfor.ContainsKey(key);
+        Record.drawKeepInfor[key] = base64;
+        if (first) Sys.Instance.newDrawID = chooseDrawId;
+        GameDate.Instance.SaveInfor();
+    }
+
+    public void BackToMainScene() => MiniGameFlow.BackToMainScene();
+
+    // ---- gold arriving here (the gold gift opened from the menu)
+
+    public void message(s_message message)
+    {
+        switch (message.m_type)
+        {
+            case "广告给予图画" when adRequestId > 0 && adRequestId < designStrs.Length:
+                Unlock(adRequestId, "adButton");
+                AdVideoPlay.Instance?.PointIn("10280");
+                adRequestId = -1;
+                break;
+            case "领取了金币奖励" or "领取了金币签到奖励":
+                AddGold(message.m_int, message.m_pos);
+                break;
+        }
+    }
+
+    private void AddGold(int amount, Vector3 from) =>
+        GainFlight.Fly("金币", "other/金币", transform, goldImage, from, Wallet.Instance.Hold(amount, 0), 14, () =>
+        {
+            ShowGold();
+            ShowGain(amount);
+        });
+
+    private void ShowGain(int amount)
+    {
+        if (addText is null) return;
+        addText.text = "+" + amount.ToString(CultureInfo.InvariantCulture);
+        addText.DOKill();
+        addText.DOColor(Palette.GainGreen, 0.5f);
+        Sys.Instance.DelayAction(() => addText?.DOColor(Palette.GainGreen.WithAlpha(0f), 0.5f), 2f);
+    }
+}

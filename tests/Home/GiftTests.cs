@@ -1,0 +1,164 @@
+using Elfling.Game.Data;
+using Elfling.Game.Framework;
+using Elfling.Game.Home;
+
+namespace Elfling.Tests.Home;
+
+public class GiftTests : HomeFixture
+{
+    /// <summary>One grown pet and the items waiting in their boxes.</summary>
+    private void Waiting(params string[] items)
+    {
+        GameDate data = FreshStore();
+        data.date.havePetIds = [0];
+        data.date.petKeepInfors = [new PetKeepInfor { id = 1001 }];
+        data.date.petKeepInforsID = [1001];
+        data.date.readOpenPlayItem = [.. items];
+        data.SaveInfor();
+    }
+
+    private static GiftBox Box(string item) => Object.FindObjectsOfType<GiftBox>().Single(b => b.name == item);
+
+    private void TapBox(Component box)
+    {
+        Vector3 screen = Camera.main!.WorldToScreenPoint(box.transform.position + new Vector3(0f, 0.35f, 0f));
+        InputSystem input = Host.World.GetSystem<InputSystem>();
+        input.PointerDown(screen);
+        Host.Frame();
+        input.PointerUp(screen);
+        Host.Frame();
+    }
+
+    [Theory]
+    [InlineData("大炮", new[] { 180 })]
+    [InlineData("沙发二", new int[0])]
+    public void Unpacking_RecordsTheItemsPicture_OnlyForItemsInThePictureTable(string item, int[] pictures)
+    {
+        Waiting(item);
+        EnterIsland();
+        GiftBox box = Box(item);
+        box.Infor(1);
+
+        TapBox(box);
+
+        Assert.False(box);
+        Assert.Equal(pictures, Record.petCanShowItemPic);
+        Assert.Equal([item], Record.openPlayItem);
+    }
+
+    [Fact]
+    public void LockedBox_NeverUnpacks_AndASecondTapWhileItsBubbleIsUpChangesNothing()
+    {
+        Waiting("大炮");
+        EnterIsland();
+        GiftBox box = Box("大炮");
+        Assert.True(box.suo!.activeSelf);
+        Vector3 rest = box.transform.localScale;
+        Host.Step(0.4f);
+        Assert.Equal(rest, box.transform.localScale);
+
+        TapBox(box);
+        Host.Step(1f);
+        TapBox(box);
+        Host.Step(6.8f);
+
+        Assert.True(box);
+        Assert.Equal(["大炮"], Record.readOpenPlayItem);
+        Assert.False(box.bubbleFather!.gameObject.activeSelf);
+        Assert.True(box.bubbleCanShow);
+    }
+
+    [Theory]
+    [InlineData(false, "UI/蛋/jinglingdan5", "UI/蛋/jinglingdan8")]
+    [InlineData(true, "UI/宠物/jingling5", "UI/宠物/jingling8")]
+    public void LockedBoxBubble_ShowsTheRainbowElfsParents_AsPetsOnceGrown(bool grown, string first, string second)
+    {
+        Waiting("大炮");
+        if (grown)
+        {
+            Record.havePetIds.AddRange([4, 7]);
+            Record.petKeepInfors.AddRange([new PetKeepInfor { id = 1005 }, new PetKeepInfor { id = 1008 }]);
+            Record.petKeepInforsID.AddRange([1005, 1008]);
+            GameDate.Instance.SaveInfor();
+        }
+        EnterIsland();
+        GiftBox box = Box("大炮");
+
+        TapBox(box);
+
+        Assert.Same(Resources.LoadSprite(first), box.bubbleImages[0].sprite);
+        Assert.Same(Resources.LoadSprite(second), box.bubbleImages[1].sprite);
+    }
+
+    [Fact]
+    public void RainbowEgg_UnpacksEveryBoxOnTheIsland_ALittleLater()
+    {
+        Waiting("大炮", "蹦床");
+        PetManager manager = EnterIsland();
+
+        cmessage_center.Instance!.Send("生成宠物蛋", 10);
+        Host.Step(0.7f);
+        Assert.Equal(2, Object.FindObjectsOfType<GiftBox>().Length);
+        Host.Step(0.2f);
+
+        Assert.Empty(Object.FindObjectsOfType<GiftBox>());
+        Assert.Equal(["大炮", "蹦床"], Record.openPlayItem.Order());
+        Assert.Empty(Record.readOpenPlayItem);
+        Assert.All(["大炮", "蹦床"], item => Assert.True(manager.playItems.First(t => t.name == item).gameObject.activeSelf));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(99)]
+    public void BoxWithAnUnknownLook_StillShowsABox(int look)
+    {
+        Waiting("蹦床");
+        EnterIsland();
+        GiftBox box = Box("蹦床");
+
+        box.Infor(look);
+
+        Assert.Single(box.showBoxs, m => m.activeSelf);
+    }
+
+    [Fact]
+    public void LockGift_TappedAgainWhileTheGameChoiceIsUp_PostsNothingMore()
+    {
+        Waiting();
+        PetManager manager = EnterIsland();
+        var posted = new List<s_message>();
+        Framework.MessageRecorder recorder = Framework.MessageRecorder.Make("recorder");
+        recorder.OnMessage = posted.Add;
+        cmessage_center.Instance!.Add_handle(recorder);
+        Transform gift = manager.leftLock!.GetChild(1);
+        Object.FindObjectOfType<PetLandCamera>()!.camerCanMove = false;
+        Transform camera = Camera.main!.transform;
+        camera.position = new Vector3(gift.position.x, camera.position.y, camera.position.z);
+
+        TapBox(gift.GetComponent<SceneLockGIft>()!);
+        TapBox(gift.GetComponent<SceneLockGIft>()!);
+
+        s_message open = Assert.Single(posted, m => m.m_type == "场景解锁点击");
+        Assert.Equal(0, open.m_int);
+        Assert.True(Sys.Instance.ShowGamingPanel);
+    }
+
+    [Fact]
+    public void Diamond_ShowsOneLook_AndATapCollectsIt()
+    {
+        Waiting();
+        Record.diamondBornTime = DateTimeText.Write(Host.Clock.Now.AddHours(-2));
+        GameDate.Instance.SaveInfor();
+        EnterIsland();
+        DiamondClick diamond = Assert.Single(Object.FindObjectsOfType<DiamondClick>());
+        Assert.Single(diamond.shows, s => s.activeSelf);
+        float turn = diamond.stone!.localEulerAngles.y;
+        Host.Step(0.5f);
+        Assert.Equal(10f, Mathf.DeltaAngle(turn, diamond.stone.localEulerAngles.y), 1);
+
+        TapBox(diamond);
+
+        Assert.False(diamond.gameObject.activeSelf);
+        Assert.Equal(DateTimeText.Write(Host.Clock.Now), Record.diamondBornTime);
+    }
+}
