@@ -1,4 +1,5 @@
 using Elfling.Game.MiniGames.Colouring;
+using Elfling.Game.MiniGames.SpriteFlight;
 
 namespace Elfling.Game.MiniGames;
 
@@ -11,7 +12,7 @@ public static class MiniGamesContent
         GameChooseModel.Register();
         PanelModels.Register();
         // One line per game scene; a game that is not built yet stands in with a way back.
-        SceneManager.Register(MiniGame.SpriteFlight, () => StandInGame.Build(MiniGame.SpriteFlight));
+        SpriteFlightContent.Register();
         ColouringContent.Register();
         SceneManager.Register(MiniGame.SpaceJump, () => StandInGame.Build(MiniGame.SpaceJump));
         SceneManager.Register(MiniGame.HitMouse, () => StandInGame.Build(MiniGame.HitMouse));
