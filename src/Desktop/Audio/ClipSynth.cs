@@ -1,8 +1,6 @@
-using Elfling.Game.Framework;
-
 namespace Elfling.Desktop.Audio;
 
-/// <summary>Turns a clip into samples: its own, or those of the game's description of it.</summary>
+/// <summary>Turns a clip into samples: its own, or those its description calls for.</summary>
 public static class ClipSynth
 {
     /// <summary>Samples at <see cref="Synth.SampleRate"/> (or the clip's own rate, returned in <paramref name="rate"/>); null when the clip cannot be made.</summary>
@@ -17,8 +15,8 @@ public static class ClipSynth
         return clip.recipe switch
         {
             SoundDescription { Theme: { } theme } => MusicLoop.Compose(theme),
-            SoundDescription d => Synth.Sequence(d.Tones.Select(t => Synth.Tone(t.FromHz, t.ToHz, t.Seconds, t.Wave, t.Volume))),
-            _ => null,
+            { } d => Synth.Sequence(d.Tones.Select(t => Synth.Tone(t.FromHz, t.ToHz, t.Seconds, t.Wave, t.Volume))),
+            null => null,
         };
     }
 }

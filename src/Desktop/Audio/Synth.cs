@@ -1,5 +1,3 @@
-using Elfling.Game.Framework;
-
 namespace Elfling.Desktop.Audio;
 
 /// <summary>

@@ -10,6 +10,8 @@ namespace Elfling.Desktop.Rendering;
 public sealed class GameView(float renderScale) : IDisposable
 {
     private RenderTexture2D _target;
+    // Set when the cameras drew only a background: the window is filled with it, with no picture to copy.
+    private Color? _plain;
 
     public float RenderScale { get; } = renderScale;
 
@@ -20,6 +22,8 @@ public sealed class GameView(float renderScale) : IDisposable
     /// call before <see cref="Raylib.BeginDrawing"/>.</summary>
     public void Draw(SceneRenderer renderer)
     {
+        _plain = renderer.OnlyBackground(out Color background) ? background : null;
+        if (_plain is not null) return;
         Letterbox box = Placement;
         int width = Math.Max(1, (int)MathF.Round(box.Width * RenderScale));
         int height = Math.Max(1, (int)MathF.Round(box.Height * RenderScale));
@@ -34,6 +38,17 @@ public sealed class GameView(float renderScale) : IDisposable
     {
         Raylib.ClearBackground(RlColor.Black);
         Letterbox box = Placement;
+        if (_plain is { } plain) Raylib.DrawRectangleRec(new Rectangle(box.X, box.Y, box.Width, box.Height), Colors.ToRaylib(plain));
+        else CopyPicture(box);
+
+        // Panels that reach past the game's edges stop at the bars.
+        Raylib.BeginScissorMode((int)box.X, (int)box.Y, (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
+        renderer.DrawUi(Screen.height, new NVector2(box.X, box.Y), box.Scale);
+        Raylib.EndScissorMode();
+    }
+
+    private void CopyPicture(Letterbox box)
+    {
         var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
         var dest = new Rectangle(box.X, box.Y, box.Width, box.Height);
         // Copy without blending: the picture's alpha is meaningless once drawn.
@@ -42,11 +57,6 @@ public sealed class GameView(float renderScale) : IDisposable
         Raylib.DrawTexturePro(_target.Texture, source, dest, NVector2.Zero, 0f, RlColor.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
-
-        // Panels that reach past the game's edges stop at the bars.
-        Raylib.BeginScissorMode((int)box.X, (int)box.Y, (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
-        renderer.DrawUi(Screen.height, new NVector2(box.X, box.Y), box.Scale);
-        Raylib.EndScissorMode();
     }
 
     private void EnsureTarget(int width, int height)

@@ -2,15 +2,17 @@ namespace Elfling.Desktop.Rendering;
 
 /// <summary>
 /// How finely a round shape is cut, chosen from its size on screen: the fewest steps round the
-/// axis that keep the outline within half a pixel of the true curve. A shape growing on screen
-/// moves up a level before its edge could show a corner, so the change never shows.
+/// axis that keep the outline within a pixel of the true curve (the pixel grid itself moves an
+/// unsmoothed edge by half that). A shape growing on screen moves up a level before its edge could
+/// show a corner, and the edge then moves by less than a pixel, so the change does not show.
+/// Software renderers spend most of a frame on vertices, so every level saved counts.
 /// </summary>
 public static class MeshDetail
 {
     /// <summary>Steps round the axis at each level, coarse to fine.</summary>
     public static readonly int[] Segments = [8, 12, 16, 24, 32, 48];
 
-    private const float MaxErrorPixels = 0.5f;
+    public const float MaxErrorPixels = 1f;
 
     /// <summary>The level for a shape whose round outline has <paramref name="radiusPixels"/> target pixels of radius.</summary>
     public static int LevelFor(float radiusPixels)

@@ -40,6 +40,30 @@ public sealed class SceneRenderer : IDisposable
         _targets.Render(_scene);
     }
 
+    /// <summary>Whether the screen cameras draw nothing but a background this frame (a menu made of UI
+    /// alone); then <paramref name="background"/> is the colour they leave.</summary>
+    public bool OnlyBackground(out Color background)
+    {
+        background = NoCameraBackground;
+        bool cleared = _scene.Cameras.Count == 0;
+        foreach (Camera camera in _scene.Cameras)
+        {
+            if (camera.targetTexture is not null) continue;
+            if (SeesAny(camera, _scene.Shapes) || SeesAny(camera, _scene.Sprites) || SeesAny(camera, _scene.Texts)) return false;
+            if (!camera.clearBackground) continue;
+            background = camera.backgroundColor.WithAlpha(1f);
+            cleared = true;
+        }
+        return cleared;
+    }
+
+    private static bool SeesAny<T>(Camera camera, List<T> renderers) where T : Component
+    {
+        foreach (T r in renderers)
+            if (SceneContents.Sees(camera, r.gameObject)) return true;
+        return false;
+    }
+
     /// <summary>Draws the screen cameras into the current target, which is <paramref name="height"/> game
     /// pixels high, each <paramref name="pixelScale"/> target pixels wide.</summary>
     public void DrawCameras(int height, float pixelScale)

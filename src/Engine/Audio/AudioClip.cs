@@ -12,7 +12,7 @@ public sealed class AudioClip : Object
     private readonly float[] _samples;
     private string _name;
 
-    private AudioClip(string name, float length, int frequency, float[] samples, object? recipe)
+    private AudioClip(string name, float length, int frequency, float[] samples, SoundDescription? recipe)
     {
         _name = name;
         this.length = length;
@@ -35,7 +35,7 @@ public sealed class AudioClip : Object
     public bool hasSamples => _samples.Length > 0;
 
     /// <summary>What the backend needs to make a described clip's sound (the game's own description), or null.</summary>
-    public object? recipe { get; }
+    public SoundDescription? recipe { get; }
 
     /// <summary>The recorded samples; empty for a described clip.</summary>
     public ReadOnlySpan<float> GetSamples() => _samples;
@@ -49,7 +49,7 @@ public sealed class AudioClip : Object
     }
 
     /// <summary>A clip known by its length in seconds, with a recipe for the backend to make its sound.</summary>
-    public static AudioClip Create(string name, float length, object? recipe = null)
+    public static AudioClip Create(string name, float length, SoundDescription? recipe = null)
     {
         if (!(length >= 0f) || float.IsInfinity(length)) throw new ArgumentOutOfRangeException(nameof(length), "A clip needs a finite length of zero or more seconds.");
         return new AudioClip(name, length, 0, [], recipe);

@@ -6,7 +6,8 @@ namespace Elfling.Engine;
 /// </summary>
 public static class Random
 {
-    public static IRandomSource Source { get; set; } = new SeededRandom(Environment.TickCount);
+    // A fresh seed each run; tests seed their own source.
+    public static IRandomSource Source { get; set; } = new SeededRandom(System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue));
 
     /// <summary>A whole number in [min, max); returns min when the range is empty.</summary>
     public static int Range(int min, int max) => max <= min ? min : Source.NextInt(min, max);

@@ -18,12 +18,30 @@ public sealed class World
     private int _buildDepth;
     private float _fixedAccumulator;
 
+    // The order systems run in within each phase, made up front so first use cannot change it:
+    // input before sound; 3D before 2D physics; agents move, then tweens, then animation poses the
+    // result (as in Unity, where the animator runs after tween updates). Others run after these.
+    private static readonly Func<EngineSystem>[] SystemOrder =
+    [
+        () => new InputSystem(),
+        () => new AudioSystem(),
+        () => new PhysicsSystem(),
+        () => new Physics2DSystem(),
+        () => new NavMeshSystem(),
+        () => new TweenSystem(),
+        () => new AnimationSystem(),
+    ];
+
     public static World Current { get; private set; } = new();
 
     internal RoutineRunner Routines { get; } = new();
     internal SceneRunner Scenes { get; }
 
-    private World() => Scenes = new SceneRunner(this);
+    private World()
+    {
+        Scenes = new SceneRunner(this);
+        foreach (Func<EngineSystem> make in SystemOrder) AddSystem(make());
+    }
 
     /// <summary>Drops the current world and starts an empty one with the clock at zero.</summary>
     public static World Reset()
@@ -38,13 +56,20 @@ public sealed class World
 
     public IReadOnlyList<GameObject> Roots => _roots;
 
+    /// <summary>The systems in the order they run.</summary>
+    public IReadOnlyList<EngineSystem> Systems => _systems;
+
     public T GetSystem<T>() where T : EngineSystem, new()
     {
         if (_systemsByType.TryGetValue(typeof(T), out EngineSystem? s)) return (T)s;
-        var created = new T();
-        _systemsByType[typeof(T)] = created;
-        _systems.Add(created);
-        return created;
+        return (T)AddSystem(new T());
+    }
+
+    private EngineSystem AddSystem(EngineSystem system)
+    {
+        _systemsByType[system.GetType()] = system;
+        _systems.Add(system);
+        return system;
     }
 
     /// <summary>Runs one frame of <paramref name="seconds"/> unscaled seconds.</summary>

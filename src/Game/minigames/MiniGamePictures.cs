@@ -19,6 +19,9 @@ public static class MiniGamePictures
     public const string Counter = "UI/小游戏/计数底";
     public const string Hand = "UI/小游戏/提示手";
     public const string Star = "UI/小游戏/星星";
+    public const string Chest = "UI/小游戏/宝箱";
+    public const string BarBack = "UI/小游戏/进度底";
+    public const string BarFill = "UI/小游戏/进度";
 
     /// <summary>The badge of the game in that scene.</summary>
     public static string Badge(string scene) => "UI/小游戏/游戏/" + scene;
@@ -37,6 +40,9 @@ public static class MiniGamePictures
         Resources.RegisterSprite(Revive, () => UiLook.ButtonSprite(Palette.Pink, (c, o, r) => PictureKit.Heart(c, o, r * 1.5f, new Color(1f, 0.4f, 0.5f))));
         Resources.RegisterSprite(Back, () => UiLook.ButtonSprite(Palette.Sky, UiIcons.Back, 112));
         Resources.RegisterSprite(Hand, DrawHand);
+        Resources.RegisterSprite(Chest, DrawChest);
+        Resources.RegisterSprite(BarBack, () => Bar(new Color(0.25f, 0.2f, 0.5f)));
+        Resources.RegisterSprite(BarFill, () => Bar(Palette.Sun));
         Resources.RegisterSprite(Star, () => Picture(96, (c, o, r) => PictureKit.Star(c, o, r, Palette.Sun)));
         Resources.RegisterSprite(Badge(MiniGame.SpriteFlight), () => UiLook.ButtonSprite(Palette.Sky, Wings, 200));
         Resources.RegisterSprite(Badge(MiniGame.Colouring), () => UiLook.ButtonSprite(Palette.Sun, PaintPots, 200));
@@ -100,15 +106,43 @@ public static class MiniGamePictures
         return c.ToSprite();
     }
 
+    // A pointing hand: the index finger up, the thumb out to the side and the other fingers curled, tilted like a tap.
     private static Sprite DrawHand()
     {
         var c = new PictureCanvas(128, 128, "hand") { feather = 1.5f };
         var skin = new Color(1f, 0.86f, 0.74f);
-        PictureKit.RoundBox(c, new Rect(50, 56, 22, 64), 11, skin);
-        PictureKit.RoundBox(c, new Rect(30, 12, 74, 58), 26, skin);
-        foreach (float x in new[] { 74f, 90f })
-            c.DrawLine(new Vector2(x, 66), new Vector2(x, 50), 3f, new Color(0.85f, 0.6f, 0.5f));
-        c.FillEllipse(new Vector2(61, 112), new Vector2(7, 5), new Color(1f, 1f, 1f, 0.8f));
+        var crease = new Color(0.85f, 0.6f, 0.5f);
+        PictureKit.RoundBox(c, new Rect(14, 44, 40, 22), 11, skin, 3f);
+        PictureKit.RoundBox(c, new Rect(44, 62, 22, 60), 11, skin, 3f);
+        PictureKit.RoundBox(c, new Rect(36, 8, 74, 64), 24, skin, 3f);
+        foreach (float x in new[] { 66f, 82f, 98f })
+        {
+            c.FillCircle(new Vector2(x, 66), 10, Palette.Ink);
+            c.FillCircle(new Vector2(x, 66), 8, skin);
+        }
+        c.FillRect(new Rect(58, 48, 50, 18), skin);
+        c.DrawLine(new Vector2(74, 66), new Vector2(74, 52), 2.5f, crease);
+        c.DrawLine(new Vector2(90, 66), new Vector2(90, 52), 2.5f, crease);
+        c.FillEllipse(new Vector2(55, 114), new Vector2(6, 4), new Color(1f, 1f, 1f, 0.8f));
+        return c.ToSprite();
+    }
+
+    private static Sprite Bar(Color colour)
+    {
+        var c = new PictureCanvas(420, 48, "bar") { feather = 1.5f };
+        UiLook.Bar(c, new Rect(2, 4, 416, 40), colour);
+        return c.ToSprite();
+    }
+
+    private static Sprite DrawChest()
+    {
+        var c = new PictureCanvas(170, 140, "chest") { feather = 1.5f };
+        PictureKit.RoundBox(c, new Rect(12, 10, 146, 76), 12, Paint.Vertical(Palette.DarkWood, Palette.Wood));
+        PictureKit.RoundBox(c, new Rect(8, 76, 154, 50), 22, Paint.Vertical(Palette.Wood, Palette.WoodLight));
+        c.FillRect(new Rect(74, 10, 22, 116), Palette.Gold);
+        PictureKit.RoundBox(c, new Rect(70, 62, 30, 34), 8, Palette.Sun, 3f);
+        c.FillCircle(new Vector2(85, 80), 5, Palette.Ink);
+        PictureKit.Twinkle(c, new Vector2(140, 124), 14, Color.white);
         return c.ToSprite();
     }
 

@@ -11,10 +11,13 @@ public static class MiniGamesContent
         MiniGamePictures.Register();
         GameChooseModel.Register();
         PanelModels.Register();
+        PetFlyBoxModel.Register();
+        SpaceJumpModels.Register();
+        HitMouseModels.Register();
         // One line per game scene; a game that is not built yet stands in with a way back.
         SpriteFlightContent.Register();
         ColouringContent.Register();
-        SceneManager.Register(MiniGame.SpaceJump, () => StandInGame.Build(MiniGame.SpaceJump));
-        SceneManager.Register(MiniGame.HitMouse, () => StandInGame.Build(MiniGame.HitMouse));
+        SceneManager.Register(MiniGame.SpaceJump, SpaceJumpScene.Build);
+        SceneManager.Register(MiniGame.HitMouse, HitMouseScene.Build);
     }
 }

@@ -8,10 +8,7 @@ public static class StandInGame
 {
     public static void Build(string scene)
     {
-        var camera = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
-        camera.orthographic = true;
-        camera.backgroundColor = new Color(0.7f, 0.85f, 1f);
-        camera.transform.position = new Vector3(0f, 0f, -10f);
+        MiniGameScene.Begin(new Color(0.7f, 0.85f, 1f), 5f);
 
         Canvas canvas = UiBuild.Canvas(scene + "UI", sortingOrder: 10);
         Transform root = canvas.transform;

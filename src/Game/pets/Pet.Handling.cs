@@ -20,7 +20,7 @@ public sealed partial class Pet
     public GameObject? findPlay;
     public bool isFindPlay;
 
-    /// <summary>Fires trigger "trigger" with "move" = <paramref name="id"/> (0 idle, 1 walk, 2 run, −2 held, others per play object).</summary>
+    /// <summary>Fires trigger "trigger" with "move" = <paramref name="id"/>, one of <see cref="PetMove"/>.</summary>
     public void AnimatorPlay(int id)
     {
         if (!petAnim) return;
@@ -59,7 +59,7 @@ public sealed partial class Pet
             if (partner) partner!.TalkOver();
         }
         cmessage_center.Instance?.Send("宠物按钮按下");
-        AnimatorPlay(-2);
+        AnimatorPlay(PetMove.Held);
         SetNavigation(false);
         status = PetStatus.HeldByPlayer;
         if (MeshObstacle) MeshObstacle!.enabled = true;
@@ -105,7 +105,7 @@ public sealed partial class Pet
     protected override void OnMouseUp()
     {
         if (status is PetStatus.Asleep or PetStatus.HeldByObject) return;
-        AnimatorPlay(0);
+        AnimatorPlay(PetMove.Idle);
         status = PetStatus.Idle;
         if (MeshObstacle) MeshObstacle!.enabled = false;
         SetNavigation(true);
@@ -128,7 +128,7 @@ public sealed partial class Pet
     {
         SetNavigation(false);
         status = PetStatus.HeldByObject;
-        AnimatorPlay(0);
+        AnimatorPlay(PetMove.Idle);
         shadow?.SetActive(false);
         Voice(36, 41);
         _turn?.Kill();
@@ -139,7 +139,7 @@ public sealed partial class Pet
     {
         SetNavigation(true);
         status = PetStatus.Idle;
-        AnimatorPlay(0);
+        AnimatorPlay(PetMove.Idle);
         canFind = false;
         animIdelTime = 3f;
         findCountTime = 0f;
@@ -155,10 +155,10 @@ public sealed partial class Pet
         {
             case ("待机", _):
                 IdelLookShow();
-                AnimatorPlay(0);
+                AnimatorPlay(PetMove.Idle);
                 break;
             case ("喂食", 0):
-                AnimatorPlay(22);
+                AnimatorPlay(PetMove.Eat);
                 weight = MathF.Min(maxWeight, weight + feedAdd);
                 Voice(0, 0);
                 AdVideoPlay.Instance?.PointIn("10030");
@@ -167,19 +167,19 @@ public sealed partial class Pet
                 petAnim?.Play("蹦床" + step.ToString(CultureInfo.InvariantCulture));
                 break;
             case ("大炮", 0):
-                AnimatorPlay(9);
+                AnimatorPlay(PetMove.Cannon);
                 Move2(0);
                 break;
             case ("大炮", 1):
                 Move2(9);
                 break;
             case ("衣柜", 0):
-                AnimatorPlay(19);
+                AnimatorPlay(PetMove.Wardrobe);
                 Sys.Instance.DelayAction(() => { if (this) petAnim?.SetTrigger("trigger2"); }, 1f);
                 break;
             case ("洗澡", 0):
                 Move2(0);
-                AnimatorPlay(17);
+                AnimatorPlay(PetMove.Bath);
                 break;
             case ("洗澡", 1):
                 Move2(1, "浴缸搓洗");
@@ -191,16 +191,16 @@ public sealed partial class Pet
                 Move2(3);
                 break;
             case ("滑滑梯", 0):
-                AnimatorPlay(21);
+                AnimatorPlay(PetMove.Slide);
                 break;
             case ("滑滑梯", 1):
                 petAnim?.SetTrigger("trigger2");
                 break;
             case ("测体重", _):
-                AnimatorPlay(step == 0 ? 11 : 12);
+                AnimatorPlay(step == 0 ? PetMove.WeighLight : PetMove.WeighHeavy);
                 break;
             case ("飞机", 0):
-                AnimatorPlay(14);
+                AnimatorPlay(PetMove.Plane);
                 Move2(0);
                 break;
             case ("飞机", 1):
@@ -210,7 +210,7 @@ public sealed partial class Pet
                 Move2(2, "飞机落下");
                 break;
             case ("泡泡", 0):
-                AnimatorPlay(13);
+                AnimatorPlay(PetMove.Bubble);
                 Move2(0);
                 break;
             case ("泡泡", 1):
@@ -224,7 +224,7 @@ public sealed partial class Pet
                 break;
             case ("睡觉", 0):
                 status = PetStatus.Asleep;
-                AnimatorPlay(10);
+                AnimatorPlay(PetMove.Sleep);
                 break;
             case ("睡觉", 1):
                 Move2(13);
@@ -239,22 +239,22 @@ public sealed partial class Pet
                 }
                 break;
             case ("跷跷板", 0):
-                AnimatorPlay(15);
+                AnimatorPlay(PetMove.Seesaw);
                 break;
             case ("跷跷板", 1):
                 petAnim?.Play(Random.Range(0, 10) > 5 ? "跷跷板跳跃1" : "跷跷板跳跃2");
                 break;
             case ("身高尺", _):
-                AnimatorPlay(16);
+                AnimatorPlay(PetMove.HeightRuler);
                 break;
             case ("交换机", 0):
-                AnimatorPlay(20);
+                AnimatorPlay(PetMove.Swap);
                 break;
             case ("秋千", _):
-                AnimatorPlay(8);
+                AnimatorPlay(PetMove.Swing);
                 break;
             case ("猫砂盆", 0):
-                AnimatorPlay(18);
+                AnimatorPlay(PetMove.LitterBox);
                 break;
             case ("猫砂盆", 1):
                 petAnim?.Play("猫砂盆打开");

@@ -129,7 +129,7 @@ public sealed partial class Pet
 
     private void StopWalking()
     {
-        AnimatorPlay(0);
+        AnimatorPlay(PetMove.Idle);
         status = PetStatus.Idle;
         IdelLookShow();
     }
@@ -142,7 +142,7 @@ public sealed partial class Pet
         if (points.Count == 0 || !NavigationOn) return;
         meshAgent!.speed = run ? 1.2f : 0.6f;
         status = run ? PetStatus.Running : PetStatus.Walking;
-        AnimatorPlay(status);
+        AnimatorPlay(run ? PetMove.Run : PetMove.Walk);
         nowPos = points[Random.Range(0, points.Count)];
         meshAgent.SetDestination(nowPos);
         animWalkTime = 0f;
@@ -248,7 +248,7 @@ public sealed partial class Pet
     {
         if (NavigationOn) meshAgent!.isStopped = true;
         SetNavigation(false);
-        AnimatorPlay(0);
+        AnimatorPlay(PetMove.Idle);
     }
 
     private void LookAt(Pet other)
@@ -289,7 +289,7 @@ public sealed partial class Pet
         }
         if (row.id != lineId) Debug.LogWarning($"TalkExcel has no line {lineId}; saying line {row.id} instead");
         petAnim?.SetTrigger("trigger");
-        petAnim?.SetInteger("move", -1);
+        petAnim?.SetInteger("move", PetMove.Talk);
         petAnim?.SetFloat("blend", row.animatorId);
         if (row.faceShowRate * 100f > Random.Range(0, 100) && row.faceList.Count > 0)
             Sys.Instance.PetLookShow(transform, AnyOf(row.faceList), 2f);
@@ -363,7 +363,7 @@ public sealed partial class Pet
             status = PetStatus.GoingToPlay;
             meshAgent!.SetDestination(item.transform.position);
             targetPlay = item.transform;
-            AnimatorPlay(1);
+            AnimatorPlay(PetMove.Walk);
         }
         else canFind = false;
     }

@@ -116,7 +116,7 @@ public sealed partial class Pet : MonoBehaviour, IMessage
         transform.position = new Vector3(0f, 0f, 4f);
         transform.eulerAngles = new Vector3(0f, 180f, 0f);
         PreviewStage.Put(gameObject);
-        petAnim?.SetInteger("move", 19);
+        petAnim?.SetInteger("move", PetMove.Wardrobe);
         petAnim?.Play("换装进入");
     }
 

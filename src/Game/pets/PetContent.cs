@@ -1,6 +1,6 @@
 namespace Elfling.Game.Pets;
 
-/// <summary>Registers every template and picture of the pets: models, bubble, effects, icons and panel.</summary>
+/// <summary>Registers every template and picture of the pets: models, bubble, effects, icons and panel, and the navigation pet's scene.</summary>
 public static class PetContent
 {
     public static void Register()
@@ -13,5 +13,6 @@ public static class PetContent
         Resources.RegisterTemplate("other/蛋碎奶瓶特效", PetEffects.EggClick);
         Resources.RegisterTemplate("other/长大", PetEffects.GrowUp);
         PetTimeDownPanelModel.Register();
+        PetControlScene.Register();
     }
 }

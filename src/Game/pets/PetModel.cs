@@ -14,14 +14,7 @@ internal static class PetModel
     {
         var root = new GameObject("宠物") { tag = "pet" };
         Transform t = root.transform;
-        CapsuleCollider collider = root.AddComponent<CapsuleCollider>();
-        collider.radius = 0.3f;
-        collider.height = 1.1f;
-        collider.center = new Vector3(0f, 0.55f, 0f);
-        NavMeshAgent agent = root.AddComponent<NavMeshAgent>();
-        agent.speed = 0.6f;
-        agent.radius = 0.3f;
-        agent.height = 1.1f;
+        NavMeshAgent agent = Walker(root);
         NavMeshObstacle obstacle = root.AddComponent<NavMeshObstacle>();
         obstacle.radius = 0.3f;
         obstacle.height = 1.1f;
@@ -63,6 +56,20 @@ internal static class PetModel
         idle.breath = m;
         PetLifeModel.Fit(pet, m);
         return root;
+    }
+
+    /// <summary>The capsule the pointer and the drops hit, and the navigation agent that walks the pet at its walking pace.</summary>
+    internal static NavMeshAgent Walker(GameObject root)
+    {
+        CapsuleCollider collider = root.AddComponent<CapsuleCollider>();
+        collider.radius = 0.3f;
+        collider.height = 1.1f;
+        collider.center = new Vector3(0f, 0.55f, 0f);
+        NavMeshAgent agent = root.AddComponent<NavMeshAgent>();
+        agent.speed = 0.6f;
+        agent.radius = 0.3f;
+        agent.height = 1.1f;
+        return agent;
     }
 
     // Torso, belly, paws and the head with its face; all of it takes the body colour.

@@ -38,7 +38,7 @@ public sealed class Concert : PetUseItem
         JumpPet(pet, transform.position + new Vector3(0f, 0.26f, -0.15f), 1f, 0.8f);
         // A singer faces the audience, whichever way it walked up.
         TurnPet(pet, Vector3.zero, 0.8f);
-        pet.petAnim?.SetInteger("move", 24);
+        pet.petAnim?.SetInteger("move", PetMove.Sing);
         pet.petAnim?.Play("唱歌开始");
         IslandSong.Play(Source, IslandSong.Pick(audioClips), loop: true);
         pet.status = 7;
@@ -50,7 +50,7 @@ public sealed class Concert : PetUseItem
     {
         Pet pet = petControl!;
         yield return new WaitForSeconds(15f);
-        pet.AnimatorPlay(0);
+        pet.AnimatorPlay(PetMove.Idle);
         pet.Play("待机", 0);
         Effect?.SetActive(false);
         JumpPet(pet, transform.position + new Vector3(1.5f, 0f, 0f), 1f, 1f);

@@ -44,7 +44,7 @@ public sealed class DJ : PetUseItem
         Pet pet = petControl!;
         pet.transform.localEulerAngles = new Vector3(0f, 15f, 0f);
         pet.status = 7;
-        pet.petAnim?.SetInteger("move", 25);
+        pet.petAnim?.SetInteger("move", PetMove.Dj);
         pet.petAnim?.Play("dj进入");
         yield return new WaitForSeconds(1f);
         JumpPet(pet, transform.position + new Vector3(-0.72125f, 0.425f, -2.33f), 1f, 0.4f).OnComplete(() =>
@@ -54,7 +54,7 @@ public sealed class DJ : PetUseItem
             IslandSong.Play(audioSource, IslandSong.Pick(audioClips), loop: true);
         });
         yield return new WaitForSeconds(20f);
-        pet.AnimatorPlay(0);
+        pet.AnimatorPlay(PetMove.Idle);
         pet.Play("待机", 0);
         JumpPet(pet, transform.position + new Vector3(2f, 0f, -3f), 1f, 1f).OnStart(() =>
         {

@@ -97,7 +97,7 @@ public sealed class PaoBuJI : PetUseItem
         CanClick = false;
         CurRunCount = 1;
         yield return new WaitForSeconds(1f);
-        StartType(1, turn: true, sound: 0, petSpeed: 1f, petMove: 1, speed: 0f, runSpeed: 1f);
+        StartType(1, turn: true, sound: 0, petSpeed: 1f, petMove: PetMove.Walk, speed: 0f, runSpeed: 1f);
         CanClick = true;
         yield return new WaitForSeconds(14f);
         yield return CommonEnd();
@@ -105,20 +105,20 @@ public sealed class PaoBuJI : PetUseItem
 
     private IEnumerator RunInTreadmillType2()
     {
-        StartType(2, turn: true, sound: 1, petSpeed: 1f, petMove: 2, speed: 1f, runSpeed: 1.2f);
+        StartType(2, turn: true, sound: 1, petSpeed: 1f, petMove: PetMove.Run, speed: 1f, runSpeed: 1.2f);
         yield return RunFor(11f);
     }
 
     private IEnumerator RunInTreadmillType3()
     {
-        StartType(3, turn: true, sound: null, petSpeed: 1.5f, petMove: 2, speed: 1.5f, runSpeed: 2f);
+        StartType(3, turn: true, sound: null, petSpeed: 1.5f, petMove: PetMove.Run, speed: 1.5f, runSpeed: 2f);
         ShowEffects(true, false);
         yield return RunFor(9f);
     }
 
     private IEnumerator RunInTreadmillType4()
     {
-        StartType(4, turn: false, sound: null, petSpeed: 2f, petMove: 2, speed: 2f, runSpeed: 2f);
+        StartType(4, turn: false, sound: null, petSpeed: 2f, petMove: PetMove.Run, speed: 2f, runSpeed: 2f);
         ShowEffects(true, true);
         yield return RunFor(7f);
     }
@@ -138,7 +138,7 @@ public sealed class PaoBuJI : PetUseItem
         JumpPet(pet, prePos, 1f, 1f).OnComplete(() =>
         {
             pet.StandOut();
-            pet.AnimatorPlay(26);
+            pet.AnimatorPlay(PetMove.Fall);
         });
         SetBelt(0f, 0f);
         yield return new WaitForSeconds(4f);

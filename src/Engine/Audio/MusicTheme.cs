@@ -1,4 +1,4 @@
-namespace Elfling.Game.Framework;
+namespace Elfling.Engine;
 
 /// <summary>
 /// A background loop: a tune of eighth notes as major-pentatonic degrees 0 to 7 (-1 rests),

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Framework;
+namespace Elfling.Engine;
 
 /// <summary>How one numbered clip sounds: a row of tones for an effect, or a theme for a loop.</summary>
 public sealed record SoundDescription(string Name, Tone[] Tones, MusicTheme? Theme = null)

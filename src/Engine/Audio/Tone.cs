@@ -1,12 +1,4 @@
-namespace Elfling.Game.Framework;
-
-public enum SoundWave
-{
-    Sine,
-    Triangle,
-    Square,
-    Noise,
-}
+namespace Elfling.Engine;
 
 /// <summary>
 /// One step of a synthesised sound effect: a pitch gliding from <see cref="FromHz"/> to

@@ -1,0 +1,29 @@
+namespace Elfling.Game.MiniGames;
+
+/// <summary>A coin floating over a step: it spins, and the figure picks it up by touching it.</summary>
+public sealed class SpaceJumpGold : MonoBehaviour
+{
+    public const string PoolName = "跳跃金币";
+
+    public Transform? show;
+
+    protected override void Update() => show?.Rotate(0f, 100f * Time.deltaTime, 0f);
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag("Player")) return;
+        AudioManager.Instance?.PlayNoLoopMusic(19, 1f);
+        cmessage_center.Instance?.Send("宠物跳跃吃到金币", transform.position);
+        Sparkle(transform.position);
+        Sys.Instance.Recycle(PoolName, gameObject);
+    }
+
+    private static void Sparkle(Vector3 at)
+    {
+        GameObject? sparkle = Sys.Instance.Get("点击特效", "other/点击特效", GameParentManager.effectParent);
+        if (!sparkle) return;
+        sparkle!.transform.position = at;
+        sparkle.transform.localScale = Vector3.one * 2f;
+        Sys.Instance.DelayAction(() => Sys.Instance.Recycle("点击特效", sparkle), 1f);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Elfling.Game.MiniGames;
+
+/// <summary>
+/// Builds the space-jump level from the jump table: a row of steps per floor, coins over some of
+/// them, and the chest on the end step. From level 8 on the level-8 floors repeat endlessly,
+/// built again above the old ones as the figure climbs.
+/// </summary>
+public sealed class SpaceJumpManager : MonoBehaviour, IMessage
+{
+    public const int LastFixedLevel = 7;
+    public const int EndlessLevel = 8;
+    /// <summary>Counted hops in endless mode before the floors are built again (the first time one more).</summary>
+    private const int HopsPerExtension = 50;
+
+    /// <summary>Floors already built; the next build starts above them.</summary>
+    public int stepBeginNum;
+    public bool isReapte;
+    public Queue<GameObject> stepQueue = new();
+    public int jumpNum;
+
+    /// <summary>The level whose rows are built: the saved level, or the endless level from 8 on.</summary>
+    public static int BuiltLevel => Math.Min(GameDate.Instance.date.petJumpLv, EndlessLevel);
+
+    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+
+    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+
+    protected override void Start()
+    {
+        MapCreat();
+        AudioManager.Instance?.StopBgMusci();
+        AudioManager.Instance?.PlayLoopMusic(3, 1f);
+    }
+
+    public void MapCreat()
+    {
+        if (GameDate.Instance.date.petJumpLv > LastFixedLevel)
+        {
+            isReapte = true;
+            cmessage_center.Instance?.Send("太空跳跃重复关卡");
+        }
+        List<UpJumpExcel> floors = GameDate.Instance.upJumpArray.Floors(BuiltLevel);
+        if (floors.Count == 0) Debug.LogWarning($"The jump table has no floors for level {BuiltLevel}; there is nothing to climb");
+        cmessage_center.Instance?.Send("太空跳跃层数", floors.Count);
+        for (int i = 0; i < floors.Count; i++)
+        {
+            UpJumpExcel row = floors[i];
+            bool last = i == floors.Count - 1;
+            for (int j = 0; j < row.boxList.Count; j++)
+            {
+                int kind = Kind(row.boxList[j]);
+                if (kind == 0) continue;
+                GameObject? step = Sys.Instance.Get("跳跃台阶" + kind, SpaceJumpModels.StepPath(kind), transform);
+                if (!step) continue;
+                step!.transform.position = new Vector3(ColumnX(row.boxType, j), 3f * (i + stepBeginNum), 0f);
+                stepQueue.Enqueue(step);
+                if (last && j == row.boxPos - 1) MarkEnd(step);
+                else Coin(step, row.goldRote);
+            }
+        }
+        stepBeginNum += floors.Count;
+    }
+
+    /// <summary>Where column <paramref name="j"/> (0-based) of a row lies: even rows at −4, 0, 4, …; odd rows half a column to the left.</summary>
+    public static float ColumnX(int boxType, int j) => (boxType != 2 ? -2f : 0f) + 4f * j - 4f;
+
+    /// <summary>The step kind a cell code stands for (0 for none); some codes draw one at random.</summary>
+    public static int Kind(int code) => code switch
+    {
+        4 => Random.Range(0, 4),
+        5 => Random.Range(1, 4),
+        6 => NoneForFour(Random.Range(2, 5)),
+        7 => Random.Range(2, 4),
+        8 => NoneForFour(Random.Range(3, 5)),
+        11 => 4,
+        12 => 5,
+        13 => 6,
+        14 => Random.Range(4, 7),
+        _ => code,
+    };
+
+    private static int NoneForFour(int drawn) => drawn == 4 ? 0 : drawn;
+
+    private void MarkEnd(GameObject step)
+    {
+        step.tag = "end";
+        GameObject? chest = Sys.Instance.Get(PetFlyBox.PoolName, PetFlyBox.Path, GameParentManager.bulletParent);
+        if (chest)
+        {
+            chest!.transform.position = step.transform.position + new Vector3(0f, 1f, 0f);
+            chest.transform.localScale = Vector3.one * 0.6f;
+        }
+        cmessage_center.Instance?.Send("太空跳跃结束点", step.transform.position.y, 1f);
+    }
+
+    private static void Coin(GameObject step, int goldRote)
+    {
+        if (Random.Range(0, 100) >= goldRote) return;
+        GameObject? coin = Sys.Instance.Get(SpaceJumpGold.PoolName, SpaceJumpModels.CoinPath, GameParentManager.bulletParent);
+        if (coin) coin!.transform.position = step.transform.position + new Vector3(0f, 1f, 0f);
+    }
+
+    public void message(s_message message)
+    {
+        if (message.m_type != "太空跳跃跳跃结束" || !isReapte) return;
+        jumpNum += 1;
+        if (jumpNum <= HopsPerExtension) return;
+        MapCreat();
+        jumpNum = -HopsPerExtension;
+    }
+}

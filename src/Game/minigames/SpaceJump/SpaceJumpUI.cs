@@ -1,0 +1,138 @@
+namespace Elfling.Game.MiniGames;
+
+/// <summary>
+/// The space-jump screen: taps beside the figure hop it that way; the score, the gold counter
+/// with its flying coins, the climb bar with the chest marker, and the revive and result panels.
+/// </summary>
+public sealed class SpaceJumpUI : MiniGameScreen
+{
+    public SpaceJumpMan? man;
+    public Text? goldText;
+    public Transform? goldImage;
+    public Text? scoreText;
+    public Slider? slider;
+    public Slider? boxSlider;
+    /// <summary>The climb bar's scale: 0 until the level's end step exists, then 100 floors.</summary>
+    public float endPosX;
+    public GameObject? failRender;
+    public bool canClick = true;
+    /// <summary>The hand hint, shown until the first tap.</summary>
+    public GameObject? tapToStar;
+
+    private static Date Record => GameDate.Instance.date;
+
+    protected override void Start()
+    {
+        ShowGold();
+        Sys.Instance.nowScore = 1;
+        Sys.Instance.nowGold = 0;
+        ShowScore();
+    }
+
+    /// <summary>The full-screen tap area: a tap left of the figure hops left, anywhere else right.</summary>
+    public void JumpButtonClick()
+    {
+        if (!canClick || man is null || Camera.main is not { } cam) return;
+        Vector3 world = cam.ScreenToWorldPoint(Input.mousePosition);
+        cmessage_center.Instance?.Send("太空跳跃跳跃请求", world.x < man.transform.position.x ? 1 : 2);
+        tapToStar?.SetActive(false);
+    }
+
+    public override void message(s_message message)
+    {
+        switch (message.m_type)
+        {
+            case "太空跳跃跳跃结束":
+                CountedHop();
+                break;
+            case "太空跳跃层数":
+                Floors(message.m_int / 100f);
+                break;
+            case "太空跳跃结束点":
+                endPosX = 100f;
+                break;
+            case "太空跳跃重复关卡":
+                // The endless climb has no end to show: the whole bar goes.
+                if (slider) (slider!.transform.parent ?? slider.transform).gameObject.SetActive(false);
+                break;
+            case "宠物跳跃吃到金币":
+                Coin(message.m_pos);
+                break;
+            case "太空跳跃胜利":
+                Win();
+                break;
+            case "太空跳跃失败":
+                Lose();
+                break;
+            case "成功复活":
+                canClick = true;
+                failRender?.SetActive(false);
+                break;
+        }
+    }
+
+    // Both values are on a scale of 100 floors; the bar spans this level's floors, so the chest sits at its end.
+    private void Floors(float marker)
+    {
+        if (marker <= 0f) return;
+        if (slider) slider!.maxValue = marker;
+        if (boxSlider)
+        {
+            boxSlider!.maxValue = marker;
+            boxSlider.SetValueWithoutNotify(marker);
+        }
+    }
+
+    private void CountedHop()
+    {
+        Sys sys = Sys.Instance;
+        // Without an end step there is no scale to show progress on.
+        if (endPosX > 0f) slider?.SetValueWithoutNotify(sys.nowScore / endPosX);
+        sys.nowScore += 1;
+        if (Record.petJumpMaxScore < sys.nowScore)
+        {
+            Record.petJumpMaxScore = sys.nowScore;
+            GameDate.Instance.SaveInfor();
+        }
+        ShowScore();
+    }
+
+    private void Coin(Vector3 world)
+    {
+        Vector3 screen = Camera.main is { } cam ? cam.WorldToScreenPoint(world) : Vector3.zero;
+        MiniGameUi.FlyCoin(transform, screen, goldImage, 22, () =>
+        {
+            ShowGold();
+            Sys.Instance.nowGold += 1;
+        });
+    }
+
+    private void Win()
+    {
+        foreach (LittleThingExcel item in GameDate.Instance.littleThingArray.UnlockedBy(4, Record.petJumpLv))
+            Sys.Instance.AddPlayItem(item.des);
+        Record.petJumpLv += 1;
+        GameDate.Instance.SaveInfor();
+        SuccessPanel.Open(transform);
+    }
+
+    private void Lose()
+    {
+        canClick = false;
+        failRender?.SetActive(true);
+        Sys.Instance.DelayAction(() =>
+        {
+            if (this) RelifePanel.Open(transform);
+        }, 0.5f);
+    }
+
+    private void ShowGold()
+    {
+        if (goldText) goldText!.text = MiniGameUi.Text(Record.goldNum);
+    }
+
+    private void ShowScore()
+    {
+        if (scoreText) scoreText!.text = MiniGameUi.Text(Sys.Instance.nowScore);
+    }
+}

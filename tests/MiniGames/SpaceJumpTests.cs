@@ -1,0 +1,214 @@
+using Elfling.Game.Data;
+using Elfling.Game.Framework;
+using Elfling.Game.MiniGames;
+
+namespace Elfling.Tests.MiniGames;
+
+public class SpaceJumpTests : MiniGameFixture
+{
+    // Level 1's way up: floors alternate odd and even rows, so the figure zigzags to the end step at x = −4.
+    private static readonly bool[] LevelOneWay = [false, true, false, true, false, true, false, false];
+
+    private SpaceJumpMan Man => Object.FindObjectOfType<SpaceJumpMan>()!;
+
+    private void Play(int level)
+    {
+        Record.petJumpLv = level;
+        GameDate.Instance.SaveInfor();
+        Enter(MiniGame.SpaceJump);
+        Host.Step(0.5f);
+    }
+
+    /// <summary>A tap beside the figure, then time for the hop and the landing.</summary>
+    private void Hop(bool right)
+    {
+        Vector2 at = HeadlessHost.ScreenPointOf("SpaceJumpMan");
+        Host.Tap(at + new Vector2(right ? 250f : -250f, 0f));
+        Host.Step(0.8f);
+    }
+
+    private JumpStep StepAt(float x, float y) =>
+        Object.FindObjectsOfType<JumpStep>().Single(s => Vector3.Distance(s.transform.position, new Vector3(x, y, 0f)) < 0.01f);
+
+    [Fact]
+    public void LevelOne_PlayedByTaps_WinsAtTheEndStep_UnlocksItsItemAndSavesTheNextLevel()
+    {
+        Play(1);
+        int goldBefore = Record.goldNum;
+
+        foreach (bool right in LevelOneWay) Hop(right);
+        Host.Step(2f);
+
+        Assert.True(WasPosted("太空跳跃胜利"));
+        Assert.NotNull(Object.FindObjectOfType<SuccessPanel>());
+        Date stored = Stored();
+        Assert.Equal(2, stored.petJumpLv);
+        Assert.Equal(8, stored.petJumpMaxScore);
+        Assert.Contains("泡泡机", stored.readOpenPlayItem);
+        // Every coin picked up has landed in the counter and is saved.
+        Assert.Equal(goldBefore + Sys.Instance.nowGold, stored.goldNum);
+        // The chest on the end step was opened.
+        Assert.Null(Object.FindObjectOfType<PetFlyBox>());
+        Assert.False(Man.canJump);
+    }
+
+    [Fact]
+    public void Fall_ThenRevive_PutsTheFigureOnTheReviveStepOfItsFloorAndPlayGoesOn()
+    {
+        Play(1);
+        for (int i = 0; i < 3; i++) Hop(right: true);
+        Hop(right: true);
+
+        Assert.True(WasPosted("太空跳跃失败"));
+        Host.Step(0.6f);
+        Host.TapObject("relifeButton");
+        Host.Step(0.5f);
+
+        // Floor 3's revive column is its first: x = −6, y = 6.
+        Assert.Equal(-6f, Man.transform.position.x, 2);
+        Assert.Equal(6f, Man.transform.position.y, 1);
+        Assert.True(Man.canJump);
+        Assert.True(Object.FindObjectOfType<SpaceJumpUI>()!.canClick);
+        Assert.Equal(3, Man.jumpNum);
+        Hop(right: true);
+        Assert.Equal(4, Man.jumpNum);
+        Assert.Equal(-4f, Man.transform.position.x, 2);
+    }
+
+    [Fact]
+    public void Fall_BeforeTheFirstHop_RevivesOnTheStartStep()
+    {
+        Play(1);
+        StepAt(2f, 0f).gameObject.SetActive(false);
+        Hop(right: true);
+        Host.Step(0.6f);
+
+        Host.TapObject("relifeButton");
+        Host.Step(0.5f);
+
+        Assert.Equal(0f, Man.transform.position.x, 2);
+        Assert.Equal(-3f, Man.transform.position.y, 1);
+        Assert.True(Man.canJump);
+    }
+
+    [Fact]
+    public void Fall_ThenDecline_ShowsTheFailurePanelWithTheBestScore_AndRestartReloads()
+    {
+        Play(1);
+        Record.petJumpMaxScore = 2;
+        for (int i = 0; i < 4; i++) Hop(right: true);
+        Host.Step(0.6f);
+
+        Host.TapObject("closeButton");
+
+        FailedPanel failed = Object.FindObjectOfType<FailedPanel>()!;
+        Assert.Equal("4", failed.scoreTexts[0]!.text);
+        Assert.Equal("4", failed.scoreTexts[1]!.text);
+        Assert.Equal(4, Stored().petJumpMaxScore);
+        Assert.True(failed.show[0]!.activeSelf);
+        Assert.True(failed.rawImage!.activeSelf);
+        Host.TapObject("againButton");
+        Assert.Equal("load", SceneManager.ActiveSceneName);
+        Assert.Equal(MiniGame.SpaceJump, Sys.Instance.sceneName);
+        Host.Step(2.5f);
+        Assert.Equal(MiniGame.SpaceJump, SceneManager.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(6, true)]
+    public void StepKind_DecidesWhetherTheFigureStaysOnIt(int kind, bool falls)
+    {
+        Play(1);
+        JumpStep step = StepAt(2f, 0f);
+        step.id = kind;
+        step.gameObject.SetActive(false);
+        step.gameObject.SetActive(true);
+
+        Hop(right: true);
+        Host.Step(1.5f);
+
+        Assert.Equal(falls, WasPosted("太空跳跃失败"));
+    }
+
+    [Fact]
+    public void CrackedStep_LeftWithinItsBreakTime_KeepsTheFigureAlive()
+    {
+        Play(1);
+        JumpStep step = StepAt(2f, 0f);
+        step.id = 3;
+        step.gameObject.SetActive(false);
+        step.gameObject.SetActive(true);
+
+        Vector2 right = HeadlessHost.ScreenPointOf("SpaceJumpMan") + new Vector2(250f, 0f);
+        Host.Tap(right);
+        Host.Step(0.48f);
+        Assert.True(Man.canJump);
+        Hop(right: false);
+        Host.Step(1f);
+
+        Assert.False(WasPosted("太空跳跃失败"));
+        Assert.Equal(2, Man.jumpNum);
+    }
+
+    [Fact]
+    public void EndlessLevel_HidesTheClimbBar_AndBuildsTheFloorsAgainAfterFiftyOneHops()
+    {
+        Play(9);
+        SpaceJumpManager manager = Object.FindObjectOfType<SpaceJumpManager>()!;
+        Assert.True(manager.isReapte);
+        Assert.False(Object.FindObjectOfType<SpaceJumpUI>()!.slider!.gameObject.activeInHierarchy);
+        Assert.Equal(100, manager.stepBeginNum);
+
+        for (int i = 0; i < 51; i++) cmessage_center.Instance!.Add_message(new s_message { m_type = "太空跳跃跳跃结束", m_float = 3f * i, m_floatTwo = 1f });
+        Host.Frame();
+        Host.Frame();
+
+        Assert.Equal(200, manager.stepBeginNum);
+        Assert.Equal(-50, manager.jumpNum);
+        Assert.Contains(manager.stepQueue, s => s.transform.position.y >= 300f);
+    }
+
+    [Fact]
+    public void JumpTable_GivesEveryFixedLevelAnEndStepReachableOverStepsThatAlwaysHold()
+    {
+        GameDate.Instance.LoadInfor();
+        int[] holding = [1, 2, 3, 5, 7];
+        for (int level = 1; level <= SpaceJumpManager.LastFixedLevel; level++)
+        {
+            List<UpJumpExcel> floors = GameDate.Instance.upJumpArray.Floors(level);
+            var reach = new HashSet<float> { 0f };
+            foreach (UpJumpExcel row in floors)
+                reach = [.. row.boxList.Select((code, j) => (code, x: SpaceJumpManager.ColumnX(row.boxType, j)))
+                    .Where(c => holding.Contains(c.code) && (reach.Contains(c.x - 2f) || reach.Contains(c.x + 2f))).Select(c => c.x)];
+            UpJumpExcel last = floors[^1];
+            Assert.True(reach.Contains(SpaceJumpManager.ColumnX(last.boxType, last.boxPos - 1)), $"level {level} has no reachable end step");
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(3, 3)]
+    [InlineData(11, 4)]
+    [InlineData(12, 5)]
+    [InlineData(13, 6)]
+    [InlineData(9, 9)]
+    public void CellCode_FixedCodes_GiveTheirKind(int code, int kind) => Assert.Equal(kind, SpaceJumpManager.Kind(code));
+
+    [Theory]
+    [InlineData(4, new[] { 0, 1, 2, 3 })]
+    [InlineData(5, new[] { 1, 2, 3 })]
+    [InlineData(6, new[] { 0, 2, 3 })]
+    [InlineData(7, new[] { 2, 3 })]
+    [InlineData(8, new[] { 0, 3 })]
+    [InlineData(14, new[] { 4, 5, 6 })]
+    public void CellCode_DrawnCodes_GiveEachOfTheirKinds(int code, int[] kinds)
+    {
+        HashSet<int> seen = [.. Enumerable.Range(0, 200).Select(_ => SpaceJumpManager.Kind(code))];
+        Assert.Equal(kinds.Order(), seen.Order());
+    }
+}
