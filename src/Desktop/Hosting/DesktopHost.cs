@@ -44,6 +44,7 @@ public sealed class DesktopHost(DesktopOptions options)
         {
             if (sound is not null) AudioSettings.backend = sound;
             GameStart.Begin(options);
+            DrawPicturesAhead();
             code = Loop(renderer, view, times);
             World.Current.Quit();
             PlayerPrefs.Flush();
@@ -75,6 +76,15 @@ public sealed class DesktopHost(DesktopOptions options)
         Screen.height = WindowHeight;
         Screen.fullScreen = options.Fullscreen;
         return true;
+    }
+
+    // The pictures drawn in code are drawn ahead on spare cores while the title is up, so the
+    // first entry of a scene does not stop to draw them.
+    private static void DrawPicturesAhead()
+    {
+        int threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        for (int i = 0; i < threads; i++)
+            new Thread(Resources.DrawAllSprites) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "pictures" }.Start();
     }
 
     private float RenderScale()
