@@ -6,6 +6,7 @@ public static class Program
 {
     public const int ExitUsage = 2;
     public const int ExitInUse = 3;
+    public const int ExitCrash = 4;
 
     public static int Main(string[] args)
     {
@@ -14,6 +15,7 @@ public static class Program
             Console.Error.WriteLine($"Elfling: {error}");
             return ExitUsage;
         }
+        options = options.WithFullPaths();
         if (options.Help)
         {
             Console.WriteLine(OptionParser.Usage);
@@ -25,7 +27,7 @@ public static class Program
             return ExitUsage;
         }
         // One copy per save: a second one would write over the first one's progress.
-        using DataFolderLock? held = DataFolderLock.TryTake(options.DataDir ?? PlayerPrefs.DefaultFolder, out string problem, out bool elsewhere);
+        using DataFolderLock? held = DataFolderLock.TryTake(options.DataDir!, out string problem, out bool elsewhere);
         if (elsewhere)
         {
             Console.Error.WriteLine($"Elfling: {problem}");

@@ -199,4 +199,19 @@ public class EggShopTests : HudFixture
         Assert.Single(Posted, m => m.m_type == "关闭买蛋界面");
         Assert.Equal("主场景", SceneManager.ActiveSceneName);
     }
+
+    [Fact]
+    public void GoldArrivingWhileTheShopIsOpen_ShowsAtOnce_AndWakesThePulse()
+    {
+        AdultAndGold(10);
+        EnterWithHud();
+        EggBuyUI shop = OpenShop();
+        EggGrid cell = Cell(shop, 1);
+
+        Wallet.Instance.AddGold(20);
+        Host.Step(0.4f);
+
+        Assert.Equal("30", shop.goldText!.text);
+        Assert.True(cell.buyButton!.transform.localScale.x > 1.05f);
+    }
 }

@@ -1,6 +1,7 @@
 using Elfling.Desktop.Audio;
 using Elfling.Desktop.Input;
 using Elfling.Desktop.Rendering;
+using Elfling.Game.Data;
 
 namespace Elfling.Desktop.Hosting;
 
@@ -24,8 +25,42 @@ public sealed class DesktopHost(DesktopOptions options)
 
     public int Run()
     {
+        string folder = options.DataDir!;
+        PlayerPrefs.Open(folder);
+        using RunLog? file = RunLog.Open(folder, options.Verbose);
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
+        if (file is not null) Debug.AddSink(file.Write);
+        Debug.Log(OpeningLine(folder));
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
+        try
+        {
+            return RunWindow(folder);
+        }
+        catch (Exception e)
+        {
+            string? report = CrashReport.Write(folder, e, file?.Path);
+            Debug.LogError($"The game stopped after an error it could not carry on from; report: {report ?? "not written"}");
+            PlayerPrefs.Flush();
+            if (!Screenshot) StartNotice.Show(CrashSentence);
+            if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+            return Program.ExitCrash;
+        }
+    }
+
+    public const string CrashSentence = "Sorry, Elfling had a problem and must close. Your pets are safe.";
+
+    private static string OpeningLine(string folder)
+    {
+        bool saved = PlayerPrefs.HasKey(KeepString.keepStr);
+        return $"Elfling {ProgramInfo.Version}; data folder {folder}; "
+            + (saved ? "a saved game was found." : "no saved game was found, so a new game starts.");
+    }
+
+    private int RunWindow(string folder)
+    {
+        // Raylib fixes the folder its F12 pictures go to when the window opens.
+        using var pictures = new F12Pictures(folder);
         try
         {
             if (!OpenWindow()) return Program.ExitUsage;
@@ -35,6 +70,8 @@ public sealed class DesktopHost(DesktopOptions options)
             Console.Error.WriteLine($"Elfling could not load its graphics library ({e.Message}).");
             return Program.ExitUsage;
         }
+        WindowIcon.Apply();
+        var place = new WindowKeeper(folder, keep: !FixedRun);
 
         int code;
         using (RaylibAudioBackend? sound = RaylibAudioBackend.Open(options.Verbose))
@@ -45,11 +82,12 @@ public sealed class DesktopHost(DesktopOptions options)
             if (sound is not null) AudioSettings.backend = sound;
             GameStart.Begin(options);
             DrawPicturesAhead();
-            code = Loop(renderer, view, times);
+            code = Loop(renderer, view, times, place, pictures);
             World.Current.Quit();
             PlayerPrefs.Flush();
             AudioSettings.backend = NullAudioBackend.Instance;
         }
+        place.Save();
         Raylib.CloseWindow();
         return code;
     }
@@ -95,7 +133,7 @@ public sealed class DesktopHost(DesktopOptions options)
         return scale;
     }
 
-    private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times)
+    private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures)
     {
         var input = new DesktopInput();
         var seen = new FrameInput();
@@ -114,6 +152,7 @@ public sealed class DesktopHost(DesktopOptions options)
                 Raylib.ToggleBorderlessWindowed();
                 fullScreen = Screen.fullScreen;
             }
+            else if (!fullScreen) place.Note();
 
             times?.BeginFrame();
             string scene = SceneManager.ActiveSceneName;
@@ -130,7 +169,9 @@ public sealed class DesktopHost(DesktopOptions options)
             bool last = FixedRun && frame >= options.Frames;
             int code = last && Screenshot ? SaveScreenshot(options.ScreenshotPath!) : 0;
             times?.EndPhase(FrameTimes.Phase.Draw);
+            bool picture = F12Pictures.Coming;
             Raylib.EndDrawing();
+            if (picture) pictures.Collect();
             times?.EndPhase(FrameTimes.Phase.Present);
             times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn);
             if (last) return code;

@@ -17,4 +17,12 @@ public sealed record DesktopOptions
     public bool Help { get; init; }
 
     public const int DefaultFrames = 60;
+
+    /// <summary>The data folder chosen (the per-user one by default) and every path made absolute, since the program moves its working folder.</summary>
+    public DesktopOptions WithFullPaths() => this with
+    {
+        DataDir = Path.GetFullPath(DataDir ?? PlayerPrefs.DefaultFolder),
+        ScreenshotPath = ScreenshotPath is null ? null : Path.GetFullPath(ScreenshotPath),
+        FrameTimesPath = FrameTimesPath is null ? null : Path.GetFullPath(FrameTimesPath),
+    };
 }

@@ -4,7 +4,7 @@ using Elfling.Game.Framework;
 
 namespace Elfling.Desktop.Hosting;
 
-/// <summary>Opens the stored settings, registers the game and opens its first scene (or one asked for on the command line).</summary>
+/// <summary>Registers the game and opens its first scene (or one asked for on the command line).</summary>
 public static class GameStart
 {
     private const string TitleScene = "star";
@@ -12,10 +12,7 @@ public static class GameStart
 
     public static void Begin(DesktopOptions options)
     {
-        // The game's web pages open in the system browser (raylib refuses addresses that could break out of its quoting).
-        Application.UrlOpener = Raylib.OpenURL;
-        PlayerPrefs.Open(options.DataDir ?? PlayerPrefs.DefaultFolder);
-        Debug.LogDebug($"Settings folder: {PlayerPrefs.Folder ?? "none (kept in memory)"}");
+        Application.UrlOpener = Browser.Open;
         GameBoot.RegisterAll();
         DemoScene.Register();
         if (options.Scene is { } target) GoToAfterTitle(target);

@@ -6,13 +6,14 @@ public sealed class StderrLog(bool verbose)
     public void Write(LogLevel level, string text)
     {
         if (level == LogLevel.Debug && !verbose) return;
-        string prefix = level switch
-        {
-            LogLevel.Debug => "debug",
-            LogLevel.Info => "info",
-            LogLevel.Warning => "warning",
-            _ => "error",
-        };
-        Console.Error.WriteLine($"{prefix}: {text}");
+        Console.Error.WriteLine($"{LevelName(level)}: {text}");
     }
+
+    public static string LevelName(LogLevel level) => level switch
+    {
+        LogLevel.Debug => "debug",
+        LogLevel.Info => "info",
+        LogLevel.Warning => "warning",
+        _ => "error",
+    };
 }

@@ -15,6 +15,10 @@ public static class ObjectsContent
         Resources.RegisterTemplate(CannonModel.Path, CannonModel.Build);
         Resources.RegisterTemplate(BubbleMachineModel.Path, BubbleMachineModel.Build);
         Resources.RegisterTemplate(PaoPao.Path, BubbleMachineModel.BuildBubble);
+        Resources.RegisterTemplate(TrampolineModel.Path, TrampolineModel.Build);
+        Resources.RegisterTemplate(SlideModel.Path, SlideModel.Build);
+        Resources.RegisterTemplate(PlaneModel.Path, PlaneModel.Build);
+        Resources.RegisterTemplate(SeeSawModel.Path, SeeSawModel.Build);
         Resources.RegisterTemplate(PetFeed.Path, PetFeedModel.Build);
         Resources.RegisterTemplate(Wash.Path, WashModel.Build);
         Resources.RegisterTemplate(PetWC.Path, PetWCModel.Build);

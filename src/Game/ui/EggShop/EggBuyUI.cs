@@ -29,18 +29,32 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
 
     private static Date Record => GameDate.Instance.date;
 
+    private int _shownGold;
+
     protected override void OnEnable()
     {
         petInforList = [.. GameDate.Instance.petInforArray.array.OrderBy(r => r.listNum)];
-        if (goldText) goldText!.text = Wallet.Instance.Gold.ToString(CultureInfo.InvariantCulture);
         if (petInforList.Count > eggGrids.Count)
             Debug.LogWarning($"The egg shop has {eggGrids.Count} cells for {petInforList.Count} kinds; the last kinds are not shown");
+        FillAll();
+        Sys.Instance.havePanel = true;
+    }
+
+    // Gold that lands while the shop is open (the gold gift opened over it) shows at once.
+    protected override void Update()
+    {
+        if (Wallet.Instance.Gold != _shownGold) FillAll();
+    }
+
+    private void FillAll()
+    {
+        _shownGold = Wallet.Instance.Gold;
+        if (goldText) goldText!.text = _shownGold.ToString(CultureInfo.InvariantCulture);
         for (int i = 0; i < eggGrids.Count; i++)
         {
             eggGrids[i].gameObject.SetActive(i < petInforList.Count);
             if (i < petInforList.Count) Fill(i);
         }
-        Sys.Instance.havePanel = true;
     }
 
     private void Fill(int i)

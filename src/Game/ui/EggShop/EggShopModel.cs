@@ -91,11 +91,12 @@ public static class EggShopModel
         return rt.gameObject.AddComponent<Button>();
     }
 
+    // Drawn at half the card's size and stretched: a big canvas costs a visible moment to draw.
     private static Sprite Card()
     {
-        var c = new PictureCanvas((int)CardSize.x, (int)CardSize.y, "买蛋卡片") { feather = 1.5f };
-        UiLook.Card(c, new Color(1f, 0.86f, 0.62f), new Color(1f, 0.95f, 0.78f), 56f);
-        foreach ((float x, float y, float r) in new[] { (60f, 620f, 12f), (1140f, 80f, 14f), (90f, 70f, 9f), (1130f, 600f, 10f), (330f, 640f, 7f), (880f, 645f, 8f) })
+        var c = new PictureCanvas((int)CardSize.x / 2, (int)CardSize.y / 2, "买蛋卡片") { feather = 1f };
+        UiLook.Card(c, new Color(1f, 0.86f, 0.62f), new Color(1f, 0.95f, 0.78f), 30f);
+        foreach ((float x, float y, float r) in new[] { (30f, 310f, 6f), (570f, 40f, 7f), (45f, 35f, 4.5f), (565f, 300f, 5f), (165f, 320f, 3.5f), (440f, 322f, 4f) })
             PictureKit.Twinkle(c, new(x, y), r * 2f, new Color(1f, 1f, 1f, 0.8f));
         return c.ToSprite();
     }

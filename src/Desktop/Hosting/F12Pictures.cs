@@ -1,0 +1,61 @@
+namespace Elfling.Desktop.Hosting;
+
+/// <summary>
+/// Raylib saves a picture of the window into the working folder whenever F12 is pressed, and
+/// that cannot be switched off. So the program opens its window from a private scratch folder and moves each
+/// such picture into the data folder's "screenshots", named by the time it was taken.
+/// </summary>
+public sealed class F12Pictures : IDisposable
+{
+    public const string FolderName = "screenshots";
+
+    private readonly string _scratch;
+    private readonly string _home;
+    private readonly string _before;
+
+    public F12Pictures(string dataFolder)
+    {
+        _home = Path.Combine(dataFolder, FolderName);
+        _before = Environment.CurrentDirectory;
+        _scratch = Directory.CreateTempSubdirectory("elfling-f12-").FullName;
+        Environment.CurrentDirectory = _scratch;
+    }
+
+    /// <summary>Call before raylib ends the frame: whether it is about to take a picture.</summary>
+    public static bool Coming => Raylib.IsKeyPressed(KeyboardKey.F12);
+
+    /// <summary>Moves the pictures raylib just took.</summary>
+    public void Collect()
+    {
+        foreach (string file in Directory.GetFiles(_scratch, "*.png"))
+        {
+            try
+            {
+                Directory.CreateDirectory(_home);
+                string name = $"elfling-{Clock.Now:yyyyMMdd-HHmmss}";
+                string target = Path.Combine(_home, name + ".png");
+                for (int n = 2; File.Exists(target); n++) target = Path.Combine(_home, $"{name}-{n}.png");
+                File.Move(file, target);
+                Debug.Log($"Picture of the window saved: {target}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Debug.LogWarning($"A picture of the window could not be kept ({e.Message}).");
+                File.Delete(file);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        Environment.CurrentDirectory = _before;
+        try
+        {
+            Directory.Delete(_scratch, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A scratch folder left in the temporary folder does no harm.
+        }
+    }
+}
