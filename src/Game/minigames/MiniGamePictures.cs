@@ -20,6 +20,8 @@ public static class MiniGamePictures
     public const string Hand = "UI/小游戏/提示手";
     public const string Star = "UI/小游戏/星星";
     public const string Chest = "UI/小游戏/宝箱";
+    public const string BarBack = "UI/小游戏/进度底";
+    public const string BarFill = "UI/小游戏/进度";
 
     /// <summary>The badge of the game in that scene.</summary>
     public static string Badge(string scene) => "UI/小游戏/游戏/" + scene;
@@ -39,6 +41,8 @@ public static class MiniGamePictures
         Resources.RegisterSprite(Back, () => UiLook.ButtonSprite(Palette.Sky, UiIcons.Back, 112));
         Resources.RegisterSprite(Hand, DrawHand);
         Resources.RegisterSprite(Chest, DrawChest);
+        Resources.RegisterSprite(BarBack, () => Bar(new Color(0.25f, 0.2f, 0.5f)));
+        Resources.RegisterSprite(BarFill, () => Bar(Palette.Sun));
         Resources.RegisterSprite(Star, () => Picture(96, (c, o, r) => PictureKit.Star(c, o, r, Palette.Sun)));
         Resources.RegisterSprite(Badge(MiniGame.SpriteFlight), () => UiLook.ButtonSprite(Palette.Sky, Wings, 200));
         Resources.RegisterSprite(Badge(MiniGame.Colouring), () => UiLook.ButtonSprite(Palette.Sun, PaintPots, 200));
@@ -120,6 +124,13 @@ public static class MiniGamePictures
         c.DrawLine(new Vector2(74, 66), new Vector2(74, 52), 2.5f, crease);
         c.DrawLine(new Vector2(90, 66), new Vector2(90, 52), 2.5f, crease);
         c.FillEllipse(new Vector2(55, 114), new Vector2(6, 4), new Color(1f, 1f, 1f, 0.8f));
+        return c.ToSprite();
+    }
+
+    private static Sprite Bar(Color colour)
+    {
+        var c = new PictureCanvas(420, 48, "bar") { feather = 1.5f };
+        UiLook.Bar(c, new Rect(2, 4, 416, 40), colour);
         return c.ToSprite();
     }
 

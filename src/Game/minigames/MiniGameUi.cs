@@ -44,6 +44,21 @@ public static class MiniGameUi
         return back;
     }
 
+    /// <summary>A rounded bar on its track whose fill shows a slider's value; the player cannot drag it.</summary>
+    public static (RectTransform Track, Slider Fill) ProgressBar(Transform parent, string name, Vector2 anchor, Vector2 at, Vector2 size)
+    {
+        RectTransform track = UiBuild.Element(parent, name, anchor, at, size);
+        UiBuild.Picture(track, MiniGamePictures.BarBack).preserveAspect = false;
+        RectTransform area = UiBuild.Element(track, "slider", Centre, Vector2.zero, new Vector2(size.x - 18f, size.y - 14f));
+        Slider slider = area.gameObject.AddComponent<Slider>();
+        slider.interactable = false;
+        RectTransform fill = UiBuild.Fill(area, "fill");
+        UiBuild.Picture(fill, MiniGamePictures.BarFill).preserveAspect = false;
+        slider.fillRect = fill;
+        slider.SetValueWithoutNotify(0f);
+        return (track, slider);
+    }
+
     /// <summary>A big readable number label.</summary>
     public static Text Number(Transform parent, string name, Vector2 anchor, Vector2 at, int size = 56) =>
         UiBuild.Label(parent, name, "0", size, Color.white, anchor, at, new Vector2(300f, size + 16f));

@@ -12,10 +12,11 @@ public static class MiniGamesContent
         PanelModels.Register();
         PetFlyBoxModel.Register();
         SpaceJumpModels.Register();
+        HitMouseModels.Register();
         // One line per game scene; a game that is not built yet stands in with a way back.
         SceneManager.Register(MiniGame.SpriteFlight, () => StandInGame.Build(MiniGame.SpriteFlight));
         ColouringContent.Register();
         SceneManager.Register(MiniGame.SpaceJump, SpaceJumpScene.Build);
-        SceneManager.Register(MiniGame.HitMouse, () => StandInGame.Build(MiniGame.HitMouse));
+        SceneManager.Register(MiniGame.HitMouse, HitMouseScene.Build);
     }
 }

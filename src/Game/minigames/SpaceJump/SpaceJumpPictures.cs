@@ -11,8 +11,6 @@ public static class SpaceJumpPictures
     public const string Revive = "太空跳跃/图/复活台阶";
     public const string Balloon = "太空跳跃/图/气球";
     public const string Sky = "太空跳跃/图/星空";
-    public const string BarBack = "太空跳跃/图/进度底";
-    public const string BarFill = "太空跳跃/图/进度";
     public const string Arrow = "太空跳跃/图/箭头";
 
     private static readonly Color Jelly = new(0.45f, 0.88f, 0.7f);
@@ -28,8 +26,6 @@ public static class SpaceJumpPictures
         Resources.RegisterSprite(Revive, DrawRevive);
         Resources.RegisterSprite(Balloon, DrawBalloon);
         Resources.RegisterSprite(Sky, DrawSky);
-        Resources.RegisterSprite(BarBack, () => Bar(new Color(0.25f, 0.2f, 0.5f)));
-        Resources.RegisterSprite(BarFill, () => Bar(Palette.Sun));
         Resources.RegisterSprite(Arrow, DrawArrow);
     }
 
@@ -104,13 +100,6 @@ public static class SpaceJumpPictures
         c.FillCircle(moon, 26, Paint.Radial(new Color(0.85f, 0.95f, 1f), new Color(0.55f, 0.75f, 0.95f), new Vector2(0.35f, 0.7f)));
         c.FillCircle(moon + new Vector2(8, -6), 6, new Color(0.5f, 0.68f, 0.9f));
         return c.ToSprite(pixelsPerUnit: 20f);
-    }
-
-    private static Sprite Bar(Color colour)
-    {
-        var c = new PictureCanvas(420, 48, "bar") { feather = 1.5f };
-        UiLook.Bar(c, new Rect(2, 4, 416, 40), colour);
-        return c.ToSprite();
     }
 
     private static Sprite DrawArrow()

@@ -33,15 +33,7 @@ internal static class SpaceJumpScreen
     // One bar for the climb: the fill rises with the hops, the chest marks where the level ends.
     private static (Slider, Slider) ClimbBar(Transform root)
     {
-        RectTransform bar = UiBuild.Element(root, "进度", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(420f, 48f));
-        UiBuild.Picture(bar, SpaceJumpPictures.BarBack).preserveAspect = false;
-        RectTransform fillArea = UiBuild.Element(bar, "slider", Centre, Vector2.zero, new Vector2(400f, 34f));
-        Slider slider = fillArea.gameObject.AddComponent<Slider>();
-        slider.interactable = false;
-        RectTransform fill = UiBuild.Fill(fillArea, "fill");
-        UiBuild.Picture(fill, SpaceJumpPictures.BarFill).preserveAspect = false;
-        slider.fillRect = fill;
-        slider.SetValueWithoutNotify(0f);
+        (RectTransform bar, Slider slider) = MiniGameUi.ProgressBar(root, "进度", new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(420f, 48f));
 
         RectTransform markArea = UiBuild.Element(bar, "boxSlider", Centre, Vector2.zero, new Vector2(400f, 34f));
         Slider marker = markArea.gameObject.AddComponent<Slider>();

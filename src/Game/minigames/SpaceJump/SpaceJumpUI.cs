@@ -52,8 +52,8 @@ public sealed class SpaceJumpUI : MiniGameScreen
                 endPosX = 100f;
                 break;
             case "太空跳跃重复关卡":
-                slider?.gameObject.SetActive(false);
-                boxSlider?.gameObject.SetActive(false);
+                // The endless climb has no end to show: the whole bar goes.
+                if (slider) (slider!.transform.parent ?? slider.transform).gameObject.SetActive(false);
                 break;
             case "宠物跳跃吃到金币":
                 Coin(message.m_pos);

@@ -1,0 +1,171 @@
+using System.Collections;
+
+namespace Elfling.Game.MiniGames;
+
+/// <summary>
+/// The whack-a-mole screen: the ready screen, then the countdown, the hits towards the level's
+/// target, the gold from golden moles, the −5 s of an obstacle, the hammer at every tap, and the
+/// revive or success panel at the end.
+/// </summary>
+public sealed class HItMouseUI : MiniGameScreen
+{
+    public const int LastLevel = 7;
+
+    public Slider? slider;
+    public int hitNum;
+    public int needHitNum;
+    public Text? hitTimeText;
+    /// <summary>The "−5" shown after an obstacle was hit.</summary>
+    public GameObject? downTimeText;
+    public Text? hitNumText;
+    /// <summary>Seconds left.</summary>
+    public float time;
+    public bool canPlay;
+    public bool isReapeatLv;
+    public HitMouseExcel? hitMouseExcel;
+    public Text? goldTextShow;
+    public Transform? goldImage;
+    /// <summary>The ready screen, then the play screen.</summary>
+    public GameObject? onePanel;
+    public GameObject? TwoPanel;
+    /// <summary>The player's pet beside the field; it cheers at every hit.</summary>
+    public Animator? cheer;
+
+    private static Date Record => GameDate.Instance.date;
+
+    /// <summary>The table row of the saved level; level 7 and above replay the last row.</summary>
+    public static HitMouseExcel? LevelRow() => GameDate.Instance.hitMouseArray.ForLevel(Math.Clamp(Record.hitMouseLv, 1, LastLevel));
+
+    protected override void Start()
+    {
+        hitMouseExcel = LevelRow();
+        if (hitMouseExcel is { } row)
+        {
+            time = row.time;
+            needHitNum = row.targetNum;
+        }
+        else Debug.LogWarning("Whack-a-mole has no level row; the game cannot be won");
+        ShowGold();
+        Sys.Instance.nowScore = 0;
+        Sys.Instance.nowGold = 0;
+        ShowHits();
+        ShowTime();
+        StartCoroutine(Ready());
+    }
+
+    private IEnumerator Ready()
+    {
+        yield return new WaitForSeconds(3f);
+        onePanel?.SetActive(false);
+        TwoPanel?.SetActive(true);
+        canPlay = true;
+    }
+
+    protected override void Update()
+    {
+        if (!canPlay) return;
+        if (Input.GetMouseButtonDown(0)) ShowHammer(Input.mousePosition);
+        if (isReapeatLv) return;
+        time -= Time.deltaTime;
+        ShowTime();
+        if (time < 0f) EndGame();
+    }
+
+    private void ShowHammer(Vector3 at)
+    {
+        GameObject? hammer = Sys.Instance.Get(Hammer.PoolName, HitMouseModels.HammerPath, transform);
+        if (!hammer) return;
+        hammer!.transform.position = at;
+        hammer.transform.SetAsLastSibling();
+    }
+
+    public override void message(s_message message)
+    {
+        switch (message.m_type)
+        {
+            case "打地鼠被打了" when canPlay:
+                Hit(message.m_pos, message.m_int == 1);
+                break;
+            case "打地鼠障碍物":
+                Penalty();
+                break;
+            case "成功复活":
+                time = 10f;
+                canPlay = true;
+                ShowTime();
+                break;
+        }
+    }
+
+    private void Hit(Vector3 hole, bool golden)
+    {
+        hitNum += 1;
+        Sys sys = Sys.Instance;
+        sys.nowScore += 1;
+        if (Record.hitMouseMaxScore < sys.nowScore)
+        {
+            Record.hitMouseMaxScore = sys.nowScore;
+            GameDate.Instance.SaveInfor();
+        }
+        if (cheer) cheer!.Play("蹦床2");
+        if (hitNum >= needHitNum && hitMouseExcel is not null) EndGame();
+        if (slider && needHitNum > 0) slider!.SetValueWithoutNotify((float)hitNum / needHitNum);
+        ShowHits();
+        if (!golden) return;
+        Vector3 screen = Camera.main is { } cam ? cam.WorldToScreenPoint(hole + new Vector3(0f, 1f, 0f)) : Vector3.zero;
+        MiniGameUi.FlyCoin(transform, screen, goldImage, 22, () =>
+        {
+            ShowGold();
+            Sys.Instance.nowGold += 1;
+        });
+    }
+
+    private void Penalty()
+    {
+        time -= 5f;
+        if (downTimeText)
+        {
+            downTimeText!.SetActive(true);
+            Sys.Instance.DelayAction(() => downTimeText?.SetActive(false), 2f);
+        }
+        if (time < 0f) time = 0f;
+        ShowTime();
+    }
+
+    private void EndGame()
+    {
+        cmessage_center.Instance?.Send("打地鼠游戏结束");
+        canPlay = false;
+        if (hitNum < needHitNum || hitMouseExcel is null)
+        {
+            RelifePanel.Open(transform);
+            return;
+        }
+        if (Record.hitMouseLv <= 6)
+        {
+            Sys.Instance.hitMousePassLv = true;
+            Sys.Instance.newDrawID = -1;
+        }
+        Sys.Instance.newGiftBox = "";
+        if (Record.hitMouseLv > 6) Record.hitMouseLv = 6;
+        Record.hitMouseLv += 1;
+        GameDate.Instance.SaveInfor();
+        SuccessPanel.Open(transform);
+        AudioManager.Instance?.PlayNoLoopMusic(30, 1f);
+    }
+
+    private void ShowTime()
+    {
+        if (hitTimeText) hitTimeText!.text = MiniGameUi.Text((int)MathF.Max(0f, time));
+    }
+
+    private void ShowHits()
+    {
+        if (hitNumText) hitNumText!.text = MiniGameUi.Text(hitNum) + "/" + MiniGameUi.Text(needHitNum);
+    }
+
+    private void ShowGold()
+    {
+        if (goldTextShow) goldTextShow!.text = MiniGameUi.Text(Record.goldNum);
+    }
+}
