@@ -19,6 +19,10 @@ public static class ObjectsContent
         Resources.RegisterTemplate(SlideModel.Path, SlideModel.Build);
         Resources.RegisterTemplate(PlaneModel.Path, PlaneModel.Build);
         Resources.RegisterTemplate(SeeSawModel.Path, SeeSawModel.Build);
+        Resources.RegisterTemplate(BedModel.Path, BedModel.Build);
+        Resources.RegisterTemplate(SleepSofaModel.Path, SleepSofaModel.Build);
+        Resources.RegisterTemplate(GameSofaModel.Path, GameSofaModel.Build);
+        Resources.RegisterTemplate(TentModel.Path, TentModel.Build);
         Resources.RegisterTemplate(PetFeed.Path, PetFeedModel.Build);
         Resources.RegisterTemplate(Wash.Path, WashModel.Build);
         Resources.RegisterTemplate(PetWC.Path, PetWCModel.Build);

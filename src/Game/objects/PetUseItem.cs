@@ -96,6 +96,13 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
     protected static Tweener JumpPet(Pet pet, Vector3 to, float height, float duration, Ease ease = Ease.Linear) =>
         pet.transform.DOJump(to, height, 1, duration).SetEase(ease);
 
+    /// <summary>Where the pet stands, brought down to the ground if it was let go in the air.</summary>
+    protected static Vector3 GroundBelow(Pet pet)
+    {
+        Vector3 at = pet.transform.position;
+        return new Vector3(at.x, MathF.Min(at.y, 0f), at.z);
+    }
+
     /// <summary>Turns the pet to a world rotation, the shortest way.</summary>
     protected static Tweener TurnPet(Pet pet, Vector3 euler, float duration) => pet.transform.DORotate(euler, duration);
 

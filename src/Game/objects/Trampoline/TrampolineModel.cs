@@ -74,14 +74,7 @@ internal static class TrampolineModel
         level.characterSize = 0.2f;
         level.color = Pink;
 
-        const float width = 0.38f;
-        GameObject barObj = ShapeKit.Part(sign.transform, "进度", new Vector3(0f, 0.84f, 0.035f));
-        ShapeKit.Shape(barObj.transform, "底", Shape.Box, Vector3.zero, new Vector3(width + 0.03f, 0.07f, 0.01f), Grey);
-        Transform fill = ShapeKit.Shape(barObj.transform, "满", Shape.Box, new Vector3(0f, 0f, 0.006f), new Vector3(width, 0.045f, 0.012f), Mint).transform;
-        EggTimeBar bar = barObj.AddComponent<EggTimeBar>();
-        bar.fill = fill;
-        bar.width = width;
-        bar.value = 0f;
+        EggTimeBar bar = ProgressBar.Build(sign.transform, new Vector3(0f, 0.84f, 0.035f), 0.38f, Mint);
         return (bar, level);
     }
 }

@@ -48,8 +48,7 @@ public sealed class PaoBuJI : PetUseItem
     {
         Pet pet = petControl!;
         // A pet dropped from high up comes back to the ground, not to the air where it was let go.
-        Vector3 at = pet.transform.position;
-        prePos = new Vector3(at.x, MathF.Min(at.y, 0f), at.z);
+        prePos = GroundBelow(pet);
         JumpPet(pet, transform.position + new Vector3(0.1f, 0.16f, 0f), 1f, 0.8f).OnComplete(() => TurnPet(pet, FacingBelt, 0.4f));
         StartCoroutine(Type1);
     }
@@ -89,8 +88,6 @@ public sealed class PaoBuJI : PetUseItem
         anim.SetInteger("move", id);
     }
 
-    /// <summary>Plays whatever the treadmill's sound is set to; its belt animation calls it.</summary>
-    public void TreadmillMusic() => sounds?.audioSource?.Play();
 
     private IEnumerator RunInTreadmillType1()
     {
