@@ -14,6 +14,8 @@ public class GiftTests : HomeFixture
         data.date.petKeepInfors = [new PetKeepInfor { id = 1001 }];
         data.date.petKeepInforsID = [1001];
         data.date.readOpenPlayItem = [.. items];
+        // Signed in today, so no sign-in panel covers the island once more kinds are owned.
+        data.date.signTimeStr = DateTimeText.Write(Host.Clock.Now);
         data.SaveInfor();
     }
 

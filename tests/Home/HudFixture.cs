@@ -10,11 +10,11 @@ public abstract class HudFixture : HomeFixture
 {
     protected readonly List<s_message> Posted = [];
 
-    /// <summary>Marks today's gold gift as given, so no gift coin is in flight.</summary>
+    /// <summary>Marks today's gold gift as given and today's sign-in as done, so no gift coin is in flight and no sign-in panel opens.</summary>
     protected void GiftTakenToday()
     {
         GameDate data = FreshStore();
-        data.date.dailyGoldTime = DateTimeText.Write(Host.Clock.Now);
+        data.date.dailyGoldTime = data.date.signTimeStr = DateTimeText.Write(Host.Clock.Now);
         data.SaveInfor();
     }
 

@@ -1,6 +1,7 @@
 using Elfling.Game.UI.Dress;
 using Elfling.Game.UI.EggShop;
 using Elfling.Game.UI.GoldGift;
+using Elfling.Game.UI.Sign;
 
 namespace Elfling.Game.UI;
 
@@ -15,6 +16,7 @@ public static class UiContent
         DressPictures.Register();
         DressPanelModel.Register();
         DressStageModel.Register();
+        SignModel.Register();
         SceneManager.Register(TitleScreen.Name, TitleScreen.Build);
         SceneManager.Register(AsyncLoadScene.Name, LoadScreen.Build);
         SceneManager.Register(AsyncLoadScene.IOSName, LoadScreen.Build);
