@@ -1,5 +1,6 @@
 using Elfling.Desktop.Audio;
 using Elfling.Desktop.Input;
+using Elfling.Desktop.Overlay;
 using Elfling.Desktop.Rendering;
 using Elfling.Game.Data;
 
@@ -80,9 +81,12 @@ public sealed class DesktopHost(DesktopOptions options)
         using (FrameTimes? times = options.FrameTimesPath is { } path ? new FrameTimes(path) : null)
         {
             if (sound is not null) AudioSettings.backend = sound;
+            var pause = new PauseState();
+            using var overlay = new DesktopOverlay(pause, Browser.Open);
+            Application.UrlOpener = overlay.AskParent;
             GameStart.Begin(options);
             DrawPicturesAhead();
-            code = Loop(renderer, view, times, place, pictures);
+            code = Loop(renderer, view, times, place, pictures, overlay, pause);
             World.Current.Quit();
             PlayerPrefs.Flush();
             AudioSettings.backend = NullAudioBackend.Instance;
@@ -133,10 +137,12 @@ public sealed class DesktopHost(DesktopOptions options)
         return scale;
     }
 
-    private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures)
+    private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures,
+        DesktopOverlay overlay, PauseState pause)
     {
         var input = new DesktopInput();
         var seen = new FrameInput();
+        var away = new AwayWatch();
         using IButtonSource buttons = OpenButtons();
         bool fullScreen = false;
         for (int frame = 1; ; frame++)
@@ -147,6 +153,8 @@ public sealed class DesktopHost(DesktopOptions options)
             buttons.Drain(seen.Buttons);
             KeyReader.Read(seen.Keys, DesktopInput.Watched);
             WindowKeys(seen);
+            overlay.TakeKeys(seen);
+            if (!FixedRun) pause.Set(PauseState.Reason.Away, away.Away());
             if (Screen.fullScreen != fullScreen)
             {
                 Raylib.ToggleBorderlessWindowed();
