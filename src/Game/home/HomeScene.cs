@@ -28,6 +28,7 @@ public static class HomeScene
         BuildLocks(manager, items);
         manager.reward = BuildTrophies(data);
         manager.shouYingji = HomeProps.Radio(data, HomeLayout.RadioPosition);
+        BuildFurniture(data);
         manager.haiOu = HomeProps.Seagull(data, HomeLayout.SeagullStart);
 
         BuildCamera();
@@ -85,10 +86,24 @@ public static class HomeScene
         HomeProps.TrophyShelf(parent, HomeLayout.TrophyShelfPosition);
         return Enumerable.Range(0, HomeLayout.TrophyCount).Select(i =>
         {
-            GameObject cup = HomeProps.Trophy(parent, "奖杯" + (i + 1), HomeLayout.TrophyPosition(i));
+            GameObject cup = Place(HomeLayout.TrophyPath, "奖杯" + (i + 1), HomeLayout.TrophyPosition(i), parent);
             cup.SetActive(false);
             return cup;
         }).ToArray();
+    }
+
+    private static void BuildFurniture(Transform parent)
+    {
+        Transform group = ShapeKit.Part(parent, "家具", Vector3.zero).transform;
+        foreach ((string name, Vector3 at) in HomeLayout.Furniture) Place(HomeLayout.FurniturePath + name, name, at, group);
+    }
+
+    // Every template placed here has at least a stand-in (HomeTemplates).
+    private static GameObject Place(string path, string name, Vector3 at, Transform parent)
+    {
+        GameObject placed = Object.Instantiate(Resources.LoadTemplate(path)!, at, Quaternion.identity, parent);
+        placed.name = name;
+        return placed;
     }
 
     private static void BuildCamera()
