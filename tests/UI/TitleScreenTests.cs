@@ -53,13 +53,4 @@ public class TitleScreenTests : TitleFixture
         Assert.Equal(AsyncLoadScene.Name, SceneManager.ActiveSceneName);
         Assert.Equal("主场景", Sys.Instance.sceneName);
     }
-
-    [Fact]
-    public void EscapeKey_OnTheTitle_AsksTheProgramToClose()
-    {
-        Open(TitleScreen.Name);
-        Host.PressKey(KeyCode.Escape);
-        Host.Frame();
-        Assert.True(Application.QuitRequested);
-    }
 }

@@ -1,7 +1,9 @@
 using Elfling.Desktop.Audio;
 using Elfling.Desktop.Input;
+using Elfling.Desktop.Overlay;
 using Elfling.Desktop.Rendering;
 using Elfling.Game.Data;
+using Elfling.Game.Framework;
 
 namespace Elfling.Desktop.Hosting;
 
@@ -31,6 +33,7 @@ public sealed class DesktopHost(DesktopOptions options)
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
         if (file is not null) Debug.AddSink(file.Write);
+        Texts.language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         Debug.Log(OpeningLine(folder));
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
@@ -80,8 +83,12 @@ public sealed class DesktopHost(DesktopOptions options)
         using (FrameTimes? times = options.FrameTimesPath is { } path ? new FrameTimes(path) : null)
         {
             if (sound is not null) AudioSettings.backend = sound;
+            var pause = new PauseState();
+            using var overlay = new DesktopOverlay(pause, Browser.Open);
+            Application.UrlOpener = overlay.AskParent;
             GameStart.Begin(options);
-            code = Loop(renderer, view, times, place, pictures);
+            DrawPicturesAhead();
+            code = Loop(renderer, view, times, place, pictures, overlay, pause);
             World.Current.Quit();
             PlayerPrefs.Flush();
             AudioSettings.backend = NullAudioBackend.Instance;
@@ -115,6 +122,15 @@ public sealed class DesktopHost(DesktopOptions options)
         return true;
     }
 
+    // The pictures drawn in code are drawn ahead on spare cores while the title is up, so the
+    // first entry of a scene does not stop to draw them.
+    private static void DrawPicturesAhead()
+    {
+        int threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        for (int i = 0; i < threads; i++)
+            new Thread(Resources.DrawAllSprites) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "pictures" }.Start();
+    }
+
     private float RenderScale()
     {
         string? renderer = GraphicsChip.RendererName();
@@ -123,10 +139,12 @@ public sealed class DesktopHost(DesktopOptions options)
         return scale;
     }
 
-    private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures)
+    private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures,
+        DesktopOverlay overlay, PauseState pause)
     {
         var input = new DesktopInput();
         var seen = new FrameInput();
+        var away = new AwayWatch();
         using IButtonSource buttons = OpenButtons();
         bool fullScreen = false;
         for (int frame = 1; ; frame++)
@@ -137,6 +155,8 @@ public sealed class DesktopHost(DesktopOptions options)
             buttons.Drain(seen.Buttons);
             KeyReader.Read(seen.Keys, DesktopInput.Watched);
             WindowKeys(seen);
+            overlay.TakeKeys(seen);
+            if (!FixedRun) pause.Set(PauseState.Reason.Away, away.Away());
             if (Screen.fullScreen != fullScreen)
             {
                 Raylib.ToggleBorderlessWindowed();

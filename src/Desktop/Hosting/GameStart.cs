@@ -12,7 +12,6 @@ public static class GameStart
 
     public static void Begin(DesktopOptions options)
     {
-        Application.UrlOpener = Browser.Open;
         GameBoot.RegisterAll();
         DemoScene.Register();
         if (options.Scene is { } target) GoToAfterTitle(target);

@@ -67,14 +67,14 @@ public static class HomeLayout
     public static readonly (string Path, Vector3 Position, float Turn)[] Creatures =
     [
         ("场景/小鸟", new(-2.7f, 0f, -3.3f), 0f),
-        ("场景/松鼠", new(3.7f, 0f, -3.0f), -15f),
+        ("场景/松鼠", new(-1.5f, 0f, -3.9f), -15f),
         ("场景/草丛", new(1.7f, 0f, 2.2f), 0f),
-        ("场景/木桶", new(4.5f, 0f, -2.1f), 0f),
+        ("场景/木桶", new(3f, 0f, -3.5f), 0f),
         ("场景/小滑梯", new(-4.6f, 0f, -2.9f), 20f),
         ("场景/气球", new(1.1f, 0f, -4.0f), 0f),
         ("场景/鱼", new(-2f, -0.35f, 4.05f), 0f),
         ("场景/螃蟹", new(-1.2f, 0f, 3.1f), 0f),
-        ("场景/罐子小动物", new(5.2f, 0f, 2.6f), 0f),
+        ("场景/罐子小动物", new(10.8f, 0f, 2.6f), 0f),
         ("场景/蝴蝶", new(9f, 0f, -1f), 0f),
         ("场景/蝴蝶", new(13f, 0f, -0.5f), 0f),
         ("场景/船", new(-4f, -0.35f, -40f), 0f),
@@ -83,6 +83,34 @@ public static class HomeLayout
     ];
 
     public static readonly Vector3 RadioPosition = new(1.9f, 0f, -3.2f);
+
+    /// <summary>Where the tap furniture's templates live: "家具/" + name.</summary>
+    public const string FurniturePath = "家具/";
+
+    /// <summary>
+    /// The tap furniture: tall pieces behind the play area between the trees, low ones along the
+    /// front of the grass on either side of the egg places, so none stands between a finger and an egg.
+    /// The window and the picture
+    /// are placed by their middles; the chest stands where its closed drawer's front belongs.
+    /// </summary>
+    public static readonly (string Name, Vector3 Position)[] Furniture =
+    [
+        ("树屋", new(-3.35f, 0f, -4.6f)),
+        ("窗户", new(-10.2f, 1.45f, -4f)),
+        ("摇摆树", new(-7.8f, 0f, -4f)),
+        ("抽屉", new(4.6f, 0f, -2.603f)),
+        ("吊篮", new(6.3f, 0f, -3.6f)),
+        ("冰箱", new(7.9f, 0f, -3.9f)),
+        ("挂画", new(-9f, 1.1f, 2.2f)),
+        ("浇水", new(-6.9f, 0f, 2.3f)),
+        ("篝火", new(-5f, 0f, 2.6f)),
+        ("花瓶", new(5.7f, 0f, 2.5f)),
+        ("椅子", new(7.2f, 0f, 2.3f)),
+        ("水井", new(9.3f, 0f, 2.2f)),
+    ];
+
+    /// <summary>The whack-a-mole trophies' template.</summary>
+    public const string TrophyPath = FurniturePath + "奖杯";
     public static readonly Vector3 SeagullStart = new(-40f, 4.2f, -16f);
 
     /// <summary>

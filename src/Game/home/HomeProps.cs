@@ -10,9 +10,8 @@ public static class HomeProps
     /// <summary>The radio from its template, hidden until the first pet grows up.</summary>
     public static GameObject Radio(Transform parent, Vector3 at)
     {
-        GameObject radio = Object.Instantiate(Resources.LoadTemplate(RadioPath)!, parent);
+        GameObject radio = Object.Instantiate(Resources.LoadTemplate(RadioPath)!, at, Quaternion.identity, parent);
         radio.name = "收音机";
-        radio.transform.position = at;
         return radio;
     }
 
@@ -90,18 +89,5 @@ public static class HomeProps
         ShapeKit.Shape(t, "背板", Shape.Box, new Vector3(0f, 0.62f, -0.2f), new Vector3(2.3f, 0.35f, 0.06f), Wood);
         foreach (float x in new[] { -1.05f, 1.05f })
             ShapeKit.Shape(t, "腿", Shape.Cylinder, new Vector3(x, 0.25f, 0f), new Vector3(0.12f, 0.5f, 0.12f), Wood);
-    }
-
-    public static GameObject Trophy(Transform parent, string name, Vector3 at)
-    {
-        GameObject cup = ShapeKit.Part(parent, name, at);
-        Transform t = cup.transform;
-        ShapeKit.Shape(t, "底", Shape.Box, new Vector3(0f, 0.03f, 0f), new Vector3(0.2f, 0.06f, 0.2f), new Color(0.6f, 0.42f, 0.3f));
-        ShapeKit.Shape(t, "柄", Shape.Cylinder, new Vector3(0f, 0.1f, 0f), new Vector3(0.05f, 0.1f, 0.05f), Gold);
-        ShapeKit.Shape(t, "杯", Shape.Sphere, new Vector3(0f, 0.22f, 0f), new Vector3(0.22f, 0.2f, 0.22f), Gold);
-        ShapeKit.Shape(t, "耳", Shape.Torus, new Vector3(-0.12f, 0.23f, 0f), new Vector3(0.1f, 0.1f, 0.03f), Gold, new Vector3(90f, 0f, 0f));
-        ShapeKit.Shape(t, "耳", Shape.Torus, new Vector3(0.12f, 0.23f, 0f), new Vector3(0.1f, 0.1f, 0.03f), Gold, new Vector3(90f, 0f, 0f));
-        ShapeKit.Shape(t, "星", Shape.Sphere, new Vector3(0f, 0.36f, 0f), new Vector3(0.07f, 0.07f, 0.07f), new Color(1f, 0.95f, 0.7f));
-        return cup;
     }
 }

@@ -28,9 +28,10 @@ public static class HomeScene
         BuildLocks(manager, items);
         manager.reward = BuildTrophies(data);
         manager.shouYingji = HomeProps.Radio(data, HomeLayout.RadioPosition);
+        BuildFurniture(data);
+        BuildCreatures(data);
         manager.haiOu = HomeProps.Seagull(data, HomeLayout.SeagullStart);
 
-        BuildCreatures();
         BuildCamera();
         manager.rendCamera = BuildRenderCamera();
         BuildLight();
@@ -86,22 +87,31 @@ public static class HomeScene
         HomeProps.TrophyShelf(parent, HomeLayout.TrophyShelfPosition);
         return Enumerable.Range(0, HomeLayout.TrophyCount).Select(i =>
         {
-            GameObject cup = HomeProps.Trophy(parent, "奖杯" + (i + 1), HomeLayout.TrophyPosition(i));
+            GameObject cup = Place(HomeLayout.TrophyPath, "奖杯" + (i + 1), HomeLayout.TrophyPosition(i), parent);
             cup.SetActive(false);
             return cup;
         }).ToArray();
     }
 
-    private static void BuildCreatures()
+    private static void BuildCreatures(Transform parent)
     {
-        Transform group = new GameObject("岛上生物").transform;
+        Transform group = ShapeKit.Part(parent, "岛上生物", Vector3.zero).transform;
         foreach ((string path, Vector3 at, float turn) in HomeLayout.Creatures)
-        {
-            if (Resources.LoadTemplate(path) is not { } template) continue;
-            GameObject creature = Object.Instantiate(template, group);
-            creature.transform.position = at;
-            creature.transform.localEulerAngles += new Vector3(0f, turn, 0f);
-        }
+            Place(path, path[(path.LastIndexOf('/') + 1)..], at, group).transform.localEulerAngles += new Vector3(0f, turn, 0f);
+    }
+
+    private static void BuildFurniture(Transform parent)
+    {
+        Transform group = ShapeKit.Part(parent, "家具", Vector3.zero).transform;
+        foreach ((string name, Vector3 at) in HomeLayout.Furniture) Place(HomeLayout.FurniturePath + name, name, at, group);
+    }
+
+    // Every template placed here has at least a stand-in (HomeTemplates).
+    private static GameObject Place(string path, string name, Vector3 at, Transform parent)
+    {
+        GameObject placed = Object.Instantiate(Resources.LoadTemplate(path)!, at, Quaternion.identity, parent);
+        placed.name = name;
+        return placed;
     }
 
     private static void BuildCamera()

@@ -33,5 +33,25 @@ public static class ObjectsContent
         Resources.RegisterTemplate(Radio.Path, RadioModel.Build);
         Resources.RegisterTemplate(ClothesChangeModel.Path, ClothesChangeModel.Build);
         CreatureContent.Register();
+        RegisterFurniture();
+    }
+
+    // The tap furniture the island places by name.
+    private static void RegisterFurniture()
+    {
+        PictrueModel.RegisterPictures();
+        Resources.RegisterTemplate(HomeTree.Path, HomeTreeModel.Build);
+        Resources.RegisterTemplate(MoveTree.Path, MoveTreeModel.Build);
+        Resources.RegisterTemplate(Watering.Path, WateringModel.Build);
+        Resources.RegisterTemplate(Window.Path, WindowModel.Build);
+        Resources.RegisterTemplate(Chairs.Path, ChairsModel.Build);
+        Resources.RegisterTemplate(Trophy.Path, TrophyModel.Build);
+        Resources.RegisterTemplate(Vase.Path, VaseModel.Build);
+        Resources.RegisterTemplate(LanziModel.Path, LanziModel.Build);
+        Resources.RegisterTemplate(StorageModel.Path, StorageModel.Build);
+        Resources.RegisterTemplate(BinXiang.Path, BinXiangModel.Build);
+        Resources.RegisterTemplate(ShuiJing.Path, ShuiJingModel.Build);
+        Resources.RegisterTemplate(Fire.Path, FireModel.Build);
+        Resources.RegisterTemplate(Pictrue.Path, PictrueModel.Build);
     }
 }

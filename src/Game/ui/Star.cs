@@ -17,8 +17,6 @@ public sealed class Star : MonoBehaviour
     public Sprite?[] seSprites = new Sprite?[2];
     public Sprite?[] musicSprites = new Sprite?[2];
 
-    private static Date Record => GameDate.Instance.date;
-
     protected override void Awake()
     {
         userWebStr = WebPages.Address(WebPages.UsePath);
@@ -33,12 +31,6 @@ public sealed class Star : MonoBehaviour
         AdVideoPlay.Instance?.PointIn("10570");
     }
 
-    // Esc on the title closes the game, the desktop's usual way out.
-    protected override void Update()
-    {
-        if (Input.GetKeyDown(KeyCode.Escape)) Application.Quit();
-    }
-
     private void Pulse()
     {
         if (ShowImage is null) return;
@@ -47,8 +39,8 @@ public sealed class Star : MonoBehaviour
 
     private void ShowSwitches()
     {
-        if (seButton) seButton!.sprite = seSprites[Record.se != 0 ? 1 : 0];
-        if (musicButton) musicButton!.sprite = musicSprites[Record.music != 0 ? 1 : 0];
+        if (seButton) seButton!.sprite = seSprites[SoundSwitches.SoundOn ? 1 : 0];
+        if (musicButton) musicButton!.sprite = musicSprites[SoundSwitches.MusicOn ? 1 : 0];
     }
 
     /// <summary>The start button is pressed.</summary>
@@ -78,30 +70,16 @@ public sealed class Star : MonoBehaviour
         SceneManager.LoadScene(AsyncLoadScene.Name);
     }
 
-    // Any value other than 0 counts as on, so a strange stored flag still toggles cleanly.
     public void SeButtonClick()
     {
-        Record.se = Record.se != 0 ? 0 : 1;
-        GameDate.Instance.SaveInfor();
+        SoundSwitches.ToggleSound();
         ShowSwitches();
-        AudioManager.Instance?.ClickButtonMusic();
     }
 
     public void MusicButtonClick()
     {
-        if (Record.music == 1)
-        {
-            Record.music = 0;
-            AudioManager.Instance?.StopBgMusci();
-        }
-        else
-        {
-            Record.music = 1;
-            AudioManager.Instance?.PlayBgMusic();
-        }
-        GameDate.Instance.SaveInfor();
+        SoundSwitches.ToggleMusic();
         ShowSwitches();
-        AudioManager.Instance?.ClickButtonMusic();
     }
 
     public void UseButton()

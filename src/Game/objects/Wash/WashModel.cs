@@ -32,8 +32,9 @@ internal static class WashModel
         var anim = root.AddComponent<Animator>();
         anim.AddState("普通", 1f, true);
         anim.AddState("洗澡", 8.3f);
-        var rock = body.AddComponent<TubRock>();
+        var rock = body.AddComponent<StateWobble>();
         rock.anim = anim;
+        rock.states = ["洗澡"];
 
         var wash = root.AddComponent<Wash>();
         wash.anim = anim;

@@ -1,0 +1,51 @@
+namespace Elfling.Game.Framework;
+
+/// <summary>
+/// The words the player reads, in each language the game speaks. The program picks the language
+/// once at start (from the system's, or by hand); a text missing from the table shows its key,
+/// so a gap is seen rather than hidden.
+/// </summary>
+public static class Texts
+{
+    public enum Language { English, Chinese }
+
+    public static Language language { get; set; } = Language.Chinese;
+
+    private static readonly Dictionary<string, (string English, string Chinese)> Table = new()
+    {
+        ["paused"] = ("Taking a rest", "休息一下"),
+        ["leave.ask"] = ("Leave Elfling?", "要离开小精灵吗？"),
+        ["leave.stay"] = ("Stay", "留下"),
+        ["leave.go"] = ("Leave", "离开"),
+        ["parents.ask"] = ("For grown-ups: what is {0} + {1}?", "请家长回答：{0} + {1} 等于几？"),
+        ["link.terms"] = ("Terms of use", "用户协议"),
+        ["link.privacy"] = ("Privacy policy", "隐私政策"),
+        ["gift.title"] = ("Gold gift", "金币礼物"),
+        ["eggshop.title"] = ("Egg house", "精灵蛋屋"),
+        ["colouring.pick"] = ("Pick a picture", "选一幅画"),
+        ["game.ready"] = ("Ready!", "准备!"),
+        ["revive.ask"] = ("Try again?", "再试一次?"),
+        ["revive.button"] = ("Go on", "复活"),
+        ["result.score"] = ("Score", "得分"),
+        ["result.best"] = ("Best", "最高"),
+        ["games.title"] = ("Games", "小游戏"),
+        ["games.soon"] = ("Coming soon", "敬请期待"),
+        ["hatch.title"] = ("Hatch sooner", "快快孵化"),
+        ["hatch.less"] = ("Save", "减少"),
+        ["hatch.minutes"] = ("min", "分钟"),
+        ["save.trouble"] = ("Progress is not being saved: the game cannot write to its data folder.", "无法保存进度：游戏不能写入它的数据文件夹。"),
+    };
+
+    public static string Get(string key)
+    {
+        if (!Table.TryGetValue(key, out (string English, string Chinese) t)) return key;
+        return language == Language.Chinese ? t.Chinese : t.English;
+    }
+
+    public static string Format(string key, params object[] args) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Get(key), args);
+
+    /// <summary>Chinese for a Chinese locale name ("zh_CN.UTF-8", "zh-Hans"...), English for every other or none.</summary>
+    public static Language FromLocale(string? locale) =>
+        locale is not null && locale.StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? Language.Chinese : Language.English;
+}

@@ -1,0 +1,42 @@
+using Elfling.Game.Framework;
+using Elfling.Game.Home;
+using Elfling.Game.Objects;
+
+namespace Elfling.Tests.Home;
+
+/// <summary>The tap furniture as the island places it, tapped through the island's own camera and HUD.</summary>
+public class IslandFurnitureTests : HudFixture
+{
+    [Fact]
+    public void Island_PlacesEveryPieceOfFurniture_AndTheTrophies_FromTheirOwnTemplates()
+    {
+        GiftTakenToday();
+        EnterWithHud();
+        PetManager manager = Object.FindObjectOfType<PetManager>()!;
+
+        Type[] pieces = [typeof(HomeTree), typeof(MoveTree), typeof(Watering), typeof(Window), typeof(Chairs), typeof(Vase), typeof(lanzi), typeof(Game.Objects.Storage), typeof(BinXiang), typeof(ShuiJing), typeof(Fire), typeof(Pictrue)];
+        Transform furniture = GameObject.Find("家具")!.transform;
+        Assert.Equal(pieces.Length, furniture.childCount);
+        Assert.All(pieces, type => Assert.Single(furniture, piece => piece.GetComponentsInChildren<MonoBehaviour>(true).Any(type.IsInstanceOfType)));
+        Assert.NotNull(manager.shouYingji!.GetComponent<Radio>());
+        Assert.All(manager.reward, cup => Assert.NotNull(cup.GetComponent<Trophy>()));
+    }
+
+    [Fact]
+    public void TreeHouseInView_TappedPastTheThirdFlightLevel_FliesItsCoinIntoTheCounter()
+    {
+        GiftTakenToday();
+        EnterWithHud();
+        Record.petFlyLv = 4;
+        Random.Source = new Objects.FixedDraw(0);
+        int gold = Record.goldNum;
+
+        Vector2 onScreen = HeadlessHost.ScreenPointOf("树屋");
+        Assert.InRange(onScreen.x, 0f, Screen.width);
+        Host.Tap(onScreen);
+        Host.Step(8f);
+
+        Assert.Single(Posted, m => m.m_type == GoldReward.Message);
+        Assert.Equal(gold + 1, Record.goldNum);
+    }
+}
