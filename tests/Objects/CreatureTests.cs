@@ -203,6 +203,13 @@ public class CreatureTests : ObjectsFixture
         Host.Step(2.2f);
         Assert.True(butterfly.canFindPos.TrueForAll(p => p.x > 8f));
         Assert.Contains(butterfly.tarGetPos, butterfly.canFindPos.Select(p => new Vector3(p.x, 0f, p.z)));
+        // Arrived, it picks another point, even from a source that always draws the same number.
+        Random.Source = new FixedDraw(butterfly.findId);
+        Vector3 first = butterfly.tarGetPos;
+        butterfly.transform.DOKill();
+        butterfly.transform.position = first;
+        Host.Frame();
+        Assert.NotEqual(first, butterfly.tarGetPos);
 
         GameObject lonely = Object.Instantiate(Resources.LoadTemplate("场景/蝴蝶")!);
         lonely.GetComponent<ButterFly>()!.findPos = [new Vector3(9f, 0f, 0f)];

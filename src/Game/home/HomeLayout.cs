@@ -66,7 +66,7 @@ public static class HomeLayout
     /// <summary>The creatures and scenery that live on the island, by template: where each stands and its turn.</summary>
     public static readonly (string Path, Vector3 Position, float Turn)[] Creatures =
     [
-        ("场景/小鸟", new(-2.7f, 0f, -3.3f), 0f),
+        ("场景/小鸟", new(3.9f, 0f, -4f), 0f),
         ("场景/松鼠", new(-1.5f, 0f, -3.9f), -15f),
         ("场景/草丛", new(1.7f, 0f, 2.2f), 0f),
         ("场景/木桶", new(3f, 0f, -3.5f), 0f),

@@ -43,9 +43,10 @@ public sealed class ButterFly : MonoBehaviour
 
     private void FindTarget()
     {
-        int next;
-        do next = Random.Range(0, canFindPos.Count);
-        while (next == findId);
+        // Any point but the current one, each as likely: one draw, where drawing again until it
+        // differs could go on for ever with an unlucky (or fixed) source.
+        int next = Random.Range(0, canFindPos.Count - 1);
+        if (next >= findId) next++;
         findId = next;
         Vector3 p = canFindPos[next];
         tarGetPos = new Vector3(p.x, 0f, p.z);
