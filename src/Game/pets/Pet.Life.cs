@@ -380,7 +380,12 @@ public sealed partial class Pet
 
     private void FeedRequest()
     {
-        if (status is not (PetStatus.Idle or PetStatus.Walking or PetStatus.Running)) return;
+        // A pet busy with something else says no, so the child sees why the bowl goes back.
+        if (status is not (PetStatus.Idle or PetStatus.Walking or PetStatus.Running))
+        {
+            GetComponent<PetPose>()?.ShakeHead();
+            return;
+        }
         GameObject? bowl = Sys.Instance.Get(IFoodBowl.PoolName, IFoodBowl.Path, GameParentManager.bulletParent);
         if (!bowl) return;
         if (bowl!.GetComponent<IFoodBowl>() is not { } feed)
