@@ -40,16 +40,16 @@ internal static class HitMouseScreen
 
     private static GameObject PlayBar(Transform root, HItMouseUI ui)
     {
-        RectTransform bar = UiBuild.Element(root, "TwoPanel", new Vector2(0.5f, 1f), new Vector2(120f, -70f), new Vector2(760f, 110f));
-        UiBuild.Picture(bar, "clock", HitMousePictures.Clock, Centre, new Vector2(-300f, 0f), new Vector2(90f, 90f));
-        ui.hitTimeText = MiniGameUi.Number(bar, "hitTimeText", Centre, new Vector2(-190f, 0f), 72);
-        Text penalty = UiBuild.Label(bar, "downTimeText", "-5", 60, new Color(1f, 0.35f, 0.35f), Centre, new Vector2(-190f, -80f), new Vector2(160f, 70f));
+        RectTransform bar = UiBuild.Element(root, "TwoPanel", new Vector2(0.5f, 1f), new Vector2(80f, -70f), new Vector2(680f, 110f));
+        UiBuild.Picture(bar, "clock", HitMousePictures.Clock, Centre, new Vector2(-250f, 0f), new Vector2(90f, 90f));
+        ui.hitTimeText = MiniGameUi.Number(bar, "hitTimeText", Centre, new Vector2(-150f, 0f), 72);
+        Text penalty = UiBuild.Label(bar, "downTimeText", "-5", 60, new Color(1f, 0.35f, 0.35f), Centre, new Vector2(-150f, -80f), new Vector2(160f, 70f));
         penalty.gameObject.SetActive(false);
         ui.downTimeText = penalty.gameObject;
 
-        (RectTransform track, Slider slider) = MiniGameUi.ProgressBar(bar, "hits", Centre, new Vector2(130f, 0f), new Vector2(380f, 46f));
+        (RectTransform track, Slider slider) = MiniGameUi.ProgressBar(bar, "hits", Centre, new Vector2(110f, 0f), new Vector2(300f, 46f));
         ui.slider = slider;
-        UiBuild.Picture(bar, "mole", HitMousePictures.Mole, Centre, new Vector2(-80f, 0f), new Vector2(80f, 80f));
+        UiBuild.Picture(bar, "mole", HitMousePictures.Mole, Centre, new Vector2(-60f, 0f), new Vector2(80f, 80f));
         ui.hitNumText = UiBuild.Label(track, "hitNum", "0", 34, Color.white, Centre, new Vector2(0f, 2f), new Vector2(200f, 44f));
         return bar.gameObject;
     }
