@@ -1,4 +1,5 @@
 using Elfling.Game.MiniGames.Colouring;
+using Elfling.Game.MiniGames.SpriteFlight;
 
 namespace Elfling.Game.MiniGames;
 
@@ -14,7 +15,7 @@ public static class MiniGamesContent
         SpaceJumpModels.Register();
         HitMouseModels.Register();
         // One line per game scene; a game that is not built yet stands in with a way back.
-        SceneManager.Register(MiniGame.SpriteFlight, () => StandInGame.Build(MiniGame.SpriteFlight));
+        SpriteFlightContent.Register();
         ColouringContent.Register();
         SceneManager.Register(MiniGame.SpaceJump, SpaceJumpScene.Build);
         SceneManager.Register(MiniGame.HitMouse, HitMouseScene.Build);

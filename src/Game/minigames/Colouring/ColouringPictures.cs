@@ -23,8 +23,8 @@ internal static class ColouringPictures
     {
         for (int id = 0; id < ColouringPages.Pages.Length; id++)
         {
-            PagePiece[] page = ColouringPages.Pages[id];
-            Resources.RegisterSprite("绘画/Sprites/图案" + (id + 1).ToString(CultureInfo.InvariantCulture), () => Thumbnail(page));
+            Lazy<Sprite> thumbnail = Thumbnails[id];
+            Resources.RegisterSprite("绘画/Sprites/图案" + (id + 1).ToString(CultureInfo.InvariantCulture), () => thumbnail.Value);
         }
         for (int i = 0; i < DrawUI.Colours.Length; i++)
         {
@@ -41,6 +41,9 @@ internal static class ColouringPictures
         Resources.RegisterSprite(Paper, PaperSheet);
         Resources.RegisterSprite(MenuBack, MenuBackground);
     }
+
+    // Drawn once per run: the pages do not change.
+    private static readonly Lazy<Sprite>[] Thumbnails = ColouringPages.Pages.Select(page => new Lazy<Sprite>(() => Thumbnail(page))).ToArray();
 
     private static Sprite Thumbnail(PagePiece[] page)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>
@@ -100,7 +102,7 @@ public sealed class DrawManager : MonoBehaviour, IMessage
         diTexture = shown.texture;
         diOldColors = basePicture.Pixels;
         diColors = new float[diTexture.width * diTexture.height];
-        changeDiTexture = new Texture2D(diTexture.width, diTexture.height) { name = diTexture.name };
+        changeDiTexture = new Texture2D(1, 1) { name = diTexture.name };
         changeDiTexture.SetRawRgba(diTexture.width, diTexture.height, (byte[])diTexture.Pixels.Clone());
         diNewColors = changeDiTexture.Pixels;
         renderer.sprite = new Sprite(changeDiTexture, shown.pixelsPerUnit);
@@ -112,17 +114,14 @@ public sealed class DrawManager : MonoBehaviour, IMessage
     {
         if (piece.GetComponent<SpriteRenderer>() is not { } renderer) return;
         diSpriteRender = renderer;
-        byte[] from = basePicture.Pixels;
-        var pixels = (byte[])from.Clone();
-        byte r = Byte(penColor.r), g = Byte(penColor.g), b = Byte(penColor.b);
-        for (int i = 0; i < pixels.Length; i += 4)
-        {
-            if (!IsWhite(from, i)) continue;
-            pixels[i] = r;
-            pixels[i + 1] = g;
-            pixels[i + 2] = b;
-        }
-        var filled = new Texture2D(basePicture.width, basePicture.height) { name = basePicture.name };
+        // Whole pixels at a time: a full page is half a million of them.
+        byte[] pixels = GC.AllocateUninitializedArray<byte>(basePicture.Pixels.Length);
+        ReadOnlySpan<uint> from = MemoryMarshal.Cast<byte, uint>((ReadOnlySpan<byte>)basePicture.Pixels);
+        Span<uint> to = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        uint paint = BitConverter.ToUInt32([Byte(penColor.r), Byte(penColor.g), Byte(penColor.b), 255]);
+        for (int i = 0; i < from.Length; i++) to[i] = from[i] == uint.MaxValue ? paint : from[i];
+        // Made small, then given the pixels: no second page-sized buffer.
+        var filled = new Texture2D(1, 1) { name = basePicture.name };
         filled.SetRawRgba(basePicture.width, basePicture.height, pixels);
         renderer.sprite = new Sprite(filled, renderer.sprite?.pixelsPerUnit ?? 100f);
         AudioManager.Instance?.PlayNoLoopMusic(23, 1f);

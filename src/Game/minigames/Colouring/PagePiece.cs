@@ -25,8 +25,13 @@ internal sealed record PagePiece(string Name, params PageShape[] Shapes)
         foreach (PageShape s in Shapes.Where(s => s.Detail)) s.Draw(c, v);
     }
 
+    // Base pictures are never painted on (painting works on copies), so one drawing serves every canvas.
+    private Texture2D? _picture;
+
     /// <summary>The piece's own base picture: white inside, ink outlines, clear around.</summary>
-    public Texture2D Picture()
+    public Texture2D Picture() => _picture ??= Drawn();
+
+    private Texture2D Drawn()
     {
         Rect b = Bounds;
         var c = new PictureCanvas((int)b.width, (int)b.height, Name) { feather = 1f };

@@ -1,0 +1,126 @@
+namespace Elfling.Game.MiniGames.SpriteFlight;
+
+/// <summary>
+/// Builds a sprite-flight level from the flight table: the jelly blocks in a row, coins on some,
+/// the chest on the last, the hills behind. From level 9 on it plays the level-8 row without an
+/// end, adding the row again ahead of the figure as it goes.
+/// </summary>
+public sealed class PetFlyManger : MonoBehaviour, IMessage
+{
+    public const int EndlessFrom = 9;
+    /// <summary>How far one stretch of hills reaches, and half of it: the figure's way to the next extension.</summary>
+    public const float BackgroundWidth = 160f;
+
+    public Vector3 lastPos;
+    public bool isFirst = true;
+    public Transform? jellyFather;
+    public bool isRepeatLevel;
+    public Transform? pet;
+    public int repeatNum = 1;
+    public float jellySize = 1f;
+    public float moveJellySize = 1f;
+
+    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+
+    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+
+    protected override void Start()
+    {
+        MapCreat();
+        AudioManager.Instance?.StopBgMusci();
+        AudioManager.Instance?.PlayLoopMusic(2, 1f);
+    }
+
+    public void message(s_message message)
+    {
+        switch (message.m_type)
+        {
+            case "精灵飞行小人":
+                pet = message.m_transform;
+                break;
+            // Each extension is made once, half a stretch before the row placed last runs out.
+            case "精灵飞行落地" when isRepeatLevel && message.m_pos.x > BackgroundWidth / 2f * repeatNum:
+                Background(BackgroundWidth * repeatNum);
+                if (Row() is { } row) JellyCreat(row, extension: true);
+                repeatNum += 1;
+                break;
+        }
+    }
+
+    private static PetFlyExcel? Row() => GameDate.Instance.petFlyArray.ForLevel(Math.Max(1, GameDate.Instance.date.petFlyLv));
+
+    public void MapCreat()
+    {
+        if (Row() is not { } row) return;
+        if (GameDate.Instance.date.petFlyLv < EndlessFrom) Background(BackgroundWidth * repeatNum);
+        else
+        {
+            isRepeatLevel = true;
+            cmessage_center.Instance?.Send("精灵飞行重复关卡");
+        }
+        JellyCreat(row, extension: false);
+    }
+
+    private static void Background(float x)
+    {
+        GameObject? hills = Sys.Instance.Get("背景", "宠物飞行/背景", null);
+        if (hills) hills!.transform.position = new Vector3(x, 0f, 0f);
+    }
+
+    /// <summary>The kind of block a table code stands for.</summary>
+    public static int Kind(int code) => code switch
+    {
+        >= 1 and <= 9 => code,
+        11 => Random.Range(1, 4),
+        12 => Random.Range(2, 5),
+        13 => Random.Range(3, 6),
+        14 => Random.Range(4, 7) is var k && k == 6 ? 1 : k,
+        _ => 1,
+    };
+
+    private void JellyCreat(PetFlyExcel row, bool extension)
+    {
+        int count = row.jellyList.Count;
+        if (row.poxXList.Count < count || row.poxYList.Count < count)
+        {
+            Debug.LogWarning($"PetFlyExcel level {row.level}: {count} blocks but {row.poxXList.Count} x and {row.poxYList.Count} y places; the row is cut to fit");
+            count = Math.Min(count, Math.Min(row.poxXList.Count, row.poxYList.Count));
+        }
+        // The row's first block would land on the last one placed: an extension starts with the second.
+        for (int i = extension ? 1 : 0; i < count; i++)
+        {
+            int kind = Kind(row.jellyList[i]);
+            GameObject? block = Sys.Instance.Get("果冻" + kind, "宠物飞行/果冻" + kind, jellyFather);
+            if (!block) continue;
+            Transform t = block!.transform;
+            if (isFirst)
+            {
+                t.position = new Vector3(0f, row.poxYList[i], 0f);
+                isFirst = false;
+            }
+            else
+            {
+                t.position = new Vector3(lastPos.x + row.poxXList[i], row.poxYList[i], lastPos.z);
+                lastPos = t.position;
+            }
+            bool last = i == count - 1;
+            if (kind < 6)
+            {
+                t.localScale = Vector3.one * jellySize;
+                int draw = Random.Range(0, 10);
+                if (i != 0 && !last && row.coinRote * 10f >= draw) Above(t, PetFlyGold.PoolName, "宠物飞行/飞行金币");
+            }
+            else t.localScale = Vector3.one * moveJellySize;
+            if (!last || isRepeatLevel) continue;
+            block.tag = "end";
+            cmessage_center.Instance?.Send("精灵飞行终点", t.position.x, 1f);
+            Above(t, PetFlyBox.PoolName, "宠物飞行/飞行宝箱");
+        }
+    }
+
+    private static void Above(Transform block, string pool, string path)
+    {
+        GameObject? thing = Sys.Instance.Get(pool, path, GameParentManager.bulletParent);
+        if (thing) thing!.transform.position = block.position + new Vector3(0f, 9f, 0f);
+    }
+}

@@ -1,0 +1,188 @@
+using System.Globalization;
+
+namespace Elfling.Game.MiniGames.SpriteFlight;
+
+/// <summary>
+/// Sprite flight's screen: press, pull back and let go to launch the figure, with the dotted
+/// arc while pulling; the progress bar (or the running score from level 9), the gold counter
+/// coins fly into, and the win, revive and failure panels.
+/// </summary>
+public sealed class SpriteFlyUI : MonoBehaviour, IMessage
+{
+    public const float MinForce = 300f;
+    public const float MaxForce = 900f;
+
+    public SpriteFlyMan? spriteFlyMan;
+    public AimDots? fireLine;
+    public bool canClick = true;
+    public Transform? flyMan;
+    public Vector3 clickBeginPos;
+    public Vector3 offSet;
+    public bool canCount;
+    public float forcePower = 200f;
+    public float directPower = 50f;
+    public int posCount = 10;
+    public float deltaTime = 0.1f;
+    public Text? goldText;
+    public Transform? goldImage;
+    public Slider? slider;
+    public float endPosX;
+    public Text? scoreText;
+    public bool isRepeat;
+    public GameObject? hand;
+    public bool handShow;
+
+    private static Date Record => GameDate.Instance.date;
+
+    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+
+    protected override void OnDestroy()
+    {
+        cmessage_center.Instance?.Remove_handle(this);
+        Wallet.Instance.LandAll();
+    }
+
+    protected override void OnApplicationQuit() => Wallet.Instance.LandAll();
+
+    protected override void Start()
+    {
+        ShowGold();
+        Sys.Instance.nowScore = 0;
+        Sys.Instance.nowGold = 0;
+        bool firstLevel = Record.petFlyLv == 1;
+        hand?.SetActive(firstLevel);
+        handShow = firstLevel;
+    }
+
+    private void ShowGold()
+    {
+        if (goldText) goldText!.text = Record.goldNum.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static Vector3 TouchInWorld()
+    {
+        Vector3 p = Input.mousePosition;
+        return Camera.main is { } cam ? cam.ScreenToWorldPoint(new Vector3(p.x, p.y, 10f)) : Vector3.zero;
+    }
+
+    public void ButtonDown()
+    {
+        AudioManager.Instance?.ClickButtonMusic();
+        if (!canClick) return;
+        clickBeginPos = TouchInWorld();
+        canCount = true;
+        spriteFlyMan?.Crouch();
+        if (!handShow) return;
+        handShow = false;
+        Sys.Instance.DelayAction(() => hand?.SetActive(false), 0.5f);
+    }
+
+    public void ButtonUp()
+    {
+        if (!canClick) return;
+        canClick = false;
+        canCount = false;
+        cmessage_center.Instance?.Send("精灵飞行起飞", offSet, transform);
+        fireLine?.Clear();
+    }
+
+    /// <summary>The launch force for a pull from the press point to the pointer: always right and up, each way between 300 and 900.</summary>
+    public Vector3 Force(Vector3 pulled)
+    {
+        Vector3 d = clickBeginPos - pulled;
+        return new Vector3(Mathf.Clamp(d.x * forcePower, MinForce, MaxForce), Mathf.Clamp(d.y * forcePower, MinForce, MaxForce), 0f);
+    }
+
+    protected override void Update()
+    {
+        if (!canCount) return;
+        offSet = Force(TouchInWorld());
+        if (fireLine is null || flyMan is null) return;
+        float g = Physics.gravity.y;
+        var points = new List<Vector3>(posCount - 1);
+        for (int k = 1; k < posCount; k++)
+        {
+            float t = deltaTime * k;
+            points.Add(flyMan.position + new Vector3(offSet.x / directPower * t, g * t * t + offSet.y / directPower * t, 0f));
+        }
+        fireLine.SetPositions(points);
+    }
+
+    public void message(s_message message)
+    {
+        switch (message.m_type)
+        {
+            case "精灵飞行小人":
+                flyMan = message.m_transform;
+                break;
+            case "精灵飞行终点":
+                endPosX = message.m_float;
+                break;
+            case "精灵飞行重复关卡":
+                slider?.gameObject.SetActive(false);
+                isRepeat = true;
+                scoreText?.gameObject.SetActive(true);
+                break;
+            case "精灵飞行落地":
+                Landed(message.m_pos.x);
+                break;
+            case "结束1":
+                if (slider) slider!.value = 1f;
+                break;
+            case "精灵飞行成功":
+                Won();
+                break;
+            case "精灵飞行失败":
+                canClick = false;
+                RelifePanel.Open(transform);
+                break;
+            case "成功复活":
+                canClick = true;
+                break;
+            case "宠物飞行吃到金币":
+                CoinCaught(message.m_pos);
+                break;
+        }
+    }
+
+    private void Landed(float x)
+    {
+        canClick = true;
+        if (slider && endPosX > 0f) slider!.value = Mathf.Clamp01(x / endPosX);
+        // A leap within the second forfeits the point.
+        Sys.Instance.DelayAction(() =>
+        {
+            if (!this || !canClick) return;
+            Sys sys = Sys.Instance;
+            sys.nowScore += 1;
+            if (isRepeat && scoreText) scoreText!.text = "Score " + sys.nowScore.ToString(CultureInfo.InvariantCulture);
+            if (Record.petFlyMaxScore >= sys.nowScore) return;
+            Record.petFlyMaxScore = sys.nowScore;
+            GameDate.Instance.SaveInfor();
+        }, 1f);
+    }
+
+    private void Won()
+    {
+        if (slider) slider!.value = 1f;
+        Date date = Record;
+        foreach (LittleThingExcel row in GameDate.Instance.littleThingArray.array)
+            if (row.unlockType == 3 && row.unlockNum == date.petFlyLv) Sys.Instance.AddPlayItem(row.des);
+        canClick = false;
+        date.petFlyLv += 1;
+        GameDate.Instance.SaveInfor();
+        SuccessPanel.Open(transform);
+    }
+
+    private void CoinCaught(Vector3 world)
+    {
+        Vector3 from = Camera.main is { } cam ? cam.WorldToScreenPoint(world) : Vector3.zero;
+        MiniGameUi.FlyCoin(transform, from, goldImage, 22, () =>
+        {
+            Sys.Instance.nowGold += 1;
+            ShowGold();
+        });
+    }
+
+    public void BackToMainScene() => MiniGameFlow.BackToMainScene();
+}

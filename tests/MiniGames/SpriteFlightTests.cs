@@ -1,0 +1,133 @@
+using Elfling.Game.Data;
+using Elfling.Game.Framework;
+using Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.SpriteFlight;
+
+namespace Elfling.Tests.MiniGames;
+
+public class SpriteFlightTests : SpriteFlightFixture
+{
+    [Fact]
+    public void LevelOne_WonByAimedPulls_ScoresEachLanding_UnlocksItsItem_AndRaisesTheLevel()
+    {
+        SpriteFlyUI ui = EnterFlight();
+        Host.Step(1.5f);
+        Transform[] blocks = Blocks();
+        Assert.Equal(5, blocks.Length);
+        Assert.True(ui.hand!.activeSelf);
+
+        for (int i = 1; i < blocks.Length; i++)
+        {
+            Launch(AimAt(blocks[i - 1], blocks[i]));
+            Host.Step(2.5f);
+            Assert.Same(blocks[i], Figure.lastLand);
+        }
+        Host.Step(1f);
+
+        Assert.Equal(1f, ui.slider!.value);
+        // The first drop and the three blocks between; the end block is the win, not a point.
+        Assert.Equal(4, Sys.Instance.nowScore);
+        Date stored = Stored();
+        Assert.Equal(2, stored.petFlyLv);
+        Assert.Equal(4, stored.petFlyMaxScore);
+        Assert.Contains("秋千", stored.readOpenPlayItem);
+        Assert.False(ui.hand.activeSelf);
+    }
+
+    [Fact]
+    public void Fall_OffersARevive_AndTheRevivedFigureDropsBackOntoItsLastBlock()
+    {
+        EnterFlight();
+        Host.Step(1.5f);
+        Transform first = Figure.lastLand!;
+
+        // Far over every block.
+        Launch(new Vector2(900f, 900f));
+        Host.Step(5f);
+        Assert.Contains(Posted, m => m.m_type == "精灵飞行失败");
+        Assert.False(Object.FindObjectOfType<SpriteFlyUI>()!.canClick);
+
+        Host.TapObject("relifeButton");
+        Host.Step(2f);
+
+        Assert.Contains(Posted, m => m.m_type == "成功复活");
+        Assert.True(Figure.gameIsRun);
+        Assert.Same(first, Figure.lastLand);
+        Assert.True(Mathf.Abs(Figure.transform.position.x - first.position.x) < 1f);
+        Assert.True(Object.FindObjectOfType<SpriteFlyUI>()!.canClick);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0.1f, 300f, 300f)]
+    [InlineData(3f, 2f, 600f, 400f)]
+    [InlineData(6f, -5f, 900f, 300f)]
+    public void Pull_GivesAForceRightAndUp_BetweenItsLimits(float backX, float backY, float fx, float fy)
+    {
+        SpriteFlyUI ui = EnterFlight();
+        ui.clickBeginPos = new Vector3(5f, 5f, 0f);
+        Assert.Equal(new Vector3(fx, fy, 0f), ui.Force(new Vector3(5f - backX, 5f - backY, 0f)));
+    }
+
+    [Fact]
+    public void Landing_AndLeapingWithinASecond_ScoresNothingForThatLanding()
+    {
+        EnterFlight();
+        Host.Step(1.5f);
+        int before = Sys.Instance.nowScore;
+        Transform[] blocks = Blocks();
+
+        Launch(AimAt(blocks[0], blocks[1]));
+        Host.Step(1.2f);
+        Assert.Same(blocks[1], Figure.lastLand);
+        Launch(AimAt(blocks[1], blocks[2]));
+        Host.Step(2.5f);
+
+        Assert.Same(blocks[2], Figure.lastLand);
+        Assert.Equal(before + 1, Sys.Instance.nowScore);
+    }
+
+    [Fact]
+    public void LevelNine_PlaysWithoutAnEnd_ShowsTheScore_AndExtendsTheRowAhead()
+    {
+        SpriteFlyUI ui = EnterFlight(level: 9);
+        Host.Step(1.5f);
+
+        Assert.False(ui.slider!.gameObject.activeSelf);
+        Assert.True(ui.scoreText!.gameObject.activeSelf);
+        Assert.DoesNotContain(Blocks(), b => b.parent!.CompareTag("end"));
+        Assert.Equal("Score 1", ui.scoreText.text);
+
+        int before = Blocks().Length;
+        PetFlyManger manager = Object.FindObjectOfType<PetFlyManger>()!;
+        cmessage_center.Instance!.Send("精灵飞行落地", new Vector3(81f, 1f, 0f));
+        Host.Frame();
+        cmessage_center.Instance!.Send("精灵飞行落地", new Vector3(85f, 1f, 0f));
+        Host.Frame();
+
+        Assert.Equal(before + 13, Blocks().Length);
+        Assert.Equal(2, manager.repeatNum);
+    }
+
+    [Fact]
+    public void Coins_AreNeverOnTheFirstOrLastBlock_AndOneCaughtFliesIntoTheCounter()
+    {
+        EnterFlight();
+        Host.Step(2f);
+        Transform[] blocks = Blocks();
+        PetFlyGold[] coins = Object.FindObjectsOfType<PetFlyGold>();
+        Assert.All(coins, c => Assert.True(c.transform.position.x > blocks[0].position.x + 1f && c.transform.position.x < blocks[^1].position.x - 1f));
+
+        int gold = Record.goldNum;
+        cmessage_center.Instance!.Send("宠物飞行吃到金币", blocks[1].position);
+        Host.Step(1.7f);
+
+        Assert.Equal(gold + 1, Stored().goldNum);
+        Assert.Equal(1, Sys.Instance.nowGold);
+    }
+
+    private static Date Stored()
+    {
+        Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
+        return stored;
+    }
+}
