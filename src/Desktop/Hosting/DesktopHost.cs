@@ -3,6 +3,7 @@ using Elfling.Desktop.Input;
 using Elfling.Desktop.Overlay;
 using Elfling.Desktop.Rendering;
 using Elfling.Game.Data;
+using Elfling.Game.Framework;
 
 namespace Elfling.Desktop.Hosting;
 
@@ -32,6 +33,7 @@ public sealed class DesktopHost(DesktopOptions options)
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
         if (file is not null) Debug.AddSink(file.Write);
+        Texts.language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         Debug.Log(OpeningLine(folder));
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
@@ -85,6 +87,7 @@ public sealed class DesktopHost(DesktopOptions options)
             using var overlay = new DesktopOverlay(pause, Browser.Open);
             Application.UrlOpener = overlay.AskParent;
             GameStart.Begin(options);
+            DrawPicturesAhead();
             code = Loop(renderer, view, times, place, pictures, overlay, pause);
             World.Current.Quit();
             PlayerPrefs.Flush();
@@ -117,6 +120,15 @@ public sealed class DesktopHost(DesktopOptions options)
         Screen.height = WindowHeight;
         Screen.fullScreen = options.Fullscreen;
         return true;
+    }
+
+    // The pictures drawn in code are drawn ahead on spare cores while the title is up, so the
+    // first entry of a scene does not stop to draw them.
+    private static void DrawPicturesAhead()
+    {
+        int threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        for (int i = 0; i < threads; i++)
+            new Thread(Resources.DrawAllSprites) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "pictures" }.Start();
     }
 
     private float RenderScale()
