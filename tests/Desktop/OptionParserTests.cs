@@ -1,3 +1,4 @@
+using Elfling.Game.Framework;
 using Elfling.Desktop.Hosting;
 
 namespace Elfling.Tests.Desktop;
@@ -8,12 +9,13 @@ public class OptionParserTests
     public void TryParse_ReadsEveryFlag_WhenAllAreGiven()
     {
         bool ok = OptionParser.TryParse(
-            ["--data-dir", "/tmp/e", "--screenshot", "a.png", "--frames", "120", "--scene", "主场景", "--fullscreen", "--verbose", "--frame-times", "t.tsv", "--render-scale", "1.5"],
+            ["--data-dir", "/tmp/e", "--screenshot", "a.png", "--frames", "120", "--scene", "主场景", "--fullscreen", "--verbose", "--frame-times", "t.tsv", "--render-scale", "1.5", "--lang", "zh"],
             out DesktopOptions o, out _);
         Assert.True(ok);
         Assert.Equal(new DesktopOptions
         {
             DataDir = "/tmp/e", ScreenshotPath = "a.png", Frames = 120, Scene = "主场景", Fullscreen = true, Verbose = true, FrameTimesPath = "t.tsv", RenderScale = 1.5f,
+            Language = Texts.Language.Chinese,
         }, o);
     }
 
@@ -33,6 +35,7 @@ public class OptionParserTests
     [InlineData(new[] { "--screenshot", "a.png", "--frames", "0" }, "--frames needs a whole number")]
     [InlineData(new[] { "--render-scale", "4" }, "--render-scale needs a number from 0.5 to 3")]
     [InlineData(new[] { "--render-scale", "NaN" }, "--render-scale needs a number from 0.5 to 3")]
+    [InlineData(new[] { "--lang", "fr" }, "--lang needs en or zh")]
     [InlineData(new[] { "--frames", "10" }, "--frames only counts frames for --screenshot")]
     public void TryParse_Fails_WithOneClearReason(string[] args, string reason)
     {

@@ -3,6 +3,7 @@ using Elfling.Desktop.Input;
 using Elfling.Desktop.Overlay;
 using Elfling.Desktop.Rendering;
 using Elfling.Game.Data;
+using Elfling.Game.Framework;
 
 namespace Elfling.Desktop.Hosting;
 
@@ -32,6 +33,7 @@ public sealed class DesktopHost(DesktopOptions options)
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
         if (file is not null) Debug.AddSink(file.Write);
+        Texts.language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         Debug.Log(OpeningLine(folder));
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try

@@ -1,3 +1,5 @@
+using Elfling.Game.Framework;
+
 namespace Elfling.Desktop.Hosting;
 
 /// <summary>
@@ -16,7 +18,9 @@ public static class OptionParser
           --scene NAME         go through the loader straight to the scene NAME
           --render-scale X     draw the world at X times the window's pixels, 0.5 to 3 (default:
                                1 on a software renderer, 2 on a graphics chip)
-          --fullscreen         start in full screen (F11 toggles it)
+          --lang en|zh         the language of the game's texts (default: the system's; English
+                               unless it is Chinese)
+          --fullscreen         start in full screen (F11 or Alt+Enter toggles it)
           --verbose            also log debug lines
           --help               show this text
         """;
@@ -44,7 +48,7 @@ public static class OptionParser
                 case "--verbose":
                     options = options with { Verbose = true };
                     break;
-                case "--data-dir" or "--screenshot" or "--scene" or "--frames" or "--frame-times" or "--render-scale":
+                case "--data-dir" or "--screenshot" or "--scene" or "--frames" or "--frame-times" or "--render-scale" or "--lang":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
                     {
                         error = $"{flag} needs a value.";
@@ -70,6 +74,15 @@ public static class OptionParser
                             return false;
                         }
                         options = options with { RenderScale = scale };
+                    }
+                    else if (flag == "--lang")
+                    {
+                        if (value is not ("en" or "zh"))
+                        {
+                            error = $"--lang needs en or zh, not \"{value}\".";
+                            return false;
+                        }
+                        options = options with { Language = value == "zh" ? Texts.Language.Chinese : Texts.Language.English };
                     }
                     else if (flag == "--data-dir") options = options with { DataDir = value };
                     else if (flag == "--screenshot") options = options with { ScreenshotPath = value };

@@ -20,6 +20,20 @@ public static class Texts
         ["parents.ask"] = ("For grown-ups: what is {0} + {1}?", "请家长回答：{0} + {1} 等于几？"),
         ["link.terms"] = ("Terms of use", "用户协议"),
         ["link.privacy"] = ("Privacy policy", "隐私政策"),
+        ["gift.title"] = ("Gold gift", "金币礼物"),
+        ["eggshop.title"] = ("Egg house", "精灵蛋屋"),
+        ["colouring.pick"] = ("Pick a picture", "选一幅画"),
+        ["game.ready"] = ("Ready!", "准备!"),
+        ["revive.ask"] = ("Try again?", "再试一次?"),
+        ["revive.button"] = ("Go on", "复活"),
+        ["result.score"] = ("Score", "得分"),
+        ["result.best"] = ("Best", "最高"),
+        ["games.title"] = ("Games", "小游戏"),
+        ["games.soon"] = ("Coming soon", "敬请期待"),
+        ["hatch.title"] = ("Hatch sooner", "快快孵化"),
+        ["hatch.less"] = ("Save", "减少"),
+        ["hatch.minutes"] = ("min", "分钟"),
+        ["save.trouble"] = ("Progress is not being saved: the game cannot write to its data folder.", "无法保存进度：游戏不能写入它的数据文件夹。"),
     };
 
     public static string Get(string key)

@@ -1,3 +1,4 @@
+using Elfling.Game.Framework;
 namespace Elfling.Game.MiniGames;
 
 /// <summary>
@@ -18,6 +19,6 @@ public static class StandInGame
         int species = MiniGame.Of(scene)?.Species ?? 0;
         Image pet = UiBuild.Picture(root, "pet", "UI/宠物/jingling" + (species + 1), MiniGameUi.Centre, new Vector2(160f, 40f), new Vector2(240f, 240f));
         pet.transform.DOLocalMoveY(pet.transform.localPosition.y + 20f, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
-        UiBuild.Label(root, "soon", "敬请期待", 56, Color.white, MiniGameUi.Centre, new Vector2(0f, -170f), new Vector2(600f, 80f));
+        UiBuild.Label(root, "soon", Texts.Get("games.soon"), 56, Color.white, MiniGameUi.Centre, new Vector2(0f, -170f), new Vector2(600f, 80f));
     }
 }

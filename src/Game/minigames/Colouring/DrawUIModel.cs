@@ -1,3 +1,4 @@
+using Elfling.Game.Framework;
 namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>
@@ -36,7 +37,7 @@ internal static class DrawUIModel
         RectTransform menu = UiBuild.Fill(root, "choosePanel");
         Image back = UiBuild.Picture(menu, ColouringPictures.MenuBack, catchesPointer: true);
         back.preserveAspect = false;
-        UiBuild.Label(menu, "title", "选一幅画", 48, Color.white, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(500f, 70f));
+        UiBuild.Label(menu, "title", Texts.Get("colouring.pick"), 48, Color.white, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(500f, 70f));
         ui.choosePanel = menu.gameObject;
         ui.chooseFather = UiBuild.Element(menu, "pictures", Centre, new Vector2(0f, -30f), new Vector2(900f, 560f));
 

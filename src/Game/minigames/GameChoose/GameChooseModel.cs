@@ -1,3 +1,4 @@
+using Elfling.Game.Framework;
 namespace Elfling.Game.MiniGames;
 
 /// <summary>
@@ -17,7 +18,7 @@ internal static class GameChooseModel
         var centre = new Vector2(0.5f, 0.5f);
         RectTransform card = UiBuild.Element(rt, "card", centre, new Vector2(0f, -10f), new Vector2(1080f, 600f));
         UiBuild.Picture(card, MiniGamePictures.Card, catchesPointer: true).preserveAspect = false;
-        UiBuild.Label(card, "title", "小游戏", 52, Color.white, centre, new Vector2(0f, 240f), new Vector2(400f, 70f));
+        UiBuild.Label(card, "title", Texts.Get("games.title"), 52, Color.white, centre, new Vector2(0f, 240f), new Vector2(400f, 70f));
         UiBuild.Button(card, "closeButton", MiniGamePictures.Close, centre, new Vector2(500f, 262f), new Vector2(104f, 104f), panel.CloseButtonClick)
             .gameObject.AddComponent<ButtonClickShow>();
 
