@@ -24,6 +24,8 @@ public static class FrameSummary
         {
             string run = Path.GetFileNameWithoutExtension(file);
             List<Row> rows = Read(file);
+            // The last frame saves the screenshot.
+            if (rows.Count > 1) rows.RemoveAt(rows.Count - 1);
             foreach (string scene in rows.Select(r => r.Scene).Distinct())
             {
                 List<Row> all = rows.Where(r => r.Scene == scene).ToList();

@@ -87,6 +87,7 @@ public sealed class DesktopHost(DesktopOptions options)
             using var overlay = new DesktopOverlay(pause, Browser.Open);
             Application.UrlOpener = overlay.AskParent;
             GameStart.Begin(options);
+            DrawPicturesAhead();
             code = Loop(renderer, view, times, place, pictures, overlay, pause);
             World.Current.Quit();
             PlayerPrefs.Flush();
@@ -119,6 +120,15 @@ public sealed class DesktopHost(DesktopOptions options)
         Screen.height = WindowHeight;
         Screen.fullScreen = options.Fullscreen;
         return true;
+    }
+
+    // The pictures drawn in code are drawn ahead on spare cores while the title is up, so the
+    // first entry of a scene does not stop to draw them.
+    private static void DrawPicturesAhead()
+    {
+        int threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        for (int i = 0; i < threads; i++)
+            new Thread(Resources.DrawAllSprites) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "pictures" }.Start();
     }
 
     private float RenderScale()

@@ -10,6 +10,10 @@ public static class Resources
     private static readonly Dictionary<string, Func<Sprite>> SpriteFactories = [];
     private static readonly Dictionary<string, Sprite> Sprites = [];
     private static readonly Dictionary<string, string> TextCache = [];
+    // Guards the two picture tables: pictures may be drawn ahead on another thread (see DrawAllSprites).
+    private static readonly object PictureLock = new();
+    // Paths a DrawAllSprites call has taken on, so that several threads share the work.
+    private static readonly HashSet<string> ClaimedAhead = [];
 
     private static string _contentRoot = Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -27,11 +31,16 @@ public static class Resources
     public static void RegisterTemplate(string path, Func<GameObject> build) =>
         Templates[path] = new Template(path[(path.LastIndexOf('/') + 1)..], build);
 
-    /// <summary>Registers a picture drawn in code; it is drawn once, on first load.</summary>
+    /// <summary>Registers a picture drawn in code; it is drawn once, on first load or ahead by
+    /// <see cref="DrawAllSprites"/>. <paramref name="draw"/> only draws: it reads no game state.</summary>
     public static void RegisterSprite(string path, Func<Sprite> draw)
     {
-        SpriteFactories[path] = draw;
-        Sprites.Remove(path);
+        lock (PictureLock)
+        {
+            SpriteFactories[path] = draw;
+            Sprites.Remove(path);
+            ClaimedAhead.Remove(path);
+        }
     }
 
     public static bool HasTemplate(string path) => Templates.ContainsKey(path);
@@ -45,15 +54,64 @@ public static class Resources
 
     public static Sprite? LoadSprite(string path)
     {
-        if (Sprites.TryGetValue(path, out Sprite? s)) return s;
-        if (!SpriteFactories.TryGetValue(path, out Func<Sprite>? draw))
+        Func<Sprite>? draw;
+        lock (PictureLock)
+        {
+            if (Sprites.TryGetValue(path, out Sprite? cached)) return cached;
+            SpriteFactories.TryGetValue(path, out draw);
+        }
+        if (draw is null)
         {
             Debug.LogWarning($"No picture at \"{path}\"");
             return null;
         }
-        s = draw();
-        Sprites[path] = s;
-        return s;
+        return Keep(path, draw, draw());
+    }
+
+    /// <summary>
+    /// Draws every registered picture not drawn yet. The desktop runs it on background threads at
+    /// start-up (several calls share the work); the game may load pictures meanwhile (one it asks
+    /// for while it is being drawn ahead is at worst drawn twice, and the first copy kept). A
+    /// picture that fails here is left for its first load, which reports the failure.
+    /// </summary>
+    public static void DrawAllSprites()
+    {
+        while (true)
+        {
+            string? path = null;
+            Func<Sprite>? draw = null;
+            lock (PictureLock)
+            {
+                foreach ((string p, Func<Sprite> d) in SpriteFactories)
+                {
+                    if (Sprites.ContainsKey(p) || !ClaimedAhead.Add(p)) continue;
+                    (path, draw) = (p, d);
+                    break;
+                }
+            }
+            if (path is null || draw is null) return;
+            Sprite drawn;
+            try
+            {
+                drawn = draw();
+            }
+            catch (Exception)
+            {
+                continue;
+            }
+            Keep(path, draw, drawn);
+        }
+    }
+
+    // Keeps the first picture drawn for the path, unless the path was registered anew meanwhile.
+    private static Sprite Keep(string path, Func<Sprite> draw, Sprite drawn)
+    {
+        lock (PictureLock)
+        {
+            if (Sprites.TryGetValue(path, out Sprite? first)) return first;
+            if (SpriteFactories.TryGetValue(path, out Func<Sprite>? current) && current == draw) Sprites[path] = drawn;
+            return drawn;
+        }
     }
 
     public static TextAsset? LoadText(string path)
