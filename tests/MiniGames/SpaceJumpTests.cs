@@ -114,6 +114,38 @@ public class SpaceJumpTests : MiniGameFixture
         Assert.Equal(MiniGame.SpaceJump, SceneManager.ActiveSceneName);
     }
 
+    [Fact]
+    public void Escape_WithACoinStillFlying_GoesBackToTheIslandAndTheCoinIsBooked()
+    {
+        Play(1);
+        int goldBefore = Record.goldNum;
+        GameObject coin = Sys.Instance.Get(SpaceJumpGold.PoolName, SpaceJumpModels.CoinPath, GameParentManager.bulletParent)!;
+        coin.transform.position = new Vector3(2f, 1f, 0f);
+        Hop(right: true);
+        Assert.False(coin.activeSelf);
+
+        Host.PressKey(KeyCode.Escape);
+        Host.Frame();
+
+        Assert.Equal("load", SceneManager.ActiveSceneName);
+        Assert.Equal("主场景", Sys.Instance.sceneName);
+        Assert.Equal(goldBefore + 1, Stored().goldNum);
+    }
+
+    [Fact]
+    public void Escape_OnTheReviveOffer_DeclinesIt()
+    {
+        Play(1);
+        for (int i = 0; i < 4; i++) Hop(right: true);
+        Host.Step(0.6f);
+
+        Host.PressKey(KeyCode.Escape);
+
+        Assert.Null(Object.FindObjectOfType<RelifePanel>());
+        Assert.NotNull(Object.FindObjectOfType<FailedPanel>());
+        Assert.Equal(MiniGame.SpaceJump, SceneManager.ActiveSceneName);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]

@@ -35,6 +35,7 @@ public static class HitMouseModels
         look.anim = cave.anim;
         look.body = Mole(mole.transform);
         look.stars = Stars(look.body);
+        mole.AddComponent<SinkHide>().model = look.body.gameObject;
         cave.glass = Crown(look.body);
         cave.glass.SetActive(false);
 
@@ -80,15 +81,15 @@ public static class HitMouseModels
     // The golden mole's crown and sparkle.
     private static GameObject Crown(Transform body)
     {
-        GameObject crown = ShapeKit.Part(body, "glass", new Vector3(0f, 1.65f, 0f));
+        GameObject crown = ShapeKit.Part(body, "glass", new Vector3(0f, 1.55f, 0f));
         ShapeKit.Shape(crown.transform, "环", Shape.Cylinder, Vector3.zero, new Vector3(0.7f, 0.22f, 0.6f), Palette.Gold);
         for (int i = 0; i < 5; i++)
         {
             float a = i * MathF.PI * 2f / 5f;
-            ShapeKit.Shape(crown.transform, "尖", Shape.Cone, new Vector3(0.3f * MathF.Sin(a), 0.22f, -0.26f * MathF.Cos(a)), new Vector3(0.16f, 0.26f, 0.16f), Palette.Sun);
+            ShapeKit.Shape(crown.transform, "尖", Shape.Cone, new Vector3(0.3f * MathF.Sin(a), 0.12f, -0.26f * MathF.Cos(a)), new Vector3(0.16f, 0.16f, 0.16f), Palette.Sun);
         }
         ShapeKit.Shape(crown.transform, "宝石", Shape.Sphere, new Vector3(0f, 0.02f, -0.32f), new Vector3(0.14f, 0.14f, 0.08f), new Color(1f, 0.35f, 0.5f));
-        ShapeKit.Picture(crown.transform, "闪光", Resources.LoadSprite(MiniGamePictures.Star), new Vector3(0.55f, 0.35f, -0.3f), 0.35f, billboard: true);
+        ShapeKit.Picture(crown.transform, "闪光", Resources.LoadSprite(MiniGamePictures.Star), new Vector3(0.5f, -0.05f, -0.35f), 0.3f, billboard: true);
         return crown;
     }
 
@@ -97,6 +98,7 @@ public static class HitMouseModels
         GameObject obstacle = ShapeKit.Part(parent, "obstacle1", new Vector3(0f, Cave.Down, 0f));
         GameObject bomb = ShapeKit.Part(obstacle.transform, "炸弹模型", Vector3.zero);
         bomb.transform.localScale = Vector3.one * 0.66f;
+        obstacle.AddComponent<SinkHide>().model = bomb;
         ShapeKit.Shape(bomb.transform, "炸弹", Shape.Sphere, new Vector3(0f, 0.75f, 0f), new Vector3(1.3f, 1.3f, 1.3f), new Color(0.25f, 0.25f, 0.35f));
         ShapeKit.Shape(bomb.transform, "高光", Shape.Sphere, new Vector3(-0.28f, 1.05f, -0.45f), new Vector3(0.25f, 0.2f, 0.1f), new Color(0.7f, 0.7f, 0.85f));
         ShapeKit.Shape(bomb.transform, "盖", Shape.Cylinder, new Vector3(0f, 1.45f, 0f), new Vector3(0.4f, 0.2f, 0.4f), new Color(0.55f, 0.55f, 0.65f));
@@ -110,6 +112,7 @@ public static class HitMouseModels
         GameObject obstacle = ShapeKit.Part(parent, "obstacle2", new Vector3(0f, Cave.Down, 0f));
         GameObject cactus = ShapeKit.Part(obstacle.transform, "仙人掌模型", Vector3.zero);
         cactus.transform.localScale = Vector3.one * 0.68f;
+        obstacle.AddComponent<SinkHide>().model = cactus;
         var green = new Color(0.35f, 0.72f, 0.4f);
         ShapeKit.Shape(cactus.transform, "盆", Shape.Cylinder, new Vector3(0f, 0.3f, 0f), new Vector3(1.1f, 0.6f, 1.1f), new Color(0.9f, 0.5f, 0.35f));
         ShapeKit.Shape(cactus.transform, "干", Shape.Capsule, new Vector3(0f, 1.1f, 0f), new Vector3(0.6f, 1.4f, 0.6f), green);

@@ -19,7 +19,7 @@ public sealed class MoleLook : MonoBehaviour
         int move = anim?.GetInteger("move") ?? 0;
         _t += Time.deltaTime;
         bool stunned = move == 2;
-        stars?.gameObject.SetActive(stunned);
+        stars?.gameObject.SetActive(stunned && transform.localPosition.y > Cave.Down + 0.4f);
         if (stunned) stars!.localEulerAngles = new Vector3(0f, _t * 300f, 0f);
         if (!body) return;
         body!.localScale = stunned ? Vector3.Scale(_restScale, new Vector3(1.15f, 0.8f, 1.15f)) : _restScale;

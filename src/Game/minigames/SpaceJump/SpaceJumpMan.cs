@@ -102,6 +102,8 @@ public sealed class SpaceJumpMan : MonoBehaviour, IMessage
 
     protected override void Update()
     {
+        // Lost, the figure tumbles as it drops away under its balloon.
+        if (!gameCanRun && qiQiu is { activeSelf: true }) look?.Rotate(0f, 0f, 240f * Time.deltaTime);
         if (!gameCanRun || transform.position.y >= minYNum - FallMargin) return;
         cmessage_center.Instance?.Send("太空跳跃失败", 1);
         animator?.Play("失败跌落");
@@ -145,6 +147,7 @@ public sealed class SpaceJumpMan : MonoBehaviour, IMessage
         minYNum = at.y;
         animator?.Play("待机");
         qiQiu?.SetActive(false);
+        if (look) look!.localRotation = Quaternion.identity;
         gameCanRun = true;
         targetXNum = at.x;
         targetYNum = at.y;
