@@ -1,6 +1,7 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.SpriteFlight;
 
 namespace Elfling.Tests.MiniGames;
 
@@ -27,6 +28,8 @@ public class SpaceJumpTests : MiniGameFixture
         Host.Step(0.8f);
     }
 
+    private static int Chests() => Object.FindObjectsOfType<PetFlyBox>().Length;
+
     private JumpStep StepAt(float x, float y) =>
         Object.FindObjectsOfType<JumpStep>().Single(s => Vector3.Distance(s.transform.position, new Vector3(x, y, 0f)) < 0.01f);
 
@@ -35,6 +38,7 @@ public class SpaceJumpTests : MiniGameFixture
     {
         Play(1);
         int goldBefore = Record.goldNum;
+        Assert.Equal(1, Chests());
 
         foreach (bool right in LevelOneWay) Hop(right);
         Host.Step(2f);
@@ -48,7 +52,7 @@ public class SpaceJumpTests : MiniGameFixture
         // Every coin picked up has landed in the counter and is saved.
         Assert.Equal(goldBefore + Sys.Instance.nowGold, stored.goldNum);
         // The chest on the end step was opened.
-        Assert.Null(Object.FindObjectOfType<PetFlyBox>());
+        Assert.Equal(0, Chests());
         Assert.False(Man.canJump);
     }
 
@@ -119,6 +123,7 @@ public class SpaceJumpTests : MiniGameFixture
     {
         Play(1);
         int goldBefore = Record.goldNum;
+        Assert.Equal(1, Chests());
         GameObject coin = Sys.Instance.Get(SpaceJumpGold.PoolName, SpaceJumpModels.CoinPath, GameParentManager.bulletParent)!;
         coin.transform.position = new Vector3(2f, 1f, 0f);
         Hop(right: true);

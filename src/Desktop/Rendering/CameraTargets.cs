@@ -9,6 +9,7 @@ public sealed unsafe class CameraTargets(CameraPass pass) : IDisposable
 {
     private readonly Dictionary<Texture2D, RenderTexture2D> _targets = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Texture2D> _used = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Texture2D> _stale = [];
 
     /// <summary>Renders every enabled camera that has a target; call outside any other texture mode.</summary>
     public void Render(SceneContents scene)
@@ -24,11 +25,14 @@ public sealed unsafe class CameraTargets(CameraPass pass) : IDisposable
             Raylib.EndTextureMode();
             ReadBack(target, picture);
         }
-        foreach (Texture2D stale in _targets.Keys.Where(t => !_used.Contains(t)).ToArray())
+        foreach (Texture2D picture in _targets.Keys)
+            if (!_used.Contains(picture)) _stale.Add(picture);
+        foreach (Texture2D stale in _stale)
         {
             Raylib.UnloadRenderTexture(_targets[stale]);
             _targets.Remove(stale);
         }
+        _stale.Clear();
     }
 
     private RenderTexture2D TargetFor(Texture2D picture)

@@ -7,6 +7,9 @@ namespace Elfling.Desktop.Rendering;
 /// </summary>
 public sealed class LitShader : IDisposable
 {
+    // The light is worked out at the vertices and only the shoulder per pixel: a software renderer
+    // spends much of a frame shading pixels, and the meshes are fine enough (see MeshDetail) for the
+    // soft light to look the same either way.
     private const string VertexSource =
         """
         #version 330
@@ -15,12 +18,22 @@ public sealed class LitShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 fragPosition;
-        out vec3 fragNormal;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        uniform vec3 viewPosition;
+        out vec3 fragLit;
         void main()
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vec3 position = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            float wrap = dot(n, -lightDirection) * 0.5 + 0.5;
+            float diffuse = wrap * wrap;
+            vec3 ambient = ambientColor * mix(0.75, 1.1, n.y * 0.5 + 0.5);
+            float facing = 1.0 - max(dot(n, normalize(viewPosition - position)), 0.0);
+            float rim = facing * facing * facing * 0.18;
+            fragLit = colDiffuse.rgb * (ambient + lightColor * diffuse * 0.75) + rim * lightColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -28,26 +41,13 @@ public sealed class LitShader : IDisposable
     private const string FragmentSource =
         """
         #version 330
-        in vec3 fragPosition;
-        in vec3 fragNormal;
+        in vec3 fragLit;
         uniform vec4 colDiffuse;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColor;
-        uniform vec3 ambientColor;
-        uniform vec3 viewPosition;
         out vec4 finalColor;
         void main()
         {
-            vec3 n = normalize(fragNormal);
-            vec3 toLight = normalize(-lightDirection);
-            float wrap = dot(n, toLight) * 0.5 + 0.5;
-            float diffuse = wrap * wrap;
-            vec3 ambient = ambientColor * mix(0.75, 1.1, n.y * 0.5 + 0.5);
-            vec3 toEye = normalize(viewPosition - fragPosition);
-            float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * 0.18;
-            vec3 lit = colDiffuse.rgb * (ambient + lightColor * diffuse * 0.75) + rim * lightColor;
-            vec3 shoulder = 1.0 - exp(-lit * 1.6);
-            finalColor = vec4(mix(lit, shoulder, smoothstep(0.6, 1.2, lit)), colDiffuse.a);
+            vec3 shoulder = 1.0 - exp(-fragLit * 1.6);
+            finalColor = vec4(mix(fragLit, shoulder, smoothstep(0.6, 1.2, fragLit)), colDiffuse.a);
         }
         """;
 

@@ -16,7 +16,9 @@ public sealed class SceneContents
         Texts.Clear();
         Cameras.Clear();
         Sun = null;
-        foreach (GameObject root in world.Roots.ToArray()) Visit(root.transform);
+        // Drawing only reads the graph, so the roots need no copy.
+        IReadOnlyList<GameObject> roots = world.Roots;
+        for (int i = 0; i < roots.Count; i++) Visit(roots[i].transform);
         Cameras.Sort((a, b) => a.depth.CompareTo(b.depth));
     }
 
@@ -24,9 +26,11 @@ public sealed class SceneContents
     {
         GameObject go = t.gameObject;
         if (!go || !go.activeSelf) return;
-        foreach (Component c in go.Components)
+        // By index: a foreach over the read-only list would box an enumerator for every object.
+        IReadOnlyList<Component> components = go.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is not Behaviour { enabled: true } b || !b) continue;
+            if (components[i] is not Behaviour { enabled: true } b || !b) continue;
             switch (b)
             {
                 case ShapeRenderer s: Shapes.Add(s); break;

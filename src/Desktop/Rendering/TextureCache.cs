@@ -19,6 +19,7 @@ public sealed unsafe class TextureCache : IDisposable
     }
 
     private readonly Dictionary<Texture2D, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Texture2D> _stale = [];
     private byte[] _scratch = [];
     private int _frame;
 
@@ -51,12 +52,14 @@ public sealed unsafe class TextureCache : IDisposable
     public void EndFrame()
     {
         _frame++;
-        foreach ((Texture2D picture, Entry e) in _entries.ToArray())
+        foreach ((Texture2D picture, Entry e) in _entries)
+            if (_frame - e.LastUsed > FramesKept) _stale.Add(picture);
+        foreach (Texture2D picture in _stale)
         {
-            if (_frame - e.LastUsed <= FramesKept) continue;
-            Raylib.UnloadTexture(e.Gpu);
+            Raylib.UnloadTexture(_entries[picture].Gpu);
             _entries.Remove(picture);
         }
+        _stale.Clear();
     }
 
     private byte[] Premultiply(Texture2D picture)

@@ -11,10 +11,9 @@ public static class MiniGamesContent
         MiniGamePictures.Register();
         GameChooseModel.Register();
         PanelModels.Register();
-        PetFlyBoxModel.Register();
         SpaceJumpModels.Register();
         HitMouseModels.Register();
-        // One line per game scene; a game that is not built yet stands in with a way back.
+        // The four game scenes.
         SpriteFlightContent.Register();
         ColouringContent.Register();
         SceneManager.Register(MiniGame.SpaceJump, SpaceJumpScene.Build);

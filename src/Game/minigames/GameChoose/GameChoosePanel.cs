@@ -43,7 +43,11 @@ public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
             if (cell.transform.Find(child) is { } part) Tint(part.gameObject, tint);
         if (cell.transform.Find("pet")?.GetComponent<Image>() is { } pet) pet.sprite = locked ? eggSprites[i] : petSprites[i];
         cell.tag = locked ? "canUse" : "beUse";
-        eggImages[i]?.gameObject.SetActive(locked);
+        if (eggImages[i] is { } egg)
+        {
+            egg.gameObject.SetActive(locked);
+            egg.color = LockedTint;
+        }
     }
 
     private static void Tint(GameObject go, Color tint)

@@ -1,3 +1,5 @@
+using Elfling.Game.MiniGames.SpriteFlight;
+
 namespace Elfling.Game.MiniGames;
 
 /// <summary>
@@ -84,7 +86,8 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
     private void MarkEnd(GameObject step)
     {
         step.tag = "end";
-        GameObject? chest = Sys.Instance.Get(PetFlyBox.PoolName, PetFlyBox.Path, GameParentManager.bulletParent);
+        // The chest of sprite flight, which opens when the figure reaches it.
+        GameObject? chest = Sys.Instance.Get(PetFlyBox.PoolName, "宠物飞行/" + PetFlyBox.PoolName, GameParentManager.bulletParent);
         if (chest)
         {
             chest!.transform.position = step.transform.position + new Vector3(0f, 1f, 0f);
