@@ -29,6 +29,7 @@ public static class HomeScene
         manager.reward = BuildTrophies(data);
         manager.shouYingji = HomeProps.Radio(data, HomeLayout.RadioPosition);
         BuildFurniture(data);
+        BuildCreatures(data);
         manager.haiOu = HomeProps.Seagull(data, HomeLayout.SeagullStart);
 
         BuildCamera();
@@ -90,6 +91,13 @@ public static class HomeScene
             cup.SetActive(false);
             return cup;
         }).ToArray();
+    }
+
+    private static void BuildCreatures(Transform parent)
+    {
+        Transform group = ShapeKit.Part(parent, "岛上生物", Vector3.zero).transform;
+        foreach ((string path, Vector3 at, float turn) in HomeLayout.Creatures)
+            Place(path, path[(path.LastIndexOf('/') + 1)..], at, group).transform.localEulerAngles += new Vector3(0f, turn, 0f);
     }
 
     private static void BuildFurniture(Transform parent)

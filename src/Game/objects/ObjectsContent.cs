@@ -32,6 +32,7 @@ public static class ObjectsContent
         Resources.RegisterTemplate(Concert.Path, ConcertModel.Build);
         Resources.RegisterTemplate(Radio.Path, RadioModel.Build);
         Resources.RegisterTemplate(ClothesChangeModel.Path, ClothesChangeModel.Build);
+        CreatureContent.Register();
         RegisterFurniture();
     }
 

@@ -107,7 +107,11 @@ public sealed class HItMouseUI : MiniGameScreen
             Record.hitMouseMaxScore = sys.nowScore;
             GameDate.Instance.SaveInfor();
         }
-        if (cheer) cheer!.Play("蹦床2");
+        if (cheer)
+        {
+            cheer!.Play("蹦床2");
+            Sys.Instance.DelayAction(() => cheer?.Play("待机"), 0.8f);
+        }
         if (hitNum >= needHitNum && hitMouseExcel is not null) EndGame();
         if (slider && needHitNum > 0) slider!.SetValueWithoutNotify((float)hitNum / needHitNum);
         ShowHits();
