@@ -128,7 +128,7 @@ public class PlayObjectsIslandTests : IDisposable
                 _host.Release();
             }
         Assert.Equal(Items.Select(i => i + "(Clone)").Order(), used.Order());
-        Assert.True(_posted.Any(m => m.m_type == GoldReward.Message), "the trampoline paid");
+        Assert.True(_posted.Any(m => m.m_type == Messages.GoldReward), "the trampoline paid");
 
         // Then the island runs by itself for two minutes; a pet that loads itself into the cannon
         // waits there for the player, who fires it.
@@ -144,7 +144,7 @@ public class PlayObjectsIslandTests : IDisposable
             Frame();
             FireWhenLoaded();
         }
-        Assert.Contains(_posted, m => m.m_type == PetUseItem.WalkUpMessage && items.ContainsKey(m.m_str ?? ""));
+        Assert.Contains(_posted, m => m.m_type == Messages.PetWalkedUpToObject && items.ContainsKey(m.m_str ?? ""));
         var seenFree = new HashSet<string>();
         for (int i = 0; i < 45 * 60 && seenFree.Count < items.Count; i++)
         {

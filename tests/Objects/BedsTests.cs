@@ -81,7 +81,7 @@ public class BedsTests : ObjectsFixture
         Pet pet = Claim("小床(Clone)");
         Host.Step(0.5f);
         SleepFor(20);
-        Bus.Send(SleepItem.GrownUpMessage);
+        Bus.Send(Messages.AdultCreated);
         Host.Step(0.9f);
         Assert.Equal(3f, bed.sleepTime);
         Host.Step(0.2f);

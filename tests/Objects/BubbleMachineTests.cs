@@ -40,7 +40,7 @@ public class BubbleMachineTests : ObjectsFixture
         new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));
 
-        Bus.Send(PaoPaoJi.ReleasedMessage, pet.transform);
+        Bus.Send(Messages.PetReleased, pet.transform);
         Bus.Send("宠物放手触发互动", Name, pet.transform);
         Host.Frame();
 

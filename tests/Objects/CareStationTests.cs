@@ -28,7 +28,7 @@ public class CareStationTests : ObjectsFixture
         Host.Step(0.2f);
         Assert.Equal(0, pet.status);
         Assert.Equal("beUse", box.tag);
-        Assert.Equal(gold, Count(GoldReward.Message));
+        Assert.Equal(gold, Count(Messages.GoldReward));
         Assert.Equal(puffs, GameParentManager.effectParent!.Count(t => t.name == "垃圾处理(Clone)"));
         Assert.False(box.bianbian!.activeSelf);
 

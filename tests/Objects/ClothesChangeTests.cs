@@ -23,7 +23,7 @@ public class ClothesChangeTests : DressFixture
 
     private void Drop(Pet pet)
     {
-        cmessage_center.Instance!.Send(PetUseItem.DropMessage, Name, pet.transform);
+        cmessage_center.Instance!.Send(Messages.PetDroppedOnObject, Name, pet.transform);
         Host.Frame();
     }
 

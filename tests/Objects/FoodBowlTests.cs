@@ -45,7 +45,7 @@ public class FoodBowlTests : ObjectsFixture
         _bowl.Feed(_pet);
         Host.Step(6.2f);
 
-        Assert.Equal(coins, Count(GoldReward.Message));
-        Assert.All(Posted.Where(m => m.m_type == GoldReward.Message), m => Assert.Equal(1, m.m_int));
+        Assert.Equal(coins, Count(Messages.GoldReward));
+        Assert.All(Posted.Where(m => m.m_type == Messages.GoldReward), m => Assert.Equal(1, m.m_int));
     }
 }

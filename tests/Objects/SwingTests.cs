@@ -130,7 +130,7 @@ public class SwingTests : ObjectsFixture
         Assert.Same(GameParentManager.enemyParent, pet.transform.parent);
         Assert.True(Vector3.Distance(new Vector3(0f, 0f, 1f), pet.transform.position) < 0.01f);
         Assert.Equal("待机", State(pet));
-        Assert.Equal(0, Count(GoldReward.Message));
+        Assert.Equal(0, Count(Messages.GoldReward));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public class TrampolineTests : ObjectsFixture
 
     public TrampolineTests() => _bed = Spawn<JumpBed>("互动组件/蹦床", Vector3.zero);
 
-    private List<int> Paid() => [.. Posted.Where(m => m.m_type == GoldReward.Message).Select(m => m.m_int)];
+    private List<int> Paid() => [.. Posted.Where(m => m.m_type == Messages.GoldReward).Select(m => m.m_int)];
 
     [Fact]
     public void Use_BouncesFiveSeconds_PaysForTheLevelsItReaches_AndSetsThePetDownBeside()

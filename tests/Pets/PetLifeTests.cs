@@ -279,10 +279,12 @@ public class PetLifeTests : PetLifeFixture
     [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
-    public void FeedingRequest_ForAPetThatIsNotStandingOrWalking_DoesNothing(int status)
+    public void FeedingRequest_ForAPetThatIsNotStandingOrWalking_GetsNoBowl_AndThePetShakesItsHead(int status)
     {
         Pet pet = NewPet(Vector3.zero);
         pet.status = status;
+        PetPose pose = pet.GetComponent<PetPose>()!;
+        float Turned() => MathF.Abs(Mathf.DeltaAngle(pose.current.yaw, pose.model!.localEulerAngles.y));
 
         cmessage_center.Instance!.Send("宠物喂食", pet.transform);
         Host.Step(0.1f);
@@ -290,6 +292,9 @@ public class PetLifeTests : PetLifeFixture
         Assert.Equal(status, pet.status);
         Assert.Null(Object.FindObjectOfType<PetFeed>());
         Assert.Equal(0, Count("宠物喂食成功"));
+        Assert.True(Turned() > 5f);
+        Host.Step(1f);
+        Assert.True(Turned() < 0.01f);
     }
 
     [Fact]

@@ -39,7 +39,40 @@ public sealed class EventSystem
         return hits;
     }
 
-    internal void Hover(Vector2 screen) => _hover = Raycast(screen, null)?.gameObject;
+    /// <summary>
+    /// How far outside a graphic (screen pixels) a press or release still counts as on it, when
+    /// it lands on none: small buttons are hard for small fingers. The nearest graphic wins.
+    /// </summary>
+    public const float TapMargin = 16f;
+
+    /// <summary>Finds the graphic under the pointer; at a press or release, one just beside it counts too.</summary>
+    internal void Hover(Vector2 screen, bool edge) => _hover = (Raycast(screen, null) ?? (edge ? Nearby(screen) : null))?.gameObject;
+
+    private Graphic? Nearby(Vector2 screen)
+    {
+        Graphic? best = null;
+        float bestDistance = TapMargin;
+        Canvas.GetRootCanvases(_canvases);
+        for (int c = _canvases.Count - 1; c >= 0; c--)
+        {
+            _canvases[c].GetGraphicsInDrawOrder(_graphics);
+            for (int i = _graphics.Count - 1; i >= 0; i--)
+            {
+                Graphic g = _graphics[i];
+                if (!g.CanBeHit || g.rectTransform is not { } rt) continue;
+                Rect r = rt.screenRect;
+                // A rectangle scaled to nothing (a coin about to grow) has no edge to be near.
+                if (r.width < 1e-3f || r.height < 1e-3f) continue;
+                float dx = MathF.Max(MathF.Max(r.xMin - screen.x, screen.x - r.xMax), 0f);
+                float dy = MathF.Max(MathF.Max(r.yMin - screen.y, screen.y - r.yMax), 0f);
+                float d = MathF.Sqrt(dx * dx + dy * dy);
+                if (d >= bestDistance) continue;
+                best = g;
+                bestDistance = d;
+            }
+        }
+        return best;
+    }
 
     // The topmost graphic under the point; every one into all, when given. Hovering runs each frame, so
     // the canvases and graphics go through reused lists.

@@ -4,7 +4,8 @@ namespace Elfling.Engine;
 /// Takes the host's pointer and key events and, at the start of each frame, turns them into the
 /// frame's <see cref="Input"/> state and routes the pointer: to the UI first (see
 /// <see cref="EventSystem"/>), and only when no UI graphic is under it, to the collider under it
-/// through the main camera. Collider events go to every script on the collider's object, disabled
+/// through the main camera. A press or release that lands on nothing goes to the nearest UI
+/// graphic or collider within <see cref="EventSystem.TapMargin"/> pixels. Collider events go to every script on the collider's object, disabled
 /// ones included, as messages do:
 /// <list type="number">
 /// <item>OnMouseDown in the press frame;</item>
@@ -83,7 +84,7 @@ public sealed class InputSystem : EngineSystem
 
     private void Route()
     {
-        Events.Hover(Position);
+        Events.Hover(Position, PressedNow || ReleasedNow);
         if (PressedNow)
         {
             if (!Events.Press(Position, Delta)) PressWorld();
@@ -115,12 +116,39 @@ public sealed class InputSystem : EngineSystem
         Send(pressed!, b => b.OnMouseUp());
     }
 
+    // The collider under the pointer; when the pointer lands on none, the nearest one whose edge is
+    // within the tap margin, found by rays on rings around the point.
     private GameObject? WorldHit()
     {
         if (Camera.main is not { } cam) return null;
         int mask = cam.cullingMask & ~(1 << IgnoreRaycastLayer);
-        return Physics.Raycast(cam.ScreenPointToRay(Position), out RaycastHit hit, cam.farClipPlane, mask) ? hit.collider.gameObject : null;
+        if (Hit(cam, Position, mask) is { } exact) return exact;
+        for (int ring = 1; ring <= MarginRings; ring++)
+        {
+            GameObject? best = null;
+            float bestDistance = float.PositiveInfinity;
+            float radius = EventSystem.TapMargin * ring / MarginRings;
+            for (int k = 0; k < RingRays; k++)
+            {
+                float a = k * MathF.PI * 2f / RingRays;
+                if (Hit(cam, Position + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius, mask) is not { } go) continue;
+                // Between two things on the same ring, the one whose middle is nearer wins.
+                Vector3 middle = cam.WorldToScreenPoint(go.transform.position);
+                float d = (new Vector2(middle.x, middle.y) - Position).sqrMagnitude;
+                if (d >= bestDistance) continue;
+                best = go;
+                bestDistance = d;
+            }
+            if (best) return best;
+        }
+        return null;
     }
+
+    private const int MarginRings = 2;
+    private const int RingRays = 12;
+
+    private static GameObject? Hit(Camera cam, Vector2 screen, int mask) =>
+        Physics.Raycast(cam.ScreenPointToRay(screen), out RaycastHit hit, cam.farClipPlane, mask) ? hit.collider.gameObject : null;
 
     private static void Send(GameObject go, Action<MonoBehaviour> call)
     {

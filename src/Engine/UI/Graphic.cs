@@ -20,7 +20,10 @@ public abstract class Graphic : Behaviour
 
     /// <summary>Whether a screen point hits this graphic: a raycast target inside its rectangle, not in a group that lets the pointer through.</summary>
     public bool Raycast(Vector2 screen) =>
-        raycastTarget && isActiveAndEnabled && rectTransform is { } rt && rt.ContainsScreenPoint(screen) && CanvasGroup.BlocksRaycasts(transform);
+        CanBeHit && rectTransform!.ContainsScreenPoint(screen);
+
+    /// <summary>Takes the pointer at all: a shown raycast target outside any group that lets the pointer through.</summary>
+    internal bool CanBeHit => raycastTarget && isActiveAndEnabled && rectTransform is not null && CanvasGroup.BlocksRaycasts(transform);
 
     internal override void EngineAwake()
     {

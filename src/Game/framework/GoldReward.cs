@@ -3,14 +3,11 @@ namespace Elfling.Game.Framework;
 /// <summary>Gold and food earned on the island: the HUD adds them and flies the coin or the food from where they were earned.</summary>
 public static class GoldReward
 {
-    public const string Message = "领取了金币奖励";
-    public const string FoodMessage = "领取了食物奖励";
-
     /// <summary>Posts <paramref name="amount"/> gold earned at a world point, seen through the main camera.</summary>
-    public static void Give(Vector3 worldPoint, int amount = 1) => Post(Message, worldPoint, amount);
+    public static void Give(Vector3 worldPoint, int amount = 1) => Post(Messages.GoldReward, worldPoint, amount);
 
     /// <summary>Posts <paramref name="amount"/> food earned at a world point.</summary>
-    public static void GiveFood(Vector3 worldPoint, int amount = 1) => Post(FoodMessage, worldPoint, amount);
+    public static void GiveFood(Vector3 worldPoint, int amount = 1) => Post(Messages.FoodReward, worldPoint, amount);
 
     private static void Post(string type, Vector3 worldPoint, int amount)
     {

@@ -105,10 +105,10 @@ public sealed class GiftBox : MonoBehaviour, IMessage
     {
         switch (message.m_type)
         {
-            case "生成宠物蛋" when message.m_int == GiftEggKind:
+            case Messages.EggCreated when message.m_int == GiftEggKind:
                 Sys.Instance.DelayAction(OpenByEgg, 0.8f);
                 break;
-            case "点击UI蛋":
+            case Messages.EggTapped:
                 Sys.Instance.DelayAction(Hint, 0.8f);
                 break;
         }
@@ -119,7 +119,7 @@ public sealed class GiftBox : MonoBehaviour, IMessage
     {
         if (!this) return;
         OpenEffect(2f);
-        cmessage_center.Instance?.Send("礼物盒点击", name);
+        cmessage_center.Instance?.Send(Messages.GiftBoxTapped, name);
         Destroy(gameObject);
     }
 

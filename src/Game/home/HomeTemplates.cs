@@ -64,7 +64,8 @@ public static class HomeTemplates
         box.animator = root.AddComponent<Animator>();
         box.animator.AddState("点击", 0.5f);
         BuildBubbles(root.transform, box);
-        ShapeKit.Box(root, new Vector3(0f, 0.35f, 0f), new Vector3(0.9f, 0.8f, 0.9f));
+        // Covers the tallest and widest look, bow and lid included, so a tap anywhere on the box opens it.
+        ShapeKit.Box(root, new Vector3(0f, 0.55f, 0f), new Vector3(1f, 1.2f, 0.95f));
         return root;
     }
 

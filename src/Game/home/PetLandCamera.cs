@@ -103,23 +103,23 @@ public sealed class PetLandCamera : MonoBehaviour, IMessage
     {
         switch (message.m_type)
         {
-            case "宠物按钮按下" or "屏幕锁住":
+            case Messages.PetPressed or Messages.ScreenLocked:
                 camerCanMove = false;
                 clickPet = true;
                 if (camera is not null) cameraPos = camera.position;
                 break;
-            case "宠物按钮抬起" or "屏幕解锁":
+            case Messages.PetReleased or Messages.ScreenUnlocked:
                 camerCanMove = true;
                 clickPet = false;
                 nowX = inputPos.x;
                 break;
-            case "物件极限位置":
+            case Messages.IslandBounds:
                 SetRange(message.m_float, message.m_floatTwo);
                 break;
-            case "生成宠物蛋" when message.m_str == "关闭买蛋界面" || message.m_int == 17:
+            case Messages.EggCreated when message.m_str == Messages.EggShopClosed || message.m_int == 17:
                 MoveTo(0f, 1f);
                 break;
-            case "查看新礼盒":
+            case Messages.LookAtNewGift:
                 Debug.Log(333);
                 MoveTo(message.m_pos.x, 0.3f);
                 break;

@@ -19,7 +19,7 @@ public sealed partial class PetLandUI
         if (milkButton is null || !clickMilk) return;
         clickMilk = false;
         if (RayThrough(milkButton.position) is { } h && h.collider.CompareTag("baby"))
-            cmessage_center.Instance?.Send("宠物幼儿喂奶", h.transform);
+            cmessage_center.Instance?.Send(Messages.BabyMilk, h.transform);
         GoHome(milkButton, milkBeginPos);
     }
 
@@ -39,7 +39,7 @@ public sealed partial class PetLandUI
         if (feedButton is null || !clickfeed) return;
         clickfeed = false;
         if (RayThrough(feedButton.position) is { } h && FedPet(h.transform) is { } pet)
-            cmessage_center.Instance?.Send("宠物喂食", pet);
+            cmessage_center.Instance?.Send(Messages.PetFeed, pet);
         GoHome(feedButton, feedBeginPos);
     }
 
@@ -134,7 +134,7 @@ public sealed partial class PetLandUI
         pet.PetKeepInforRead(record);
         pet.IOSChangeClohes();
         OpenWardrobe();
-        cmessage_center.Instance?.Send("宠物IOS换装", Sys.Instance.iosChooseID);
+        cmessage_center.Instance?.Send(Messages.PetPreviewDress, Sys.Instance.iosChooseID);
     }
 
     private void OpenWardrobe()

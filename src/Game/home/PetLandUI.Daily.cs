@@ -39,7 +39,7 @@ public sealed partial class PetLandUI
         date.petEggKeepInfors.Add(GiftKind);
         date.havePetIds.Add(GiftKind);
         GameDate.Instance.SaveInfor();
-        cmessage_center.Instance?.Send("生成宠物蛋", GiftKind);
+        cmessage_center.Instance?.Send(Messages.EggCreated, GiftKind);
     }
 
     // ---- hints

@@ -109,51 +109,51 @@ public sealed partial class PetLandUI : MonoBehaviour, IMessage
     {
         switch (message.m_type)
         {
-            case "领取了金币奖励":
+            case Messages.GoldReward:
                 AddGold(message.m_int, message.m_pos.x, message.m_pos.y, message.m_pos.z);
                 newEggTime = 21f;
                 break;
-            case "领取了金币签到奖励":
+            case Messages.SignInGold:
                 AddGold(message.m_int, message.m_pos.x, message.m_pos.y, message.m_pos.z);
                 signButton?.SetActive(false);
                 newEggTime = 21f;
                 break;
-            case "领取了食物奖励":
+            case Messages.FoodReward:
                 AddFood(message.m_int, message.m_pos.x, message.m_pos.y, message.m_pos.z);
                 break;
-            case "钻石点击" when Camera.main is { } cam:
+            case Messages.DiamondTapped when Camera.main is { } cam:
                 Vector3 s = cam.WorldToScreenPoint(message.m_pos);
                 AddGold(10, s.x, s.y, s.z);
                 break;
-            case "金币不足":
+            case Messages.NotEnoughGold:
                 OpenPanel("广告金币界面", onTop: true);
                 break;
-            case "金币显示修改":
+            case Messages.GoldShown:
                 ShowGold();
                 newEggTime = 21f;
                 break;
-            case "生成宠物蛋":
+            case Messages.EggCreated:
                 ShowGold();
                 break;
-            case "宠物蛋倒计时":
+            case Messages.EggCountdown:
                 OpenPanel("宠物蛋减时界面");
                 break;
-            case "渲染摄像机关闭":
+            case Messages.RenderCameraOff:
                 signButton?.SetActive(false);
                 break;
-            case "宠物换装":
+            case Messages.PetDressOpen:
                 OpenWardrobe();
                 break;
-            case "宠物装扮关闭":
+            case Messages.PetDressClose:
                 if (Record.se == 1 && audioListen) audioListen!.localPosition = new Vector3(0f, -0.9f, 10f);
                 break;
-            case "生成幼年体":
+            case Messages.BabyCreated:
                 BabyBorn();
                 break;
-            case "生成成年体":
+            case Messages.AdultCreated:
                 AdultBorn(message.m_int);
                 break;
-            case "场景解锁点击":
+            case Messages.SceneLockTapped:
                 Sys.Instance.unlockSceneNum = message.m_int;
                 GameChooseButton();
                 break;

@@ -278,7 +278,7 @@ public sealed class PetManager : MonoBehaviour, IMessage
             haveItemSts.Add(s);
         }
         PlaceLocks();
-        cmessage_center.Instance?.Send("物件极限位置", minPlayPosX, maxPlayPoxX);
+        cmessage_center.Instance?.Send(Messages.IslandBounds, minPlayPosX, maxPlayPoxX);
     }
 
     private static void SpawnPlayPart(Transform item, string s)
@@ -331,7 +331,7 @@ public sealed class PetManager : MonoBehaviour, IMessage
     {
         string name = Sys.Instance.newGiftBox;
         if (name.Length > 0 && Placeholder(name) is { } item)
-            cmessage_center.Instance?.Send("查看新礼盒", item.position);
+            cmessage_center.Instance?.Send(Messages.LookAtNewGift, item.position);
         Sys.Instance.newGiftBox = "";
     }
 
@@ -342,7 +342,7 @@ public sealed class PetManager : MonoBehaviour, IMessage
     {
         List<Vector3> path = petWalkPos.Select(t => t.position).Where(p => p.x > minPlayPosX && p.x < maxPlayPoxX).ToList();
         Sys.Instance.movePos = path;
-        cmessage_center.Instance?.Add_message(new s_message { m_type = "宠物给予路径", m_posList = [.. path] });
+        cmessage_center.Instance?.Add_message(new s_message { m_type = Messages.PetWalkPoints, m_posList = [.. path] });
     }
 
     // ---- messages
@@ -351,15 +351,15 @@ public sealed class PetManager : MonoBehaviour, IMessage
     {
         switch (message.m_type)
         {
-            case "生成宠物蛋": NewEgg(message); break;
-            case "宠物换装" or "渲染摄像机打开" or "宠物IOS换装": rendCamera?.SetActive(true); break;
-            case "宠物装扮关闭" or "渲染摄像机关闭": rendCamera?.SetActive(false); break;
-            case "礼物盒点击": GiftOpened(message.m_str ?? ""); break;
-            case "钻石点击":
+            case Messages.EggCreated: NewEgg(message); break;
+            case Messages.PetDressOpen or Messages.RenderCameraOn or Messages.PetPreviewDress: rendCamera?.SetActive(true); break;
+            case Messages.PetDressClose or Messages.RenderCameraOff: rendCamera?.SetActive(false); break;
+            case Messages.GiftBoxTapped: GiftOpened(message.m_str ?? ""); break;
+            case Messages.DiamondTapped:
                 Record.diamondBornTime = DateTimeText.Write(Clock.Now);
                 GameDate.Instance.SaveInfor();
                 break;
-            case "生成成年体": AdultBorn(message); break;
+            case Messages.AdultCreated: AdultBorn(message); break;
         }
     }
 
@@ -379,7 +379,7 @@ public sealed class PetManager : MonoBehaviour, IMessage
             newEggPos.Add(slot.position);
             Sys.Instance.EggClickEffectPlay(slot.position.x, slot.position.y, slot.position.z);
         }
-        if (message.m_str != "关闭买蛋界面" || newEggPos.Count == 0) return;
+        if (message.m_str != Messages.EggShopClosed || newEggPos.Count == 0) return;
         foreach (Vector3 p in newEggPos)
         {
             GameObject? effect = Sys.Instance.Get("点击特效", "other/点击特效", GameParentManager.effectParent);
@@ -428,11 +428,11 @@ public sealed class PetManager : MonoBehaviour, IMessage
             case 3:
                 Sys.Instance.AddPlayItem("跑步机");
                 PlayItemInforeRead();
-                bus?.Send("物件极限位置", minPlayPosX, maxPlayPoxX);
-                bus?.Send("查看新礼盒", new Vector3(-4.917316f, 0f, -0.605f));
+                bus?.Send(Messages.IslandBounds, minPlayPosX, maxPlayPoxX);
+                bus?.Send(Messages.LookAtNewGift, new Vector3(-4.917316f, 0f, -0.605f));
                 break;
         }
-        if (date.havePetIds.Contains(2)) bus?.Send("物件极限位置", minPlayPosX, maxPlayPoxX);
+        if (date.havePetIds.Contains(2)) bus?.Send(Messages.IslandBounds, minPlayPosX, maxPlayPoxX);
         if (string.IsNullOrEmpty(date.diamondBornTime)) DiamondBorn();
         Transform? nest = eggPos.FirstOrDefault(t => t && Vector3.Distance(t.position, message.m_pos) < 0.4f);
         if (nest is not null) nest.gameObject.tag = "canUse";

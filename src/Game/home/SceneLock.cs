@@ -8,7 +8,7 @@ public sealed class SceneLock : MonoBehaviour
 
     public void SceneOpen()
     {
-        cmessage_center.Instance?.Send("场景解锁点击", direct);
+        cmessage_center.Instance?.Send(Messages.SceneLockTapped, direct);
         Debug.Log("场景解锁请求");
     }
 }

@@ -12,8 +12,6 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
 {
     public const string CanUse = "canUse";
     public const string BeUse = "beUse";
-    public const string WalkUpMessage = "宠物触发互动";
-    public const string DropMessage = "宠物放手触发互动";
 
     /// <summary>A walking pet must be closer than this to claim the object.</summary>
     public const float Reach = 2f;
@@ -49,10 +47,10 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
         if (!gameObject.activeInHierarchy) return;
         switch (message.m_type)
         {
-            case WalkUpMessage:
+            case Messages.PetWalkedUpToObject:
                 if (message.m_str == name && CompareTag(CanUse) && message.m_transform is { } walker && InReach(walker)) ClaimPet(walker, false);
                 break;
-            case DropMessage:
+            case Messages.PetDroppedOnObject:
                 if (message.m_str == name && CompareTag(CanUse) && message.m_transform is { } dropped && ClaimPet(dropped, true))
                     AdVideoPlay.Instance?.PointIn(DropPoint);
                 break;

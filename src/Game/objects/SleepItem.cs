@@ -10,8 +10,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public abstract class SleepItem : PetUseItem
 {
-    public const string GrownUpMessage = "生成成年体";
-
     /// <summary>Seconds of sleep for the next claim.</summary>
     public float sleepTime = 10f;
     public GameObject? timeObj;
@@ -27,7 +25,7 @@ public abstract class SleepItem : PetUseItem
 
     protected override void OnMessage(s_message message)
     {
-        if (message.m_type == GrownUpMessage) Sys.Instance.DelayAction(() => { if (this) DrawSleepTime(); }, 1f);
+        if (message.m_type == Messages.AdultCreated) Sys.Instance.DelayAction(() => { if (this) DrawSleepTime(); }, 1f);
     }
 
     private void DrawSleepTime()

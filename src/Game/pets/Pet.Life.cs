@@ -78,10 +78,10 @@ public sealed partial class Pet
     {
         switch (message.m_type)
         {
-            case "宠物喂食" when IsMe(message.m_transform):
+            case Messages.PetFeed when IsMe(message.m_transform):
                 FeedRequest();
                 break;
-            case "生成成年体":
+            case Messages.AdultCreated:
                 ReadIdleIntervalLater();
                 break;
         }
@@ -341,7 +341,7 @@ public sealed partial class Pet
         if (targetPlay.CompareTag("canUse"))
         {
             Voice(1, 4);
-            cmessage_center.Instance?.Send("宠物触发互动", targetPlay.name, transform);
+            cmessage_center.Instance?.Send(Messages.PetWalkedUpToObject, targetPlay.name, transform);
             status = PetStatus.Idle;
             animIdelTime = 0f;
         }
@@ -380,7 +380,12 @@ public sealed partial class Pet
 
     private void FeedRequest()
     {
-        if (status is not (PetStatus.Idle or PetStatus.Walking or PetStatus.Running)) return;
+        // A pet busy with something else says no, so the child sees why the bowl goes back.
+        if (status is not (PetStatus.Idle or PetStatus.Walking or PetStatus.Running))
+        {
+            GetComponent<PetPose>()?.ShakeHead();
+            return;
+        }
         GameObject? bowl = Sys.Instance.Get(IFoodBowl.PoolName, IFoodBowl.Path, GameParentManager.bulletParent);
         if (!bowl) return;
         if (bowl!.GetComponent<IFoodBowl>() is not { } feed)
@@ -391,6 +396,6 @@ public sealed partial class Pet
         }
         bowl.transform.position = transform.position + new Vector3(0f, 0f, 0.2f);
         feed.Feed(this);
-        cmessage_center.Instance?.Send("宠物喂食成功");
+        cmessage_center.Instance?.Send(Messages.PetFed);
     }
 }

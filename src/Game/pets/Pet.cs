@@ -125,10 +125,10 @@ public sealed partial class Pet : MonoBehaviour, IMessage
         LifeMessage(message);
         switch (message.m_type)
         {
-            case "宠物装扮改变" when IsBeingDressed():
+            case Messages.PetDressChange when IsBeingDressed():
                 DressUp(message.m_int);
                 break;
-            case "宠物装扮全部移除" when IsBeingDressed():
+            case Messages.PetDressRemoveAll when IsBeingDressed():
                 ReplaceSavedRecord(record =>
                 {
                     HideAll(glasses);
@@ -139,11 +139,11 @@ public sealed partial class Pet : MonoBehaviour, IMessage
                     record.haveEar = 1;
                 });
                 break;
-            case "宠物装扮关闭" when isIOSChoosePet:
-                cmessage_center.Instance?.Send("宠物换装IOS信息重读", id);
+            case Messages.PetDressClose when isIOSChoosePet:
+                cmessage_center.Instance?.Send(Messages.PetDressReread, id);
                 Destroy(gameObject);
                 break;
-            case "宠物换装IOS信息重读" when message.m_int == id && !isIOSChoosePet:
+            case Messages.PetDressReread when message.m_int == id && !isIOSChoosePet:
                 Reread();
                 break;
         }

@@ -103,7 +103,7 @@ public sealed class PetBaby : MonoBehaviour, IMessage
 
     public void message(s_message message)
     {
-        if (message.m_type != "宠物幼儿喂奶" || message.m_transform != transform || status != 0) return;
+        if (message.m_type != Messages.BabyMilk || message.m_transform != transform || status != 0) return;
         sounds?.Play(0);
         StartCoroutine(Drink());
         petLook?.Show(Random.Range(0, 10) > 4 ? "30" : "10");
@@ -174,7 +174,7 @@ public sealed class PetBaby : MonoBehaviour, IMessage
             adult.GetComponent<Pet>()?.Arrive(id, adultRecord);
         }
         AudioManager.Instance?.PlayNoLoopMusic(7, 1f);
-        cmessage_center.Instance?.Send("生成成年体", p, id);
+        cmessage_center.Instance?.Send(Messages.AdultCreated, p, id);
         GameDate.Instance.LoadInfor();
         AdVideoPlay.Instance?.PointIn((10360 + 10 * GameDate.Instance.date.petKeepInfors.Count).ToString(System.Globalization.CultureInfo.InvariantCulture));
         Destroy(gameObject);

@@ -62,13 +62,13 @@ public sealed class PetControl : MonoBehaviour, IMessage
 
     protected override void Start()
     {
-        cmessage_center.Instance?.Send("宠物获取导航路径");
+        cmessage_center.Instance?.Send(Messages.PetWalkPointsRequest);
         animWalkTime = Random.Range(0f, 10f);
     }
 
     public void message(s_message message)
     {
-        if (message.m_type == "宠物给予路径" && message.m_posList is { } points) walkPos = [.. points];
+        if (message.m_type == Messages.PetWalkPoints && message.m_posList is { } points) walkPos = [.. points];
     }
 
     protected override void Update()
@@ -187,7 +187,7 @@ public sealed class PetControl : MonoBehaviour, IMessage
     protected override void OnMouseDown()
     {
         PetMusicPlay(5, 1f);
-        cmessage_center.Instance?.Send("宠物按钮按下");
+        cmessage_center.Instance?.Send(Messages.PetPressed);
         petState = Held;
         anim?.SetBool("Making", true);
         anim?.SetBool("Walk", false);
@@ -231,7 +231,7 @@ public sealed class PetControl : MonoBehaviour, IMessage
 
     protected override void OnMouseUp()
     {
-        cmessage_center.Instance?.Send("宠物按钮抬起");
+        cmessage_center.Instance?.Send(Messages.PetReleased);
         anim?.SetBool("Making", false);
         Face(faceIdelTextures);
         if (petState == Seated) StartCoroutine(nameof(ChairIeu));

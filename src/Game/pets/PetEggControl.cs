@@ -151,7 +151,7 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
         if (inTimeCount)
         {
             Sys.Instance.timeDownPetId = eggId;
-            cmessage_center.Instance?.Send("宠物蛋倒计时");
+            cmessage_center.Instance?.Send(Messages.EggCountdown);
             return;
         }
         if (eggClickNum > 3) return;
@@ -209,7 +209,7 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
     {
         Vector3 p = transform.position;
         Sys.Instance.EggClickEffectPlay(p.x, p.y, p.z);
-        cmessage_center.Instance?.Send("生成幼年体", eggId);
+        cmessage_center.Instance?.Send(Messages.BabyCreated, eggId);
         GameObject? baby = Sys.Instance.Get("幼年体", "宠物岛/幼年体", GameParentManager.enemyParent);
         if (baby)
         {
@@ -232,7 +232,7 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
 
     public void message(s_message message)
     {
-        if (message.m_type != "宠物蛋减时成功" || eggId != Sys.Instance.timeDownPetId) return;
+        if (message.m_type != Messages.EggTimeCut || eggId != Sys.Instance.timeDownPetId) return;
         int cut = EggClock.Reduction(timeNum).Seconds;
         if (cut == 0) return;
         timeNum -= cut;

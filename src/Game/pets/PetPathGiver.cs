@@ -11,7 +11,7 @@ public sealed class PetPathGiver : MonoBehaviour, IMessage
 
     public void message(s_message message)
     {
-        if (message.m_type == "宠物获取导航路径")
-            cmessage_center.Instance?.Add_message(new s_message { m_type = "宠物给予路径", m_posList = [.. points] });
+        if (message.m_type == Messages.PetWalkPointsRequest)
+            cmessage_center.Instance?.Add_message(new s_message { m_type = Messages.PetWalkPoints, m_posList = [.. points] });
     }
 }

@@ -97,12 +97,28 @@ public sealed class PetPose : MonoBehaviour
         Apply(current, dt);
     }
 
+    private const float ShakeSeconds = 0.9f;
+    private const float ShakeDegrees = 22f;
+    private float _shakeLeft;
+
+    /// <summary>A "no" a child can see: the pet turns side to side three times, over whatever it is doing.</summary>
+    public void ShakeHead() => _shakeLeft = ShakeSeconds;
+
+    private float Shake(float dt)
+    {
+        if (_shakeLeft <= 0f) return 0f;
+        _shakeLeft = MathF.Max(0f, _shakeLeft - dt);
+        float t = ShakeSeconds - _shakeLeft;
+        return ShakeDegrees * MathF.Sin(t / ShakeSeconds * MathF.PI * 6f) * (_shakeLeft / ShakeSeconds);
+    }
+
     private void Apply(PetPoseFrame f, float dt)
     {
+        float shake = Shake(dt);
         if (model)
         {
             model!.localPosition = new Vector3(f.side, f.lift, 0f);
-            model.localEulerAngles = new Vector3(f.pitch, f.yaw, f.roll);
+            model.localEulerAngles = new Vector3(f.pitch, f.yaw + shake, f.roll);
         }
         PoseArm(armL, _armLRest, -1f, f.raiseL, f.armSwing, 0f);
         PoseArm(armR, _armRRest, 1f, f.raiseR, -f.armSwing, f.waveR);

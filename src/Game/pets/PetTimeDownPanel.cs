@@ -35,7 +35,7 @@ public sealed class PetTimeDownPanel : MonoBehaviour, IMessage
     /// <summary>The reward button.</summary>
     public void AdButton()
     {
-        cmessage_center.Instance?.Send("宠物蛋减时请求");
+        cmessage_center.Instance?.Send(Messages.EggTimeCutRequest);
         AudioManager.Instance?.ClickButtonMusic();
         if (AdVideoPlay.Instance is not { } ad) return;
         ad.adNum = 2;
@@ -52,7 +52,7 @@ public sealed class PetTimeDownPanel : MonoBehaviour, IMessage
     {
         // A pooled, hidden panel asked for nothing.
         if (message.m_type != "广告给予蛋减时" || !gameObject.activeInHierarchy) return;
-        cmessage_center.Instance?.Send("宠物蛋减时成功");
+        cmessage_center.Instance?.Send(Messages.EggTimeCut);
         AdVideoPlay.Instance?.PointIn("10230");
         Close();
     }

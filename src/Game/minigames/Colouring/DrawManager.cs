@@ -59,14 +59,14 @@ public sealed class DrawManager : MonoBehaviour, IMessage
     {
         switch (message.m_type)
         {
-            case "绘画画笔颜色更换":
+            case Messages.DrawColourChanged:
                 penColor = ParseColour(message.m_str);
                 break;
-            case "画图方式改变":
+            case Messages.DrawToolChanged:
                 drawType = message.m_int;
                 penColor = ParseColour(message.m_str);
                 break;
-            case DrawSpriteControl.TouchedMessage when message.m_transform is { } piece && message.m_texture is { } basePicture:
+            case Messages.DrawPageTouched when message.m_transform is { } piece && message.m_texture is { } basePicture:
                 if (drawType is Brush or Eraser)
                 {
                     PaintRead(piece, basePicture);
@@ -78,7 +78,7 @@ public sealed class DrawManager : MonoBehaviour, IMessage
                     paitButtonDown = false;
                 }
                 break;
-            case DrawSpriteControl.ReleasedMessage:
+            case Messages.DrawPointerUp:
                 paitButtonDown = false;
                 break;
         }

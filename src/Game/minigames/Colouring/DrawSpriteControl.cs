@@ -6,9 +6,6 @@ namespace Elfling.Game.MiniGames.Colouring;
 /// </summary>
 public sealed class DrawSpriteControl : MonoBehaviour
 {
-    public const string TouchedMessage = "画图渲染组件传递";
-    public const string ReleasedMessage = "画图按钮抬起";
-
     /// <summary>The piece's unpainted picture, taken when the piece starts.</summary>
     public Texture2D? oldTexture;
 
@@ -26,10 +23,10 @@ public sealed class DrawSpriteControl : MonoBehaviour
     {
         // A piece's collider is its whole box; the touch belongs to the nearest piece that has picture under it.
         DrawSpriteControl piece = PieceUnder(Input.mousePosition) ?? this;
-        cmessage_center.Instance?.Send(TouchedMessage, piece.transform, piece.oldTexture);
+        cmessage_center.Instance?.Send(Messages.DrawPageTouched, piece.transform, piece.oldTexture);
     }
 
-    protected override void OnMouseUp() => cmessage_center.Instance?.Send(ReleasedMessage);
+    protected override void OnMouseUp() => cmessage_center.Instance?.Send(Messages.DrawPointerUp);
 
     /// <summary>True when the base picture is not clear at that world point.</summary>
     public bool Covers(Vector3 world)

@@ -105,7 +105,7 @@ public sealed class DrawUI : MonoBehaviour, IMessage
     {
         AudioManager.Instance?.ClickButtonMusic();
         adRequestId = id;
-        cmessage_center.Instance?.Send("画画按钮广告点击");
+        cmessage_center.Instance?.Send(Messages.DrawRewardTapped);
         if (AdVideoPlay.Instance is not { } ad) return;
         ad.adNum = 5;
         ad.PlayAdVideo();
@@ -168,7 +168,7 @@ public sealed class DrawUI : MonoBehaviour, IMessage
     public void ChooseColour(int i)
     {
         if (i < 0 || i >= colorStr.Length) return;
-        cmessage_center.Instance?.Send("绘画画笔颜色更换", colorStr[i]);
+        cmessage_center.Instance?.Send(Messages.DrawColourChanged, colorStr[i]);
         chooseColorStr = colorStr[i];
         if (colorButtons[chooseColor] is { } before) before.interactable = true;
         if (colorButtons[i] is { } now) now.interactable = false;
@@ -182,7 +182,7 @@ public sealed class DrawUI : MonoBehaviour, IMessage
         for (int i = 0; i < penButtons.Length; i++)
             if (penButtons[i] is { } b) b.interactable = i != t - 1;
         // The eraser is a white brush; the chosen colour comes back with the brush or the fill.
-        cmessage_center.Instance?.Send("画图方式改变", t, t == DrawManager.Eraser ? "FFFFFF" : chooseColorStr);
+        cmessage_center.Instance?.Send(Messages.DrawToolChanged, t, t == DrawManager.Eraser ? "FFFFFF" : chooseColorStr);
         Mark(toolMark, penButtons[t - 1]);
     }
 
@@ -242,7 +242,7 @@ public sealed class DrawUI : MonoBehaviour, IMessage
                 AdVideoPlay.Instance?.PointIn("10280");
                 adRequestId = -1;
                 break;
-            case "领取了金币奖励" or "领取了金币签到奖励":
+            case Messages.GoldReward or Messages.SignInGold:
                 AddGold(message.m_int, message.m_pos);
                 break;
         }

@@ -86,10 +86,10 @@ public sealed class CaveManager : MonoBehaviour, IMessage
     {
         switch (message.m_type)
         {
-            case "打地鼠游戏结束":
+            case Messages.WhackAMoleOver:
                 canCount = false;
                 break;
-            case "成功复活":
+            case Messages.Revived:
                 canCount = true;
                 break;
         }

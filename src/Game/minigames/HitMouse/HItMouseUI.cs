@@ -83,13 +83,13 @@ public sealed class HItMouseUI : MiniGameScreen
     {
         switch (message.m_type)
         {
-            case "打地鼠被打了" when canPlay:
+            case Messages.MoleHit when canPlay:
                 Hit(message.m_pos, message.m_int == 1);
                 break;
-            case "打地鼠障碍物":
+            case Messages.MoleObstacleHit:
                 Penalty();
                 break;
-            case "成功复活":
+            case Messages.Revived:
                 time = 10f;
                 canPlay = true;
                 ShowTime();
@@ -138,7 +138,7 @@ public sealed class HItMouseUI : MiniGameScreen
 
     private void EndGame()
     {
-        cmessage_center.Instance?.Send("打地鼠游戏结束");
+        cmessage_center.Instance?.Send(Messages.WhackAMoleOver);
         canPlay = false;
         if (hitNum < needHitNum || hitMouseExcel is null)
         {

@@ -46,7 +46,7 @@ public sealed class RelifePanel : MonoBehaviour, IMessage, IEscapePanel
     {
         // A pooled, hidden panel asked for nothing.
         if (message.m_type != "广告给予复活" || !gameObject.activeInHierarchy) return;
-        cmessage_center.Instance?.Send("成功复活");
+        cmessage_center.Instance?.Send(Messages.Revived);
         switch (sceneName)
         {
             case MiniGame.SpriteFlight:

@@ -13,7 +13,7 @@ public sealed class SpaceJumpCamera : MonoBehaviour, IMessage
 
     public void message(s_message message)
     {
-        if (message.m_type != "太空跳跃跳跃结束") return;
+        if (message.m_type != Messages.SpaceJumpHopEnded) return;
         movePosY += 3;
         transform.DOMoveY(movePosY, 1f);
         moveBgPosY += 2.4f;

@@ -34,10 +34,10 @@ public sealed class SpaceJumpMan : MonoBehaviour, IMessage
     {
         switch (message.m_type)
         {
-            case "太空跳跃跳跃请求":
+            case Messages.SpaceJumpHopRequest:
                 Hop(message.m_int);
                 break;
-            case "成功复活":
+            case Messages.Revived:
                 Revive();
                 break;
         }
@@ -78,7 +78,7 @@ public sealed class SpaceJumpMan : MonoBehaviour, IMessage
             canJump = true;
             if (y - minYNum > 0.4f)
             {
-                cmessage_center.Instance?.Add_message(new s_message { m_type = "太空跳跃跳跃结束", m_float = y, m_floatTwo = 1f });
+                cmessage_center.Instance?.Add_message(new s_message { m_type = Messages.SpaceJumpHopEnded, m_float = y, m_floatTwo = 1f });
                 jumpNum += 1;
             }
             minYNum = y;
@@ -86,7 +86,7 @@ public sealed class SpaceJumpMan : MonoBehaviour, IMessage
         }
         else if (other.CompareTag("end"))
         {
-            cmessage_center.Instance?.Send("太空跳跃胜利", 1);
+            cmessage_center.Instance?.Send(Messages.SpaceJumpWon, 1);
             minYNum = y;
             AudioManager.Instance?.PlayNoLoopMusic(21, 1f);
             Landed(other);
@@ -105,7 +105,7 @@ public sealed class SpaceJumpMan : MonoBehaviour, IMessage
         // Lost, the figure tumbles as it drops away under its balloon.
         if (!gameCanRun && qiQiu is { activeSelf: true }) look?.Rotate(0f, 0f, 240f * Time.deltaTime);
         if (!gameCanRun || transform.position.y >= minYNum - FallMargin) return;
-        cmessage_center.Instance?.Send("太空跳跃失败", 1);
+        cmessage_center.Instance?.Send(Messages.SpaceJumpFailed, 1);
         animator?.Play("失败跌落");
         qiQiu?.SetActive(true);
         gameCanRun = false;

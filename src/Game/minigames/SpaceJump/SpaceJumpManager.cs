@@ -39,11 +39,11 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
         if (GameDate.Instance.date.petJumpLv > LastFixedLevel)
         {
             isReapte = true;
-            cmessage_center.Instance?.Send("太空跳跃重复关卡");
+            cmessage_center.Instance?.Send(Messages.SpaceJumpRestart);
         }
         List<UpJumpExcel> floors = GameDate.Instance.upJumpArray.Floors(BuiltLevel);
         if (floors.Count == 0) Debug.LogWarning($"The jump table has no floors for level {BuiltLevel}; there is nothing to climb");
-        cmessage_center.Instance?.Send("太空跳跃层数", floors.Count);
+        cmessage_center.Instance?.Send(Messages.SpaceJumpFloors, floors.Count);
         for (int i = 0; i < floors.Count; i++)
         {
             UpJumpExcel row = floors[i];
@@ -93,7 +93,7 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
             chest!.transform.position = step.transform.position + new Vector3(0f, 1f, 0f);
             chest.transform.localScale = Vector3.one * 0.6f;
         }
-        cmessage_center.Instance?.Send("太空跳跃结束点", step.transform.position.y, 1f);
+        cmessage_center.Instance?.Send(Messages.SpaceJumpEndPoint, step.transform.position.y, 1f);
     }
 
     private static void Coin(GameObject step, int goldRote)
@@ -105,7 +105,7 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
 
     public void message(s_message message)
     {
-        if (message.m_type != "太空跳跃跳跃结束" || !isReapte) return;
+        if (message.m_type != Messages.SpaceJumpHopEnded || !isReapte) return;
         jumpNum += 1;
         if (jumpNum <= HopsPerExtension) return;
         MapCreat();

@@ -34,7 +34,7 @@ public sealed class SpaceJumpUI : MiniGameScreen
     {
         if (!canClick || man is null || Camera.main is not { } cam) return;
         Vector3 world = cam.ScreenToWorldPoint(Input.mousePosition);
-        cmessage_center.Instance?.Send("太空跳跃跳跃请求", world.x < man.transform.position.x ? 1 : 2);
+        cmessage_center.Instance?.Send(Messages.SpaceJumpHopRequest, world.x < man.transform.position.x ? 1 : 2);
         tapToStar?.SetActive(false);
     }
 
@@ -42,29 +42,29 @@ public sealed class SpaceJumpUI : MiniGameScreen
     {
         switch (message.m_type)
         {
-            case "太空跳跃跳跃结束":
+            case Messages.SpaceJumpHopEnded:
                 CountedHop();
                 break;
-            case "太空跳跃层数":
+            case Messages.SpaceJumpFloors:
                 Floors(message.m_int / 100f);
                 break;
-            case "太空跳跃结束点":
+            case Messages.SpaceJumpEndPoint:
                 endPosX = 100f;
                 break;
-            case "太空跳跃重复关卡":
+            case Messages.SpaceJumpRestart:
                 // The endless climb has no end to show: the whole bar goes.
                 if (slider) (slider!.transform.parent ?? slider.transform).gameObject.SetActive(false);
                 break;
-            case "宠物跳跃吃到金币":
+            case Messages.SpaceJumpCoin:
                 Coin(message.m_pos);
                 break;
-            case "太空跳跃胜利":
+            case Messages.SpaceJumpWon:
                 Win();
                 break;
-            case "太空跳跃失败":
+            case Messages.SpaceJumpFailed:
                 Lose();
                 break;
-            case "成功复活":
+            case Messages.Revived:
                 canClick = true;
                 failRender?.SetActive(false);
                 break;

@@ -35,11 +35,11 @@ public sealed class PetFlyManger : MonoBehaviour, IMessage
     {
         switch (message.m_type)
         {
-            case "精灵飞行小人":
+            case Messages.SpriteFlightFigure:
                 pet = message.m_transform;
                 break;
             // Each extension is made once, half a stretch before the row placed last runs out.
-            case "精灵飞行落地" when isRepeatLevel && message.m_pos.x > BackgroundWidth / 2f * repeatNum:
+            case Messages.SpriteFlightLanded when isRepeatLevel && message.m_pos.x > BackgroundWidth / 2f * repeatNum:
                 Background(BackgroundWidth * repeatNum);
                 if (Row() is { } row) JellyCreat(row, extension: true);
                 repeatNum += 1;
@@ -56,7 +56,7 @@ public sealed class PetFlyManger : MonoBehaviour, IMessage
         else
         {
             isRepeatLevel = true;
-            cmessage_center.Instance?.Send("精灵飞行重复关卡");
+            cmessage_center.Instance?.Send(Messages.SpriteFlightRestart);
         }
         JellyCreat(row, extension: false);
     }
@@ -113,7 +113,7 @@ public sealed class PetFlyManger : MonoBehaviour, IMessage
             else t.localScale = Vector3.one * moveJellySize;
             if (!last || isRepeatLevel) continue;
             block.tag = "end";
-            cmessage_center.Instance?.Send("精灵飞行终点", t.position.x, 1f);
+            cmessage_center.Instance?.Send(Messages.SpriteFlightEnd, t.position.x, 1f);
             Above(t, PetFlyBox.PoolName, "宠物飞行/飞行宝箱");
         }
     }

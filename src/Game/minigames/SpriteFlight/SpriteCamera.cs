@@ -15,16 +15,16 @@ public sealed class SpriteCamera : MonoBehaviour, IMessage
     {
         switch (message.m_type)
         {
-            case "精灵飞行小人" when message.m_transform is { } figure:
+            case Messages.SpriteFlightFigure when message.m_transform is { } figure:
                 flyMan = figure;
                 offSet = transform.position - figure.position;
                 offSet.y = 0f;
                 canFollow = true;
                 break;
-            case "精灵飞行失败":
+            case Messages.SpriteFlightFailed:
                 canFollow = false;
                 break;
-            case "成功复活":
+            case Messages.Revived:
                 canFollow = true;
                 break;
         }

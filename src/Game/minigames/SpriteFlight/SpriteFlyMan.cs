@@ -33,7 +33,7 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
         rigidbody = GetComponent<Rigidbody2D>();
         Sys.Instance.DelayAction(() =>
         {
-            if (this) cmessage_center.Instance?.Send("精灵飞行小人", transform);
+            if (this) cmessage_center.Instance?.Send(Messages.SpriteFlightFigure, transform);
         }, 0.1f);
     }
 
@@ -41,7 +41,7 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
     {
         if (transform.position.y >= FallLine || !gameIsRun || isSuccess) return;
         gameIsRun = false;
-        cmessage_center.Instance?.Send("精灵飞行失败");
+        cmessage_center.Instance?.Send(Messages.SpriteFlightFailed);
         AudioManager.Instance?.PlayNoLoopMusic(17, 1f);
     }
 
@@ -49,10 +49,10 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
     {
         switch (message.m_type)
         {
-            case "精灵飞行起飞":
+            case Messages.SpriteFlightLaunched:
                 TakeOff(new Vector2(message.m_pos.x, message.m_pos.y));
                 break;
-            case "成功复活":
+            case Messages.Revived:
                 Revive();
                 break;
         }
@@ -90,7 +90,7 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
             case "notMove":
                 Effects(crouch: false, trail: false);
                 isFly = false;
-                cmessage_center.Instance?.Send("精灵飞行落地", transform.position);
+                cmessage_center.Instance?.Send(Messages.SpriteFlightLanded, transform.position);
                 if (rising < StillRising)
                 {
                     collTran = block;
@@ -103,7 +103,7 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
             case "land":
                 Effects(crouch: false, trail: false);
                 isFly = false;
-                cmessage_center.Instance?.Send("精灵飞行落地", transform.position);
+                cmessage_center.Instance?.Send(Messages.SpriteFlightLanded, transform.position);
                 // It rides the moving jelly.
                 transform.SetParent(block, true);
                 collTran = block;
@@ -114,7 +114,7 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
                 if (rising < StillRising)
                 {
                     isFly = false;
-                    cmessage_center.Instance?.Send("结束1");
+                    cmessage_center.Instance?.Send(Messages.SpriteFlightOnEnd);
                     // As on any jelly, so the figure stays on the last one for its cheer.
                     Brake();
                     Landed(block);
@@ -122,7 +122,7 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
                     {
                         if (!this || !gameIsRun) return;
                         AudioManager.Instance?.PlayNoLoopMusic(21, 1f);
-                        cmessage_center.Instance?.Send("精灵飞行成功");
+                        cmessage_center.Instance?.Send(Messages.SpriteFlightWon);
                         isSuccess = true;
                     }, 1.5f);
                 }

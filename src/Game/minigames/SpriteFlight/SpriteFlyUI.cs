@@ -82,7 +82,7 @@ public sealed class SpriteFlyUI : MonoBehaviour, IMessage
         if (!canClick) return;
         canClick = false;
         canCount = false;
-        cmessage_center.Instance?.Send("精灵飞行起飞", offSet, transform);
+        cmessage_center.Instance?.Send(Messages.SpriteFlightLaunched, offSet, transform);
         fireLine?.Clear();
     }
 
@@ -112,34 +112,34 @@ public sealed class SpriteFlyUI : MonoBehaviour, IMessage
     {
         switch (message.m_type)
         {
-            case "精灵飞行小人":
+            case Messages.SpriteFlightFigure:
                 flyMan = message.m_transform;
                 break;
-            case "精灵飞行终点":
+            case Messages.SpriteFlightEnd:
                 endPosX = message.m_float;
                 break;
-            case "精灵飞行重复关卡":
+            case Messages.SpriteFlightRestart:
                 slider?.gameObject.SetActive(false);
                 isRepeat = true;
                 scoreText?.gameObject.SetActive(true);
                 break;
-            case "精灵飞行落地":
+            case Messages.SpriteFlightLanded:
                 Landed(message.m_pos.x);
                 break;
-            case "结束1":
+            case Messages.SpriteFlightOnEnd:
                 if (slider) slider!.value = 1f;
                 break;
-            case "精灵飞行成功":
+            case Messages.SpriteFlightWon:
                 Won();
                 break;
-            case "精灵飞行失败":
+            case Messages.SpriteFlightFailed:
                 canClick = false;
                 RelifePanel.Open(transform);
                 break;
-            case "成功复活":
+            case Messages.Revived:
                 canClick = true;
                 break;
-            case "宠物飞行吃到金币":
+            case Messages.SpriteFlightCoin:
                 CoinCaught(message.m_pos);
                 break;
         }

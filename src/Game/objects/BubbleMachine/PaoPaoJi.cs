@@ -9,8 +9,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class PaoPaoJi : PetUseItem
 {
-    public const string ReleasedMessage = "宠物按钮抬起";
-
     /// <summary>"move" 1 taking the pet in, 2 blowing; state "进入".</summary>
     public Animator? anim;
     /// <summary>The bubble now in use.</summary>
@@ -21,7 +19,7 @@ public sealed class PaoPaoJi : PetUseItem
     protected override void OnMessage(s_message message)
     {
         // Any pet let go near the free machine goes in, whatever it was dropped on, even after a plain tap.
-        if (message.m_type == ReleasedMessage && CompareTag(CanUse) && message.m_transform is { } pet && InReach(pet))
+        if (message.m_type == Messages.PetReleased && CompareTag(CanUse) && message.m_transform is { } pet && InReach(pet))
             ClaimPet(pet, false);
     }
 

@@ -10,8 +10,6 @@ namespace Elfling.Game.Objects;
 public sealed class ClothesChange : MonoBehaviour, IMessage
 {
     public const string Tag = "clothes";
-    public const string OpenMessage = "宠物换装";
-    public const string CloseMessage = "宠物装扮关闭";
 
     /// <summary>Where the pet stands while it is dressed, turned to face the render camera.</summary>
     public static readonly Vector3 PreviewSpot = new(0f, 0f, 4f);
@@ -42,12 +40,12 @@ public sealed class ClothesChange : MonoBehaviour, IMessage
         if (!gameObject.activeInHierarchy) return;
         switch (message.m_type)
         {
-            case PetUseItem.DropMessage when message.m_str == name && !havePet && message.m_transform?.GetComponent<Pet>() is { } pet:
+            case Messages.PetDroppedOnObject when message.m_str == name && !havePet && message.m_transform?.GetComponent<Pet>() is { } pet:
                 TakeIn(pet);
                 break;
             // Only the pet inside comes back out: after the HUD's preview copy the wardrobe's last
             // pet is out on the island, perhaps on another object, and stays where it is.
-            case CloseMessage when havePet && petControl:
+            case Messages.PetDressClose when havePet && petControl:
                 LetOut(petControl!);
                 break;
         }
@@ -74,7 +72,7 @@ public sealed class ClothesChange : MonoBehaviour, IMessage
         yield return new WaitForSeconds(1f);
         anim?.SetBool("move", false);
         yield return new WaitForSeconds(0.3f);
-        cmessage_center.Instance?.Send(OpenMessage, pet.transform);
+        cmessage_center.Instance?.Send(Messages.PetDressOpen, pet.transform);
         Sys.Instance.changeClothPet = pet.transform;
         petBeginPos = pet.transform.position;
         petBeginRotate = pet.transform.eulerAngles;

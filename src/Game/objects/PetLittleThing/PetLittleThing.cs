@@ -8,7 +8,7 @@ public sealed class PetLittleThing : MonoBehaviour
 {
     private static readonly Vector3 AboveSea = new(0f, 0.1f, 0f);
 
-    protected override void OnMouseDown() => cmessage_center.Instance?.Send("屏幕锁住");
+    protected override void OnMouseDown() => cmessage_center.Instance?.Send(Messages.ScreenLocked);
 
     protected override void OnMouseDrag()
     {
@@ -22,5 +22,5 @@ public sealed class PetLittleThing : MonoBehaviour
         }
     }
 
-    protected override void OnMouseUp() => cmessage_center.Instance?.Send("屏幕解锁");
+    protected override void OnMouseUp() => cmessage_center.Instance?.Send(Messages.ScreenUnlocked);
 }

@@ -72,7 +72,7 @@ public sealed class PetUp : PetUseItem
 
     protected override void OnMessage(s_message message)
     {
-        if (message.m_type is "生成宠物蛋" or "生成成年体") HintRefresh();
+        if (message.m_type is Messages.EggCreated or Messages.AdultCreated) HintRefresh();
     }
 
     // Only a pet the player drops is seated, and only while a seat is free.
@@ -180,7 +180,7 @@ public sealed class PetUp : PetUseItem
             date.havePetIds.Add(kind);
             GameDate.Instance.SaveInfor();
             Sys.Instance.buyEggMusic = true;
-            cmessage_center.Instance?.Send("生成宠物蛋", kind);
+            cmessage_center.Instance?.Send(Messages.EggCreated, kind);
         }
         Eject();
     }

@@ -164,7 +164,7 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
         if (Grid(lastChooseGrid)?.card is { } last) last.color = Color.white;
         if (grid.card) grid.card!.color = Chosen;
         lastChooseGrid = i;
-        cmessage_center.Instance?.Send("宠物装扮改变", d);
+        cmessage_center.Instance?.Send(Messages.PetDressChange, d);
     }
 
     private static void Nudge(Transform badge)
@@ -182,13 +182,13 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
         if (!Wallet.Instance.TrySpendGold(row.obtainNum))
         {
             AudioManager.Instance?.PlayNoLoopMusic(33, 1f);
-            cmessage_center.Instance?.Send("金币不足");
+            cmessage_center.Instance?.Send(Messages.NotEnoughGold);
             return;
         }
         AudioManager.Instance?.PlayNoLoopMusic(35, 1f);
         Own(d);
         if (Grid(i) is { } grid && grid.itemId == d) grid.goldButton?.SetActive(false);
-        cmessage_center.Instance?.Send("金币显示修改");
+        cmessage_center.Instance?.Send(Messages.GoldShown);
     }
 
     /// <summary>A video badge: the reward service unlocks the item at once.</summary>
@@ -197,7 +197,7 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
         AudioManager.Instance?.ClickButtonMusic();
         adID = d;
         adGridNum = i;
-        cmessage_center.Instance?.Send("广告解锁装扮");
+        cmessage_center.Instance?.Send(Messages.DressRewardUnlock);
         if (AdVideoPlay.Instance is not { } ad) return;
         ad.adNum = 4;
         ad.PlayAdVideo();
@@ -213,14 +213,14 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
     public void RemoveAllDress()
     {
         AudioManager.Instance?.ClickButtonMusic();
-        cmessage_center.Instance?.Send("宠物装扮全部移除");
+        cmessage_center.Instance?.Send(Messages.PetDressRemoveAll);
     }
 
     public void CloseButton()
     {
         AudioManager.Instance?.ClickButtonMusic();
         BeginMove = false;
-        cmessage_center.Instance?.Send("宠物装扮关闭");
+        cmessage_center.Instance?.Send(Messages.PetDressClose);
         Sys.Instance.havePanel = false;
         Sys.Instance.Recycle(PoolName, gameObject);
     }

@@ -10,7 +10,6 @@ namespace Elfling.Game.UI.EggShop;
 public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
 {
     public const string PoolName = "买蛋界面";
-    public const string ClosedMessage = "关闭买蛋界面";
     /// <summary>The ninth cell wears a padlock while its kind is not owned.</summary>
     public const int LockedGrid = 8;
 
@@ -130,7 +129,7 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
         if (wallet.Gold < price)
         {
             AudioManager.Instance?.PlayNoLoopMusic(33, 1f);
-            cmessage_center.Instance?.Send("金币不足");
+            cmessage_center.Instance?.Send(Messages.NotEnoughGold);
             return;
         }
         AudioManager.Instance?.PlayNoLoopMusic(35, 1f);
@@ -140,7 +139,7 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
         date.firstBuyEgg = 1;
         // One write holds the spent gold, the new egg and the first-purchase flag.
         wallet.TrySpendGold(price);
-        cmessage_center.Instance?.Send("生成宠物蛋", kind, ClosedMessage);
+        cmessage_center.Instance?.Send(Messages.EggCreated, kind, Messages.EggShopClosed);
         eggGrids[i].buyButton?.gameObject.SetActive(false);
         Sys.Instance.havePanel = false;
         Sys.Instance.buyEggMusic = true;
@@ -158,7 +157,7 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
 
     private void Close()
     {
-        cmessage_center.Instance?.Send(ClosedMessage);
+        cmessage_center.Instance?.Send(Messages.EggShopClosed);
         Sys.Instance.havePanel = false;
         Destroy(gameObject);
     }
@@ -169,7 +168,7 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
     {
         AudioManager.Instance?.ClickButtonMusic();
         Close();
-        cmessage_center.Instance?.Send("查看新礼盒", new Vector3(GiftBoxesX, 0f, 0f));
-        cmessage_center.Instance?.Send("点击UI蛋");
+        cmessage_center.Instance?.Send(Messages.LookAtNewGift, new Vector3(GiftBoxesX, 0f, 0f));
+        cmessage_center.Instance?.Send(Messages.EggTapped);
     }
 }

@@ -72,7 +72,7 @@ public sealed class ADGoldPanel : MonoBehaviour, IMessage
         // A pooled, hidden panel asked for nothing.
         if (message.m_type != "广告给予金币" || !gameObject.activeInHierarchy) return;
         AudioManager.Instance?.PlayNoLoopMusic(34, 1f);
-        cmessage_center.Instance?.Send(GoldReward.Message, AddButton ? AddButton!.position : Vector3.zero, Gold);
+        cmessage_center.Instance?.Send(Messages.GoldReward, AddButton ? AddButton!.position : Vector3.zero, Gold);
         NextWatchTimes = Clock.Now + CoolDown;
         AdVideoPlay.Instance?.PointIn("10240");
         Sys.Instance.DelayAction(() =>

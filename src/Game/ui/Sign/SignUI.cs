@@ -66,12 +66,12 @@ public sealed class SignUI : MonoBehaviour, IEscapePanel
         Mark(n, true);
         if (gift.Length > 0)
         {
-            cmessage_center.Instance?.Send("渲染摄像机打开");
+            cmessage_center.Instance?.Send(Messages.RenderCameraOn);
             twoPanel?.SetActive(true);
             return;
         }
         Vector3 at = n < buttons.Count ? buttons[n].transform.position : Vector3.zero;
-        cmessage_center.Instance?.Send("领取了金币签到奖励", at, gold);
+        cmessage_center.Instance?.Send(Messages.SignInGold, at, gold);
         Sys.Instance.DelayAction(() =>
         {
             if (!this || !gameObject.activeSelf) return;
@@ -109,7 +109,7 @@ public sealed class SignUI : MonoBehaviour, IEscapePanel
             canRound = false;
             Destroy(giftModel!);
             giftModel = null;
-            cmessage_center.Instance?.Send("渲染摄像机关闭");
+            cmessage_center.Instance?.Send(Messages.RenderCameraOff);
         }
         Sys.Instance.havePanel = false;
         Sys.Instance.Recycle(PoolName, gameObject);
