@@ -229,5 +229,13 @@ public class CreatureTests : ObjectsFixture
 
         Assert.Equal("canUse", GameObject.Find("乘凉(Clone)")!.tag);
         Assert.NotEqual(7, pet.status);
+
+        Transform spot = GameObject.Find("乘凉(Clone)")!.transform;
+        float rest = spot.localScale.x;
+        Host.TapObject("乘凉(Clone)");
+        Host.Step(0.2f);
+        Assert.True(spot.localScale.x < rest);
+        Host.Step(0.3f);
+        Assert.Equal(rest, spot.localScale.x, 3);
     }
 }

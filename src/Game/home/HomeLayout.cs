@@ -67,19 +67,19 @@ public static class HomeLayout
     public static readonly (string Path, Vector3 Position, float Turn)[] Creatures =
     [
         ("场景/小鸟", new(3.9f, 0f, -4f), 0f),
-        ("场景/松鼠", new(-1.5f, 0f, -3.9f), -15f),
-        ("场景/草丛", new(1.7f, 0f, 2.2f), 0f),
+        ("场景/松鼠", new(-5.6f, 0f, -3.3f), -15f),
+        ("场景/草丛", new(4f, 0f, 2.3f), 0f),
         ("场景/木桶", new(3f, 0f, -3.5f), 0f),
         ("场景/小滑梯", new(-4.6f, 0f, -2.9f), 20f),
         ("场景/气球", new(1.1f, 0f, -4.0f), 0f),
-        ("场景/鱼", new(-2f, -0.35f, 4.05f), 0f),
+        ("场景/鱼", new(-0.9f, -0.35f, 4.05f), 0f),
         ("场景/螃蟹", new(-1.2f, 0f, 3.1f), 0f),
         ("场景/罐子小动物", new(10.8f, 0f, 2.6f), 0f),
         ("场景/蝴蝶", new(9f, 0f, -1f), 0f),
         ("场景/蝴蝶", new(13f, 0f, -0.5f), 0f),
         ("场景/船", new(-4f, -0.35f, -40f), 0f),
         ("场景/门", new(-1.1f, 0f, -0.9f), 0f),
-        ("场景/乘凉", new(-2.7f, 0f, 2.6f), 0f),
+        ("场景/乘凉", new(1.8f, 0f, 3.5f), 0f),
     ];
 
     public static readonly Vector3 RadioPosition = new(1.9f, 0f, -3.2f);

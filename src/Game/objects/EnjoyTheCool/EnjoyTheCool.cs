@@ -1,10 +1,16 @@
 namespace Elfling.Game.Objects;
 
-/// <summary>The cooling spot under the beach parasol: pets are drawn to it, but it takes none, so they go back to idling there.</summary>
+/// <summary>
+/// The cooling spot under the beach parasol: pets are drawn to it, but it takes none, so they go
+/// back to idling there. A tap only makes the parasol bob.
+/// </summary>
 public sealed class EnjoyTheCool : MonoBehaviour, IMessage
 {
+    private float _rest = 1f;
+
     protected override void Awake()
     {
+        _rest = transform.localScale.x;
         tag = PetUseItem.CanUse;
         cmessage_center.Instance?.Add_handle(this);
     }
@@ -12,4 +18,11 @@ public sealed class EnjoyTheCool : MonoBehaviour, IMessage
     protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
 
     public void message(s_message message) { }
+
+    protected override void OnMouseUpAsButton()
+    {
+        if (Sys.Instance.havePanel) return;
+        transform.DOKill();
+        transform.DOScale(_rest * 0.9f, 0.2f).OnComplete(() => transform.DOScale(_rest, 0.2f));
+    }
 }

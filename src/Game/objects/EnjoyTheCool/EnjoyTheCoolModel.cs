@@ -8,6 +8,7 @@ internal static class EnjoyTheCoolModel
     public static GameObject Build()
     {
         var root = new GameObject("乘凉");
+        root.transform.localScale = Vector3.one * 0.6f;
         Transform t = root.transform;
         ShapeKit.Shape(t, "毛巾", Shape.Box, new Vector3(0.2f, 0.01f, 0.3f), new Vector3(0.7f, 0.02f, 1.1f), Palette.Sky);
         ShapeKit.Shape(t, "伞杆", Shape.Cylinder, new Vector3(-0.2f, 0.8f, 0f), new Vector3(0.05f, 1.6f, 0.05f), Color.white, new Vector3(0f, 0f, -8f));
