@@ -27,6 +27,7 @@ internal static class FireModel
         GameObject flame = ShapeKit.Part(t, "火焰", new Vector3(0f, 0.12f, 0f));
         flame.transform.localScale = Vector3.one * Fire.Embers;
         GameObject tongues = ShapeKit.Part(flame.transform, "火舌", Vector3.zero);
+        tongues.transform.localScale = Vector3.one * 0.65f;
         ShapeKit.Shape(tongues.transform, "火", Shape.Cone, new Vector3(0f, 0.5f, 0f), new Vector3(0.7f, 1f, 0.7f), Orange);
         ShapeKit.Shape(tongues.transform, "火", Shape.Cone, new Vector3(-0.2f, 0.35f, 0.1f), new Vector3(0.4f, 0.7f, 0.4f), Orange);
         ShapeKit.Shape(tongues.transform, "火", Shape.Cone, new Vector3(0.22f, 0.38f, 0.05f), new Vector3(0.4f, 0.75f, 0.4f), Orange);
