@@ -42,7 +42,7 @@ internal static class SignModel
             int day = i;
             panel.buttons.Add(Day(card, i, at, () => panel.Claim(day)));
         }
-        UiBuild.Button(card, "closeButton", DressPictures.Close, Centre, new Vector2(455f, 275f), new Vector2(96f, 96f), panel.CloseButton)
+        UiBuild.Button(card, "closeButton", DressPictures.Close, Centre, new Vector2(455f, 200f), new Vector2(96f, 96f), panel.CloseButton)
             .gameObject.AddComponent<ButtonClickShow>();
 
         // The gift overlay: the gift turning in the render camera's picture, in a burst of rays.
@@ -89,9 +89,9 @@ internal static class SignModel
         // The models sit round the pet's head or back; these offsets bring each to the root's middle.
         Vector3 centre = kind switch
         {
-            DressKind.Glasses => new Vector3(0f, 0.3f, -0.85f),
-            DressKind.Bag => new Vector3(0f, 0.3f, 0.83f),
-            _ => new Vector3(0f, -0.7f, 0f),
+            DressKind.Glasses => new Vector3(0f, 0.27f, -0.68f),
+            DressKind.Bag => new Vector3(0f, 0.3f, 0.66f),
+            _ => new Vector3(0f, -0.45f, 0f),
         };
         GameObject holder = ShapeKit.Part(root.transform, "模型", centre);
         holder.transform.localScale = Vector3.one * 2f;
