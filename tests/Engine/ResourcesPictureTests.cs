@@ -24,6 +24,9 @@ public class ResourcesPictureTests
         Assert.NotNull(first);
         Assert.Same(first, Resources.LoadSprite(path));
         Assert.Equal(1, draws);
+        var drawn = new List<Sprite>();
+        Resources.GetDrawnSprites(drawn);
+        Assert.Contains(first, drawn);
     }
 
     [Fact]

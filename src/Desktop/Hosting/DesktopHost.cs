@@ -164,6 +164,7 @@ public sealed class DesktopHost(DesktopOptions options)
             }
             else if (!fullScreen) place.Note();
 
+            long frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
             times?.BeginFrame();
             string scene = SceneManager.ActiveSceneName;
             input.Feed(seen, World.Current.GetSystem<InputSystem>(), GameView.Placement);
@@ -183,10 +184,19 @@ public sealed class DesktopHost(DesktopOptions options)
             Raylib.EndDrawing();
             if (picture) pictures.Collect();
             times?.EndPhase(FrameTimes.Phase.Present);
+            if (scene == GameStart.LoaderScene) PreloadPictures(renderer, frameStart);
             times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn);
             if (last) return code;
         }
     }
+
+    // The loader's frames are light: the rest of each 60 Hz frame uploads pictures the next scene may show.
+    private static void PreloadPictures(SceneRenderer renderer, long frameStart)
+    {
+        while (System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalSeconds < PreloadUntilSeconds && renderer.PreloadOnePicture()) { }
+    }
+
+    private const double PreloadUntilSeconds = 1.0 / 60.0 - 0.004;
 
     private static IButtonSource OpenButtons()
     {

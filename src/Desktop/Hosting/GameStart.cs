@@ -8,7 +8,7 @@ namespace Elfling.Desktop.Hosting;
 public static class GameStart
 {
     private const string TitleScene = "star";
-    private const string LoaderScene = "load";
+    public const string LoaderScene = "load";
 
     public static void Begin(DesktopOptions options)
     {

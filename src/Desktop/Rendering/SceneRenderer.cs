@@ -15,6 +15,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly CameraPass _pass;
     private readonly CameraTargets _targets;
     private readonly UiRenderer _ui;
+    private readonly List<Sprite> _preload = [];
+    private int _preloadNext;
 
     public SceneRenderer()
     {
@@ -86,6 +88,20 @@ public sealed class SceneRenderer : IDisposable
         _ui.Draw(height);
         Raylib.EndMode2D();
         _textures.EndFrame();
+    }
+
+    /// <summary>Uploads one picture drawn ahead that has no copy yet; false when there is none left.
+    /// Called with time to spare on the loader, so the scene after it does not stop to upload them.</summary>
+    public bool PreloadOnePicture()
+    {
+        if (_preloadNext >= _preload.Count)
+        {
+            Resources.GetDrawnSprites(_preload);
+            _preloadNext = 0;
+        }
+        while (_preloadNext < _preload.Count)
+            if (_textures.Preload(_preload[_preloadNext++].texture)) return true;
+        return false;
     }
 
     public void Dispose()

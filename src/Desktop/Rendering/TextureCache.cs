@@ -23,6 +23,15 @@ public sealed unsafe class TextureCache : IDisposable
     private byte[] _scratch = [];
     private int _frame;
 
+    /// <summary>Uploads the picture now if it has no copy yet; true if it did. Like a draw, this keeps
+    /// the copy for a while.</summary>
+    public bool Preload(Texture2D picture)
+    {
+        if (_entries.ContainsKey(picture)) return false;
+        Get(picture);
+        return true;
+    }
+
     public RlTexture Get(Texture2D picture)
     {
         if (!_entries.TryGetValue(picture, out Entry? e))

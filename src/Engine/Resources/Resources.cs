@@ -103,6 +103,13 @@ public static class Resources
         }
     }
 
+    /// <summary>Fills <paramref name="into"/> (cleared first) with the pictures drawn so far.</summary>
+    public static void GetDrawnSprites(List<Sprite> into)
+    {
+        into.Clear();
+        lock (PictureLock) into.AddRange(Sprites.Values);
+    }
+
     // Keeps the first picture drawn for the path, unless the path was registered anew meanwhile.
     private static Sprite Keep(string path, Func<Sprite> draw, Sprite drawn)
     {

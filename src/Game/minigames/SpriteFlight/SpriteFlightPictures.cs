@@ -74,10 +74,11 @@ internal static class SpriteFlightPictures
     private static Sprite DrawHills()
     {
         var c = new PictureCanvas(800, 240, "山") { feather = 2f };
-        c.FillEllipse(new Vector2(160, 40), new Vector2(260, 170), new Color(0.62f, 0.86f, 0.6f));
-        c.FillEllipse(new Vector2(600, 30), new Vector2(300, 150), new Color(0.56f, 0.82f, 0.55f));
-        c.FillEllipse(new Vector2(400, 0), new Vector2(300, 110), new Color(0.5f, 0.78f, 0.5f));
-        foreach ((float x, float y) in new[] { (120f, 150f), (560f, 130f), (420f, 80f) })
+        // Every hill stays inside the picture, so neighbouring stretches join without a seam.
+        c.FillEllipse(new Vector2(210, 0), new Vector2(210, 180), new Color(0.62f, 0.86f, 0.6f));
+        c.FillEllipse(new Vector2(590, 0), new Vector2(210, 150), new Color(0.56f, 0.82f, 0.55f));
+        c.FillEllipse(new Vector2(400, 0), new Vector2(400, 100), new Color(0.5f, 0.78f, 0.5f));
+        foreach ((float x, float y) in new[] { (170f, 150f), (600f, 120f), (400f, 70f) })
         {
             c.FillRect(new Rect(x - 5, y - 40, 10, 40), Palette.Trunk);
             c.FillCircle(new Vector2(x, y + 10), 28, new Color(0.4f, 0.72f, 0.45f));
