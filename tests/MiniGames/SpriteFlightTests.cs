@@ -130,4 +130,26 @@ public class SpriteFlightTests : SpriteFlightFixture
         Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
         return stored;
     }
+
+    [Fact]
+    public void MovingJelly_GlidesUntilTheFigureLandsOnIt_ThenCarriesItAndStays()
+    {
+        EnterFlight(level: 4);
+        SpriteFlyMoveBuild mover = Object.FindObjectOfType<SpriteFlyMoveBuild>()!;
+        Transform block = mover.transform.parent!;
+        float start = block.position.x;
+        Host.Step(1.5f);
+        Assert.True(block.position.x > start + 1f);
+
+        // The figure dropped onto it, as a flight would.
+        Figure.transform.position = block.position + new Vector3(0f, 2f, 0f);
+        Figure.rigidbody!.velocity = Vector2.zero;
+        Figure.isFly = true;
+        Host.Step(1f);
+        Assert.Same(mover.transform, Figure.lastLand);
+        Assert.Same(mover.transform, Figure.transform.parent);
+        float stopped = block.position.x;
+        Host.Step(1f);
+        Assert.Equal(stopped, block.position.x);
+    }
 }

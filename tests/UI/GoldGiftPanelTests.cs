@@ -85,4 +85,13 @@ public class GoldGiftPanelTests : HudFixture
         Host.TapObject("closeButton");
         Assert.False(panel.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void EscapeKey_ClosesThePanel_AndLeavesTheIslandOpen()
+    {
+        ADGoldPanel panel = OpenFromHud();
+        Host.PressKey(KeyCode.Escape);
+        Assert.False(panel.gameObject.activeSelf);
+        Assert.Equal(HomeScene.Name, SceneManager.ActiveSceneName);
+    }
 }

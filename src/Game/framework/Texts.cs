@@ -28,6 +28,8 @@ public static class Texts
         ["revive.button"] = ("Go on", "复活"),
         ["result.score"] = ("Score", "得分"),
         ["result.best"] = ("Best", "最高"),
+        ["result.oops"] = ("Oops!", "哎呀!"),
+        ["result.great"] = ("Great!", "真棒!"),
         ["games.title"] = ("Games", "小游戏"),
         ["games.soon"] = ("Coming soon", "敬请期待"),
         ["hatch.title"] = ("Hatch sooner", "快快孵化"),

@@ -36,7 +36,7 @@ internal static class PanelModels
 
     private static GameObject BuildFailed()
     {
-        (RectTransform rt, RectTransform card) = ResultCard(FailedPanel.PoolName, "哎呀!", Color.white);
+        (RectTransform rt, RectTransform card) = ResultCard(FailedPanel.PoolName, Texts.Get("result.oops"), Color.white);
         FailedPanel panel = rt.gameObject.AddComponent<FailedPanel>();
         for (int i = 0; i < FailedDecorations.Length; i++)
             panel.show[i] = Decoration(card, "show" + i, FailedDecorations[i], new Vector2(-280f, 40f));
@@ -49,7 +49,7 @@ internal static class PanelModels
 
     private static GameObject BuildSuccess()
     {
-        (RectTransform rt, RectTransform card) = ResultCard(SuccessPanel.PoolName, "真棒!", new Color(1f, 0.95f, 0.5f));
+        (RectTransform rt, RectTransform card) = ResultCard(SuccessPanel.PoolName, Texts.Get("result.great"), new Color(1f, 0.95f, 0.5f));
         SuccessPanel panel = rt.gameObject.AddComponent<SuccessPanel>();
         panel.show[0] = Stars(card);
         RectTransform stand = UiBuild.Element(card, "show1", Centre, new Vector2(-280f, 40f), new Vector2(200f, 220f));

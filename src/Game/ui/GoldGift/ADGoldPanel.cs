@@ -6,7 +6,7 @@ namespace Elfling.Game.UI.GoldGift;
 /// The gold gift: a rewarded advert gives 30 gold, at most once every 10 seconds; a tap while
 /// cooling down shows a notice with the seconds left. The cool-down lives with the pooled panel.
 /// </summary>
-public sealed class ADGoldPanel : MonoBehaviour, IMessage
+public sealed class ADGoldPanel : MonoBehaviour, IMessage, IEscapePanel
 {
     public const string PoolName = "广告金币界面";
     public const int Gold = 30;
@@ -66,6 +66,8 @@ public sealed class ADGoldPanel : MonoBehaviour, IMessage
         AudioManager.Instance?.ClickButtonMusic();
         Sys.Instance.Recycle(PoolName, gameObject);
     }
+
+    public void EscapeClose() => Close();
 
     public void message(s_message message)
     {
