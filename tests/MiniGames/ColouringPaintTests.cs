@@ -83,6 +83,22 @@ public class ColouringPaintTests : ColouringFixture
     }
 
     [Fact]
+    public void ColourPicked_WhileErasing_BringsTheBrushBack_WithItsRing()
+    {
+        DrawUI ui = EnterColouring();
+        OpenPage(0);
+        ui.ChangeDrawType(DrawManager.Eraser);
+        Host.Frame();
+
+        ui.ChooseColour(18);
+        Host.Frame();
+
+        Assert.Equal(DrawManager.Brush, Engine.drawType);
+        Assert.Equal(new Color(0x04 / 255f, 0x7f / 255f, 1f, 1f), Engine.penColor);
+        Assert.Same(ui.penButtons[DrawManager.Brush - 1]!.transform, ui.toolMark!.parent);
+    }
+
+    [Fact]
     public void Brush_HeldStill_StampsEveryFifthOfASecond_AndTheColourDeepens()
     {
         DrawUI ui = EnterColouring();

@@ -28,13 +28,19 @@ public sealed class DesktopHost(DesktopOptions options)
     public int Run()
     {
         string folder = options.DataDir!;
+        // What opening the save has to say comes after the log's first line, which needs to know whether there was a save.
+        var early = new List<(LogLevel Level, string Text)>();
+        Action<LogLevel, string> keep = (level, text) => early.Add((level, text));
+        Debug.AddSink(keep);
         PlayerPrefs.Open(folder);
+        Debug.RemoveSink(keep);
         using RunLog? file = RunLog.Open(folder, options.Verbose);
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
         if (file is not null) Debug.AddSink(file.Write);
         Texts.language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         Debug.Log(OpeningLine(folder));
+        foreach ((LogLevel level, string text) in early) Replay(level, text);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
         {
@@ -52,6 +58,14 @@ public sealed class DesktopHost(DesktopOptions options)
     }
 
     public const string CrashSentence = "Sorry, Elfling had a problem and must close. Your pets are safe.";
+
+    private static void Replay(LogLevel level, string text)
+    {
+        if (level == LogLevel.Debug) Debug.LogDebug(text);
+        else if (level == LogLevel.Info) Debug.Log(text);
+        else if (level == LogLevel.Warning) Debug.LogWarning(text);
+        else Debug.LogError(text);
+    }
 
     private static string OpeningLine(string folder)
     {

@@ -43,6 +43,8 @@ public sealed class DrawUI : MonoBehaviour, IMessage
     public RectTransform? colourMark;
     public RectTransform? toolMark;
 
+    private int drawType = DrawManager.Brush;
+
     private static Date Record => GameDate.Instance.date;
 
     protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
@@ -174,11 +176,14 @@ public sealed class DrawUI : MonoBehaviour, IMessage
         if (colorButtons[i] is { } now) now.interactable = false;
         chooseColor = i;
         Mark(colourMark, colorButtons[i]);
+        // A colour picked while erasing means the child wants to paint again: the brush comes back with it.
+        if (drawType == DrawManager.Eraser) ChangeDrawType(DrawManager.Brush);
     }
 
     public void ChangeDrawType(int t)
     {
         if (t < DrawManager.Brush || t > DrawManager.Eraser) return;
+        drawType = t;
         for (int i = 0; i < penButtons.Length; i++)
             if (penButtons[i] is { } b) b.interactable = i != t - 1;
         // The eraser is a white brush; the chosen colour comes back with the brush or the fill.
