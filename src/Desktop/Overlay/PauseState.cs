@@ -27,5 +27,6 @@ public sealed class PauseState
         }
         else Time.timeScale = _timeScale;
         AudioListener.pause = Paused;
+        Debug.LogDebug(Paused ? $"Game paused ({_reasons})" : "Game resumed");
     }
 }
