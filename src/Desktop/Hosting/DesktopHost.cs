@@ -50,7 +50,7 @@ public sealed class DesktopHost(DesktopOptions options)
         {
             string? report = CrashReport.Write(folder, e, file?.Path);
             Debug.LogError($"The game stopped after an error it could not carry on from; report: {report ?? "not written"}");
-            PlayerPrefs.Flush();
+            SaveWhatCanBe();
             if (!Screenshot) StartNotice.Show(CrashSentence);
             if (Raylib.IsWindowReady()) Raylib.CloseWindow();
             return Program.ExitCrash;
@@ -58,6 +58,13 @@ public sealed class DesktopHost(DesktopOptions options)
     }
 
     public const string CrashSentence = "Sorry, Elfling had a problem and must close. Your pets are safe.";
+
+    // Gold still flying to its counter is booked on quit (each behaviour's quit is guarded on its own).
+    private static void SaveWhatCanBe()
+    {
+        World.Current.Quit();
+        PlayerPrefs.Flush();
+    }
 
     private static void Replay(LogLevel level, string text)
     {
