@@ -51,13 +51,11 @@ public sealed class DesktopHost(DesktopOptions options)
             string? report = CrashReport.Write(folder, e, file?.Path);
             Debug.LogError($"The game stopped after an error it could not carry on from; report: {report ?? "not written"}");
             SaveWhatCanBe();
-            if (!Screenshot) StartNotice.Show(CrashSentence);
+            if (!Screenshot) StartNotice.Show(Texts.Get("crash"));
             if (Raylib.IsWindowReady()) Raylib.CloseWindow();
             return Program.ExitCrash;
         }
     }
-
-    public const string CrashSentence = "Sorry, Elfling had a problem and must close. Your pets are safe.";
 
     // Gold still flying to its counter is booked on quit (each behaviour's quit is guarded on its own).
     private static void SaveWhatCanBe()

@@ -35,6 +35,7 @@ public static class Texts
         ["hatch.title"] = ("Hatch sooner", "快快孵化"),
         ["hatch.less"] = ("Save", "减少"),
         ["hatch.minutes"] = ("min", "分钟"),
+        ["crash"] = ("Sorry, Elfling had a problem and must close. Your pets are safe.", "抱歉，小精灵出了点问题，需要关闭。你的宠物都很安全。"),
         ["save.trouble"] = ("Progress is not being saved: the game cannot write to its data folder.", "无法保存进度：游戏不能写入它的数据文件夹。"),
     };
 
