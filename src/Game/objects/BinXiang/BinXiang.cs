@@ -9,7 +9,7 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class BinXiang : MonoBehaviour
 {
-    public const string Path = "家具/冰箱";
+    public const string Path = HomeLayout.FurniturePath + "冰箱";
 
     /// <summary>States "上门开" and "下门开", integer "move" 0 both shut, 1 upper open, 2 lower open.</summary>
     public Animator? animator;

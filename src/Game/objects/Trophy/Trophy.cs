@@ -8,7 +8,7 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class Trophy : MonoBehaviour
 {
-    public const string Path = "家具/奖杯";
+    public const string Path = HomeLayout.TrophyPath;
     public const float RestSize = 0.05f;
 
     public bool CanClick = true;
