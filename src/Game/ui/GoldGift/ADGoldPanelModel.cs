@@ -26,16 +26,8 @@ internal static class ADGoldPanelModel
 
     private static GameObject Build()
     {
-        var root = new GameObject(ADGoldPanel.PoolName, typeof(RectTransform));
-        var rt = (RectTransform)root.transform;
-        rt.anchorMin = Vector2.zero;
-        rt.anchorMax = Vector2.one;
-        rt.sizeDelta = Vector2.zero;
-        root.AddComponent<Canvas>().sortingOrder = 30;
-        // The dimmed screen catches every tap, so nothing under the panel reacts.
-        Image dim = UiBuild.Picture(rt, null, catchesPointer: true);
-        dim.color = new Color(0.1f, 0.1f, 0.2f, 0.45f);
-        dim.preserveAspect = false;
+        RectTransform rt = UiBuild.Panel(ADGoldPanel.PoolName, sortingOrder: 30);
+        GameObject root = rt.gameObject;
         ADGoldPanel panel = root.AddComponent<ADGoldPanel>();
 
         RectTransform card = UiBuild.Element(rt, "card", Centre, new Vector2(0f, 40f), new Vector2(640f, 440f));
@@ -60,10 +52,7 @@ internal static class ADGoldPanelModel
     private static Sprite Card()
     {
         var c = new PictureCanvas(640, 440, "金币卡片") { feather = 1.5f };
-        c.FillRoundedRect(new Rect(0, 0, 640, 432), 48, new Color(0.1f, 0.1f, 0.25f, 0.25f));
-        c.FillRoundedRect(new Rect(0, 8, 640, 432), 48, UiLook.Darker(Palette.Sun, 0.35f));
-        c.FillRoundedRect(new Rect(6, 14, 628, 420), 44, Color.white);
-        c.FillRoundedRect(new Rect(14, 22, 612, 404), 38, Paint.Vertical(Palette.Peach, Palette.Sun));
+        UiLook.Card(c, Palette.Peach, Palette.Sun);
         foreach ((float x, float y, float r) in new[] { (60f, 380f, 12f), (585f, 70f, 14f), (80f, 70f, 9f), (570f, 380f, 9f), (330f, 300f, 7f) })
             PictureKit.Twinkle(c, new Vector2(x, y), r * 2f, new Color(1f, 1f, 1f, 0.75f));
         return c.ToSprite();
