@@ -97,7 +97,8 @@ public static class HitMouseModels
     {
         GameObject obstacle = ShapeKit.Part(parent, "obstacle1", new Vector3(0f, Cave.Down, 0f));
         GameObject bomb = ShapeKit.Part(obstacle.transform, "炸弹模型", Vector3.zero);
-        bomb.transform.localScale = Vector3.one * 0.66f;
+        // Big enough to read as a bomb above the ground when up; SinkHide keeps it unseen at rest.
+        bomb.transform.localScale = Vector3.one * 0.9f;
         obstacle.AddComponent<SinkHide>().model = bomb;
         ShapeKit.Shape(bomb.transform, "炸弹", Shape.Sphere, new Vector3(0f, 0.75f, 0f), new Vector3(1.3f, 1.3f, 1.3f), new Color(0.25f, 0.25f, 0.35f));
         ShapeKit.Shape(bomb.transform, "高光", Shape.Sphere, new Vector3(-0.28f, 1.05f, -0.45f), new Vector3(0.25f, 0.2f, 0.1f), new Color(0.7f, 0.7f, 0.85f));
@@ -111,7 +112,7 @@ public static class HitMouseModels
     {
         GameObject obstacle = ShapeKit.Part(parent, "obstacle2", new Vector3(0f, Cave.Down, 0f));
         GameObject cactus = ShapeKit.Part(obstacle.transform, "仙人掌模型", Vector3.zero);
-        cactus.transform.localScale = Vector3.one * 0.68f;
+        cactus.transform.localScale = Vector3.one * 0.85f;
         obstacle.AddComponent<SinkHide>().model = cactus;
         var green = new Color(0.35f, 0.72f, 0.4f);
         ShapeKit.Shape(cactus.transform, "盆", Shape.Cylinder, new Vector3(0f, 0.3f, 0f), new Vector3(1.1f, 0.6f, 1.1f), new Color(0.9f, 0.5f, 0.35f));
