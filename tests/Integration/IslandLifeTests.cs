@@ -103,6 +103,7 @@ public class IslandLifeTests : IDisposable
         // The food bowl dragged from the HUD onto a standing pet.
         Pet hungry = WaitForAFreePet(pets);
         float before = hungry.weight;
+        int food = GameDate.Instance.date.foodNum;
         _host.PressObject("喂食按钮");
         _host.DragTo(OnBody(hungry), 0.3f);
         _host.Release();
@@ -110,6 +111,8 @@ public class IslandLifeTests : IDisposable
         Assert.Equal(1, Count("宠物喂食成功"));
         Assert.Equal(7, hungry.status);
         Assert.Equal(MathF.Min(hungry.maxWeight, before + hungry.feedAdd), hungry.weight, 3);
+        // Feeding is free: the food the child earned stays as it was.
+        Assert.Equal(food, GameDate.Instance.date.foodNum);
 
         // The swing stands at +x, off the screen's left; the player drags to the right, the island
         // follows the finger and the camera runs to +x, then picks up another pet and drops it on the swing.

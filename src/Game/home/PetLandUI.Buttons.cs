@@ -25,9 +25,8 @@ public sealed partial class PetLandUI
 
     public void FeedButtonDown()
     {
+        // Feeding is never limited by the food count, and a press leaves the count the child earned alone.
         if (feedButton is null || !canClickFeed) return;
-        Record.foodNum = 20;
-        if (Record.foodNum <= 0) return;
         clickfeed = true;
         AudioManager.Instance?.PlayNoLoopMusic(6, 1f);
         feedButton.DOKill();
