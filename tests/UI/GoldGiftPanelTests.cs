@@ -39,8 +39,8 @@ public class GoldGiftPanelTests : HudFixture
     }
 
     [Theory]
-    [InlineData(3.2, "After 7 Seconds!")]
-    [InlineData(9.5, "After 1 Seconds!")]
+    [InlineData(3.2, "7秒后再来吧!")]
+    [InlineData(9.5, "1秒后再来吧!")]
     public void RewardTap_DuringTheCoolDown_ShowsTheSecondsLeftAndGivesNothing(double after, string notice)
     {
         ADGoldPanel panel = OpenFromHud();

@@ -21,6 +21,7 @@ public static class Texts
         ["link.terms"] = ("Terms of use", "用户协议"),
         ["link.privacy"] = ("Privacy policy", "隐私政策"),
         ["gift.title"] = ("Gold gift", "金币礼物"),
+        ["gift.wait"] = ("After {0} Seconds!", "{0}秒后再来吧!"),
         ["eggshop.title"] = ("Egg house", "精灵蛋屋"),
         ["colouring.pick"] = ("Pick a picture", "选一幅画"),
         ["game.ready"] = ("Ready!", "准备!"),

@@ -41,7 +41,7 @@ public sealed class ADGoldPanel : MonoBehaviour, IMessage, IEscapePanel
 
     /// <summary>Whole seconds left plus one, so the notice never says 0.</summary>
     public static string WaitText(TimeSpan left) =>
-        "After " + string.Format(CultureInfo.InvariantCulture, "{0:D1}", left.Seconds + 1) + " Seconds!";
+        Texts.Format("gift.wait", (left.Seconds + 1).ToString("D1", CultureInfo.InvariantCulture));
 
     private void ShowWait(TimeSpan left)
     {
