@@ -83,6 +83,21 @@ public class ColouringPaintTests : ColouringFixture
     }
 
     [Fact]
+    public void FirstSwatch_IsNotRingedWhileTheBrushIsRed_AndCanBePickedStraightAway()
+    {
+        DrawUI ui = EnterColouring();
+        OpenPage(0);
+        Assert.False(ui.colourMark!.gameObject.activeInHierarchy);
+
+        Host.TapObject(DrawUI.ColourPool + 0);
+        Host.Frame();
+
+        Assert.Equal(new Color(1f, 0xfb / 255f, 0xc0 / 255f, 1f), Engine.penColor);
+        Assert.True(ui.colourMark.gameObject.activeInHierarchy);
+        Assert.Same(ui.colorButtons[0]!.transform, ui.colourMark.parent);
+    }
+
+    [Fact]
     public void ColourPicked_WhileErasing_BringsTheBrushBack_WithItsRing()
     {
         DrawUI ui = EnterColouring();

@@ -162,8 +162,9 @@ public sealed class DrawUI : MonoBehaviour, IMessage
             int colour = i;
             Listen(swatch, () => ChooseColour(colour));
         }
-        if (colorButtons[chooseColor] is { } first) first.interactable = false;
-        Mark(colourMark, colorButtons[chooseColor]);
+        // The brush starts out red, a colour no swatch has: no swatch is ringed or held down until
+        // the child picks one, so the first swatch can be picked too.
+        colourMark?.gameObject.SetActive(false);
         Mark(toolMark, penButtons[0]);
     }
 
@@ -175,6 +176,7 @@ public sealed class DrawUI : MonoBehaviour, IMessage
         if (colorButtons[chooseColor] is { } before) before.interactable = true;
         if (colorButtons[i] is { } now) now.interactable = false;
         chooseColor = i;
+        colourMark?.gameObject.SetActive(true);
         Mark(colourMark, colorButtons[i]);
         // A colour picked while erasing means the child wants to paint again: the brush comes back with it.
         if (drawType == DrawManager.Eraser) ChangeDrawType(DrawManager.Brush);

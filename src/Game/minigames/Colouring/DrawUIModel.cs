@@ -26,7 +26,8 @@ internal static class DrawUIModel
         for (int t = 0; t < tools.Length; t++)
         {
             int tool = t + 1;
-            ui.penButtons[t] = UiBuild.Button(colours, "tool" + tool, tools[t], Right, new Vector2(-460f + t * 130f, 282f), new Vector2(108f, 108f), () => ui.ChangeDrawType(tool));
+            // Under the palette, beside the tick: the top right corner belongs to the pause button.
+            ui.penButtons[t] = UiBuild.Button(colours, "tool" + tool, tools[t], Right, new Vector2(-520f + t * 130f, -260f), new Vector2(108f, 108f), () => ui.ChangeDrawType(tool));
             ui.penButtons[t]!.gameObject.AddComponent<ButtonClickShow>();
         }
         ui.penButtons[0]!.interactable = false;
