@@ -2,6 +2,7 @@ using Elfling.Engine;
 using Elfling.Game;
 using Elfling.Game.Data;
 using Elfling.Game.Home;
+using Elfling.Game.Pets;
 
 namespace Elfling.Bench;
 
@@ -25,10 +26,11 @@ public static class IslandSave
         if (adults > kinds.Length) throw new ArgumentOutOfRangeException(nameof(adults), $"there are only {kinds.Length} kinds");
         for (int kind = 0; kind < adults; kind++)
         {
-            PetInforExcel row = kinds[kind];
+            // Each adult as it grows up in the game, with its kind's own look.
+            PetKeepInfor record = Pet.NewRecord(kind);
             date.havePetIds.Add(kind);
-            date.petKeepInfors.Add(new PetKeepInfor { id = row.id, minWeight = row.minWeight, maxWeight = row.maxWeight });
-            date.petKeepInforsID.Add(row.id);
+            date.petKeepInfors.Add(record);
+            date.petKeepInforsID.Add(record.id);
         }
         date.openPlayItem = everyItem ? data.littleThingArray.array.Select(r => r.des).ToList() : ["秋千"];
         string now = DateTimeText.Write(host.Clock.Now);

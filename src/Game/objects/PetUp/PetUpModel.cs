@@ -147,6 +147,8 @@ internal static class PetUpModel
             images[i] = ShapeKit.Picture(b.transform, "图", null, new Vector3(0f, 0.43f, 0.02f), 0.5f, billboard: true);
             images[i].transform.localScale = new Vector3(0.42f, 0.42f, 1f);
             images[i].sortingOrder = 1;
+            // Kept below the HUD's top bar when the camera pans the machine up under it.
+            b.AddComponent<BelowHud>().height = 0.8f;
             bubbles[i] = b.transform;
         }
         machine.bubbleFather = father.transform;
