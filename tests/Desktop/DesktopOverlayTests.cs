@@ -68,6 +68,21 @@ public class DesktopOverlayTests : TitleFixture
     }
 
     [Fact]
+    public void PauseButton_HidesWhileAGamePanelIsOpen()
+    {
+        Open("主场景");
+        GameObject button = GameObject.Find("暂停按钮")!;
+
+        Sys.Instance.havePanel = true;
+        _overlay.FollowGamePanels();
+        Assert.False(button.activeSelf);
+
+        Sys.Instance.havePanel = false;
+        _overlay.FollowGamePanels();
+        Assert.True(button.activeSelf);
+    }
+
+    [Fact]
     public void PauseScreenSwitches_AreTheTitles_SavedInTheRecord()
     {
         Open("主场景");

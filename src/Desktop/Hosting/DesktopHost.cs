@@ -175,6 +175,7 @@ public sealed class DesktopHost(DesktopOptions options)
             KeyReader.Read(seen.Keys, DesktopInput.Watched);
             WindowKeys(seen);
             overlay.TakeKeys(seen);
+            overlay.FollowGamePanels();
             if (!FixedRun) pause.Set(PauseState.Reason.Away, away.Away());
             if (Screen.fullScreen != fullScreen)
             {

@@ -22,6 +22,8 @@ public sealed class DesktopOverlay : IDisposable
     private static readonly string[] MiniGames = ["太空跳跃", "精灵飞行", "打地鼠", "涂色游戏"];
 
     private readonly PauseState _pause;
+    private GameObject? _button;
+    private GameEscape? _escape;
     private readonly Action<string> _openPage;
     private RectTransform? _open;
     private string _scene = "";
@@ -52,7 +54,21 @@ public sealed class DesktopOverlay : IDisposable
         root.anchorMin = Vector2.zero;
         root.anchorMax = Vector2.one;
         root.sizeDelta = Vector2.zero;
-        UiBuild.Button(root, "暂停按钮", OverlayPictures.Pause, new Vector2(1f, 1f), new Vector2(-250f, -70f), new Vector2(96f, 96f), Pause);
+        _button = UiBuild.Button(root, "暂停按钮", OverlayPictures.Pause, new Vector2(1f, 1f), new Vector2(-250f, -70f), new Vector2(96f, 96f), Pause).gameObject;
+        _escape = null;
+    }
+
+    /// <summary>Hides the pause button while one of the game's own panels is open, so it never sits over a panel's edge or its close button.</summary>
+    public void FollowGamePanels()
+    {
+        if (!_button) return;
+        bool panel = Sys.Instance.havePanel;
+        if (!panel && IsMiniGame(_scene))
+        {
+            if (!_escape) _escape = Object.FindObjectOfType<GameEscape>();
+            panel = _escape && IEscapePanel.TopUnder(_escape!.transform) is not null;
+        }
+        if (_button!.activeSelf == panel) _button.SetActive(!panel);
     }
 
     /// <summary>Takes the frame's Esc when it belongs to the program rather than the game.</summary>
