@@ -48,6 +48,21 @@ public class SignUITests : HudFixture
     }
 
     [Fact]
+    public void TodaysDay_Breathes_UntilItIsClaimed()
+    {
+        Signed(2, TimeSpan.FromDays(1));
+        EnterWithHud();
+        SignUI panel = OpenPanel()!;
+        Host.Step(0.6f);
+
+        Assert.True(panel.buttons[2].transform.localScale.x > 1.03f);
+        Assert.Equal(1f, panel.buttons[3].transform.localScale.x, 3);
+
+        TapDay(3);
+        Assert.Equal(1f, panel.buttons[2].transform.localScale.x, 3);
+    }
+
+    [Fact]
     public void LaterButton_GivesTheNextDayInOrder()
     {
         Signed(2, TimeSpan.FromDays(1));

@@ -30,6 +30,8 @@ public sealed class SignUI : MonoBehaviour, IEscapePanel
     /// <summary>A day was claimed since the panel was shown.</summary>
     public bool claimed;
 
+    private const float TodayPulse = 1.08f;
+
     private static Date Record => GameDate.Instance.date;
 
     protected override void OnEnable()
@@ -39,6 +41,21 @@ public sealed class SignUI : MonoBehaviour, IEscapePanel
         twoPanel?.SetActive(false);
         if (view) view!.sprite = Resources.LoadSprite(PreviewStage.ViewPath);
         for (int i = 0; i < buttons.Count; i++) Mark(i, i < Record.signNumStr);
+        // Today's day breathes gently, so a child sees which one to tap.
+        int today = Record.signNumStr;
+        if (today < Days && today < buttons.Count && DayHasPassed(Record))
+            buttons[today].transform.DOScale(TodayPulse, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    protected override void OnDisable() => StopPulse();
+
+    private void StopPulse()
+    {
+        foreach (Button b in buttons)
+        {
+            b.transform.DOKill();
+            b.transform.localScale = Vector3.one;
+        }
     }
 
     protected override void Update()
@@ -54,6 +71,7 @@ public sealed class SignUI : MonoBehaviour, IEscapePanel
         if (claimed || n >= Days || tapped < n || !DayHasPassed(date)) return;
         AudioManager.Instance?.ClickButtonMusic();
         claimed = true;
+        StopPulse();
         (int gold, string gift, int item) = Rewards[n];
         if (gift.Length > 0)
         {
