@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Elfling.Game.Objects;
 
 /// <summary>
@@ -109,6 +111,28 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
 
     /// <summary>Puts the pet back among the pets, where it is.</summary>
     protected static void PutPetDown(Pet pet) => pet.transform.SetParent(GameParentManager.enemyParent, true);
+
+    /// <summary>A bed's sleeper lies down: the pet's sleep poses with the bed's "move" 1, "睡觉前", then 2 or 3.</summary>
+    protected static IEnumerator LieDown(Pet pet, Animator? bed)
+    {
+        yield return new WaitForSeconds(0.3f);
+        pet.Play("睡觉", 0);
+        bed?.SetInteger("move", 1);
+        bed?.Play("睡觉前");
+        yield return new WaitForSeconds(2f);
+        pet.Play("睡觉", 1);
+        yield return new WaitForSeconds(1f);
+        bed?.SetInteger("move", Random.Range(2, 4));
+    }
+
+    /// <summary>The sleeper wakes: the pet's waking pose with the bed's "move" 4.</summary>
+    protected static IEnumerator GetUp(Pet pet, Animator? bed)
+    {
+        pet.Play("睡觉", 2);
+        yield return new WaitForSeconds(0.5f);
+        bed?.SetInteger("move", 4);
+        yield return new WaitForSeconds(2f);
+    }
 
     /// <summary>The last step of a use: the pet goes back to its own life and the object is free again.</summary>
     protected void HandBack(Pet pet)

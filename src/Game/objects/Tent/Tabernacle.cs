@@ -51,19 +51,9 @@ public sealed class Tabernacle : PetUseItem
     private IEnumerator WakeUps()
     {
         Pet pet = petControl!;
-        yield return new WaitForSeconds(0.3f);
-        pet.Play("睡觉", 0);
-        anim?.SetInteger("move", 1);
-        anim?.Play("睡觉前");
-        yield return new WaitForSeconds(2f);
-        pet.Play("睡觉", 1);
-        yield return new WaitForSeconds(1f);
-        anim?.SetInteger("move", Random.Range(2, 4));
+        yield return LieDown(pet, anim);
         yield return new WaitForSeconds(5f);
-        pet.Play("睡觉", 2);
-        yield return new WaitForSeconds(0.5f);
-        anim?.SetInteger("move", 4);
-        yield return new WaitForSeconds(2f);
+        yield return GetUp(pet, anim);
         JumpPet(pet, prePos, 1f, 1f);
         yield return new WaitForSeconds(1f);
         anim?.SetInteger("move", 0);
