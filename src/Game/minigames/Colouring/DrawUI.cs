@@ -7,7 +7,7 @@ namespace Elfling.Game.MiniGames.Colouring;
 /// The colouring screen: the picture menu with its unlocks, the palette and tools, the finish
 /// button that captures the picture into the record, the way back, and gold arriving here.
 /// </summary>
-public sealed class DrawUI : MonoBehaviour, IMessage
+public sealed class DrawUI : MiniGameScreen
 {
     public const int PagePrice = 100;
     public const string CellPool = "画画选择格子";
@@ -46,16 +46,6 @@ public sealed class DrawUI : MonoBehaviour, IMessage
     private int drawType = DrawManager.Brush;
 
     private static Date Record => GameDate.Instance.date;
-
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy()
-    {
-        cmessage_center.Instance?.Remove_handle(this);
-        Wallet.Instance.LandAll();
-    }
-
-    protected override void OnApplicationQuit() => Wallet.Instance.LandAll();
 
     protected override void Start()
     {
@@ -236,11 +226,9 @@ public sealed class DrawUI : MonoBehaviour, IMessage
         GameDate.Instance.SaveInfor();
     }
 
-    public void BackToMainScene() => MiniGameFlow.BackToMainScene();
-
     // ---- gold arriving here (the gold gift opened from the menu)
 
-    public void message(s_message message)
+    public override void message(s_message message)
     {
         switch (message.m_type)
         {

@@ -7,7 +7,7 @@ namespace Elfling.Game.MiniGames.SpriteFlight;
 /// arc while pulling; the progress bar (or the running score from level 9), the gold counter
 /// coins fly into, and the win, revive and failure panels.
 /// </summary>
-public sealed class SpriteFlyUI : MonoBehaviour, IMessage
+public sealed class SpriteFlyUI : MiniGameScreen
 {
     public const float MinForce = 300f;
     public const float MaxForce = 900f;
@@ -33,16 +33,6 @@ public sealed class SpriteFlyUI : MonoBehaviour, IMessage
     public bool handShow;
 
     private static Date Record => GameDate.Instance.date;
-
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy()
-    {
-        cmessage_center.Instance?.Remove_handle(this);
-        Wallet.Instance.LandAll();
-    }
-
-    protected override void OnApplicationQuit() => Wallet.Instance.LandAll();
 
     protected override void Start()
     {
@@ -108,7 +98,7 @@ public sealed class SpriteFlyUI : MonoBehaviour, IMessage
         fireLine.SetPositions(points);
     }
 
-    public void message(s_message message)
+    public override void message(s_message message)
     {
         switch (message.m_type)
         {
@@ -183,6 +173,4 @@ public sealed class SpriteFlyUI : MonoBehaviour, IMessage
             ShowGold();
         });
     }
-
-    public void BackToMainScene() => MiniGameFlow.BackToMainScene();
 }
