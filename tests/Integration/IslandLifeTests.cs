@@ -1,10 +1,6 @@
-using Elfling.Game;
 using Elfling.Game.Data;
-using Elfling.Game.Framework;
-using Elfling.Game.Home;
 using Elfling.Game.Objects;
 using Elfling.Game.Pets;
-using Elfling.Tests.Framework;
 
 namespace Elfling.Tests.Integration;
 
@@ -12,60 +8,14 @@ namespace Elfling.Tests.Integration;
 /// An island with three adults and the swing, left alone for five minutes: they walk, talk, find
 /// the swing and get hungry. Then the player feeds one and drops another on the swing.
 /// </summary>
-public class IslandLifeTests : IDisposable
+public class IslandLifeTests : IslandFixture
 {
     private const string SwingName = "秋千(Clone)";
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("elfling-island-").FullName;
-    private readonly List<(LogLevel Level, string Text)> _log = [];
-    private readonly List<s_message> _posted = [];
-    private readonly HeadlessHost _host;
-
-    public IslandLifeTests()
+    // Three grown kinds in their table looks and the swing out of its box.
+    public IslandLifeTests() : base("elfling-island-", 3, date => date.openPlayItem = ["秋千"])
     {
-        PlayerPrefs.Close();
-        _host = new HeadlessHost();
-        Debug.AddSink((level, text) => _log.Add((level, text)));
-        PlayerPrefs.Open(_folder);
-        GameBoot.RegisterAll();
-        SeedThreeAdultsAndTheSwing(_host.Clock.Now);
-        SceneManager.LoadScene(HomeScene.Name);
-        _host.Frame();
-        MessageRecorder recorder = MessageRecorder.Make("recorder");
-        recorder.OnMessage = _posted.Add;
-        cmessage_center.Instance!.Add_handle(recorder);
-        _host.Frame();
     }
-
-    // Three grown kinds in their table looks, the swing out of its box, today's gifts already taken.
-    private static void SeedThreeAdultsAndTheSwing(DateTime now)
-    {
-        GameDate data = GameDate.Instance;
-        data.LoadInfor();
-        Date date = data.date;
-        for (int kind = 0; kind < 3; kind++)
-        {
-            PetInforExcel row = data.petInforArray.array[kind];
-            date.havePetIds.Add(kind);
-            date.petKeepInfors.Add(new PetKeepInfor
-            {
-                id = row.id,
-                angleNum = row.bodyShows[0], earNum = row.bodyShows[1], tailNum = row.bodyShows[2], wingNum = row.bodyShows[3], bodyNum = row.bodyShows[4],
-                minWeight = row.minWeight, maxWeight = row.maxWeight, feedDown = row.downWeigt, feedAdd = row.feedWeight,
-            });
-            date.petKeepInforsID.Add(row.id);
-        }
-        date.openPlayItem = ["秋千"];
-        date.dailyGoldTime = date.signTimeStr = DateTimeText.Write(now);
-        date.signNumStr = 1;
-        data.SaveInfor();
-        data.LoadInfor();
-    }
-
-    private static List<Pet> Pets() =>
-        [.. GameParentManager.enemyParent!.Where(t => t.gameObject.activeSelf).Select(t => t.GetComponent<Pet>()).OfType<Pet>()];
-
-    private static Vector2 ScreenOf(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
     private int Count(string type, string? str = null) => _posted.Count(m => m.m_type == type && (str is null || m.m_str == str));
 
@@ -160,12 +110,5 @@ public class IslandLifeTests : IDisposable
         if (at.x < 100f || at.x > Screen.width - 100f) return false;
         RaycastHit[] hits = Physics.RaycastAll(Camera.main!.ScreenPointToRay(at), 100f);
         return hits.Length > 0 && hits.MinBy(h => h.distance).collider.transform.IsChildOf(pet.transform);
-    }
-
-    public void Dispose()
-    {
-        PlayerPrefs.Close();
-        Directory.Delete(_folder, true);
-        GC.SuppressFinalize(this);
     }
 }

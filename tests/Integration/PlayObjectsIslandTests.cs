@@ -1,10 +1,6 @@
-using Elfling.Game;
-using Elfling.Game.Data;
 using Elfling.Game.Framework;
-using Elfling.Game.Home;
 using Elfling.Game.Objects;
 using Elfling.Game.Pets;
-using Elfling.Tests.Framework;
 
 namespace Elfling.Tests.Integration;
 
@@ -14,60 +10,18 @@ namespace Elfling.Tests.Integration;
 /// with a real drag), fires the cannon, and the island then runs on its own. Every object is
 /// used, comes free again, and no pet is left held, floating or stuck.
 /// </summary>
-public class PlayObjectsIslandTests : IDisposable
+public class PlayObjectsIslandTests : IslandFixture
 {
     private static readonly string[] Items = ["跑步机", "大炮", "泡泡机", "滑滑梯", "跷跷板", "蹦床", "飞机", "小床", "睡觉沙发", "沙发二", "帐篷"];
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("elfling-objects-").FullName;
-    private readonly List<(LogLevel Level, string Text)> _log = [];
-    private readonly List<s_message> _posted = [];
-    private readonly HeadlessHost _host;
-
-    public PlayObjectsIslandTests()
+    public PlayObjectsIslandTests() : base("elfling-objects-", 4, date =>
     {
-        PlayerPrefs.Close();
-        _host = new HeadlessHost();
-        Debug.AddSink((level, text) => _log.Add((level, text)));
-        PlayerPrefs.Open(_folder);
-        GameBoot.RegisterAll();
-        Seed(_host.Clock.Now);
-        SceneManager.LoadScene(HomeScene.Name);
-        _host.Frame();
-        MessageRecorder recorder = MessageRecorder.Make("recorder");
-        recorder.OnMessage = _posted.Add;
-        cmessage_center.Instance!.Add_handle(recorder);
-        _host.Frame();
-    }
-
-    private static void Seed(DateTime now)
-    {
-        GameDate data = GameDate.Instance;
-        data.LoadInfor();
-        Date date = data.date;
-        for (int kind = 0; kind < 4; kind++)
-        {
-            PetInforExcel row = data.petInforArray.array[kind];
-            date.havePetIds.Add(kind);
-            date.petKeepInfors.Add(new PetKeepInfor
-            {
-                id = row.id,
-                angleNum = row.bodyShows[0], earNum = row.bodyShows[1], tailNum = row.bodyShows[2], wingNum = row.bodyShows[3], bodyNum = row.bodyShows[4],
-                minWeight = row.minWeight, maxWeight = row.maxWeight, feedDown = row.downWeigt, feedAdd = row.feedWeight,
-            });
-            date.petKeepInforsID.Add(row.id);
-        }
         date.openPlayItem = [.. Items];
         date.petFlyLv = date.petJumpLv = 9;
-        date.dailyGoldTime = date.signTimeStr = date.diamondBornTime = DateTimeText.Write(now);
-        date.signNumStr = 1;
-        data.SaveInfor();
-        data.LoadInfor();
+        date.diamondBornTime = date.dailyGoldTime;
+    })
+    {
     }
-
-    private static List<Pet> Pets() =>
-        [.. GameParentManager.enemyParent!.Where(t => t.gameObject.activeSelf).Select(t => t.GetComponent<Pet>()).OfType<Pet>()];
-
-    private static Vector2 ScreenOf(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
     [Fact]
     public void EveryObject_TakesADroppedPet_ComesFreeAgain_AndNoPetIsLeftHeldOrFloating()
@@ -161,12 +115,5 @@ public class PlayObjectsIslandTests : IDisposable
             Assert.InRange(p.transform.position.y, -0.05f, 0.05f);
         }
         Assert.DoesNotContain(_log, l => l.Level == LogLevel.Error);
-    }
-
-    public void Dispose()
-    {
-        PlayerPrefs.Close();
-        Directory.Delete(_folder, true);
-        GC.SuppressFinalize(this);
     }
 }
