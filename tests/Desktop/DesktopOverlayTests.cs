@@ -83,6 +83,17 @@ public class DesktopOverlayTests : TitleFixture
     }
 
     [Fact]
+    public void PauseButton_InAMiniGame_ShowsWhateverTheIslandsMenuLeftInTheGlobalFlag()
+    {
+        Open("打地鼠");
+        Sys.Instance.havePanel = true;
+
+        _overlay.FollowGamePanels();
+
+        Assert.True(GameObject.Find("暂停按钮")!.activeSelf);
+    }
+
+    [Fact]
     public void PauseScreenSwitches_AreTheTitles_SavedInTheRecord()
     {
         Open("主场景");

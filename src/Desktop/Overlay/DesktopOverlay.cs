@@ -62,12 +62,15 @@ public sealed class DesktopOverlay : IDisposable
     public void FollowGamePanels()
     {
         if (!_button) return;
-        bool panel = Sys.Instance.havePanel;
-        if (!panel && IsMiniGame(_scene))
+        // The island's panels say so in the global state; a mini-game's panels stand under its escape handler
+        // (the global flag may still hold from the island's game menu there).
+        bool panel;
+        if (IsMiniGame(_scene))
         {
             if (!_escape) _escape = Object.FindObjectOfType<GameEscape>();
             panel = _escape && IEscapePanel.TopUnder(_escape!.transform) is not null;
         }
+        else panel = Sys.Instance.havePanel;
         if (_button!.activeSelf == panel) _button.SetActive(!panel);
     }
 
