@@ -27,7 +27,8 @@ public sealed class DataFolderLock : IDisposable
             Directory.CreateDirectory(folder);
             return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException e) when (File.Exists(path) && !Directory.Exists(path) && IsSharingViolation(e))
+        // The lock file is there and an ordinary file, so failing to open it means another copy holds it.
+        catch (IOException) when (File.Exists(path))
         {
             heldElsewhere = true;
             problem = "Elfling is already running with this save; close the other window first.";
@@ -39,11 +40,6 @@ public sealed class DataFolderLock : IDisposable
             return null;
         }
     }
-
-    // A locked file reports itself as in use; a full disk or a read-only folder says something else.
-    private static bool IsSharingViolation(IOException e) =>
-        e.GetType() == typeof(IOException) && e.Message.Contains("being used by another process", StringComparison.OrdinalIgnoreCase)
-        || e.HResult == unchecked((int)0x80070020);
 
     public void Dispose() => _file.Dispose();
 }
