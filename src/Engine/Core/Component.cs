@@ -7,6 +7,8 @@ public abstract class Component : Object
 
     public GameObject gameObject { get; internal set; } = null!;
     public Transform transform => gameObject.transform;
+    /// <summary>The world of this component's object.</summary>
+    public World World => gameObject.World;
 
     public override string name { get => gameObject.name; set => gameObject.name = value; }
     public string tag { get => gameObject.tag; set => gameObject.tag = value; }

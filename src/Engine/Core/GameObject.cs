@@ -22,7 +22,8 @@ public sealed class GameObject : Object
             if (t != transformType) AddComponent(t);
     }
 
-    internal World World { get; }
+    /// <summary>The world this object lives in; its components reach their services through it.</summary>
+    public World World { get; }
     internal bool SurvivesLoads;
     internal string SceneName = "";
 

@@ -15,6 +15,7 @@ public sealed class World
     private readonly List<(Object Target, float At)> _destroyQueue = [];
     private readonly Dictionary<Type, EngineSystem> _systemsByType = [];
     private readonly List<EngineSystem> _systems = [];
+    private readonly Dictionary<Type, object> _services = [];
     private int _buildDepth;
     private float _fixedAccumulator;
 
@@ -58,6 +59,18 @@ public sealed class World
 
     /// <summary>The systems in the order they run.</summary>
     public IReadOnlyList<EngineSystem> Systems => _systems;
+
+    /// <summary>The world's one service of that type (the game's pool, bus, save record...), made on first use.</summary>
+    public T Service<T>() where T : class, new()
+    {
+        if (_services.TryGetValue(typeof(T), out object? s)) return (T)s;
+        var made = new T();
+        _services[typeof(T)] = made;
+        return made;
+    }
+
+    /// <summary>Gives the world its service of that type, replacing any made before.</summary>
+    public void SetService<T>(T service) where T : class => _services[typeof(T)] = service;
 
     public T GetSystem<T>() where T : EngineSystem, new()
     {
