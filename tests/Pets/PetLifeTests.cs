@@ -252,7 +252,7 @@ public class PetLifeTests : PetLifeFixture
         Host.Step(60f);
         Assert.Equal(pet.minWeight, pet.weight);
 
-        for (int i = 0; i < 10; i++) pet.Play("喂食", 0);
+        for (int i = 0; i < 10; i++) pet.Eat();
         Assert.Equal(pet.maxWeight, pet.weight);
         Assert.Equal(10, PointsRecorded("10030"));
     }

@@ -116,11 +116,11 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
     protected static IEnumerator LieDown(Pet pet, Animator? bed)
     {
         yield return new WaitForSeconds(0.3f);
-        pet.Play("睡觉", 0);
+        pet.LieDown();
         bed?.SetInteger("move", 1);
         bed?.Play("睡觉前");
         yield return new WaitForSeconds(2f);
-        pet.Play("睡觉", 1);
+        pet.Snore();
         yield return new WaitForSeconds(1f);
         bed?.SetInteger("move", Random.Range(2, 4));
     }
@@ -128,7 +128,7 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
     /// <summary>The sleeper wakes: the pet's waking pose with the bed's "move" 4.</summary>
     protected static IEnumerator GetUp(Pet pet, Animator? bed)
     {
-        pet.Play("睡觉", 2);
+        pet.GetUp();
         yield return new WaitForSeconds(0.5f);
         bed?.SetInteger("move", 4);
         yield return new WaitForSeconds(2f);

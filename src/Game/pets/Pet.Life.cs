@@ -269,7 +269,7 @@ public sealed partial class Pet
             foreach (int line in talk.talkList)
             {
                 Pet? speaker = line < 100 ? this : B_pet;
-                if (speaker) speaker!.Play("说话", line);
+                if (speaker) speaker!.TalkLine(line);
                 yield return new WaitForSeconds(LineTime);
             }
         }

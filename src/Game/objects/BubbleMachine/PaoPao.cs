@@ -78,7 +78,7 @@ public sealed class PaoPao : MonoBehaviour
         if (pet)
         {
             Pet p = pet!;
-            p.Play("泡泡", 2);
+            BubbleMoves.Drop(p);
             p.transform.DOMoveY(0f, 0.5f).SetEase(Ease.InQuart);
             p.transform.SetParent(GameParentManager.enemyParent, true);
             SetColliders(true);

@@ -60,7 +60,7 @@ public sealed class ClothesChange : MonoBehaviour, IMessage
         petBeginPos = transform.position + new Vector3(0f, 0.2f, 0f);
         petBeginRotate = pet.transform.eulerAngles;
         anim?.SetBool("move", true);
-        pet.Play("衣柜", 0);
+        WardrobeMoves.GoIn(pet);
         effect?.SetActive(true);
         pet.transform.DOJump(petBeginPos, 1f, 1, 1f);
         StartCoroutine(nameof(GoIn));

@@ -51,7 +51,7 @@ public sealed class Concert : PetUseItem
         Pet pet = petControl!;
         yield return new WaitForSeconds(15f);
         pet.AnimatorPlay(PetMove.Idle);
-        pet.Play("待机", 0);
+        pet.Idle();
         Effect?.SetActive(false);
         JumpPet(pet, transform.position + new Vector3(1.5f, 0f, 0f), 1f, 1f);
         pet.petAnim?.Play("Idle");

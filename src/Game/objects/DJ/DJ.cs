@@ -55,7 +55,7 @@ public sealed class DJ : PetUseItem
         });
         yield return new WaitForSeconds(20f);
         pet.AnimatorPlay(PetMove.Idle);
-        pet.Play("待机", 0);
+        pet.Idle();
         JumpPet(pet, transform.position + new Vector3(2f, 0f, -3f), 1f, 1f).OnStart(() =>
         {
             IslandSong.Stop(audioSource);

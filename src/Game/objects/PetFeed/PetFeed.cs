@@ -37,7 +37,7 @@ public sealed class PetFeed : MonoBehaviour, IFoodBowl
 
     private IEnumerator FeedIeu(Pet eater)
     {
-        eater.Play("喂食", 0);
+        eater.Eat();
         yield return new WaitForSeconds(EatTime);
         eater.StandOut();
         Vector3 at = transform.position;

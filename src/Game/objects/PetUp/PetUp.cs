@@ -114,7 +114,7 @@ public sealed class PetUp : PetUseItem
         JumpPet(pet, place.position, 0.8f, 0.6f);
         TurnPet(pet, Vector3.zero, 0.5f);
         CarryPet(pet, place);
-        pet.Play("交换机", 0);
+        pet.AnimatorPlay(PetMove.Swap);
         if (!pairComplete) return;
         tag = BeUse;
         PairTest();

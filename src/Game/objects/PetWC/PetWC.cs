@@ -46,11 +46,11 @@ public sealed class PetWC : PetUseItem
     {
         Pet pet = petControl!;
         anim?.SetInteger("move", 1);
-        pet.Play("猫砂盆", 0);
+        LitterBoxMoves.Squat(pet);
         yield return new WaitForSeconds(4f);
         anim?.SetInteger("move", 2);
         yield return new WaitForSeconds(1f);
-        pet.Play("猫砂盆", 1);
+        LitterBoxMoves.HopOut(pet);
         JumpPet(pet, transform.position + new Vector3(-0.3f, 0f, 1f), 0.3f, 0.5f);
         bianbian?.SetActive(true);
         yield return new WaitForSeconds(1f);

@@ -32,7 +32,7 @@ public sealed class TestHeigh : PetUseItem
 
     private void PetComeTestHeigh()
     {
-        petControl!.Play("身高尺", 0);
+        petControl!.AnimatorPlay(PetMove.HeightRuler);
         if (audioSources.Length > 0) audioSources[0].Play();
         StartCoroutine(nameof(TestHeighIeu));
     }

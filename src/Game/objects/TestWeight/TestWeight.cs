@@ -37,7 +37,7 @@ public sealed class TestWeight : PetUseItem
         bool heavy = Random.Range(0, 10) > 4;
         anim?.SetInteger("move", heavy ? 2 : 1);
         anim?.Play(heavy ? "称体重（重）" : "称体重（轻）");
-        pet.Play("测体重", heavy ? 1 : 0);
+        pet.AnimatorPlay(heavy ? PetMove.WeighHeavy : PetMove.WeighLight);
         if (audioSources.Length > 0) audioSources[0].Play();
         StartCoroutine(nameof(TestHeighIeu));
     }

@@ -28,7 +28,7 @@ public sealed class Wash : PetUseItem
         JumpPet(pet, transform.position + new Vector3(0f, 0.2f, 0f), 1f, 0.8f);
         TurnPet(pet, Vector3.zero, 0.8f);
         anim?.Play("洗澡");
-        pet.Play("洗澡", 0);
+        BathMoves.GetIn(pet);
         StartCoroutine(nameof(WashIeu));
     }
 
@@ -38,15 +38,15 @@ public sealed class Wash : PetUseItem
         if (audioSources.Length > 0) audioSources[0].Play();
         yield return new WaitForSeconds(1.1f);
         SetEffects(true);
-        pet.Play("洗澡", 1);
+        BathMoves.Scrub(pet);
         yield return new WaitForSeconds(5.2f);
         SetEffects(false);
         yield return new WaitForSeconds(1f);
-        pet.Play("洗澡", 2);
+        BathMoves.HopOut(pet);
         JumpPet(pet, transform.position + new Vector3(0f, 0f, 1.5f), 0.5f, 1f);
         yield return new WaitForSeconds(1f);
         ObjectEffects.Take(ObjectEffects.Click, pet.transform.position + new Vector3(0f, 0f, 0.5f));
-        pet.Play("洗澡", 3);
+        BathMoves.Shake(pet);
         yield return new WaitForSeconds(1f);
         HandBack(pet);
     }
