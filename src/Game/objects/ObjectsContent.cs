@@ -10,11 +10,11 @@ public static class ObjectsContent
     public static void Register()
     {
         Resources.RegisterTemplate(SwingModel.Path, SwingModel.Build);
-        Resources.RegisterTemplate(PetUp.Path, PetUpModel.Build);
+        Resources.RegisterTemplate(PetUpModel.Path, PetUpModel.Build);
         Resources.RegisterTemplate(TreadmillModel.Path, TreadmillModel.Build);
         Resources.RegisterTemplate(CannonModel.Path, CannonModel.Build);
         Resources.RegisterTemplate(BubbleMachineModel.Path, BubbleMachineModel.Build);
-        Resources.RegisterTemplate(PaoPao.Path, BubbleMachineModel.BuildBubble);
+        Resources.RegisterTemplate(BubbleMachineModel.BubblePath, BubbleMachineModel.BuildBubble);
         Resources.RegisterTemplate(TrampolineModel.Path, TrampolineModel.Build);
         Resources.RegisterTemplate(SlideModel.Path, SlideModel.Build);
         Resources.RegisterTemplate(PlaneModel.Path, PlaneModel.Build);
@@ -23,14 +23,14 @@ public static class ObjectsContent
         Resources.RegisterTemplate(SleepSofaModel.Path, SleepSofaModel.Build);
         Resources.RegisterTemplate(GameSofaModel.Path, GameSofaModel.Build);
         Resources.RegisterTemplate(TentModel.Path, TentModel.Build);
-        Resources.RegisterTemplate(PetFeed.Path, PetFeedModel.Build);
-        Resources.RegisterTemplate(Wash.Path, WashModel.Build);
-        Resources.RegisterTemplate(PetWC.Path, PetWCModel.Build);
-        Resources.RegisterTemplate(TestHeigh.Path, TestHeighModel.Build);
-        Resources.RegisterTemplate(TestWeight.Path, TestWeightModel.Build);
-        Resources.RegisterTemplate(DJ.Path, DJModel.Build);
-        Resources.RegisterTemplate(Concert.Path, ConcertModel.Build);
-        Resources.RegisterTemplate(Radio.Path, RadioModel.Build);
+        Resources.RegisterTemplate(PetFeedModel.Path, PetFeedModel.Build);
+        Resources.RegisterTemplate(WashModel.Path, WashModel.Build);
+        Resources.RegisterTemplate(PetWCModel.Path, PetWCModel.Build);
+        Resources.RegisterTemplate(TestHeighModel.Path, TestHeighModel.Build);
+        Resources.RegisterTemplate(TestWeightModel.Path, TestWeightModel.Build);
+        Resources.RegisterTemplate(DJModel.Path, DJModel.Build);
+        Resources.RegisterTemplate(ConcertModel.Path, ConcertModel.Build);
+        Resources.RegisterTemplate(RadioModel.Path, RadioModel.Build);
         Resources.RegisterTemplate(ClothesChangeModel.Path, ClothesChangeModel.Build);
         CreatureContent.Register();
         RegisterFurniture();
@@ -40,18 +40,18 @@ public static class ObjectsContent
     private static void RegisterFurniture()
     {
         PictrueModel.RegisterPictures();
-        Resources.RegisterTemplate(HomeTree.Path, HomeTreeModel.Build);
-        Resources.RegisterTemplate(MoveTree.Path, MoveTreeModel.Build);
-        Resources.RegisterTemplate(Watering.Path, WateringModel.Build);
-        Resources.RegisterTemplate(Window.Path, WindowModel.Build);
-        Resources.RegisterTemplate(Chairs.Path, ChairsModel.Build);
-        Resources.RegisterTemplate(Trophy.Path, TrophyModel.Build);
-        Resources.RegisterTemplate(Vase.Path, VaseModel.Build);
+        Resources.RegisterTemplate(HomeTreeModel.Path, HomeTreeModel.Build);
+        Resources.RegisterTemplate(MoveTreeModel.Path, MoveTreeModel.Build);
+        Resources.RegisterTemplate(WateringModel.Path, WateringModel.Build);
+        Resources.RegisterTemplate(WindowModel.Path, WindowModel.Build);
+        Resources.RegisterTemplate(ChairsModel.Path, ChairsModel.Build);
+        Resources.RegisterTemplate(TrophyModel.Path, TrophyModel.Build);
+        Resources.RegisterTemplate(VaseModel.Path, VaseModel.Build);
         Resources.RegisterTemplate(LanziModel.Path, LanziModel.Build);
         Resources.RegisterTemplate(StorageModel.Path, StorageModel.Build);
-        Resources.RegisterTemplate(BinXiang.Path, BinXiangModel.Build);
-        Resources.RegisterTemplate(ShuiJing.Path, ShuiJingModel.Build);
-        Resources.RegisterTemplate(Fire.Path, FireModel.Build);
-        Resources.RegisterTemplate(Pictrue.Path, PictrueModel.Build);
+        Resources.RegisterTemplate(BinXiangModel.Path, BinXiangModel.Build);
+        Resources.RegisterTemplate(ShuiJingModel.Path, ShuiJingModel.Build);
+        Resources.RegisterTemplate(FireModel.Path, FireModel.Build);
+        Resources.RegisterTemplate(PictrueModel.Path, PictrueModel.Build);
     }
 }

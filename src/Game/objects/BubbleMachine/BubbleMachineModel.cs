@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class BubbleMachineModel
 {
     public const string Path = "互动组件/泡泡机";
+    public const string BubblePath = "互动组件/泡泡";
 
     private const float DrumHeight = 0.38f;
 

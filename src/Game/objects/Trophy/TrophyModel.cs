@@ -9,6 +9,8 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class TrophyModel
 {
+    public const string Path = "家具/奖杯";
+
     public static GameObject Build()
     {
         var root = new GameObject("奖杯");
