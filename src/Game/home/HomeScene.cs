@@ -106,7 +106,7 @@ public static class HomeScene
         foreach ((string path, Vector3 at) in HomeLayout.Furniture) Place(path, path[(path.LastIndexOf('/') + 1)..], at, group);
     }
 
-    // Every template placed here has at least a stand-in (HomeTemplates).
+    // Every template placed here is a play object's, registered in ObjectsContent.
     private static GameObject Place(string path, string name, Vector3 at, Transform parent)
     {
         GameObject placed = Object.Instantiate(Resources.LoadTemplate(path)!, at, Quaternion.identity, parent);

@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class ChairsModel
 {
     public const string Path = "家具/椅子";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     public static GameObject Build()
     {

@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class ConcertModel
 {
     public const string Path = "互动组件/唱歌台";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float Rest = 1.4021f;
     private static readonly Color Stage = new(1f, 0.66f, 0.78f);

@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class DJModel
 {
     public const string Path = "互动组件/DJ";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float Rest = 40f;
     private static readonly Color Booth = new(0.55f, 0.42f, 0.85f);

@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class HomeTreeModel
 {
     public const string Path = "家具/树屋";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float Floor = 1.3f;
     private static readonly Color Leaf = new(0.42f, 0.76f, 0.38f);

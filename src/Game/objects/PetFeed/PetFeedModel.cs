@@ -4,6 +4,7 @@ namespace Elfling.Game.Objects;
 public static class PetFeedModel
 {
     public const string Path = IFoodBowl.Path;
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private static readonly Color Bowl = new(0.55f, 0.78f, 1f);
     private static readonly Color Kibble = new(0.78f, 0.52f, 0.32f);

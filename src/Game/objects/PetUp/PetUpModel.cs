@@ -12,6 +12,7 @@ namespace Elfling.Game.Objects;
 internal static class PetUpModel
 {
     public const string Path = "互动组件/交换机父物体";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float SeatX = 0.85f;
     private const float SeatY = 0.26f;

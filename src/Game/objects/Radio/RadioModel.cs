@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class RadioModel
 {
     public const string Path = "主场景/收音机";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     public static GameObject Build()
     {

@@ -9,6 +9,7 @@ namespace Elfling.Game.Objects;
 internal static class ShuiJingModel
 {
     public const string Path = "家具/水井";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float Rim = 0.55f;
     private static readonly Color Stone = new(0.78f, 0.78f, 0.82f);

@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class StorageModel
 {
     public const string Path = "家具/抽屉";
+    public static readonly ObjectEntry Entry = new(Path, Build);
     private static readonly Color Chest = new(0.6f, 0.86f, 0.78f);
 
     public static GameObject Build()

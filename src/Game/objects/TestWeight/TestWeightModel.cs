@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class TestWeightModel
 {
     public const string Path = "互动组件/体重秤";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float Rest = 0.8f;
 

@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class TrophyModel
 {
     public const string Path = "家具/奖杯";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     public static GameObject Build()
     {

@@ -6,6 +6,7 @@ namespace Elfling.Game.Objects;
 internal static class VaseModel
 {
     public const string Path = "家具/花瓶";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private static readonly Color Glaze = new(0.5f, 0.75f, 1f);
     private static readonly Color[] Blooms = [Pink, Sun, Color.white];

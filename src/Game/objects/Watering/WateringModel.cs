@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class WateringModel
 {
     public const string Path = "家具/浇水";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private static readonly Color Soil = new(0.62f, 0.44f, 0.32f);
     private static readonly Color[] Blooms = [Pink, Sun, Lilac, Color.white];
