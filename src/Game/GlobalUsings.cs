@@ -4,6 +4,7 @@ global using Elfling.Game.Data;
 global using Elfling.Game.Framework;
 global using Elfling.Game.Home;
 global using Elfling.Game.Objects;
+global using Elfling.Game.Objects.Shared;
 global using Elfling.Game.Pets;
 global using Elfling.Game.Platform;
 global using FrameWork;

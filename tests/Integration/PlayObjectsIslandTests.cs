@@ -1,5 +1,6 @@
 using Elfling.Game.Framework;
 using Elfling.Game.Objects;
+using Elfling.Game.Objects.Shared;
 using Elfling.Game.Pets;
 
 namespace Elfling.Tests.Integration;

@@ -1,6 +1,7 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Objects;
+using Elfling.Game.Objects.Shared;
 using Elfling.Game.Pets;
 using Elfling.Game.Platform;
 

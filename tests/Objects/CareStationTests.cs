@@ -1,5 +1,6 @@
 using Elfling.Game.Framework;
 using Elfling.Game.Objects;
+using Elfling.Game.Objects.Shared;
 using Elfling.Game.Pets;
 
 namespace Elfling.Tests.Objects;
@@ -20,7 +21,7 @@ public class CareStationTests : ObjectsFixture
     [InlineData("宠物触发互动", 0, 1)]
     public void LitterBox_PaysOneGold_OnlyWhenThePlayerPutThePetThere_OtherwiseLeavesAPuff(string type, int gold, int puffs)
     {
-        Pet pet = ClaimedPet(PetWC.Path, type, new Vector3(1f, 0f, 0f));
+        Pet pet = ClaimedPet(PetWCModel.Path, type, new Vector3(1f, 0f, 0f));
         var box = Object.FindObjectOfType<PetWC>()!;
 
         Host.Step(6.9f);
@@ -44,7 +45,7 @@ public class CareStationTests : ObjectsFixture
     public void Ruler_ShowsAHeightBetweenItsBounds_AndHandsThePetBackAfterSixSeconds(float fraction, string shown)
     {
         Random.Source = new FixedDraw(0, fraction);
-        Pet pet = ClaimedPet(TestHeigh.Path, "宠物触发互动", new Vector3(1f, 0f, 0f));
+        Pet pet = ClaimedPet(TestHeighModel.Path, "宠物触发互动", new Vector3(1f, 0f, 0f));
         var ruler = Object.FindObjectOfType<TestHeigh>()!;
 
         Host.Step(3.2f);
@@ -64,7 +65,7 @@ public class CareStationTests : ObjectsFixture
     public void Scale_ShowsThePetsWeight_WhateverItsLightOrHeavyShow(int draw, int move, string petState, string scaleState)
     {
         Random.Source = new FixedDraw(draw);
-        Pet pet = ClaimedPet(TestWeight.Path, "宠物放手触发互动", new Vector3(1f, 0f, 0f));
+        Pet pet = ClaimedPet(TestWeightModel.Path, "宠物放手触发互动", new Vector3(1f, 0f, 0f));
         var scale = Object.FindObjectOfType<TestWeight>()!;
         Assert.Equal(move, scale.anim!.GetInteger("move"));
         Assert.Equal(scaleState, scale.anim.GetCurrentAnimatorStateInfo(0).name);
@@ -82,7 +83,7 @@ public class CareStationTests : ObjectsFixture
     [Fact]
     public void Bathtub_ScrubsUnderWaterAndFoam_ThenSetsThePetDownInFrontAfterNinePointThreeSeconds()
     {
-        Pet pet = ClaimedPet(Wash.Path, "宠物触发互动", new Vector3(1f, 0f, 0f));
+        Pet pet = ClaimedPet(WashModel.Path, "宠物触发互动", new Vector3(1f, 0f, 0f));
         var tub = Object.FindObjectOfType<Wash>()!;
 
         Host.Step(1.3f);

@@ -14,7 +14,7 @@ public class PetUpTests : ObjectsFixture
     {
         GameDate.Instance.LoadInfor();
         Record.havePetIds = [0, 1, 2];
-        _machine = Spawn<PetUp>(PetUp.Path, Vector3.zero);
+        _machine = Spawn<PetUp>(PetUpModel.Path, Vector3.zero);
         Host.Frame();
     }
 

@@ -9,8 +9,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class Concert : PetUseItem
 {
-    public const string Path = "互动组件/唱歌台";
-
     public Animator? anim;
     public AudioSource[] audioSources = [];
     public AudioClip[] audioClips = [];

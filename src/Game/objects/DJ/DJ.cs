@@ -9,7 +9,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class DJ : PetUseItem
 {
-    public const string Path = "互动组件/DJ";
     private const int PartyGlasses = 3;
 
     /// <summary>The desk's own animator.</summary>

@@ -9,7 +9,7 @@ namespace Elfling.Game.Objects;
 public sealed class PetFeed : MonoBehaviour, IFoodBowl
 {
     public const string PoolName = IFoodBowl.PoolName;
-    public const string Path = IFoodBowl.Path;
+    public const string Path = PetFeedModel.Path;
 
     private const float EatTime = 6f;
 

@@ -11,8 +11,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class PetUp : PetUseItem
 {
-    public const string Path = "互动组件/交换机父物体";
-
     public const int EffectIdle = 0;
     public const int EffectWrongPair = 1;
     public const int EffectRightPair = 2;

@@ -9,8 +9,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class PetWC : PetUseItem
 {
-    public const string Path = "互动组件/猫砂盆";
-
     /// <summary>The box's own animator: integer "move" 0 closed, 1 open, 2 done.</summary>
     public Animator? anim;
     /// <summary>The droppings, shown for one step only.</summary>

@@ -8,8 +8,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class TestHeigh : PetUseItem
 {
-    public const string Path = "互动组件/身高尺";
-
     public const float Shortest = 0.31f;
     public const float Tallest = 0.41f;
 

@@ -8,8 +8,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class TestWeight : PetUseItem
 {
-    public const string Path = "互动组件/体重秤";
-
     /// <summary>The scale's own animator: integer "move" 0 rest, 1 light, 2 heavy; states "称体重（轻）" and "称体重（重）".</summary>
     public Animator? anim;
     public GameObject? show;

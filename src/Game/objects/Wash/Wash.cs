@@ -8,8 +8,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class Wash : PetUseItem
 {
-    public const string Path = "互动组件/浴缸";
-
     /// <summary>The tub's animator; its state "洗澡" is the tub's own bath.</summary>
     public Animator? anim;
     /// <summary>Water and foam, played together.</summary>

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>
 /// A play object that takes a pet over. Its tag is its state: "canUse" while free, "beUse" from

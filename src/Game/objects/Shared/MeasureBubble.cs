@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>The pop-up bubble of the measuring stations: a round bubble over the object with the measured value in it.</summary>
 internal static class MeasureBubble

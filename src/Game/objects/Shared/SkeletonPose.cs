@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>
 /// Poses a creature's parts from what plays on it, its skeletal player or else its animator: the

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>A flat bar that stands on a play object's sign: a pale back and a fill growing from the left.</summary>
 internal static class ProgressBar

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>The countdown over a bed or sofa: a little cream board with the time left and a bar filling as the sleep goes by.</summary>
 internal static class SleepCountdownModel

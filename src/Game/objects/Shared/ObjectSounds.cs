@@ -1,6 +1,6 @@
 using static Elfling.Game.Framework.SoundBank;
 
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>The play objects' own sounds and songs, synthesised like every other sound of the game.</summary>
 internal static class ObjectSounds

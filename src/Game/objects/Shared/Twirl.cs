@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>Turns its object steadily about its own up axis while it is shown (a disco ball, a ring of stage lights).</summary>
 public sealed class Twirl : MonoBehaviour

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>
 /// A creature of the island that a tap sets off: at rest it is tagged "petLandCanMove"; a tap with

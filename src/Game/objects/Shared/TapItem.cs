@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>What the island's tap furniture shares: the sprite-flight gate, the panel test, their sounds and the answer to a tap they refuse.</summary>
 internal static class TapItem

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>
 /// Moves a part to the pose its animator's state asks for each time a state begins: a door that

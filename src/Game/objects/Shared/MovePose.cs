@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>
 /// Moves a part of a play object to the pose its animator's integer asks for: a lid that opens,

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>The island's pooled one-shot effects, as play objects show them.</summary>
 internal static class ObjectEffects

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>
 /// Rocks a part while its animator plays one of <see cref="states"/> (a tub in its bath, a tree

@@ -1,6 +1,6 @@
 using static Elfling.Game.Framework.SoundBank;
 
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>The island creatures' own calls and noises.</summary>
 internal static class CreatureSounds

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>The sofas' shared shape: a deep cushioned seat on little feet, a rounded back and two plump arms.</summary>
 internal static class SofaBody

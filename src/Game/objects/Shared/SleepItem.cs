@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>
 /// A bed or sofa on which the pet sleeps for a time drawn from the rule row in force, shown

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>Shared steps of the island creatures' templates: the skeletal player and its pose, the tap box.</summary>
 internal static class CreatureModel

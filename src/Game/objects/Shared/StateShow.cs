@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>Shows a part only while its animator plays one of <see cref="states"/> (water pouring from a tipped can).</summary>
 public sealed class StateShow : MonoBehaviour

@@ -1,4 +1,4 @@
-namespace Elfling.Game.Objects;
+namespace Elfling.Game.Objects.Shared;
 
 /// <summary>
 /// The one song the island's music objects (DJ desk, stage, radio) play at a time. A new song
