@@ -46,6 +46,20 @@ public class FolderCheckTests
         public delegate void Handler();
         """;
 
+    // Edges as "from>to"; each knot of folders is told by its shortest way round from its first folder.
+    [Theory]
+    [InlineData("a>b b>c c>d", "")]
+    [InlineData("a>b b>c c>a", "a>b>c>a")]
+    [InlineData("a>b b>a c>d d>c", "a>b>a c>d>c")]
+    [InlineData("a>b b>c c>d d>a c>a", "a>b>c>a")]
+    [InlineData("x>b b>c c>d d>b", "b>c>d>b")]
+    public void Loops_of_any_length_are_found(string edges, string loops)
+    {
+        var graph = new FolderGraph(edges.Split(' ').Select(e => e.Split('>')).Select(e => new FolderUse(e[0], e[0], e[1], e[1], "")));
+
+        Assert.Equal(loops, string.Join(" ", graph.Loops().Select(l => string.Join(">", l))));
+    }
+
     [Fact]
     public void A_loop_through_three_folders_is_found_with_its_folders_in_order()
     {

@@ -29,7 +29,7 @@ public sealed class FolderGraph
     /// of two or more): the shortest way round from the knot's first folder, ending where it began.
     /// </summary>
     public IReadOnlyList<IReadOnlyList<string>> Loops() =>
-        Knots().Where(k => k.Count > 1).Select(k => ShortestRound(k.Min(StringComparer.Ordinal)!, k)).ToList();
+        Knots().Where(k => k.Count > 1).Select(k => ShortestRound(k.Min(StringComparer.Ordinal)!, k)).OrderBy(l => l[0], StringComparer.Ordinal).ToList();
 
     // Tarjan's algorithm.
     private List<HashSet<string>> Knots()

@@ -14,9 +14,6 @@ public class FolderLoopTests(GameFolders game) : IClassFixture<GameFolders>
         ["minigames"],
     ];
 
-    // Today's breaks of the order, as (user, used) types. To be emptied, never grown.
-    private static readonly HashSet<(string User, string Used)> KnownUpward = [];
-
     [Fact]
     public void No_folder_of_the_game_depends_on_a_folder_that_depends_on_it()
     {
@@ -34,10 +31,7 @@ public class FolderLoopTests(GameFolders game) : IClassFixture<GameFolders>
     [Fact]
     public void Each_folder_of_the_game_uses_only_folders_below_or_beside_it()
     {
-        string[] upward = game.Graph.Upward(Levels)
-            .Where(u => !KnownUpward.Contains((u.User, u.Used)))
-            .Select(u => $"{u.From} -> {u.To}: {u}")
-            .ToArray();
+        string[] upward = game.Graph.Upward(Levels).Select(u => $"{u.From} -> {u.To}: {u}").ToArray();
         Assert.True(upward.Length == 0, string.Join("\n", upward));
     }
 
