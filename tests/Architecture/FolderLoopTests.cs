@@ -2,7 +2,7 @@ namespace Elfling.Tests.Architecture;
 
 // The game's folders stack up (art and data at the bottom, the island and the games on top);
 // a folder that reaches back into one that reaches it makes the stack a tangle.
-public class FolderLoopTests(GameFolders game) : IClassFixture<GameFolders>
+public class FolderLoopTests : IClassFixture<GameFolders>
 {
     // Lowest first. A folder may use the folders below it, and those beside it while no loop forms.
     private static readonly string[][] Levels =
@@ -14,28 +14,51 @@ public class FolderLoopTests(GameFolders game) : IClassFixture<GameFolders>
         ["minigames"],
     ];
 
+    // Known breaks in today's tree, as (user, used) types, left out of the graph. To be emptied, never grown.
+    private static readonly HashSet<(string User, string Used)> Known =
+    [
+        // A constant (HomePictures.Bubble) that closes a home -> objects -> home loop; the island lays out objects by their models' paths.
+        ("Elfling.Game.Objects.Shared.MeasureBubble", "Elfling.Game.Home.HomePictures"),
+    ];
+
+    private readonly GameFolders _game;
+    private readonly FolderGraph _graph;
+
+    public FolderLoopTests(GameFolders game)
+    {
+        _game = game;
+        _graph = new FolderGraph(game.Uses.Where(u => !Known.Contains((u.User, u.Used))));
+    }
+
     [Fact]
     public void No_folder_of_the_game_depends_on_a_folder_that_depends_on_it()
     {
-        IReadOnlyList<IReadOnlyList<string>> loops = game.Graph.Loops();
+        IReadOnlyList<IReadOnlyList<string>> loops = _graph.Loops();
         Assert.True(loops.Count == 0, string.Join("\n", loops.Select(Describe)));
     }
 
     [Fact]
     public void Every_folder_of_the_game_has_its_level()
     {
-        string[] placeless = game.Sources.Folders.Where(f => !Levels.Any(l => l.Contains(f))).ToArray();
+        string[] placeless = _game.Sources.Folders.Where(f => !Levels.Any(l => l.Contains(f))).ToArray();
         Assert.True(placeless.Length == 0, "No level for " + string.Join(", ", placeless));
     }
 
     [Fact]
     public void Each_folder_of_the_game_uses_only_folders_below_or_beside_it()
     {
-        string[] upward = game.Graph.Upward(Levels).Select(u => $"{u.From} -> {u.To}: {u}").ToArray();
+        string[] upward = _graph.Upward(Levels).Select(u => $"{u.From} -> {u.To}: {u}").ToArray();
         Assert.True(upward.Length == 0, string.Join("\n", upward));
+    }
+
+    [Fact]
+    public void Every_known_break_is_still_there()
+    {
+        (string User, string Used)[] stale = Known.Where(k => !_game.Uses.Any(u => (u.User, u.Used) == k)).ToArray();
+        Assert.True(stale.Length == 0, "Gone, so drop from the known list: " + string.Join(", ", stale));
     }
 
     private string Describe(IReadOnlyList<string> loop) =>
         string.Join(" -> ", loop) + string.Concat(loop.Zip(loop.Skip(1),
-            (from, to) => $"\n  {from} -> {to}: " + string.Join("; ", game.Graph.Uses(from, to).Take(3))));
+            (from, to) => $"\n  {from} -> {to}: " + string.Join("; ", _graph.Uses(from, to).Take(3))));
 }

@@ -26,12 +26,12 @@ public sealed class GameFolders
             .Select(path => (path, File.ReadAllText(path)))
             .Append((Path.Combine(root, "ImplicitUsings.g.cs"), ImplicitUsings));
         Sources = new FolderSources(root, files, FolderSources.ReferencesOf(game), game.GetName().Name!);
-        Graph = new FolderGraph(IlUses.Of(game, Sources).Concat(SourceUses.Of(Sources)));
+        Uses = IlUses.Of(game, Sources).Concat(SourceUses.Of(Sources)).ToList();
     }
 
     public FolderSources Sources { get; }
 
-    public FolderGraph Graph { get; }
+    public IReadOnlyList<FolderUse> Uses { get; }
 
     private static string RepositoryRoot()
     {
