@@ -14,20 +14,13 @@ public class FolderLoopTests : IClassFixture<GameFolders>
         ["minigames"],
     ];
 
-    // Known breaks in today's tree, as (user, used) types, left out of the graph. To be emptied, never grown.
-    private static readonly HashSet<(string User, string Used)> Known =
-    [
-        // A constant (HomePictures.Bubble) that closes a home -> objects -> home loop; the island lays out objects by their models' paths.
-        ("Elfling.Game.Objects.Shared.MeasureBubble", "Elfling.Game.Home.HomePictures"),
-    ];
-
     private readonly GameFolders _game;
     private readonly FolderGraph _graph;
 
     public FolderLoopTests(GameFolders game)
     {
         _game = game;
-        _graph = new FolderGraph(game.Uses.Where(u => !Known.Contains((u.User, u.Used))));
+        _graph = new FolderGraph(game.Uses);
     }
 
     [Fact]
@@ -49,13 +42,6 @@ public class FolderLoopTests : IClassFixture<GameFolders>
     {
         string[] upward = _graph.Upward(Levels).Select(u => $"{u.From} -> {u.To}: {u}").ToArray();
         Assert.True(upward.Length == 0, string.Join("\n", upward));
-    }
-
-    [Fact]
-    public void Every_known_break_is_still_there()
-    {
-        (string User, string Used)[] stale = Known.Where(k => !_game.Uses.Any(u => (u.User, u.Used) == k)).ToArray();
-        Assert.True(stale.Length == 0, "Gone, so drop from the known list: " + string.Join(", ", stale));
     }
 
     private string Describe(IReadOnlyList<string> loop) =>

@@ -98,7 +98,7 @@ public static class HomeTemplates
     private static void BuildBubbles(Transform root, GiftBox box)
     {
         GameObject father = ShapeKit.Part(root, "气泡", new Vector3(0.4f, 0.9f, 0.3f));
-        Sprite? bubble = Resources.LoadSprite(HomePictures.Bubble);
+        Sprite? bubble = Resources.LoadSprite(BubblePicture.Path);
         Transform small = ShapeKit.Picture(father.transform, "气泡1", bubble, Vector3.zero, 0.15f, billboard: true).transform;
         Transform middle = ShapeKit.Picture(father.transform, "气泡2", bubble, new Vector3(0.18f, 0.2f, 0f), 0.25f, billboard: true).transform;
         GameObject big = ShapeKit.Part(father.transform, "气泡3", new Vector3(0.55f, 0.75f, 0f));

@@ -11,7 +11,7 @@ internal static class MeasureBubble
     public static TextMesh Build(Transform parent, Vector3 at, out GameObject show)
     {
         show = ShapeKit.Part(parent, "气泡", at);
-        ShapeKit.Picture(show.transform, "底", Resources.LoadSprite(HomePictures.Bubble), Vector3.zero, 1.05f, billboard: true);
+        ShapeKit.Picture(show.transform, "底", Resources.LoadSprite(BubblePicture.Path), Vector3.zero, 1.05f, billboard: true);
         TextMesh text = ShapeKit.Part(show.transform, "数值", new Vector3(0f, 0f, 0.05f)).AddComponent<TextMesh>();
         text.characterSize = 0.26f;
         text.color = Palette.Ink;
