@@ -1,6 +1,8 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.Panels;
+using Elfling.Game.MiniGames.SpaceJump;
 using Elfling.Game.MiniGames.SpriteFlight;
 
 namespace Elfling.Tests.MiniGames;

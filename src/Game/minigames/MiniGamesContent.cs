@@ -1,4 +1,8 @@
 using Elfling.Game.MiniGames.Colouring;
+using Elfling.Game.MiniGames.GameChoose;
+using Elfling.Game.MiniGames.HitMouse;
+using Elfling.Game.MiniGames.Panels;
+using Elfling.Game.MiniGames.SpaceJump;
 using Elfling.Game.MiniGames.SpriteFlight;
 
 namespace Elfling.Game.MiniGames;

@@ -1,5 +1,5 @@
 using Elfling.Game.Framework;
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.GameChoose;
 
 /// <summary>
 /// The menu template "UI/游戏选择界面": a card over a dimmed screen with the four game cells in a

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.GameChoose;
 
 /// <summary>
 /// The game menu: four cells, each locked until its species is owned as a grown-up pet. A locked

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>The spawnable things of whack-a-mole: a hole with its mole and two obstacles, and the hammer at the tap.</summary>
 public static class HitMouseModels

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>Whack-a-mole's screen pictures: the toy hammer, the mole and bomb icons and the clock.</summary>
 public static class HitMousePictures

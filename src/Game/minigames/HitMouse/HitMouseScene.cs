@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>
 /// Builds the scene "打地鼠": a sunny meadow seen from above the field's front edge, the holes'

@@ -1,5 +1,5 @@
 using Elfling.Game.Framework;
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>
 /// The whack-a-mole screen: back button and gold counter, the ready card (the target and what to

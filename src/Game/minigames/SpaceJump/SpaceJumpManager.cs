@@ -1,6 +1,6 @@
 using Elfling.Game.MiniGames.SpriteFlight;
 
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>
 /// Builds the space-jump level from the jump table: a row of steps per floor, coins over some of

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>The spawnable things of space jump: the six step kinds, the revive step and the coin.</summary>
 public static class SpaceJumpModels

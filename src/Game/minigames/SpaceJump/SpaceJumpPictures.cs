@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>Space jump's pictures: the steps and their cracked halves, the revive step, coin, chest, balloon, the starry tiles and the climb bar.</summary>
 public static class SpaceJumpPictures

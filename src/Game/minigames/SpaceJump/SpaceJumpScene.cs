@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>
 /// Builds the scene "太空跳跃": a violet sky with stacked star tiles, the camera rig, the level's
