@@ -3,7 +3,6 @@ using Elfling.Game.Framework;
 using Elfling.Game.MiniGames;
 using Elfling.Game.MiniGames.Panels;
 using Elfling.Game.MiniGames.SpaceJump;
-using Elfling.Game.MiniGames.SpriteFlight;
 
 namespace Elfling.Tests.MiniGames;
 

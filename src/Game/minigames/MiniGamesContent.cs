@@ -15,6 +15,7 @@ public static class MiniGamesContent
         MiniGamePictures.Register();
         GameChooseModel.Register();
         PanelModels.Register();
+        PetFlyBoxModel.Register();
         SpaceJumpModels.Register();
         HitMouseModels.Register();
         // The four game scenes.

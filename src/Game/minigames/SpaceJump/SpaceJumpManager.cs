@@ -1,5 +1,3 @@
-using Elfling.Game.MiniGames.SpriteFlight;
-
 namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>
@@ -86,7 +84,7 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
     private void MarkEnd(GameObject step)
     {
         step.tag = "end";
-        // The chest of sprite flight, which opens when the figure reaches it.
+        // The level-end chest sprite flight has too, which opens when the figure reaches it.
         GameObject? chest = Sys.Instance.Get(PetFlyBox.PoolName, "宠物飞行/" + PetFlyBox.PoolName, GameParentManager.bulletParent);
         if (chest)
         {

@@ -2,7 +2,7 @@ namespace Elfling.Game.MiniGames.SpriteFlight;
 
 /// <summary>
 /// Sprite flight's pictures: the jelly blocks (five standing colours, a striped mover), the
-/// rolling hills and clouds, the sky, the coin, the chest, the aim dot, the effects and the progress bar.
+/// rolling hills and clouds, the sky, the coin, the aim dot, the effects and the progress bar.
 /// </summary>
 internal static class SpriteFlightPictures
 {
@@ -10,7 +10,6 @@ internal static class SpriteFlightPictures
     public const string Cloud = "宠物飞行/图/云";
     public const string Sky = "宠物飞行/图/天空";
     public const string Coin = "宠物飞行/图/金币";
-    public const string Chest = "宠物飞行/图/宝箱";
     public const string Dot = "宠物飞行/图/瞄准点";
     public const string Dust = "宠物飞行/图/蓄力";
     public const string Trail = "宠物飞行/图/拖尾";
@@ -36,7 +35,6 @@ internal static class SpriteFlightPictures
         Resources.RegisterSprite(Cloud, DrawCloud);
         Resources.RegisterSprite(Sky, DrawSky);
         Resources.RegisterSprite(Coin, DrawCoin);
-        Resources.RegisterSprite(Chest, DrawChest);
         Resources.RegisterSprite(Dot, DrawDot);
         Resources.RegisterSprite(Dust, DrawDust);
         Resources.RegisterSprite(Trail, DrawTrail);
@@ -107,17 +105,6 @@ internal static class SpriteFlightPictures
         UiIcons.Coin(c, new Vector2(45, 45), 40);
         PictureKit.Twinkle(c, new Vector2(70, 72), 14, Color.white);
         return c.ToSprite(100f);
-    }
-
-    private static Sprite DrawChest()
-    {
-        var c = new PictureCanvas(140, 120, "宝箱") { feather = 1.5f };
-        PictureKit.RoundBox(c, new Rect(14, 8, 112, 62), 10, Paint.Vertical(Palette.DarkWood, Palette.Wood));
-        PictureKit.RoundBox(c, new Rect(10, 66, 120, 40), 18, Paint.Vertical(Palette.Wood, Palette.WoodLight));
-        c.FillRect(new Rect(60, 8, 20, 98), Palette.Gold);
-        PictureKit.RoundBox(c, new Rect(58, 54, 24, 26), 6, Palette.Sun, 3f);
-        PictureKit.Twinkle(c, new Vector2(118, 108), 12, Color.white);
-        return c.ToSprite(100f, new Vector2(0.5f, 0.05f));
     }
 
     private static Sprite DrawDot()
