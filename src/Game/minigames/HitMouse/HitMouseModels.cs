@@ -13,7 +13,6 @@ public static class HitMouseModels
 
     public static void Register()
     {
-        HitMousePictures.Register();
         Resources.RegisterTemplate(CavePath, BuildCave);
         Resources.RegisterTemplate(HammerPath, BuildHammer);
     }

@@ -6,6 +6,7 @@ namespace Elfling.Game.MiniGames.HitMouse;
 /// </summary>
 public static class HitMouseScene
 {
+    public const string Name = MiniGame.HitMouse;
     private static readonly Color SkyColour = new(0.55f, 0.82f, 1f);
 
     public static void Build()

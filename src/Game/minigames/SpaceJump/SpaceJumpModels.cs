@@ -10,7 +10,6 @@ public static class SpaceJumpModels
 
     public static void Register()
     {
-        SpaceJumpPictures.Register();
         for (int kind = 1; kind <= 6; kind++)
         {
             int k = kind;

@@ -6,6 +6,7 @@ namespace Elfling.Game.MiniGames.SpaceJump;
 /// </summary>
 public static class SpaceJumpScene
 {
+    public const string Name = MiniGame.SpaceJump;
     private static readonly Color SkyColour = new(0.45f, 0.4f, 0.88f);
     private const float HalfHeight = 7f;
     private const int SkyTiles = 3;

@@ -1,7 +1,7 @@
 namespace Elfling.Game.MiniGames.SpriteFlight;
 
 /// <summary>Sprite flight's templates: the nine jelly blocks, the hills, the coin and the landing puff.</summary>
-internal static class SpriteFlightTemplates
+internal static class SpriteFlightModels
 {
     public static void Register()
     {
