@@ -2,7 +2,7 @@ namespace Elfling.Game.MiniGames.SpriteFlight;
 
 /// <summary>
 /// Sprite flight's pictures: the jelly blocks (five standing colours, a striped mover), the
-/// rolling hills and clouds, the sky, the coin, the aim dot, the effects and the progress bar.
+/// rolling hills and clouds, the sky, the coin, the aim dot, the effects, the progress bar and the badge.
 /// </summary>
 internal static class SpriteFlightPictures
 {
@@ -40,6 +40,7 @@ internal static class SpriteFlightPictures
         Resources.RegisterSprite(Trail, DrawTrail);
         Resources.RegisterSprite(Bar, () => DrawBar(new Color(1f, 0.96f, 0.88f)));
         Resources.RegisterSprite(BarFill, () => DrawBar(Palette.Mint));
+        Resources.RegisterSprite(MiniGamePictures.Badge(MiniGame.SpriteFlight), () => UiLook.ButtonSprite(Palette.Sky, DrawBadge, 200));
     }
 
     // A wobbly jelly with a shine and a little face; movers carry stripes and arrows.
@@ -138,5 +139,17 @@ internal static class SpriteFlightPictures
         var c = new PictureCanvas(400, 48, "进度") { feather = 1.5f };
         UiLook.Bar(c, new Rect(2, 4, 396, 40), colour);
         return c.ToSprite();
+    }
+
+    // The game's badge in the menu and on the panels.
+    private static void DrawBadge(PictureCanvas c, Vector2 o, float r)
+    {
+        foreach (float side in new[] { -1f, 1f })
+        {
+            Vector2 w = o + new Vector2(side * r * 0.45f, r * 0.1f);
+            PictureKit.Blob(c, w, new Vector2(r * 0.45f, r * 0.3f), Color.white);
+            PictureKit.Blob(c, w + new Vector2(side * r * 0.1f, -r * 0.3f), new Vector2(r * 0.35f, r * 0.2f), new Color(0.9f, 0.95f, 1f));
+        }
+        PictureKit.Star(c, o + new Vector2(0, -r * 0.05f), r * 0.3f, Palette.Sun);
     }
 }
