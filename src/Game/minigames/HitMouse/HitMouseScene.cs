@@ -12,6 +12,7 @@ public static class HitMouseScene
     public static void Build()
     {
         Camera camera = MiniGameScene.Begin(SkyColour, 5f);
+        MiniGameScene.PetLight();
         camera.orthographic = false;
         camera.fieldOfView = 46f;
         camera.transform.position = new Vector3(0f, 10.5f, -8.5f);

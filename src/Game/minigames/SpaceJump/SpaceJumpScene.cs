@@ -15,6 +15,7 @@ public static class SpaceJumpScene
     public static void Build()
     {
         Camera camera = MiniGameScene.Begin(SkyColour, HalfHeight);
+        MiniGameScene.PetLight();
         var rig = new GameObject("SpaceJumpCamera").AddComponent<SpaceJumpCamera>();
         // The figure stands low on the screen, so the floors ahead are in view.
         camera.transform.SetParent(rig.transform, false);
