@@ -20,7 +20,7 @@ public static class HitMouseScene
         Meadow();
         new GameObject("CaveManager").AddComponent<CaveManager>();
         Animator? cheer = Pet();
-        HitMouseScreen.Build(cheer);
+        HItMouseUIModel.Build(cheer);
     }
 
     private static void Meadow()

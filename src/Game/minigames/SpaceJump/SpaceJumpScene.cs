@@ -29,7 +29,7 @@ public static class SpaceJumpScene
             start.transform.position = SpaceJumpMan.StartPosition;
         }
         SpaceJumpMan man = Figure();
-        SpaceJumpScreen.Build(man);
+        SpaceJumpUIModel.Build(man);
     }
 
     private static Transform Sky()
