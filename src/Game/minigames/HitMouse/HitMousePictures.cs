@@ -1,7 +1,7 @@
 namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>Whack-a-mole's screen pictures: the toy hammer, the mole and bomb icons, the clock and the badge.</summary>
-public static class HitMousePictures
+internal static class HitMousePictures
 {
     public const string Hammer = "打地鼠/图/锤子";
     public const string Mole = "打地鼠/图/地鼠";

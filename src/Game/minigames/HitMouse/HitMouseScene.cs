@@ -50,7 +50,7 @@ public static class HitMouseScene
     {
         var holder = new GameObject("宠物位置");
         holder.transform.position = new Vector3(-8.4f, 0f, 2.5f);
-        GameObject? pet = GamePet.Build(holder.transform, MiniGame.Of(MiniGame.HitMouse)!.PetId, 2.2f);
+        GameObject? pet = GamePet.Build(holder.transform, MiniGame.Of(Name)!.PetId, 2.2f);
         if (pet is null) return null;
         pet.transform.localEulerAngles = new Vector3(0f, 155f, 0f);
         return pet.GetComponent<Animator>();

@@ -1,7 +1,7 @@
 namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>The spawnable things of space jump: the six step kinds, the revive step and the coin.</summary>
-public static class SpaceJumpModels
+internal static class SpaceJumpModels
 {
     public const string CoinPath = "太空跳跃/跳跃金币";
     public const string RevivePath = "太空跳跃/复活台阶";

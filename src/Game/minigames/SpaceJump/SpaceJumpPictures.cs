@@ -1,7 +1,7 @@
 namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>Space jump's pictures: the steps and their cracked halves, the revive step, the balloon, the starry tiles, the hint arrow and the badge.</summary>
-public static class SpaceJumpPictures
+internal static class SpaceJumpPictures
 {
     public const string Solid = "太空跳跃/图/台阶";
     public const string Fragile = "太空跳跃/图/易碎台阶";

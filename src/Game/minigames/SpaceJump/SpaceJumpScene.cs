@@ -60,7 +60,7 @@ public static class SpaceJumpScene
         man.body = body;
         man.box = box;
         man.look = ShapeKit.Part(root.transform, "look", Vector3.zero).transform;
-        GameObject? pet = GamePet.Build(man.look, MiniGame.Of(MiniGame.SpaceJump)!.PetId, 1.7f);
+        GameObject? pet = GamePet.Build(man.look, MiniGame.Of(Name)!.PetId, 1.7f);
         man.animator = pet?.GetComponent<Animator>() ?? root.AddComponent<Animator>();
         foreach (string state in new[] { "待机", "蹦床1", "失败跌落" })
             if (!man.animator.HasState(state)) man.animator.AddState(state, 1f, loop: true);
