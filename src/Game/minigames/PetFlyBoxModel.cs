@@ -3,7 +3,7 @@ namespace Elfling.Game.MiniGames;
 /// <summary>The level-end chest "宠物飞行/飞行宝箱" that sprite flight and space jump share, its picture and the burst it opens with.</summary>
 internal static class PetFlyBoxModel
 {
-    public const string Path = "宠物飞行/" + PetFlyBox.PoolName;
+    private const string Path = "宠物飞行/" + PetFlyBox.PoolName;
     private const string Picture = "宠物飞行/图/宝箱";
 
     public static void Register()
