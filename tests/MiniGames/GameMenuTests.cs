@@ -1,6 +1,6 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
-using Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.GameChoose;
 using Elfling.Game.Platform;
 using Elfling.Tests.Home;
 

@@ -1,5 +1,6 @@
 using Elfling.Game.Framework;
 using Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.Panels;
 
 namespace Elfling.Tests.MiniGames;
 

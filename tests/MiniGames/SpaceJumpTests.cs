@@ -1,7 +1,8 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.MiniGames;
-using Elfling.Game.MiniGames.SpriteFlight;
+using Elfling.Game.MiniGames.Panels;
+using Elfling.Game.MiniGames.SpaceJump;
 
 namespace Elfling.Tests.MiniGames;
 

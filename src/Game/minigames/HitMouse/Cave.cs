@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>
 /// One hole of whack-a-mole with its mole and two obstacles. Raised, it shows a mole (sometimes a

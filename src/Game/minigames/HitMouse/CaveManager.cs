@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>Builds the 3 × 3 holes and, once the game runs, raises a wave of them every few seconds.</summary>
 public sealed class CaveManager : MonoBehaviour, IMessage

@@ -1,6 +1,7 @@
 using System.Collections;
+using Elfling.Game.MiniGames.Panels;
 
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>
 /// The whack-a-mole screen: the ready screen, then the countdown, the hits towards the level's

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.Panels;
 
 /// <summary>
 /// The revive offer shown when the player fails: the revive button asks the reward service for a

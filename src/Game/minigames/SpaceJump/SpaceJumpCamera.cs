@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>Follows the figure up a floor at each counted hop, the starry background a little slower for depth.</summary>
 public sealed class SpaceJumpCamera : MonoBehaviour, IMessage

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>A coin floating over a step: it spins, and the figure picks it up by touching it.</summary>
 public sealed class SpaceJumpGold : MonoBehaviour

@@ -1,6 +1,4 @@
-using Elfling.Game.MiniGames.SpriteFlight;
-
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>
 /// Builds the space-jump level from the jump table: a row of steps per floor, coins over some of
@@ -86,7 +84,7 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
     private void MarkEnd(GameObject step)
     {
         step.tag = "end";
-        // The chest of sprite flight, which opens when the figure reaches it.
+        // The level-end chest sprite flight has too, which opens when the figure reaches it.
         GameObject? chest = Sys.Instance.Get(PetFlyBox.PoolName, "宠物飞行/" + PetFlyBox.PoolName, GameParentManager.bulletParent);
         if (chest)
         {

@@ -1,4 +1,6 @@
-namespace Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.Panels;
+
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>
 /// The space-jump screen: taps beside the figure hop it that way; the score, the gold counter

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Elfling.Game.MiniGames.Panels;
 
 namespace Elfling.Game.MiniGames.SpriteFlight;
 

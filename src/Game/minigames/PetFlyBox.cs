@@ -1,6 +1,6 @@
-namespace Elfling.Game.MiniGames.SpriteFlight;
+namespace Elfling.Game.MiniGames;
 
-/// <summary>The chest on a level's last block: it drops onto the block and bursts open when the figure reaches it.</summary>
+/// <summary>The chest on a level's last block (sprite flight's and space jump's): it drops onto the block and bursts open when the figure reaches it.</summary>
 public sealed class PetFlyBox : MonoBehaviour
 {
     public const string PoolName = "飞行宝箱";

@@ -1,11 +1,12 @@
 using Elfling.Game.Framework;
-namespace Elfling.Game.MiniGames;
+
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>
 /// The whack-a-mole screen: back button and gold counter, the ready card (the target and what to
 /// tap and what not to), and the play bar: the countdown with its −5 notice and the hits towards the target.
 /// </summary>
-internal static class HitMouseScreen
+internal static class HItMouseUIModel
 {
     private static readonly Vector2 Centre = MiniGameUi.Centre;
 

@@ -1,7 +1,7 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>The space-jump screen: the tap area, back button and gold counter, the score, the climb bar with its chest marker, the hand hint and the loss tint.</summary>
-internal static class SpaceJumpScreen
+internal static class SpaceJumpUIModel
 {
     private static readonly Vector2 Centre = MiniGameUi.Centre;
 

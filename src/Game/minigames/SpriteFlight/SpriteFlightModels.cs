@@ -1,7 +1,7 @@
 namespace Elfling.Game.MiniGames.SpriteFlight;
 
-/// <summary>Sprite flight's templates: the nine jelly blocks, the hills, the coin, the chest and the two effects.</summary>
-internal static class SpriteFlightTemplates
+/// <summary>Sprite flight's templates: the nine jelly blocks, the hills, the coin and the landing puff.</summary>
+internal static class SpriteFlightModels
 {
     public static void Register()
     {
@@ -12,9 +12,7 @@ internal static class SpriteFlightTemplates
         }
         Resources.RegisterTemplate("宠物飞行/背景", Hills);
         Resources.RegisterTemplate("宠物飞行/" + PetFlyGold.PoolName, Coin);
-        Resources.RegisterTemplate("宠物飞行/" + PetFlyBox.PoolName, Chest);
-        Resources.RegisterTemplate("other/落地", () => Burst("落地", [Color.white, Palette.Cream, Palette.Sun], 0.6f));
-        Resources.RegisterTemplate("other/点击礼物", () => Burst("点击礼物", [Palette.Sun, Palette.Pink, Palette.Sky, Palette.Mint], 1.4f));
+        Resources.RegisterTemplate("other/落地", LandingPuff);
     }
 
     // The root carries the look and the kind's tag; its collider child is what the figure lands on.
@@ -69,23 +67,10 @@ internal static class SpriteFlightTemplates
         return root;
     }
 
-    private static GameObject Chest()
+    private static GameObject LandingPuff()
     {
-        var root = new GameObject(PetFlyBox.PoolName);
-        ShapeKit.Picture(root.transform, "look", Resources.LoadSprite(SpriteFlightPictures.Chest), new Vector3(0f, -0.5f, 0f), 1.3f).sortingOrder = 3;
-        Rigidbody2D body = root.AddComponent<Rigidbody2D>();
-        body.freezeRotation = true;
-        BoxCollider2D box = root.AddComponent<BoxCollider2D>();
-        box.isTrigger = true;
-        box.size = new Vector2(1.2f, 1f);
-        root.AddComponent<PetFlyBox>();
-        return root;
-    }
-
-    private static GameObject Burst(string name, Color[] colours, float reach)
-    {
-        var root = new GameObject(name);
-        PetEffects.Burst(root.transform, "burst", 12, colours, reach, 0.8f);
+        var root = new GameObject("落地");
+        PetEffects.Burst(root.transform, "burst", 12, [Color.white, Palette.Cream, Palette.Sun], 0.6f, 0.8f);
         return root;
     }
 }

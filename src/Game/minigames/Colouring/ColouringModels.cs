@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>The colouring templates: a canvas per page made of its pieces, the menu cell and the palette button.</summary>
-internal static class ColouringTemplates
+internal static class ColouringModels
 {
     public static void Register()
     {
