@@ -154,18 +154,6 @@ public class MessageBusTests
     }
 
     [Fact]
-    public void SceneUnlockTap_SetsShowGamingPanel_BeforeAnyReceiverRuns()
-    {
-        Assert.False(Sys.Instance.ShowGamingPanel);
-        _bus.Send("场景解锁点击", 2);
-        Assert.True(Sys.Instance.ShowGamingPanel);
-
-        Sys.Instance.ShowGamingPanel = false;
-        _bus.Send("别的", 2);
-        Assert.False(Sys.Instance.ShowGamingPanel);
-    }
-
-    [Fact]
     public void DestroyedReceiver_IsDroppedWithoutBeingCalled()
     {
         MessageRecorder gone = MessageRecorder.Make("gone"), stays = MessageRecorder.Make("stays");

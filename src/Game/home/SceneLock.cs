@@ -8,7 +8,15 @@ public sealed class SceneLock : MonoBehaviour
 
     public void SceneOpen()
     {
-        cmessage_center.Instance?.Send(Messages.SceneLockTapped, direct);
+        AskForGameChoice(direct);
         Debug.Log("场景解锁请求");
+    }
+
+    /// <summary>Asks the HUD for the game choice of lock <paramref name="direct"/>.</summary>
+    public static void AskForGameChoice(int direct)
+    {
+        // Further lock taps are ignored until the game-choice panel goes back to the pool.
+        Sys.Instance.ShowGamingPanel = true;
+        cmessage_center.Instance?.Send(Messages.SceneLockTapped, direct);
     }
 }

@@ -18,12 +18,7 @@ public sealed class cmessage_center : Singleton<cmessage_center>
     public void Send(string type, float num1, float num2) =>
         Post(new s_message { m_type = type, m_float = num1, m_floatTwo = num2 });
 
-    public void Send(string type, int num)
-    {
-        // Further lock taps are ignored until the game-choice panel goes back to the pool.
-        if (type == Messages.SceneLockTapped) Sys.Instance.ShowGamingPanel = true;
-        Post(new s_message { m_type = type, m_int = num });
-    }
+    public void Send(string type, int num) => Post(new s_message { m_type = type, m_int = num });
 
     public void Send(string type, string str) => Post(new s_message { m_type = type, m_str = str });
 
