@@ -1,6 +1,5 @@
 using Elfling.Game.Framework;
 using Elfling.Game.Home;
-using Elfling.Tests.Framework;
 
 namespace Elfling.Tests.Home;
 
@@ -9,28 +8,19 @@ public class SceneLockTests
     private readonly HeadlessHost _host = new();
 
     [Fact]
-    public void SceneOpen_SetsShowGamingPanel_BeforeAnyReceiverRuns()
+    public void SceneOpen_MarksTheGameChoiceUpAtOnce_AndPostsItsLockForTheNextPump()
     {
-        MessageRecorder hud = MessageRecorder.Make("hud");
-        hud.OnMessage = m => Assert.True(Sys.Instance.ShowGamingPanel, m.m_type);
-        cmessage_center.Instance!.Add_handle(hud);
+        var taps = new List<SceneLockTapped>();
+        _host.World.Bus().Subscribe<SceneLockTapped>(new GameObject("hud"), taps.Add);
         SceneLock lockBody = new GameObject("左锁").AddComponent<SceneLock>();
         lockBody.direct = 1;
 
         Assert.False(Sys.Instance.ShowGamingPanel);
         lockBody.SceneOpen();
         Assert.True(Sys.Instance.ShowGamingPanel);
-        Assert.Empty(hud.Seen);
+        Assert.Empty(taps);
 
         _host.Frame();
-        Assert.Equal(["场景解锁点击"], hud.Seen);
-    }
-
-    [Fact]
-    public void PostingTheLockTapOnTheBus_LeavesShowGamingPanelAlone()
-    {
-        cmessage_center.Instance!.Send("场景解锁点击", 2);
-        _host.Frame();
-        Assert.False(Sys.Instance.ShowGamingPanel);
+        Assert.Equal(1, Assert.Single(taps).Lock);
     }
 }

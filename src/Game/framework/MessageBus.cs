@@ -19,7 +19,7 @@ public sealed class MessageBus
     /// <summary>Calls <paramref name="handler"/> with every delivered <typeparamref name="T"/> while <paramref name="owner"/> exists; the same handler twice counts once.</summary>
     public void Subscribe<T>(Object owner, Action<T> handler) where T : IBusMessage
     {
-        if (!owner || _subscriptions.Exists(s => ReferenceEquals(s.Owner, owner) && s.Handler.Equals(handler))) return;
+        if (!owner || _subscriptions.Exists(s => ReferenceEquals(s.Owner, owner) && s.Type == typeof(T) && s.Handler.Equals(handler))) return;
         _subscriptions.Add(new Subscription(owner, typeof(T), handler, m => handler((T)m)));
     }
 

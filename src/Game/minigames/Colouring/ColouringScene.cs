@@ -14,7 +14,7 @@ public static class ColouringScene
     public static void Build()
     {
         // Entered straight from start-up (a test, a screenshot), the persistent root is not there yet.
-        _ = cmessage_center.Instance;
+        _ = World.Current.Bus();
         if (Manager.parent) GameParentManager.Init(Manager.parent!.transform);
 
         var eye = new GameObject("Main Camera") { tag = "MainCamera" };

@@ -12,7 +12,7 @@ public static class SpriteFlightScene
     public static void Build()
     {
         // Entered straight from start-up (a test, a screenshot), the persistent root is not there yet.
-        _ = cmessage_center.Instance;
+        _ = World.Current.Bus();
         if (Manager.parent) GameParentManager.Init(Manager.parent!.transform);
 
         BuildCamera();
