@@ -2,6 +2,7 @@ global using Elfling.Engine;
 global using Elfling.Game.Art;
 global using Elfling.Game.Data;
 global using Elfling.Game.Framework;
+global using Elfling.Game.Framework.Messages;
 global using Elfling.Game.Home;
 global using Elfling.Game.Objects;
 global using Elfling.Game.Objects.Shared;

@@ -22,7 +22,7 @@ public class GameMenuTests : HudFixture
         GameDate.Instance.SaveInfor();
         EnterWithHud();
         new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
-        if (unlockSceneNum >= 0) cmessage_center.Instance!.Send("场景解锁点击", unlockSceneNum);
+        if (unlockSceneNum >= 0) Host.World.Bus().Send(new SceneLockTapped(unlockSceneNum));
         else Host.TapObject("游戏按钮");
         Host.Frame();
         return Object.FindObjectOfType<GameChoosePanel>()!;

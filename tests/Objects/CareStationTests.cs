@@ -11,7 +11,7 @@ public class CareStationTests : ObjectsFixture
     {
         Spawn<PetUseItem>(path, Vector3.zero);
         Pet pet = MakePet(petAt);
-        Bus.Send(type, path["互动组件/".Length..] + "(Clone)", pet.transform);
+        SendClaim(type, path["互动组件/".Length..] + "(Clone)", pet.transform);
         Host.Frame();
         return pet;
     }
@@ -29,7 +29,7 @@ public class CareStationTests : ObjectsFixture
         Host.Step(0.2f);
         Assert.Equal(0, pet.status);
         Assert.Equal("beUse", box.tag);
-        Assert.Equal(gold, Count(Messages.GoldReward));
+        Assert.Equal(gold, Count<GoldEarned>());
         Assert.Equal(puffs, GameParentManager.effectParent!.Count(t => t.name == "垃圾处理(Clone)"));
         Assert.False(box.bianbian!.activeSelf);
 

@@ -43,7 +43,7 @@ public class StageMusicTests : ObjectsFixture
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));
         GameObject party = pet.glasses[3];
         pet.petKeepInfor!.glassNum = 0;
-        Bus.Send(type, "DJ(Clone)", pet.transform);
+        SendClaim(type, "DJ(Clone)", pet.transform);
         Host.Frame();
 
         Host.Step(1.5f);
@@ -74,7 +74,7 @@ public class StageMusicTests : ObjectsFixture
         Concert stage = Spawn<Concert>(ConcertModel.Path, Vector3.zero);
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));
         pet.transform.eulerAngles = new Vector3(0f, 120f, 0f);
-        Bus.Send("宠物放手触发互动", "唱歌台(Clone)", pet.transform);
+        Bus.Send(new PetDroppedOnObject("唱歌台(Clone)", pet.transform));
         Host.Frame();
 
         Host.Step(1f);
@@ -150,7 +150,7 @@ public class StageMusicTests : ObjectsFixture
         TapRadio();
         Assert.True(radio.audioSources[0].isPlaying);
 
-        Bus.Send("宠物放手触发互动", "唱歌台(Clone)", MakePet(new Vector3(1f, 0f, 0f)).transform);
+        Bus.Send(new PetDroppedOnObject("唱歌台(Clone)", MakePet(new Vector3(1f, 0f, 0f)).transform));
         Host.Frame();
 
         Assert.False(radio.audioSources[0].isPlaying);

@@ -7,7 +7,7 @@ namespace Elfling.Tests.Objects;
 
 public class TapFurnitureTests : ObjectsFixture
 {
-    private int Gold => Count(Messages.GoldReward);
+    private int Gold => Count<GoldEarned>();
 
     private T Place<T>(string path, Vector3? at = null) where T : Component
     {
@@ -170,7 +170,7 @@ public class TapFurnitureTests : ObjectsFixture
         Host.Frame();
 
         Assert.Equal(gold, Gold);
-        Assert.Equal(food, Count(Messages.FoodReward));
+        Assert.Equal(food, Count<FoodEarned>());
     }
 
     [Fact]

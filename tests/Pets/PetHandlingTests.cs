@@ -30,7 +30,7 @@ public class PetHandlingTests : PetLifeFixture
         Pet pet = Held();
         Host.Frame();
 
-        Assert.Equal(1, Count("宠物按钮按下"));
+        Assert.Equal(1, Count<PetPressed>());
         Assert.False(pet.meshAgent!.enabled);
         Assert.True(pet.MeshObstacle!.enabled);
         Assert.Equal("被抓起", State(pet));
@@ -41,7 +41,7 @@ public class PetHandlingTests : PetLifeFixture
         Assert.Equal(0, pet.status);
         Assert.True(pet.meshAgent.enabled);
         Assert.False(pet.MeshObstacle.enabled);
-        Assert.Same(pet.transform, Assert.Single(Posted, m => m.m_type == "宠物按钮抬起").m_transform);
+        Assert.Same(pet.transform, Assert.Single(Posted.OfType<PetReleased>()).Pet);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class PetHandlingTests : PetLifeFixture
 
         Assert.Equal(7, pet.status);
         Assert.InRange(Voice(pet), 11, 16);
-        Assert.Equal(0, Count("宠物按钮按下") + Count("宠物按钮抬起"));
+        Assert.Equal(0, Count<PetPressed>() + Count<PetReleased>());
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class PetHandlingTests : PetLifeFixture
 
         Assert.Equal(11, pet.petAnim.GetInteger("move2"));
         Assert.Equal(4, pet.status);
-        Assert.Equal(0, Count("宠物按钮抬起"));
+        Assert.Equal(0, Count<PetReleased>());
     }
 
     [Fact]
@@ -144,9 +144,9 @@ public class PetHandlingTests : PetLifeFixture
         Release(screen);
         Host.Step(0.3f);
 
-        string[] named = [.. Posted.Where(m => m.m_type == "宠物放手触发互动").Select(m => m.m_str!)];
+        string[] named = [.. Posted.OfType<PetDroppedOnObject>().Select(m => m.Item)];
         Assert.Equal(["体重秤(Clone)", "衣柜(Clone)", "孵化机(Clone)"], named);
-        Assert.All(Posted.Where(m => m.m_type == "宠物放手触发互动"), m => Assert.Same(pet.transform, m.m_transform));
+        Assert.All(Posted.OfType<PetDroppedOnObject>(), m => Assert.Same(pet.transform, m.Pet));
         Assert.Equal(0.8f, scale.transform.localScale.x, 3);
         Assert.Equal(0.93f, wardrobe.transform.localScale.x, 3);
         Assert.Equal(1f, machine.transform.localScale.x, 3);

@@ -43,7 +43,7 @@ public static class HomeScene
     // containers are not there yet; everything the manager spawns needs them.
     private static void EnsureContainers()
     {
-        _ = cmessage_center.Instance;
+        _ = World.Current.Bus();
         if (Manager.parent) GameParentManager.Init(Manager.parent!.transform);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class PetLandUI
         if (milkButton is null || !clickMilk) return;
         clickMilk = false;
         if (RayThrough(milkButton.position) is { } h && h.collider.CompareTag("baby"))
-            cmessage_center.Instance?.Send(Messages.BabyMilk, h.transform);
+            World.Bus().Send(new BabyMilk(h.transform));
         GoHome(milkButton, milkBeginPos);
     }
 
@@ -38,7 +38,7 @@ public sealed partial class PetLandUI
         if (feedButton is null || !clickfeed) return;
         clickfeed = false;
         if (RayThrough(feedButton.position) is { } h && FedPet(h.transform) is { } pet)
-            cmessage_center.Instance?.Send(Messages.PetFeed, pet);
+            World.Bus().Send(new FoodDroppedOnPet(pet));
         GoHome(feedButton, feedBeginPos);
     }
 
@@ -133,7 +133,7 @@ public sealed partial class PetLandUI
         pet.PetKeepInforRead(record);
         pet.IOSChangeClohes();
         OpenWardrobe();
-        cmessage_center.Instance?.Send(Messages.PetPreviewDress, Sys.Instance.iosChooseID);
+        World.Bus().Send(new PetPreviewDress(Sys.Instance.iosChooseID));
     }
 
     private void OpenWardrobe()

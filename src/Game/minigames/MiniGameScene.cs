@@ -7,7 +7,7 @@ public static class MiniGameScene
     public static Camera Begin(Color sky, float halfHeight)
     {
         // Entered straight from start-up (a test, a screenshot), the persistent root may not be there yet.
-        _ = cmessage_center.Instance;
+        _ = World.Current.Bus();
         if (Manager.parent) GameParentManager.Init(Manager.parent!.transform);
         var camera = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
         camera.orthographic = true;

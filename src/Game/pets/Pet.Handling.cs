@@ -56,7 +56,7 @@ public sealed partial class Pet
             if (starter) starter!.TalkOver();
             if (partner) partner!.TalkOver();
         }
-        cmessage_center.Instance?.Send(Messages.PetPressed);
+        World.Bus().Send(new PetPressed());
         AnimatorPlay(PetMove.Held);
         SetNavigation(false);
         status = PetStatus.HeldByPlayer;
@@ -107,14 +107,14 @@ public sealed partial class Pet
         status = PetStatus.Idle;
         if (MeshObstacle) MeshObstacle!.enabled = false;
         SetNavigation(true);
-        cmessage_center.Instance?.Send(Messages.PetReleased, transform);
+        World.Bus().Send(new PetReleased(transform));
         // An object left growing when the pet was let go must not stay big.
         RestoreHighlight();
         foreach (RaycastHit hit in HitsUnder(posLastPos))
         {
             if (!PetDragScales.Droppable(hit.collider)) continue;
             GameObject under = hit.collider.gameObject;
-            cmessage_center.Instance?.Send(Messages.PetDroppedOnObject, under.name, transform);
+            World.Bus().Send(new PetDroppedOnObject(under.name, transform));
             under.transform.DOScale(PetDragScales.For(under.name).Normal, PetDragScales.TweenTime);
         }
     }

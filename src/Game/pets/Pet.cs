@@ -4,7 +4,7 @@ namespace Elfling.Game.Pets;
 /// An adult pet on the home island. Its look comes entirely from its saved record; dress-up
 /// messages change the pet being dressed and write its record back at once.
 /// </summary>
-public sealed partial class Pet : MonoBehaviour, IMessage
+public sealed partial class Pet : MonoBehaviour
 {
     // Model parts, filled by the template; a record value k selects entry k - 1.
     public GameObject? body;
@@ -36,9 +36,12 @@ public sealed partial class Pet : MonoBehaviour, IMessage
     public bool isIOSChoosePet;
     public Vector3 iosLastPos;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake()
+    {
+        MessageBus bus = World.Bus();
+        ListenForLife(bus);
+        ListenForDressUp(bus);
+    }
 
     private PetLookParts DressParts => new(body, eye, bodyTextures, tailTextures, ears, tails, angles, backBag, hats, wings, glasses);
 
@@ -120,33 +123,29 @@ public sealed partial class Pet : MonoBehaviour, IMessage
         petAnim?.Play("换装进入");
     }
 
-    public void message(s_message message)
+    private void ListenForDressUp(MessageBus bus)
     {
-        LifeMessage(message);
-        switch (message.m_type)
+        bus.Subscribe<PetDressChange>(this, change => { if (IsBeingDressed()) DressUp(change.Item); });
+        bus.Subscribe<PetDressRemoveAll>(this, _ =>
         {
-            case Messages.PetDressChange when IsBeingDressed():
-                DressUp(message.m_int);
-                break;
-            case Messages.PetDressRemoveAll when IsBeingDressed():
-                ReplaceSavedRecord(record =>
-                {
-                    HideAll(glasses);
-                    HideAll(backBag);
-                    HideAll(hats);
-                    record.glassNum = record.bagNum = record.hatNum = 0;
-                    SetShown(ears, record.earNum, true);
-                    record.haveEar = 1;
-                });
-                break;
-            case Messages.PetDressClose when isIOSChoosePet:
-                cmessage_center.Instance?.Send(Messages.PetDressReread, id);
-                Destroy(gameObject);
-                break;
-            case Messages.PetDressReread when message.m_int == id && !isIOSChoosePet:
-                Reread();
-                break;
-        }
+            if (!IsBeingDressed()) return;
+            ReplaceSavedRecord(record =>
+            {
+                HideAll(glasses);
+                HideAll(backBag);
+                HideAll(hats);
+                record.glassNum = record.bagNum = record.hatNum = 0;
+                SetShown(ears, record.earNum, true);
+                record.haveEar = 1;
+            });
+        });
+        bus.Subscribe<PetDressClose>(this, _ =>
+        {
+            if (!isIOSChoosePet) return;
+            bus.Send(new PetDressReread(id));
+            Destroy(gameObject);
+        });
+        bus.Subscribe<PetDressReread>(this, reread => { if (reread.PetId == id && !isIOSChoosePet) Reread(); });
     }
 
     // The preview copy is gone: dress the real pet again from the saved list.

@@ -4,7 +4,7 @@ namespace Elfling.Game.Platform;
 /// The persistent reward and analytics service. Rewards are granted at once: the requested
 /// kind's message is posted on the bus and the requesting panel applies it when it arrives.
 /// </summary>
-public sealed class AdVideoPlay : MonoBehaviour, IMessage
+public sealed class AdVideoPlay : MonoBehaviour
 {
     public static AdVideoPlay? Instance;
 
@@ -20,30 +20,29 @@ public sealed class AdVideoPlay : MonoBehaviour, IMessage
             if (Application.platform == RuntimePlatform.Android) gameObject.AddComponent<AndroidSDKManager>();
             else gameObject.AddComponent<VellIOSSDK>();
         }
-        cmessage_center.Instance?.Add_handle(this);
+        // The first service up starts the bus's pump, ahead of every scene's behaviours.
+        _ = World.Bus();
     }
 
     protected override void Start() => SceneManager.LoadScene("star");
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
 
     public void PlayAdVideo() => PlaySuccess();
 
     public void PlaySuccess()
     {
-        string? reward = adNum switch
+        IBusMessage? reward = adNum switch
         {
-            1 => "广告给予复活",
-            2 => "广告给予蛋减时",
-            3 => "广告给予金币",
-            4 => "广告给予装扮",
-            5 => "广告给予图画",
+            1 => new AdRevive(),
+            2 => new AdEggTimeCut(),
+            3 => new AdGold(),
+            4 => new AdDress(),
+            5 => new AdPicture(),
             _ => null,
         };
         if (reward is not null)
         {
             adNum = 0;
-            cmessage_center.Instance?.Send(reward);
+            World.Bus().Send(reward);
         }
         PointIn("10560");
     }
@@ -60,6 +59,4 @@ public sealed class AdVideoPlay : MonoBehaviour, IMessage
         if (bridge) bridge!.sendUmengEvent(id);
         else Debug.LogWarning($"Analytics point {id} lost: no Android bridge");
     }
-
-    public void message(s_message message) { }
 }

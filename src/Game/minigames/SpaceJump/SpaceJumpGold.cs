@@ -13,7 +13,7 @@ public sealed class SpaceJumpGold : MonoBehaviour
     {
         if (!other.CompareTag("Player")) return;
         AudioManager.Instance?.PlayNoLoopMusic(19, 1f);
-        cmessage_center.Instance?.Send(Messages.SpaceJumpCoin, transform.position);
+        World.Bus().Send(new SpaceJumpCoin(transform.position));
         Sparkle(transform.position);
         Sys.Instance.Recycle(PoolName, gameObject);
     }

@@ -5,7 +5,7 @@ namespace Elfling.Game.MiniGames.SpaceJump;
 /// them, and the chest on the end step. From level 8 on the level-8 floors repeat endlessly,
 /// built again above the old ones as the figure climbs.
 /// </summary>
-public sealed class SpaceJumpManager : MonoBehaviour, IMessage
+public sealed class SpaceJumpManager : MonoBehaviour
 {
     public const int LastFixedLevel = 7;
     public const int EndlessLevel = 8;
@@ -21,9 +21,7 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
     /// <summary>The level whose rows are built: the saved level, or the endless level from 8 on.</summary>
     public static int BuiltLevel => Math.Min(GameDate.Instance.date.petJumpLv, EndlessLevel);
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake() => World.Bus().Subscribe<SpaceJumpHopEnded>(this, HopCounted);
 
     protected override void Start()
     {
@@ -37,11 +35,11 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
         if (GameDate.Instance.date.petJumpLv > LastFixedLevel)
         {
             isReapte = true;
-            cmessage_center.Instance?.Send(Messages.SpaceJumpRestart);
+            World.Bus().Send(new SpaceJumpRestart());
         }
         List<UpJumpExcel> floors = GameDate.Instance.upJumpArray.Floors(BuiltLevel);
         if (floors.Count == 0) Debug.LogWarning($"The jump table has no floors for level {BuiltLevel}; there is nothing to climb");
-        cmessage_center.Instance?.Send(Messages.SpaceJumpFloors, floors.Count);
+        World.Bus().Send(new SpaceJumpFloors(floors.Count));
         for (int i = 0; i < floors.Count; i++)
         {
             UpJumpExcel row = floors[i];
@@ -91,7 +89,7 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
             chest!.transform.position = step.transform.position + new Vector3(0f, 1f, 0f);
             chest.transform.localScale = Vector3.one * 0.6f;
         }
-        cmessage_center.Instance?.Send(Messages.SpaceJumpEndPoint, step.transform.position.y, 1f);
+        World.Bus().Send(new SpaceJumpEndPoint(step.transform.position.y));
     }
 
     private static void Coin(GameObject step, int goldRote)
@@ -101,9 +99,9 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
         if (coin) coin!.transform.position = step.transform.position + new Vector3(0f, 1f, 0f);
     }
 
-    public void message(s_message message)
+    private void HopCounted(SpaceJumpHopEnded _)
     {
-        if (message.m_type != Messages.SpaceJumpHopEnded || !isReapte) return;
+        if (!isReapte) return;
         jumpNum += 1;
         if (jumpNum <= HopsPerExtension) return;
         MapCreat();

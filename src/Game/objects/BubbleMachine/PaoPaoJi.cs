@@ -16,11 +16,14 @@ public sealed class PaoPaoJi : PetUseItem
 
     protected override string DropPoint => "10090";
 
-    protected override void OnMessage(s_message message)
+    protected override void Awake()
     {
+        base.Awake();
         // Any pet let go near the free machine goes in, whatever it was dropped on, even after a plain tap.
-        if (message.m_type == Messages.PetReleased && CompareTag(CanUse) && message.m_transform is { } pet && InReach(pet))
-            ClaimPet(pet, false);
+        Hear<PetReleased>(release =>
+        {
+            if (CompareTag(CanUse) && release.Pet is { } pet && InReach(pet)) ClaimPet(pet, false);
+        });
     }
 
     protected override void Tap()

@@ -67,7 +67,7 @@ public sealed class BigBoom : PetUseItem
         CarryPet(petControl!, Seat);
     }
 
-    protected override void OnMouseDown() => cmessage_center.Instance?.Send(Messages.ScreenLocked);
+    protected override void OnMouseDown() => World.Bus().Send(new ScreenLocked());
 
     protected override void OnMouseDrag()
     {
@@ -87,7 +87,7 @@ public sealed class BigBoom : PetUseItem
 
     protected override void OnMouseUp()
     {
-        cmessage_center.Instance?.Send(Messages.ScreenUnlocked, transform);
+        World.Bus().Send(new ScreenUnlocked());
         if (canCountTime) BoomFire();
     }
 

@@ -32,7 +32,7 @@ public sealed class PetFeed : MonoBehaviour, IFoodBowl
         eater.Stand();
         eater.transform.DORotate(Vector3.zero, 0.6f);
         StartCoroutine(FeedIeu(eater));
-        cmessage_center.Instance?.Send(Messages.BowlSetDown);
+        World.Bus().Send(new BowlSetDown());
     }
 
     private IEnumerator FeedIeu(Pet eater)

@@ -68,9 +68,11 @@ public sealed class PetUp : PetUseItem
         LetOut(ref petTwo);
     }
 
-    protected override void OnMessage(s_message message)
+    protected override void Awake()
     {
-        if (message.m_type is Messages.EggCreated or Messages.AdultCreated) HintRefresh();
+        base.Awake();
+        Hear<EggCreated>(_ => HintRefresh());
+        Hear<AdultCreated>(_ => HintRefresh());
     }
 
     // Only a pet the player drops is seated, and only while a seat is free.
@@ -178,7 +180,7 @@ public sealed class PetUp : PetUseItem
             date.havePetIds.Add(kind);
             GameDate.Instance.SaveInfor();
             Sys.Instance.buyEggMusic = true;
-            cmessage_center.Instance?.Send(Messages.EggCreated, kind);
+            World.Bus().Send(new EggCreated(kind));
         }
         Eject();
     }

@@ -10,7 +10,7 @@ namespace Elfling.Game.Objects.Shared;
 /// hand-over and a timed routine ending in <see cref="HandBack"/>) and, if they differ, its tap
 /// sizes; the helpers below keep the shared steps the same everywhere.
 /// </summary>
-public abstract class PetUseItem : MonoBehaviour, IMessage
+public abstract class PetUseItem : MonoBehaviour
 {
     public const string CanUse = "canUse";
     public const string BeUse = "beUse";
@@ -38,32 +38,22 @@ public abstract class PetUseItem : MonoBehaviour, IMessage
     protected override void Awake()
     {
         tag = CanUse;
-        cmessage_center.Instance?.Add_handle(this);
-    }
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
-
-    public void message(s_message message)
-    {
-        // A pooled or hidden object neither takes pets nor hears anything else.
-        if (!gameObject.activeInHierarchy) return;
-        switch (message.m_type)
+        Hear<PetWalkedUpToObject>(walk =>
         {
-            case Messages.PetWalkedUpToObject:
-                if (message.m_str == name && CompareTag(CanUse) && message.m_transform is { } walker && InReach(walker)) ClaimPet(walker, false);
-                break;
-            case Messages.PetDroppedOnObject:
-                if (message.m_str == name && CompareTag(CanUse) && message.m_transform is { } dropped && ClaimPet(dropped, true))
-                    AdVideoPlay.Instance?.PointIn(DropPoint);
-                break;
-            default:
-                OnMessage(message);
-                break;
-        }
+            if (walk.Item == name && CompareTag(CanUse) && InReach(walk.Pet)) ClaimPet(walk.Pet, false);
+        });
+        Hear<PetDroppedOnObject>(drop =>
+        {
+            if (drop.Item == name && CompareTag(CanUse) && ClaimPet(drop.Pet, true)) AdVideoPlay.Instance?.PointIn(DropPoint);
+        });
     }
 
-    /// <summary>Any other bus message, while the object is active.</summary>
-    protected virtual void OnMessage(s_message message) { }
+    /// <summary>Subscribes <paramref name="handler"/> to a bus message; a pooled or hidden object neither takes pets nor hears anything else.</summary>
+    protected void Hear<T>(Action<T> handler) where T : IBusMessage =>
+        World.Bus().Subscribe<T>(this, message =>
+        {
+            if (gameObject.activeInHierarchy) handler(message);
+        });
 
     /// <summary>Whether a pet at <paramref name="pet"/> is close enough for a walk-up claim.</summary>
     protected bool InReach(Transform pet) => Vector3.Distance(pet.position, transform.position) < Reach;

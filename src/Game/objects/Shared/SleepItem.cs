@@ -19,13 +19,9 @@ public abstract class SleepItem : PetUseItem
     protected override void Awake()
     {
         base.Awake();
+        Hear<AdultCreated>(_ => Sys.Instance.DelayAction(() => { if (this) DrawSleepTime(); }, 1f));
         DrawSleepTime();
         timeObj?.SetActive(false);
-    }
-
-    protected override void OnMessage(s_message message)
-    {
-        if (message.m_type == Messages.AdultCreated) Sys.Instance.DelayAction(() => { if (this) DrawSleepTime(); }, 1f);
     }
 
     private void DrawSleepTime()

@@ -8,7 +8,7 @@ namespace Elfling.Game.UI.Dress;
 /// others show how they are got: a price tag bought with gold, a video that unlocks at once, or
 /// the sign-in's mark.
 /// </summary>
-public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
+public sealed class DressPanel : MonoBehaviour, IEscapePanel
 {
     public const string PoolName = "换装界面";
     public const string GridPool = "装扮格子";
@@ -36,9 +36,7 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
 
     private static Date Record => GameDate.Instance.date;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake() => World.Bus().Subscribe<AdDress>(this, DressGranted);
 
     protected override void OnEnable()
     {
@@ -61,9 +59,9 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
         ShowTab(tab == 0 ? 1 : tab);
     }
 
-    public void message(s_message message)
+    private void DressGranted(AdDress _)
     {
-        if (message.m_type != "广告给予装扮" || !gameObject.activeInHierarchy) return;
+        if (!gameObject.activeInHierarchy) return;
         AudioManager.Instance?.PlayNoLoopMusic(35, 1f);
         Own(adID);
         if (Grid(adGridNum) is { } grid && grid.itemId == adID) grid.adButton?.SetActive(false);
@@ -164,7 +162,7 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
         if (Grid(lastChooseGrid)?.card is { } last) last.color = Color.white;
         if (grid.card) grid.card!.color = Chosen;
         lastChooseGrid = i;
-        cmessage_center.Instance?.Send(Messages.PetDressChange, d);
+        World.Bus().Send(new PetDressChange(d));
     }
 
     private static void Nudge(Transform badge)
@@ -182,13 +180,13 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
         if (!Wallet.Instance.TrySpendGold(row.obtainNum))
         {
             AudioManager.Instance?.PlayNoLoopMusic(33, 1f);
-            cmessage_center.Instance?.Send(Messages.NotEnoughGold);
+            World.Bus().Send(new NotEnoughGold());
             return;
         }
         AudioManager.Instance?.PlayNoLoopMusic(35, 1f);
         Own(d);
         if (Grid(i) is { } grid && grid.itemId == d) grid.goldButton?.SetActive(false);
-        cmessage_center.Instance?.Send(Messages.GoldShown);
+        World.Bus().Send(new GoldShown());
     }
 
     /// <summary>A video badge: the reward service unlocks the item at once.</summary>
@@ -197,7 +195,7 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
         AudioManager.Instance?.ClickButtonMusic();
         adID = d;
         adGridNum = i;
-        cmessage_center.Instance?.Send(Messages.DressRewardUnlock);
+        World.Bus().Send(new DressRewardUnlock());
         if (AdVideoPlay.Instance is not { } ad) return;
         ad.adNum = 4;
         ad.PlayAdVideo();
@@ -213,14 +211,14 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
     public void RemoveAllDress()
     {
         AudioManager.Instance?.ClickButtonMusic();
-        cmessage_center.Instance?.Send(Messages.PetDressRemoveAll);
+        World.Bus().Send(new PetDressRemoveAll());
     }
 
     public void CloseButton()
     {
         AudioManager.Instance?.ClickButtonMusic();
         BeginMove = false;
-        cmessage_center.Instance?.Send(Messages.PetDressClose);
+        World.Bus().Send(new PetDressClose());
         Sys.Instance.havePanel = false;
         Sys.Instance.Recycle(PoolName, gameObject);
     }
