@@ -18,7 +18,7 @@ public sealed class SaveTroubleNotice : MonoBehaviour
     private static readonly Vector2 TroubleSize = new(1100f, 64f);
     private static readonly Vector2 RecordSize = new(1100f, 120f);
 
-    private static bool _told;
+    private bool _told;
     private GameObject? _banner;
     private RectTransform? _strip;
     private Text? _text;
