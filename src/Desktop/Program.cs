@@ -37,7 +37,6 @@ public static class Program
             if (options.ScreenshotPath is null) StartNotice.Show(Texts.Get("lock.running"));
             return ExitInUse;
         }
-        if (held is null) StderrLog.Say($"Elfling: {detail}; nothing will be saved this run.");
-        return new DesktopHost(options, saveAllowed: held is not null).Run();
+        return new DesktopHost(options, lockProblem: held is null ? detail : null).Run();
     }
 }

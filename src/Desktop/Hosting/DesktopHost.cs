@@ -9,10 +9,10 @@ namespace Elfling.Desktop.Hosting;
 
 /// <summary>
 /// The window and the plain loop around the game: read input, step the world by the frame's
-/// time, draw the scene graph, repeat. Without <paramref name="saveAllowed"/> (the data folder
+/// time, draw the scene graph, repeat. With a <paramref name="lockProblem"/> (why the data folder
 /// could not be locked) the save is read and never written.
 /// </summary>
-public sealed class DesktopHost(DesktopOptions options, bool saveAllowed)
+public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
 {
     public const int WindowWidth = 1280;
     public const int WindowHeight = 720;
@@ -33,7 +33,7 @@ public sealed class DesktopHost(DesktopOptions options, bool saveAllowed)
         var early = new List<(LogLevel Level, string Text)>();
         Action<LogLevel, string> keep = (level, text) => early.Add((level, text));
         Debug.AddSink(keep);
-        PlayerPrefs.Open(folder, readOnly: !saveAllowed);
+        PlayerPrefs.Open(folder, readOnly: lockProblem is not null);
         Debug.RemoveSink(keep);
         using RunLog? file = RunLog.Open(folder, options.Verbose);
         var log = new StderrLog(options.Verbose);
@@ -41,6 +41,7 @@ public sealed class DesktopHost(DesktopOptions options, bool saveAllowed)
         if (file is not null) Debug.AddSink(file.Write);
         Debug.Log(OpeningLine(folder));
         foreach ((LogLevel level, string text) in early) Replay(level, text);
+        if (lockProblem is not null) Debug.LogError($"The data folder is not safe to save in: {lockProblem}; the save is read, and nothing is saved this run.");
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
         {
