@@ -91,7 +91,8 @@ public sealed class GameDate
         }
         LoadTables();
         mends.Log();
-        bool changed = mends.AnyReplaced && KeepMended(text);
+        bool changed = mends.AnyReplaced;
+        if (changed) KeepMended(text);
         changed |= RecordLists.Reduce(date, petInforArray, littleThingArray, dressUpArray);
         changed |= RecordRanges.Clamp(date);
         if (changed) SaveInfor();
@@ -143,14 +144,13 @@ public sealed class GameDate
     private static string? FullPath(string? kept) => kept is null || PlayerPrefs.Folder is not { } folder ? null : Path.Combine(folder, kept);
 
     // The stored text still holds the values that were replaced; it is kept before the mended record is saved over it.
-    private bool KeepMended(string text)
+    private void KeepMended(string text)
     {
         string? kept = PlayerPrefs.KeepDamaged(RecordLabel, text);
         Debug.LogWarning(kept is null
             ? "The save record had values that could not be read; they took their defaults, and the original could not be kept."
             : $"The save record had values that could not be read; they took their defaults; kept the original as {kept}.");
         Tell(RecordTrouble.Mended, FullPath(kept));
-        return true;
     }
 
     private Date? RecoverMissing()
