@@ -104,8 +104,8 @@ public static class OptionParser
         text.AppendLine("Options:");
         foreach (OptionFlag flag in Flags) text.AppendLine(("  " + flag.Synopsis).PadRight(column) + flag.Help);
         text.AppendLine();
-        text.AppendLine("The data folder is $XDG_DATA_HOME/elfling (usually ~/.local/share/elfling).");
-        text.Append("It holds the save, screenshots/ and logs/ (send these if something goes wrong).");
+        text.AppendLine("The data folder holds the save, screenshots/ and logs/ (send these if something");
+        text.Append($"goes wrong). By default it is {PlayerPrefs.DefaultFolder}.");
         return text.ToString();
     }
 }
