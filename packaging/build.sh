@@ -17,25 +17,30 @@ rids=("$@")
 [ ${#rids[@]} -gt 0 ] || rids=(linux-x64 win-x64 osx-x64 osx-arm64)
 for rid in "${rids[@]}"; do
   case "$rid" in
-    linux-x64 | osx-x64 | osx-arm64) ;;
-    win-x64) command -v zip >/dev/null || { echo "build.sh: the Windows package needs zip (Debian: apt-get install zip)." >&2; exit 2; } ;;
+    linux-x64 | win-x64 | osx-x64 | osx-arm64) ;;
     *) echo "build.sh: no package for \"$rid\"; choose from linux-x64 win-x64 osx-x64 osx-arm64." >&2; exit 2 ;;
   esac
+  if [ "$rid" != linux-x64 ] && ! command -v zip >/dev/null; then
+    echo "build.sh: the $rid package needs zip (Debian: apt-get install zip)." >&2
+    exit 2
+  fi
 done
-case " ${rids[*]} " in *" osx-"*) command -v zip >/dev/null || { echo "build.sh: the macOS packages need zip (Debian: apt-get install zip)." >&2; exit 2; } ;; esac
 
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 mkdir -p "$out"
 
 # The version and the icon come from the program itself.
-dotnet build "$root/src/Desktop" -c Release --nologo -v quiet -clp:ErrorsOnly -clp:NoSummary
+if ! dotnet build "$root/src/Desktop" -c Release --nologo > "$work/build.log" 2>&1; then
+  cat "$work/build.log" >&2
+  exit 1
+fi
 version="$(dotnet run --project "$root/src/Desktop" -c Release --no-build -- --version)"
 version="${version#Elfling }"
 dotnet run --project "$root/src/Desktop" -c Release --no-build -- --write-icon "$work/elfling.png"
 
 publish() { # RID FOLDER
-  dotnet publish "$root/src/Desktop" -c Release -r "$1" -o "$2" -p:DebugType=embedded --nologo -v quiet -clp:ErrorsOnly
+  dotnet publish "$root/src/Desktop" -c Release -r "$1" -o "$2" -p:DebugType=none --nologo -v quiet -clp:ErrorsOnly
   chmod -R u=rwX,go=rX "$2"
 }
 
@@ -61,7 +66,7 @@ for rid in "${rids[@]}"; do
       ;;
     win-x64)
       publish "$rid" "$stage"
-      (cd "$work" && rm -f "$out/$name.zip" && zip -qr "$out/$name.zip" "$name")
+      (cd "$work" && zip -qr "$out/$name.zip" "$name")
       echo "$out/$name.zip"
       ;;
     osx-*)
@@ -70,7 +75,7 @@ for rid in "${rids[@]}"; do
       mkdir -p "$bundle/Resources"
       icns "$work/elfling.png" "$bundle/Resources/elfling.icns"
       sed "s/@VERSION@/$version/" "$here/macos/Info.plist" > "$bundle/Info.plist"
-      (cd "$stage" && rm -f "$out/$name.zip" && zip -qry "$out/$name.zip" Elfling.app)
+      (cd "$stage" && zip -qry "$out/$name.zip" Elfling.app)
       echo "$out/$name.zip"
       ;;
   esac
