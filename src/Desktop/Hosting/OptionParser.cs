@@ -29,7 +29,7 @@ public static class OptionParser
             (o, _) => o with { Fullscreen = true }),
         new("--scene", "NAME", "go through the loader straight to the scene NAME",
             (o, v) => o with { Scene = v }),
-        new("--screenshot", "FILE", "run fixed 1/60 s frames, save the window as a PNG, quit",
+        new("--screenshot", "FILE", "run fixed frames, save the window as a PNG in FILE, quit",
             (o, v) => o with { ScreenshotPath = v }),
         new("--frames", "N", $"frames --screenshot or --frame-times runs (default {DesktopOptions.DefaultFrames})",
             (o, v) => int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n >= 1 ? o with { Frames = n } : null)
