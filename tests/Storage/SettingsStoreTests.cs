@@ -187,7 +187,7 @@ public class SettingsStoreTests : StoreFolder
             Assert.Null(second.KeepDamaged("save-record", "x"));
         }
 
-        Assert.Single(Lines(LogLevel.Error), l => l.Contains("in use elsewhere"));
+        Assert.Single(Lines(LogLevel.Error), l => l.Contains("cannot be held for writing") && l.Contains("held by another copy"));
         Reopen();
         Assert.Equal("first's", PlayerPrefs.GetString("save"));
         Assert.Equal(-499, PlayerPrefs.GetInt("count"));

@@ -89,7 +89,7 @@ public sealed class SettingsStore : IDisposable
         if (!readOnly)
         {
             held = DataFolderLock.TryTake(folder, LockName, out _, out string detail);
-            if (held is null) Debug.LogError($"The stored settings in {folder} are in use elsewhere ({detail}); they are read, and nothing is saved this run.");
+            if (held is null) Debug.LogError($"The stored settings in {folder} cannot be held for writing ({detail}); they are read, and nothing is saved this run.");
         }
         var store = new SettingsStore(Path.GetFullPath(folder), readOnly || held is null) { _lock = held };
         store.Load();
