@@ -1,4 +1,5 @@
 global using Elfling.Engine;
+global using Elfling.Game.Framework;
 global using FrameWork;
 global using Object = Elfling.Engine.Object;
 global using Random = Elfling.Engine.Random;

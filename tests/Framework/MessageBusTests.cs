@@ -156,13 +156,13 @@ public class MessageBusTests
     [Fact]
     public void SceneUnlockTap_SetsShowGamingPanel_BeforeAnyReceiverRuns()
     {
-        Assert.False(Sys.Instance.ShowGamingPanel);
+        Assert.False(World.Current.Panels().ShowGamingPanel);
         _bus.Send("场景解锁点击", 2);
-        Assert.True(Sys.Instance.ShowGamingPanel);
+        Assert.True(World.Current.Panels().ShowGamingPanel);
 
-        Sys.Instance.ShowGamingPanel = false;
+        World.Current.Panels().ShowGamingPanel = false;
         _bus.Send("别的", 2);
-        Assert.False(Sys.Instance.ShowGamingPanel);
+        Assert.False(World.Current.Panels().ShowGamingPanel);
     }
 
     [Fact]
@@ -234,12 +234,12 @@ public class MessageBusTests
         try
         {
             _host.World.Quit();
-            Assert.True(Manager.applicationQuit);
+            Assert.True(World.Current.Managers().applicationQuit);
             Assert.Null(cmessage_center.Instance);
         }
         finally
         {
-            Manager.applicationQuit = false;
+            World.Current.Managers().applicationQuit = false;
         }
     }
 }

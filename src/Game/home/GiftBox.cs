@@ -68,36 +68,36 @@ public sealed class GiftBox : MonoBehaviour, IMessage
 
     protected override void OnMouseUpAsButton()
     {
-        if (!canClick || Sys.Instance.havePanel) return;
+        if (!canClick || World.Panels().havePanel) return;
         if (showId == LockedLook)
         {
             animator?.Play("点击");
-            AudioManager.Instance?.ClickButtonMusic();
+            World.Sound().ClickButtonMusic();
             BubbleShow();
             return;
         }
-        AudioManager.Instance?.PlayNoLoopMusic(37, 1f);
+        World.Sound().PlayNoLoopMusic(37, 1f);
         canClick = false;
         OpenEffect(0.5f);
         Unpack(name);
         Vector3 at = transform.position;
         Quaternion turn = transform.rotation;
-        GameObject? part = Sys.Instance.Get(name, "互动组件/" + name, GameParentManager.bulletParent);
+        GameObject? part = World.Pool().Get(name, "互动组件/" + name, World.Containers().playObjectParent);
         if (part) part!.transform.SetPositionAndRotation(at, turn);
         transform.position = new Vector3(100f, 100f, 100f);
         Destroy(gameObject);
     }
 
-    private static void Unpack(string item)
+    private void Unpack(string item)
     {
-        HomeRecord.Unpack(item);
-        if (ItemPictures.TryGetValue(item, out int picture)) GameDate.Instance.date.petCanShowItemPic.Add(picture);
-        GameDate.Instance.SaveInfor();
+        HomeRecord.Unpack(World.Save().date, item);
+        if (ItemPictures.TryGetValue(item, out int picture)) World.Save().date.petCanShowItemPic.Add(picture);
+        World.Save().SaveInfor();
     }
 
     private void OpenEffect(float raise)
     {
-        GameObject? effect = Sys.Instance.Get("点击礼物", "other/点击礼物", GameParentManager.effectParent);
+        GameObject? effect = World.Pool().Get("点击礼物", "other/点击礼物", World.Containers().effectParent);
         if (effect) effect!.transform.position = transform.position + new Vector3(0f, raise, 0f);
     }
 
@@ -106,10 +106,10 @@ public sealed class GiftBox : MonoBehaviour, IMessage
         switch (message.m_type)
         {
             case Messages.EggCreated when message.m_int == GiftEggKind:
-                Sys.Instance.DelayAction(OpenByEgg, 0.8f);
+                World.Delays().DelayAction(OpenByEgg, 0.8f);
                 break;
             case Messages.EggTapped:
-                Sys.Instance.DelayAction(Hint, 0.8f);
+                World.Delays().DelayAction(Hint, 0.8f);
                 break;
         }
     }
@@ -127,7 +127,7 @@ public sealed class GiftBox : MonoBehaviour, IMessage
     {
         if (!this) return;
         animator?.Play("点击");
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         BubbleShow();
     }
 
@@ -136,7 +136,7 @@ public sealed class GiftBox : MonoBehaviour, IMessage
     {
         if (!bubbleCanShow || bubbleFather is null) return;
         bubbleCanShow = false;
-        PetInforExcel[] rows = GameDate.Instance.petInforArray.array;
+        PetInforExcel[] rows = World.Tables().petInforArray.array;
         // The locked gift opens when the rainbow elf's egg comes; the bubble shows the two pets it is bred from.
         if (bubbleImages.Length > 1 && GiftEggKind < rows.Length && rows[GiftEggKind].getNums is [int a, int b, ..])
         {
@@ -148,11 +148,11 @@ public sealed class GiftBox : MonoBehaviour, IMessage
     }
 
     // A parent already grown shows as the pet, one still to come as its egg.
-    private static Sprite? ParentPicture(PetInforExcel[] rows, int id)
+    private Sprite? ParentPicture(PetInforExcel[] rows, int id)
     {
         int kind = id - 1001;
         if (kind < 0 || kind >= rows.Length) return null;
-        return Resources.LoadSprite(HomeRecord.IsAdult(kind) ? "UI/宠物/" + rows[kind].petIcon : "UI/蛋/" + rows[kind].petEggIcon);
+        return Resources.LoadSprite(HomeRecord.IsAdult(World.Save().date, kind) ? "UI/宠物/" + rows[kind].petIcon : "UI/蛋/" + rows[kind].petEggIcon);
     }
 
     private IEnumerator BubbleRoutine()

@@ -44,7 +44,8 @@ public static class HomeScene
     private static void EnsureContainers()
     {
         _ = cmessage_center.Instance;
-        if (Manager.parent) GameParentManager.Init(Manager.parent!.transform);
+        World world = World.Current;
+        if (world.Managers().parent is { } root && root) world.Containers().Init(root.transform);
     }
 
     private static Transform[] Points(Transform parent, string name, Vector3[] positions, string tag)

@@ -1,3 +1,5 @@
+using Elfling.Game.UI.Dress;
+
 namespace Elfling.Game.Home;
 
 // The HUD's buttons: milk and food dragged onto pets, the panels, the way back and the dress-up preview.
@@ -9,7 +11,7 @@ public sealed partial class PetLandUI
     {
         if (milkButton is null) return;
         clickMilk = true;
-        AudioManager.Instance?.PlayNoLoopMusic(5, 1f);
+        World.Sound().PlayNoLoopMusic(5, 1f);
         milkButton.DOKill();
         milkButton.DOScale(0.9f, 0.3f);
     }
@@ -28,7 +30,7 @@ public sealed partial class PetLandUI
         // Feeding is never limited by the food count, and a press leaves the count the child earned alone.
         if (feedButton is null || !canClickFeed) return;
         clickfeed = true;
-        AudioManager.Instance?.PlayNoLoopMusic(6, 1f);
+        World.Sound().PlayNoLoopMusic(6, 1f);
         feedButton.DOKill();
         feedButton.DOScale(0.9f, 0.3f);
     }
@@ -67,7 +69,7 @@ public sealed partial class PetLandUI
 
     public void SignButtonClick()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         OpenPanel("签到界面");
     }
 
@@ -78,7 +80,7 @@ public sealed partial class PetLandUI
 
     private void PanelButton(Transform? button, string panel, bool onTop = false)
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         OpenPanel(panel, onTop);
         Release(button);
     }
@@ -87,7 +89,7 @@ public sealed partial class PetLandUI
     private GameObject? OpenPanel(string panel, bool onTop = false)
     {
         if (!PanelExists(panel)) return null;
-        GameObject? opened = Sys.Instance.Get(panel, "UI/" + panel, transform);
+        GameObject? opened = World.Pool().Get(panel, "UI/" + panel, transform);
         if (onTop) opened?.transform.SetAsLastSibling();
         return opened;
     }
@@ -109,36 +111,36 @@ public sealed partial class PetLandUI
 
     public void BackToStar()
     {
-        Sys sys = Sys.Instance;
-        sys.PoolClear();
-        GameParentManager.DestroyChildren();
-        sys.sceneLastName = HomeScene.Name;
-        sys.sceneName = "star";
+        World.Pool().PoolClear();
+        World.Containers().DestroyChildren();
+        SceneFlow flow = World.SceneFlow();
+        flow.sceneLastName = HomeScene.Name;
+        flow.sceneName = "star";
         SceneManager.LoadScene("load");
     }
 
     /// <summary>The dress-up button: one of the adults comes forward as a preview copy and the wardrobe opens.</summary>
     public void IOSChangeClothes()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         Date date = Record;
         // Without the wardrobe nothing would ever send the copy back.
         if (date.petKeepInfors.Count == 0 || !PanelExists("换装界面")) return;
-        GameObject? copy = Sys.Instance.Get("宠物", "宠物岛/宠物", GameParentManager.enemyParent);
+        GameObject? copy = World.Pool().Get("宠物", "宠物岛/宠物", World.Containers().petParent);
         if (!copy || copy!.GetComponent<Pet>() is not { } pet) return;
         copy.transform.position = new Vector3(0f, 0f, 4f);
         copy.transform.eulerAngles = new Vector3(0f, 180f, 0f);
         PetKeepInfor record = date.petKeepInfors[Random.Range(0, date.petKeepInfors.Count)];
-        Sys.Instance.iosChooseID = record.id;
         pet.PetKeepInforRead(record);
         pet.IOSChangeClohes();
-        OpenWardrobe();
-        cmessage_center.Instance?.Send(Messages.PetPreviewDress, Sys.Instance.iosChooseID);
+        OpenWardrobe(copy.transform);
+        cmessage_center.Instance?.Send(Messages.PetPreviewDress, record.id);
     }
 
-    private void OpenWardrobe()
+    /// <summary>Opens the dress-up panel on <paramref name="pet"/>, the pet being dressed.</summary>
+    private void OpenWardrobe(Transform? pet)
     {
-        OpenPanel("换装界面");
+        if (OpenPanel("换装界面")?.GetComponent<DressPanel>() is { } panel) panel.player = pet;
         goldFather?.SetAsLastSibling();
         if (Record.se == 1 && audioListen) audioListen!.localPosition = new Vector3(0f, 0f, 100f);
     }

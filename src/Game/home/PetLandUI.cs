@@ -49,7 +49,7 @@ public sealed partial class PetLandUI : MonoBehaviour, IMessage
     public bool canRay;
     public PetLandCamera? landCamera;
 
-    private static Date Record => GameDate.Instance.date;
+    private Date Record => World.Save().date;
     private static int DefaultLayer => LayerMask.GetMask("Default");
 
     protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
@@ -57,15 +57,15 @@ public sealed partial class PetLandUI : MonoBehaviour, IMessage
     protected override void OnDestroy()
     {
         cmessage_center.Instance?.Remove_handle(this);
-        Wallet.Instance.LandAll();
+        World.Wallet().LandAll();
     }
 
-    protected override void OnApplicationQuit() => Wallet.Instance.LandAll();
+    protected override void OnApplicationQuit() => World.Wallet().LandAll();
 
     // The island manager was created first, so its start (a new game's first egg) has run.
     protected override void Start()
     {
-        Sys.Instance.havePanel = false;
+        World.Panels().havePanel = false;
         if (milkButton) milkBeginPos = milkButton!.anchoredPosition;
         if (feedButton) feedBeginPos = feedButton!.anchoredPosition;
         ShowGold();
@@ -142,7 +142,7 @@ public sealed partial class PetLandUI : MonoBehaviour, IMessage
                 signButton?.SetActive(false);
                 break;
             case Messages.PetDressOpen:
-                OpenWardrobe();
+                OpenWardrobe(message.m_transform);
                 break;
             case Messages.PetDressClose:
                 if (Record.se == 1 && audioListen) audioListen!.localPosition = new Vector3(0f, -0.9f, 10f);
@@ -154,7 +154,7 @@ public sealed partial class PetLandUI : MonoBehaviour, IMessage
                 AdultBorn(message.m_int);
                 break;
             case Messages.SceneLockTapped:
-                Sys.Instance.unlockSceneNum = message.m_int;
+                World.Island().unlockSceneNum = message.m_int;
                 GameChooseButton();
                 break;
         }
@@ -166,7 +166,7 @@ public sealed partial class PetLandUI : MonoBehaviour, IMessage
         milkButton.gameObject.SetActive(true);
         if (Camera.main is not { } cam) return;
         Vector3 p = cam.ScreenToWorldPoint(milkButton.position + new Vector3(0f, 3.41f, 9.5f));
-        Sys.Instance.EggClickEffectPlay(p.x, p.y - 0.5f, p.z);
+        PooledEffects.EggClickEffectPlay(World, p.x, p.y - 0.5f, p.z);
     }
 
     private void AdultBorn(int kind)

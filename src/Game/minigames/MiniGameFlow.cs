@@ -7,18 +7,18 @@ public static class MiniGameFlow
     public const string Loader = "load";
 
     /// <summary>Back to the home island through the loader.</summary>
-    public static void BackToMainScene() => Leave(Island);
+    public static void BackToMainScene(World world) => Leave(world, Island);
 
     /// <summary>The game being played starts again from its beginning.</summary>
-    public static void Restart() => Leave(SceneManager.ActiveSceneName);
+    public static void Restart(World world) => Leave(world, SceneManager.ActiveSceneName);
 
     /// <summary>Clears the pool and the shared containers, clicks, and has the loader open <paramref name="scene"/>.</summary>
-    public static void Leave(string scene)
+    public static void Leave(World world, string scene)
     {
-        Sys.Instance.PoolClear();
-        GameParentManager.DestroyChildren();
-        AudioManager.Instance?.ClickButtonMusic();
-        Sys.Instance.sceneName = scene;
+        world.Pool().PoolClear();
+        world.Containers().DestroyChildren();
+        world.Sound().ClickButtonMusic();
+        world.SceneFlow().sceneName = scene;
         SceneManager.LoadScene(Loader);
     }
 }

@@ -8,7 +8,8 @@ public static class MiniGameScene
     {
         // Entered straight from start-up (a test, a screenshot), the persistent root may not be there yet.
         _ = cmessage_center.Instance;
-        if (Manager.parent) GameParentManager.Init(Manager.parent!.transform);
+        World world = World.Current;
+        if (world.Managers().parent is { } root && root) world.Containers().Init(root.transform);
         var camera = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
         camera.orthographic = true;
         camera.orthographicSize = halfHeight;

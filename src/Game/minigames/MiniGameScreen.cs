@@ -11,12 +11,12 @@ public abstract class MiniGameScreen : MonoBehaviour, IMessage
     protected override void OnDestroy()
     {
         cmessage_center.Instance?.Remove_handle(this);
-        Wallet.Instance.LandAll();
+        World.Wallet().LandAll();
     }
 
-    protected override void OnApplicationQuit() => Wallet.Instance.LandAll();
+    protected override void OnApplicationQuit() => World.Wallet().LandAll();
 
     public abstract void message(s_message message);
 
-    public void BackToMainScene() => MiniGameFlow.BackToMainScene();
+    public void BackToMainScene() => MiniGameFlow.BackToMainScene(World);
 }

@@ -25,12 +25,12 @@ public abstract class SleepItem : PetUseItem
 
     protected override void OnMessage(s_message message)
     {
-        if (message.m_type == Messages.AdultCreated) Sys.Instance.DelayAction(() => { if (this) DrawSleepTime(); }, 1f);
+        if (message.m_type == Messages.AdultCreated) World.Delays().DelayAction(() => { if (this) DrawSleepTime(); }, 1f);
     }
 
     private void DrawSleepTime()
     {
-        if (GameDate.Instance.nowRuleExcel is not { } rule)
+        if (World.Tables().nowRuleExcel is not { } rule)
         {
             Debug.LogWarning($"{name}: no rule row; sleeps last {sleepTime} s");
             return;

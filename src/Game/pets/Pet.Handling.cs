@@ -37,12 +37,12 @@ public sealed partial class Pet
 
     protected override void OnMouseDown()
     {
-        if (Sys.Instance.havePanel) return;
+        if (World.Panels().havePanel) return;
         if (status == PetStatus.Asleep)
         {
             // A sleeper only stirs.
             petAnim?.SetInteger("move2", 10);
-            Sys.Instance.DelayAction(() =>
+            World.Delays().DelayAction(() =>
             {
                 if (this && petAnim && petAnim!.GetInteger("move2") == 10) petAnim.SetInteger("move2", 11);
             }, 1f);
@@ -161,7 +161,7 @@ public sealed partial class Pet
                 AnimatorPlay(PetMove.Eat);
                 weight = MathF.Min(maxWeight, weight + feedAdd);
                 Voice(0, 0);
-                AdVideoPlay.Instance?.PointIn("10030");
+                World.Platform()?.PointIn("10030");
                 break;
             case ("蹦床", _):
                 petAnim?.Play("蹦床" + step.ToString(CultureInfo.InvariantCulture));
@@ -175,7 +175,7 @@ public sealed partial class Pet
                 break;
             case ("衣柜", 0):
                 AnimatorPlay(PetMove.Wardrobe);
-                Sys.Instance.DelayAction(() => { if (this) petAnim?.SetTrigger("trigger2"); }, 1f);
+                World.Delays().DelayAction(() => { if (this) petAnim?.SetTrigger("trigger2"); }, 1f);
                 break;
             case ("洗澡", 0):
                 Move2(0);

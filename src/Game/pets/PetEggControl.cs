@@ -48,9 +48,9 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
     protected override void OnEnable()
     {
         eggClickNum = 0;
-        if (!Sys.Instance.buyEggMusic) return;
+        if (!World.Island().buyEggMusic) return;
         sounds?.Play(3);
-        Sys.Instance.buyEggMusic = false;
+        World.Island().buyEggMusic = false;
     }
 
     protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
@@ -61,7 +61,7 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
         eggId = k;
         foreach (GameObject a in angles) a.SetActive(false);
         foreach (GameObject w in wings) w.SetActive(false);
-        if (PetTables.Kind(k) is { } row)
+        if (World.Tables().Kind(k) is { } row)
         {
             int horn = PetTables.Show(row.eggShows, 0), wing = PetTables.Show(row.eggShows, 1), skin = PetTables.Show(row.eggShows, 2);
             if (horn > 0) Entry(angles, horn, "horn")?.SetActive(true);
@@ -73,15 +73,15 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
         SetScar(0);
 
         timeNum = 0;
-        if (EggClock.Remaining(k, FullWait()) is { } remaining)
+        if (EggClock.Remaining(World.Save(), k, FullWait()) is { } remaining)
         {
             if (remaining > 0) timeNum = remaining;
         }
         else
         {
             timeNum = FullWait();
-            EggClock.SetEndTime(k, Clock.Now.AddSeconds(timeNum));
-            GameDate.Instance.SaveInfor();
+            EggClock.SetEndTime(World.Save(), k, Clock.Now.AddSeconds(timeNum));
+            World.Save().SaveInfor();
         }
         if (timeNum <= 0) return;
         timeTotalNum = timeNum;
@@ -95,7 +95,7 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
     // One entry per number of kinds owned; beyond the table the longest wait applies.
     private int FullWait()
     {
-        int index = Math.Clamp(GameDate.Instance.date.havePetIds.Count - 1, 0, timeNums.Length - 1);
+        int index = Math.Clamp(World.Save().date.havePetIds.Count - 1, 0, timeNums.Length - 1);
         return (int)(timeNums[index] * 60f);
     }
 
@@ -105,7 +105,7 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
         while (true)
         {
             // Read from the saved end time each second, so the countdown follows the clock when it is put right.
-            if (!first) timeNum = EggClock.Remaining(eggId, FullWait()) ?? 0;
+            if (!first) timeNum = EggClock.Remaining(World.Save(), eggId, FullWait()) ?? 0;
             first = false;
             if (timeNum <= 0)
             {
@@ -146,17 +146,17 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
     protected override void OnMouseUpAsButton()
     {
         jumpTime = 0f;
-        AudioManager.Instance?.ClickButtonMusic();
-        if (Sys.Instance.havePanel) return;
+        World.Sound().ClickButtonMusic();
+        if (World.Panels().havePanel) return;
         if (inTimeCount)
         {
-            Sys.Instance.timeDownPetId = eggId;
+            World.Island().timeDownPetId = eggId;
             cmessage_center.Instance?.Send(Messages.EggCountdown);
             return;
         }
         if (eggClickNum > 3) return;
         Vector3 p = transform.position;
-        Sys.Instance.EggClickEffectPlay(p.x, p.y, p.z);
+        PooledEffects.EggClickEffectPlay(World, p.x, p.y, p.z);
         hand?.SetActive(false);
         handCountTime = 0f;
         if (eggClickNum <= 2)
@@ -177,7 +177,7 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
         anim?.SetInteger("move", eggClickNum);
         PlayStage(eggClickNum);
         sounds?.Play(eggClickNum - 1);
-        if (eggClickNum == 3 && eggId == 0) AdVideoPlay.Instance?.PointIn("10590");
+        if (eggClickNum == 3 && eggId == 0) World.Platform()?.PointIn("10590");
         if (CrEffect)
             for (int i = 0; i < CrEffect!.transform.childCount; i++)
                 CrEffect.transform.GetChild(i).gameObject.SetActive(eggClickNum == i + 1);
@@ -208,9 +208,9 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
     private void Hatch()
     {
         Vector3 p = transform.position;
-        Sys.Instance.EggClickEffectPlay(p.x, p.y, p.z);
+        PooledEffects.EggClickEffectPlay(World, p.x, p.y, p.z);
         cmessage_center.Instance?.Send(Messages.BabyCreated, eggId);
-        GameObject? baby = Sys.Instance.Get("幼年体", "宠物岛/幼年体", GameParentManager.enemyParent);
+        GameObject? baby = World.Pool().Get("幼年体", "宠物岛/幼年体", World.Containers().petParent);
         if (baby)
         {
             baby!.transform.position = p;
@@ -218,26 +218,26 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
             b?.InforRead(eggId);
             b?.Born();
         }
-        AdVideoPlay.Instance?.PointIn("10010");
+        World.Platform()?.PointIn("10010");
     }
 
     private void Retire()
     {
-        Date date = GameDate.Instance.date;
+        Date date = World.Save().date;
         date.petEggKeepInfors.Remove(eggId);
         date.petBabyKeepInfors.Add(eggId);
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
         Destroy(gameObject);
     }
 
     public void message(s_message message)
     {
-        if (message.m_type != Messages.EggTimeCut || eggId != Sys.Instance.timeDownPetId) return;
+        if (message.m_type != Messages.EggTimeCut || eggId != World.Island().timeDownPetId) return;
         int cut = EggClock.Reduction(timeNum).Seconds;
         if (cut == 0) return;
         timeNum -= cut;
-        if (EggClock.EndTime(eggId) is { } end) EggClock.SetEndTime(eggId, end.AddSeconds(-cut));
-        GameDate.Instance.SaveInfor();
+        if (EggClock.EndTime(World.Save(), eggId) is { } end) EggClock.SetEndTime(World.Save(), eggId, end.AddSeconds(-cut));
+        World.Save().SaveInfor();
         if (timeNum <= 0) inTimeCount = false;
     }
 

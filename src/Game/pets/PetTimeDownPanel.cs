@@ -18,16 +18,16 @@ public sealed class PetTimeDownPanel : MonoBehaviour, IMessage
 
     protected override void OnEnable()
     {
-        int k = Sys.Instance.timeDownPetId;
+        int k = World.Island().timeDownPetId;
         if (images[0]) images[0]!.sprite = Resources.LoadSprite("UI/蛋/jinglingdan" + (k + 1));
         if (images[1]) images[1]!.sprite = Resources.LoadSprite("UI/幼年/" + (k + 1));
-        int remaining = EggClock.Remaining(k) ?? 0;
+        int remaining = EggClock.Remaining(World.Save(), k) ?? 0;
         (int cut, string minutes) = EggClock.Reduction(remaining);
         if (texts[0]) texts[0]!.text = EggClock.Format(remaining);
         // Nothing left to take off: the label keeps what it said before.
         if (cut > 0 && ReduceTimes) ReduceTimes!.text = minutes;
         if (texts[1]) texts[1]!.text = EggClock.Format(Math.Max(0, remaining - cut));
-        Sys.Instance.havePanel = true;
+        World.Panels().havePanel = true;
     }
 
     protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
@@ -36,15 +36,15 @@ public sealed class PetTimeDownPanel : MonoBehaviour, IMessage
     public void AdButton()
     {
         cmessage_center.Instance?.Send(Messages.EggTimeCutRequest);
-        AudioManager.Instance?.ClickButtonMusic();
-        if (AdVideoPlay.Instance is not { } ad) return;
+        World.Sound().ClickButtonMusic();
+        if (World.Platform() is not { } ad) return;
         ad.adNum = 2;
         ad.PlayAdVideo();
     }
 
     public void CloseButton()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         Close();
     }
 
@@ -53,13 +53,13 @@ public sealed class PetTimeDownPanel : MonoBehaviour, IMessage
         // A pooled, hidden panel asked for nothing.
         if (message.m_type != "广告给予蛋减时" || !gameObject.activeInHierarchy) return;
         cmessage_center.Instance?.Send(Messages.EggTimeCut);
-        AdVideoPlay.Instance?.PointIn("10230");
+        World.Platform()?.PointIn("10230");
         Close();
     }
 
     private void Close()
     {
-        Sys.Instance.havePanel = false;
-        Sys.Instance.Recycle(PoolName, gameObject);
+        World.Panels().havePanel = false;
+        World.Pool().Recycle(PoolName, gameObject);
     }
 }

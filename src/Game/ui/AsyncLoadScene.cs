@@ -52,7 +52,7 @@ public sealed class AsyncLoadScene : MonoBehaviour
         string active = SceneManager.ActiveSceneName;
         if (active == Name || active == IOSName)
         {
-            Debug.Log(Sys.Instance.sceneName);
+            Debug.Log(World.SceneFlow().sceneName);
             progress = 0f;
             StartCoroutine(LoadScene(Target()));
         }
@@ -60,9 +60,9 @@ public sealed class AsyncLoadScene : MonoBehaviour
     }
 
     // An unknown target would leave the player on the loader for good: go to the title instead.
-    private static string Target()
+    private string Target()
     {
-        string target = Sys.Instance.sceneName;
+        string target = World.SceneFlow().sceneName;
         if (SceneManager.Exists(target) && target != Name && target != IOSName) return target;
         Debug.LogWarning($"The loader was asked for scene \"{target}\", which it cannot open; going to the title");
         return TitleScreen.Name;
@@ -89,7 +89,7 @@ public sealed class AsyncLoadScene : MonoBehaviour
 
     private void ShowPet()
     {
-        if (!PetAfterGame.TryGetValue(Sys.Instance.sceneLastName, out int id))
+        if (!PetAfterGame.TryGetValue(World.SceneFlow().sceneLastName, out int id))
         {
             newLoad?.SetActive(true);
             pet?.SetActive(false);
@@ -98,7 +98,7 @@ public sealed class AsyncLoadScene : MonoBehaviour
         }
         newLoad?.SetActive(false);
         pet?.SetActive(true);
-        petKeepInfor = GameDate.Instance.date.petKeepInfors.Find(r => r.id == id);
+        petKeepInfor = World.Save().date.petKeepInfors.Find(r => r.id == id);
         isFind = petKeepInfor is not null;
         if (petKeepInfor is { } record) Dress(record);
         else ShowDefaultParts();

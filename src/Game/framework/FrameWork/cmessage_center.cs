@@ -21,7 +21,7 @@ public sealed class cmessage_center : Singleton<cmessage_center>
     public void Send(string type, int num)
     {
         // Further lock taps are ignored until the game-choice panel goes back to the pool.
-        if (type == Messages.SceneLockTapped) Sys.Instance.ShowGamingPanel = true;
+        if (type == Messages.SceneLockTapped) World.Panels().ShowGamingPanel = true;
         Post(new s_message { m_type = type, m_int = num });
     }
 

@@ -15,7 +15,8 @@ public static class ColouringScene
     {
         // Entered straight from start-up (a test, a screenshot), the persistent root is not there yet.
         _ = cmessage_center.Instance;
-        if (Manager.parent) GameParentManager.Init(Manager.parent!.transform);
+        World world = World.Current;
+        if (world.Managers().parent is { } root && root) world.Containers().Init(root.transform);
 
         var eye = new GameObject("Main Camera") { tag = "MainCamera" };
         Camera camera = eye.AddComponent<Camera>();

@@ -21,7 +21,7 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
     public int jumpNum;
 
     /// <summary>The level whose rows are built: the saved level, or the endless level from 8 on.</summary>
-    public static int BuiltLevel => Math.Min(GameDate.Instance.date.petJumpLv, EndlessLevel);
+    public static int BuiltLevel(World world) => Math.Min(world.Save().date.petJumpLv, EndlessLevel);
 
     protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
 
@@ -30,19 +30,19 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
     protected override void Start()
     {
         MapCreat();
-        AudioManager.Instance?.StopBgMusci();
-        AudioManager.Instance?.PlayLoopMusic(3, 1f);
+        World.Sound().StopBgMusci();
+        World.Sound().PlayLoopMusic(3, 1f);
     }
 
     public void MapCreat()
     {
-        if (GameDate.Instance.date.petJumpLv > LastFixedLevel)
+        if (World.Save().date.petJumpLv > LastFixedLevel)
         {
             isReapte = true;
             cmessage_center.Instance?.Send(Messages.SpaceJumpRestart);
         }
-        List<UpJumpExcel> floors = GameDate.Instance.upJumpArray.Floors(BuiltLevel);
-        if (floors.Count == 0) Debug.LogWarning($"The jump table has no floors for level {BuiltLevel}; there is nothing to climb");
+        List<UpJumpExcel> floors = World.Tables().upJumpArray.Floors(BuiltLevel(World));
+        if (floors.Count == 0) Debug.LogWarning($"The jump table has no floors for level {BuiltLevel(World)}; there is nothing to climb");
         cmessage_center.Instance?.Send(Messages.SpaceJumpFloors, floors.Count);
         for (int i = 0; i < floors.Count; i++)
         {
@@ -52,7 +52,7 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
             {
                 int kind = Kind(row.boxList[j]);
                 if (kind == 0) continue;
-                GameObject? step = Sys.Instance.Get("跳跃台阶" + kind, SpaceJumpModels.StepPath(kind), transform);
+                GameObject? step = World.Pool().Get("跳跃台阶" + kind, SpaceJumpModels.StepPath(kind), transform);
                 if (!step) continue;
                 step!.transform.position = new Vector3(ColumnX(row.boxType, j), 3f * (i + stepBeginNum), 0f);
                 stepQueue.Enqueue(step);
@@ -87,7 +87,7 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
     {
         step.tag = "end";
         // The chest of sprite flight, which opens when the figure reaches it.
-        GameObject? chest = Sys.Instance.Get(PetFlyBox.PoolName, "宠物飞行/" + PetFlyBox.PoolName, GameParentManager.bulletParent);
+        GameObject? chest = World.Pool().Get(PetFlyBox.PoolName, "宠物飞行/" + PetFlyBox.PoolName, World.Containers().playObjectParent);
         if (chest)
         {
             chest!.transform.position = step.transform.position + new Vector3(0f, 1f, 0f);
@@ -96,10 +96,10 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
         cmessage_center.Instance?.Send(Messages.SpaceJumpEndPoint, step.transform.position.y, 1f);
     }
 
-    private static void Coin(GameObject step, int goldRote)
+    private void Coin(GameObject step, int goldRote)
     {
         if (Random.Range(0, 100) >= goldRote) return;
-        GameObject? coin = Sys.Instance.Get(SpaceJumpGold.PoolName, SpaceJumpModels.CoinPath, GameParentManager.bulletParent);
+        GameObject? coin = World.Pool().Get(SpaceJumpGold.PoolName, SpaceJumpModels.CoinPath, World.Containers().playObjectParent);
         if (coin) coin!.transform.position = step.transform.position + new Vector3(0f, 1f, 0f);
     }
 

@@ -13,7 +13,8 @@ public static class SpriteFlightScene
     {
         // Entered straight from start-up (a test, a screenshot), the persistent root is not there yet.
         _ = cmessage_center.Instance;
-        if (Manager.parent) GameParentManager.Init(Manager.parent!.transform);
+        World world = World.Current;
+        if (world.Managers().parent is { } root && root) world.Containers().Init(root.transform);
 
         BuildCamera();
         var manager = new GameObject("PetFlyManger").AddComponent<PetFlyManger>();

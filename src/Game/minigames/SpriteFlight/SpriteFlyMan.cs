@@ -31,7 +31,7 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
     protected override void Start()
     {
         rigidbody = GetComponent<Rigidbody2D>();
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (this) cmessage_center.Instance?.Send(Messages.SpriteFlightFigure, transform);
         }, 0.1f);
@@ -42,7 +42,7 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
         if (transform.position.y >= FallLine || !gameIsRun || isSuccess) return;
         gameIsRun = false;
         cmessage_center.Instance?.Send(Messages.SpriteFlightFailed);
-        AudioManager.Instance?.PlayNoLoopMusic(17, 1f);
+        World.Sound().PlayNoLoopMusic(17, 1f);
     }
 
     public void message(s_message message)
@@ -71,11 +71,11 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
         collTran?.GetComponent<SpriteFlyMoveBuild>()?.Continue();
         rigidbody?.AddForce(force);
         collTran?.GetComponent<SpriteFlyBuild>()?.AnimaPlay(2);
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (this) isFly = true;
         }, 0.2f);
-        AudioManager.Instance?.PlayNoLoopMusic(18, 1f);
+        World.Sound().PlayNoLoopMusic(18, 1f);
         Pose(2, "起跳", new Vector3(0.82f, 1.2f, 1f), 0.15f);
         Effects(crouch: false, trail: true);
     }
@@ -118,10 +118,10 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
                     // As on any jelly, so the figure stays on the last one for its cheer.
                     Brake();
                     Landed(block);
-                    Sys.Instance.DelayAction(() =>
+                    World.Delays().DelayAction(() =>
                     {
                         if (!this || !gameIsRun) return;
-                        AudioManager.Instance?.PlayNoLoopMusic(21, 1f);
+                        World.Sound().PlayNoLoopMusic(21, 1f);
                         cmessage_center.Instance?.Send(Messages.SpriteFlightWon);
                         isSuccess = true;
                     }, 1.5f);
@@ -140,10 +140,10 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
     {
         Pose(3, "降落", new Vector3(1.2f, 0.8f, 1f), 0.1f);
         lastLand = block;
-        GameObject? dust = Sys.Instance.Get("落地", "other/落地", GameParentManager.effectParent);
+        GameObject? dust = World.Pool().Get("落地", "other/落地", World.Containers().effectParent);
         if (!dust) return;
         dust!.transform.position = transform.position;
-        Sys.Instance.DelayAction(() => Sys.Instance.Recycle("落地", dust), 1f);
+        World.Delays().DelayAction(() => World.Pool().Recycle("落地", dust), 1f);
     }
 
     private void Revive()

@@ -62,7 +62,7 @@ public sealed class PaoPao : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         if (countTime > TapAfter) PetOver();
     }
 
@@ -80,10 +80,10 @@ public sealed class PaoPao : MonoBehaviour
             Pet p = pet!;
             p.Play("泡泡", 2);
             p.transform.DOMoveY(0f, 0.5f).SetEase(Ease.InQuart);
-            p.transform.SetParent(GameParentManager.enemyParent, true);
+            p.transform.SetParent(World.Containers().petParent, true);
             SetColliders(true);
         }
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (pet) pet!.StandOut();
             if (this) Destroy(gameObject);

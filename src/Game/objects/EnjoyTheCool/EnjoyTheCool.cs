@@ -21,7 +21,7 @@ public sealed class EnjoyTheCool : MonoBehaviour, IMessage
 
     protected override void OnMouseUpAsButton()
     {
-        if (Sys.Instance.havePanel) return;
+        if (World.Panels().havePanel) return;
         transform.DOKill();
         transform.DOScale(_rest * 0.9f, 0.2f).OnComplete(() => transform.DOScale(_rest, 0.2f));
     }

@@ -45,7 +45,7 @@ public sealed class Wash : PetUseItem
         pet.Play("洗澡", 2);
         JumpPet(pet, transform.position + new Vector3(0f, 0f, 1.5f), 0.5f, 1f);
         yield return new WaitForSeconds(1f);
-        ObjectEffects.Take(ObjectEffects.Click, pet.transform.position + new Vector3(0f, 0f, 0.5f));
+        ObjectEffects.Take(World, ObjectEffects.Click, pet.transform.position + new Vector3(0f, 0f, 0.5f));
         pet.Play("洗澡", 3);
         yield return new WaitForSeconds(1f);
         HandBack(pet);

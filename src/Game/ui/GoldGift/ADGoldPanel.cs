@@ -30,8 +30,8 @@ public sealed class ADGoldPanel : MonoBehaviour, IMessage, IEscapePanel
         DateTime now = Clock.Now;
         if (now > NextWatchTimes)
         {
-            AudioManager.Instance?.ClickButtonMusic();
-            if (AdVideoPlay.Instance is not { } ad) return;
+            World.Sound().ClickButtonMusic();
+            if (World.Platform() is not { } ad) return;
             ad.adNum = 3;
             ad.PlayAdVideo();
             return;
@@ -40,8 +40,8 @@ public sealed class ADGoldPanel : MonoBehaviour, IMessage, IEscapePanel
     }
 
     /// <summary>Whole seconds left plus one, so the notice never says 0.</summary>
-    public static string WaitText(TimeSpan left) =>
-        Texts.Format("gift.wait", (left.Seconds + 1).ToString("D1", CultureInfo.InvariantCulture));
+    public string WaitText(TimeSpan left) =>
+        World.Texts().Format("gift.wait", (left.Seconds + 1).ToString("D1", CultureInfo.InvariantCulture));
 
     private void ShowWait(TimeSpan left)
     {
@@ -63,8 +63,8 @@ public sealed class ADGoldPanel : MonoBehaviour, IMessage, IEscapePanel
 
     public void Close()
     {
-        AudioManager.Instance?.ClickButtonMusic();
-        Sys.Instance.Recycle(PoolName, gameObject);
+        World.Sound().ClickButtonMusic();
+        World.Pool().Recycle(PoolName, gameObject);
     }
 
     public void EscapeClose() => Close();
@@ -73,13 +73,13 @@ public sealed class ADGoldPanel : MonoBehaviour, IMessage, IEscapePanel
     {
         // A pooled, hidden panel asked for nothing.
         if (message.m_type != "广告给予金币" || !gameObject.activeInHierarchy) return;
-        AudioManager.Instance?.PlayNoLoopMusic(34, 1f);
+        World.Sound().PlayNoLoopMusic(34, 1f);
         cmessage_center.Instance?.Send(Messages.GoldReward, AddButton ? AddButton!.position : Vector3.zero, Gold);
         NextWatchTimes = Clock.Now + CoolDown;
-        AdVideoPlay.Instance?.PointIn("10240");
-        Sys.Instance.DelayAction(() =>
+        World.Platform()?.PointIn("10240");
+        World.Delays().DelayAction(() =>
         {
-            if (this && gameObject.activeSelf) Sys.Instance.Recycle(PoolName, gameObject);
+            if (this && gameObject.activeSelf) World.Pool().Recycle(PoolName, gameObject);
         }, 1f);
     }
 }
