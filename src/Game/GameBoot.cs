@@ -1,4 +1,5 @@
 using Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.Colouring;
 using Elfling.Game.UI;
 
 namespace Elfling.Game;
@@ -20,6 +21,6 @@ public static class GameBoot
         HudContent.Register();
         MiniGamesContent.Register();
         // Last: the island stands in only for play items and effects nobody else registered.
-        HomeContent.Register();
+        HomeContent.Register(HudCanvas.Build, DrawShowModel.Build);
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Elfling.Game.Framework;
 
 /// <summary>
@@ -11,7 +13,7 @@ public sealed class Texts
 
     public Language language = Language.Chinese;
 
-    private static readonly Dictionary<string, (string English, string Chinese)> Table = new()
+    private static readonly FrozenDictionary<string, (string English, string Chinese)> Table = new Dictionary<string, (string English, string Chinese)>
     {
         ["paused"] = ("Taking a rest", "休息一下"),
         ["leave.ask"] = ("Leave Elfling?", "要离开小精灵吗？"),
@@ -42,7 +44,7 @@ public sealed class Texts
         ["hatch.minutes"] = ("min", "分钟"),
         ["crash"] = ("Sorry, Elfling had a problem and must close. Your pets are safe.", "抱歉，小精灵出了点问题，需要关闭。你的宠物都很安全。"),
         ["save.trouble"] = ("Progress is not being saved: the game cannot write to its data folder.", "无法保存进度：游戏不能写入它的数据文件夹。"),
-    };
+    }.ToFrozenDictionary();
 
     public string Get(string key)
     {

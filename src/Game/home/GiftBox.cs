@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Frozen;
 
 namespace Elfling.Game.Home;
 
@@ -13,11 +14,11 @@ public sealed class GiftBox : MonoBehaviour, IMessage
     private const int GiftEggKind = 10;
 
     // Unpacking one of these lets idle pets show its picture.
-    private static readonly Dictionary<string, int> ItemPictures = new()
+    private static readonly FrozenDictionary<string, int> ItemPictures = new Dictionary<string, int>
     {
         ["蹦床"] = 160, ["身高尺"] = 170, ["大炮"] = 180, ["睡觉沙发"] = 190, ["浴缸"] = 200, ["衣柜"] = 210, ["泡泡机"] = 220,
         ["秋千"] = 230, ["飞机"] = 240, ["跷跷板"] = 250, ["猫砂盆"] = 260, ["滑滑梯"] = 280, ["体重秤"] = 290,
-    };
+    }.ToFrozenDictionary();
 
     public int showId;
     public GameObject[] showBoxs = [];

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Frozen;
 using Elfling.Game.Pets;
 
 namespace Elfling.Game.UI;
@@ -14,13 +15,13 @@ public sealed class AsyncLoadScene : MonoBehaviour
     public const string IOSName = "loadIOS";
 
     /// <summary>The pet kind shown after each mini-game, by scene.</summary>
-    private static readonly Dictionary<string, int> PetAfterGame = new()
+    private static readonly FrozenDictionary<string, int> PetAfterGame = new Dictionary<string, int>
     {
         ["精灵飞行"] = 1001,
         ["太空跳跃"] = 1003,
         ["打地鼠"] = 1008,
         ["涂色游戏"] = 1010,
-    };
+    }.ToFrozenDictionary();
 
     public AsyncOperation? operation;
     /// <summary>The minimum-time counter, 0 to 1 over two seconds.</summary>

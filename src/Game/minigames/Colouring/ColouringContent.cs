@@ -1,6 +1,6 @@
 namespace Elfling.Game.MiniGames.Colouring;
 
-/// <summary>Registers colouring: its scene, pictures and templates, and the picture frame on the island.</summary>
+/// <summary>Registers colouring: its scene, pictures and templates; its picture frame is built with the island.</summary>
 public static class ColouringContent
 {
     public static void Register()
@@ -8,6 +8,5 @@ public static class ColouringContent
         ColouringPictures.Register();
         ColouringTemplates.Register();
         SceneManager.Register(ColouringScene.Name, ColouringScene.Build);
-        HomeScene.AddBuilder(DrawShowModel.Build);
     }
 }
