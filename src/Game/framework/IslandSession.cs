@@ -13,6 +13,7 @@ public sealed class IslandSession(World world)
     public bool buyEggMusic;
     /// <summary>The lock just tapped, for the game-choice panel; -1 when none.</summary>
     public int unlockSceneNum = -1;
+    /// <summary>Adults placed since the island was last read from the record; a second of one id is a duplicate.</summary>
     public List<int> bornPetIDs = [];
 
     /// <summary>Makes a play item wait in a gift box: saved once, and announced as the newest gift.</summary>
