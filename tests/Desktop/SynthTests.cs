@@ -38,4 +38,12 @@ public class SynthTests
     [Fact]
     public void Render_GivesNothing_ForAClipWithoutSamplesOrDescription() =>
         Assert.Null(ClipSynth.Render(AudioClip.Create("mystery", 1f), out _));
+
+    [Fact]
+    public void Resample_DrawsStraightLinesBetweenSamples_AtTheMixRate()
+    {
+        Assert.Equal([0f, 0.5f, 1f, 0.5f, 0f, 0f], Synth.Resample([0f, 1f, 0f], Synth.SampleRate / 2));
+        float[] same = [0.25f];
+        Assert.Same(same, Synth.Resample(same, Synth.SampleRate));
+    }
 }

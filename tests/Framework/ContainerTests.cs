@@ -10,7 +10,7 @@ public class ContainerTests
     public ContainerTests()
     {
         GameBoot.RegisterAll();
-        _ = cmessage_center.Instance;
+        _ = _host.World.Bus();
         _host.Frame();
     }
 

@@ -4,242 +4,260 @@ namespace Elfling.Tests.Framework;
 
 public class MessageBusTests
 {
+    private sealed record Note(string Text, float Value = 0f) : IBusMessage
+    {
+        public string Name => Text;
+    }
+
+    private sealed record Chime : IBusMessage
+    {
+        public string Name => "chime";
+    }
+
+    /// <summary>Runs an action in its Update, at its place among the behaviours.</summary>
+    private sealed class Ticker : MonoBehaviour
+    {
+        public Action? OnUpdate;
+
+        protected internal override void Update() => OnUpdate?.Invoke();
+    }
+
     private readonly HeadlessHost _host = new();
-    private readonly cmessage_center _bus = cmessage_center.Instance!;
+    private readonly MessageBus _bus;
+    private readonly List<string> _log = [];
+
+    public MessageBusTests() => _bus = _host.World.Bus();
+
+    /// <summary>An owner whose notes go to the log as "name:text"; <paramref name="react"/> runs after each.</summary>
+    private GameObject Listener(string name, Action<Note>? react = null)
+    {
+        var owner = new GameObject(name);
+        _bus.Subscribe<Note>(owner, n =>
+        {
+            _log.Add($"{name}:{n.Text}");
+            react?.Invoke(n);
+        });
+        return owner;
+    }
 
     [Fact]
     public void Send_IsDeliveredAtNextPump_NotInsideTheCall()
     {
-        MessageRecorder r = MessageRecorder.Make("r");
-        _bus.Add_handle(r);
+        Listener("r");
 
-        _bus.Send("生成宠物蛋", 3, "关闭买蛋界面");
-        Assert.Empty(r.Seen);
+        _bus.Send(new Note("生成宠物蛋"));
+        Assert.Empty(_log);
 
         _host.Frame();
-        Assert.Equal(["生成宠物蛋"], r.Seen);
+        Assert.Equal(["r:生成宠物蛋"], _log);
         _host.Frame();
-        Assert.Single(r.Seen);
+        Assert.Single(_log);
     }
 
     [Fact]
-    public void Pump_DeliversInPostingOrder_ToReceiversInRegistrationOrder()
+    public void Subscriber_GetsOnlyItsType_AndOneOfTheCommonBaseGetsEverything()
     {
-        var log = new List<string>();
-        MessageRecorder a = MessageRecorder.Make("a", log), b = MessageRecorder.Make("b", log);
-        _bus.Add_handle(a);
-        _bus.Add_handle(b);
+        Listener("notes");
+        var everything = new List<string>();
+        _bus.Subscribe<IBusMessage>(new GameObject("all"), m => everything.Add(m.Name));
 
-        _bus.Send("one");
-        _bus.Send("two");
+        _bus.Send(new Chime());
+        _bus.Send(new Note("one"));
         _host.Frame();
 
-        Assert.Equal(["a:one", "b:one", "a:two", "b:two"], log);
+        Assert.Equal(["notes:one"], _log);
+        Assert.Equal(["chime", "one"], everything);
+    }
+
+    [Fact]
+    public void Pump_DeliversInSendingOrder_ToSubscribersInSubscriptionOrder()
+    {
+        Listener("a");
+        Listener("b");
+
+        _bus.Send(new Note("one"));
+        _bus.Send(new Note("two"));
+        _host.Frame();
+
+        Assert.Equal(["a:one", "b:one", "a:two", "b:two"], _log);
     }
 
     [Fact]
     public void SameTypeTwiceInOneFrame_LaterPayloadArrivesLast()
     {
-        var limits = new List<float>();
-        MessageRecorder r = MessageRecorder.Make("r");
-        r.OnMessage = m => limits.Add(m.m_floatTwo);
-        _bus.Add_handle(r);
+        var values = new List<float>();
+        Listener("r", n => values.Add(n.Value));
 
-        _bus.Send("物件极限位置", -3f, 3f);
-        _bus.Send("物件极限位置", -8f, 8f);
+        _bus.Send(new Note("物件极限位置", 3f));
+        _bus.Send(new Note("物件极限位置", 8f));
         _host.Frame();
 
-        Assert.Equal([3f, 8f], limits);
+        Assert.Equal([3f, 8f], values);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void Pump_RunsWhereTheBusWasFirstUsed_AmongTheFramesUpdates(bool senderBeforeBus, int heardInFrame)
+    {
+        var host = new HeadlessHost();
+        Ticker? sender = senderBeforeBus ? new GameObject("sender").AddComponent<Ticker>() : null;
+        MessageBus bus = host.World.Bus();
+        sender ??= new GameObject("sender").AddComponent<Ticker>();
+        var heard = new List<int>();
+        bus.Subscribe<Chime>(sender, _ => heard.Add(Time.frameCount));
+        sender.OnUpdate = () => { if (Time.frameCount == 1) bus.Send(new Chime()); };
+
+        host.Frame();
+        host.Frame();
+
+        Assert.Equal([heardInFrame], heard);
     }
 
     [Fact]
-    public void AddHandle_Twice_RegistersOnce_AndOneRemoveUnregisters()
+    public void Subscribe_SameHandlerTwice_CountsOnce_AndUnsubscribeDropsIt()
     {
-        MessageRecorder r = MessageRecorder.Make("r");
-        _bus.Add_handle(r);
-        _bus.Add_handle(r);
-        _bus.Send("x");
+        var owner = new GameObject("r");
+        int heard = 0;
+        void Count(Note _) => heard++;
+        _bus.Subscribe<Note>(owner, Count);
+        _bus.Subscribe<Note>(owner, Count);
+        _bus.Send(new Note("x"));
         _host.Frame();
-        Assert.Single(r.Seen);
+        Assert.Equal(1, heard);
 
-        _bus.Remove_handle(r);
-        _bus.Send("x");
+        _bus.Unsubscribe(owner);
+        _bus.Send(new Note("x"));
         _host.Frame();
-        Assert.Single(r.Seen);
+        Assert.Equal(1, heard);
     }
 
     [Fact]
-    public void Receiver_UnregisteringItself_GetsNoLaterRecords_AndNeighbourMissesNothing()
+    public void Subscriber_UnsubscribingItself_GetsNoLaterMessages_AndNeighbourMissesNothing()
     {
-        MessageRecorder quitter = MessageRecorder.Make("quitter"), next = MessageRecorder.Make("next");
-        quitter.OnMessage = _ => _bus.Remove_handle(quitter);
-        _bus.Add_handle(quitter);
-        _bus.Add_handle(next);
+        GameObject? quitter = null;
+        quitter = Listener("quitter", _ => _bus.Unsubscribe(quitter!));
+        Listener("next");
 
-        _bus.Send("one");
-        _bus.Send("two");
+        _bus.Send(new Note("one"));
+        _bus.Send(new Note("two"));
         _host.Frame();
 
-        Assert.Equal(["one"], quitter.Seen);
-        Assert.Equal(["one", "two"], next.Seen);
+        Assert.Equal(["quitter:one", "next:one", "next:two"], _log);
     }
 
     [Fact]
-    public void Receiver_UnregisteringItselfAndAnEarlierOne_LetsTheNextOneStillHearIt()
+    public void Subscriber_UnsubscribingItselfAndAnEarlierOne_LetsTheNextOneStillHearIt()
     {
-        MessageRecorder early = MessageRecorder.Make("early"), quitter = MessageRecorder.Make("quitter"), next = MessageRecorder.Make("next");
-        quitter.OnMessage = _ =>
+        GameObject early = Listener("early");
+        GameObject? quitter = null;
+        quitter = Listener("quitter", _ =>
         {
-            _bus.Remove_handle(early);
-            _bus.Remove_handle(quitter);
-        };
-        _bus.Add_handle(early);
-        _bus.Add_handle(quitter);
-        _bus.Add_handle(next);
+            _bus.Unsubscribe(early);
+            _bus.Unsubscribe(quitter!);
+        });
+        Listener("next");
 
-        _bus.Send("one");
+        _bus.Send(new Note("one"));
         _host.Frame();
 
-        Assert.Equal(["one"], early.Seen);
-        Assert.Equal(["one"], quitter.Seen);
-        Assert.Equal(["one"], next.Seen);
+        Assert.Equal(["early:one", "quitter:one", "next:one"], _log);
     }
 
     [Fact]
-    public void Receiver_RegisteredDuringDelivery_GetsTheRecordBeingDelivered()
+    public void Subscriber_AddedDuringDelivery_GetsTheMessageBeingDelivered()
     {
-        MessageRecorder late = MessageRecorder.Make("late");
-        MessageRecorder first = MessageRecorder.Make("first");
-        first.OnMessage = _ => _bus.Add_handle(late);
-        _bus.Add_handle(first);
+        bool added = false;
+        Listener("first", _ =>
+        {
+            if (added) return;
+            added = true;
+            Listener("late");
+        });
 
-        _bus.Send("one");
+        _bus.Send(new Note("one"));
         _host.Frame();
 
-        Assert.Equal(["one"], late.Seen);
+        Assert.Equal(["first:one", "late:one"], _log);
     }
 
     [Fact]
-    public void MessagePostedDuringDelivery_WaitsForTheNextPump()
+    public void MessageSentDuringDelivery_WaitsForTheNextPump()
     {
-        MessageRecorder r = MessageRecorder.Make("r");
-        r.OnMessage = m => { if (m.m_type == "cause") _bus.Send("effect"); };
-        _bus.Add_handle(r);
+        Listener("r", n => { if (n.Text == "cause") _bus.Send(new Note("effect")); });
 
-        _bus.Send("cause");
+        _bus.Send(new Note("cause"));
         _host.Frame();
-        Assert.Equal(["cause"], r.Seen);
-        Assert.Equal(0, _bus.Get_message_num("effect"));
+        Assert.Equal(["r:cause"], _log);
 
         _host.Frame();
-        Assert.Equal(["cause", "effect"], r.Seen);
+        Assert.Equal(["r:cause", "r:effect"], _log);
     }
 
     [Fact]
-    public void DelayedRecord_StaysActive_UntilItsTimeRunsOut()
+    public void DestroyedOwner_IsDroppedWithoutBeingCalled()
     {
-        MessageRecorder r = MessageRecorder.Make("r");
-        _bus.Add_handle(r);
-        _bus.Add_message(new s_message { m_type = "late", time = 0.5f });
-        Assert.Equal(0, _bus.Get_message_num("late"));
-
-        _host.Frame(0.25f);
-        Assert.Equal(1, _bus.Get_message_num("late"));
-        _host.Frame(0.25f);
-        Assert.Empty(r.Seen);
-
-        _host.Frame(0.25f);
-        Assert.Equal(["late"], r.Seen);
-        Assert.Equal(0, _bus.Get_message_num("late"));
-    }
-
-    [Fact]
-    public void SceneUnlockTap_SetsShowGamingPanel_BeforeAnyReceiverRuns()
-    {
-        Assert.False(World.Current.Panels().ShowGamingPanel);
-        _bus.Send("场景解锁点击", 2);
-        Assert.True(World.Current.Panels().ShowGamingPanel);
-
-        World.Current.Panels().ShowGamingPanel = false;
-        _bus.Send("别的", 2);
-        Assert.False(World.Current.Panels().ShowGamingPanel);
-    }
-
-    [Fact]
-    public void DestroyedReceiver_IsDroppedWithoutBeingCalled()
-    {
-        MessageRecorder gone = MessageRecorder.Make("gone"), stays = MessageRecorder.Make("stays");
-        _bus.Add_handle(gone);
-        _bus.Add_handle(stays);
-        Object.Destroy(gone.gameObject);
+        GameObject gone = Listener("gone");
+        Listener("stays");
+        Object.Destroy(gone);
         _host.Frame();
 
-        _bus.Send("x");
+        _bus.Send(new Note("x"));
         _host.Frame();
 
-        Assert.Empty(gone.Seen);
-        Assert.Equal(["x"], stays.Seen);
+        Assert.Equal(["stays:x"], _log);
     }
 
     [Fact]
-    public void FailingReceiver_DoesNotKeepTheRecordFromTheOthers()
+    public void FailingHandler_DoesNotKeepTheMessageFromTheOthers_AndTheErrorNamesTheMessage()
     {
         var errors = new List<string>();
         Debug.AddSink((level, text) => { if (level == LogLevel.Error) errors.Add(text); });
-        MessageRecorder thrower = MessageRecorder.Make("thrower"), other = MessageRecorder.Make("other");
-        thrower.OnMessage = _ => throw new InvalidOperationException("boom");
-        _bus.Add_handle(thrower);
-        _bus.Add_handle(other);
+        Listener("thrower", _ => throw new InvalidOperationException("boom"));
+        Listener("other");
 
-        _bus.Send("x");
-        _bus.Send("y");
+        _bus.Send(new Note("x"));
+        _bus.Send(new Note("y"));
         _host.Frame();
 
-        Assert.Equal(["x", "y"], other.Seen);
-        Assert.Contains(errors, e => e.Contains("boom"));
+        Assert.Equal(["thrower:x", "other:x", "thrower:y", "other:y"], _log);
+        Assert.Contains(errors, e => e.Contains("boom") && e.Contains("\"x\""));
     }
 
     [Fact]
-    public void Bus_LivesUnderManagerGame_AndCarriesPendingRecordsIntoTheNextScene()
+    public void Pump_LivesUnderManagerGame_AndCarriesPendingMessagesIntoTheNextScene()
     {
-        Assert.Equal("ManagerGame", _bus.transform.parent!.name);
-        Assert.Equal("cmessage_center", _bus.name);
-        var arrived = new List<string>();
-        SceneManager.Register("bus-next", () =>
+        MessagePump pump = Object.FindObjectOfType<MessagePump>()!;
+        Assert.Equal("ManagerGame", pump.transform.parent!.name);
+        Assert.Equal("MessagePump", pump.name);
+        SceneManager.Register("bus-next", () => Listener("in-next"));
+        Listener("leaver", n =>
         {
-            MessageRecorder r = MessageRecorder.Make("in-next");
-            r.OnMessage = m => arrived.Add(m.m_type!);
-            cmessage_center.Instance!.Add_handle(r);
+            if (n.Text != "leave") return;
+            SceneManager.LoadScene("bus-next");
+            _bus.Send(new Note("carried"));
         });
 
-        MessageRecorder leaver = MessageRecorder.Make("leaver");
-        leaver.OnMessage = _ =>
-        {
-            SceneManager.LoadScene("bus-next");
-            _bus.Send("carried");
-        };
-        _bus.Add_handle(leaver);
-
-        _bus.Send("leave");
+        _bus.Send(new Note("leave"));
         _host.Frame();
         _host.Frame();
 
-        Assert.Same(_bus, cmessage_center.Instance);
-        Assert.Equal(["carried"], arrived);
+        Assert.Same(_bus, _host.World.Bus());
+        Assert.True(pump);
+        Assert.Equal(["leaver:leave", "in-next:carried"], _log);
     }
 
     [Fact]
-    public void Instance_YieldsNothing_OnceTheApplicationQuits()
+    public void Bus_SetsUpNoPump_OnceTheApplicationQuits()
     {
-        try
-        {
-            _host.World.Quit();
-            Assert.True(World.Current.Managers().applicationQuit);
-            Assert.Null(cmessage_center.Instance);
-        }
-        finally
-        {
-            World.Current.Managers().applicationQuit = false;
-        }
+        var quitting = new HeadlessHost();
+        // The persistent root is there to hear the quit, but the bus is not used yet.
+        quitting.World.Managers().CreateManager<Ticker>();
+        quitting.World.Quit();
+        Assert.True(quitting.World.Managers().applicationQuit);
+
+        _ = quitting.World.Bus();
+
+        Assert.Null(Object.FindObjectOfType<MessagePump>());
     }
 }

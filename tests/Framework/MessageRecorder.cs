@@ -2,22 +2,23 @@ using Elfling.Game.Framework;
 
 namespace Elfling.Tests.Framework;
 
-/// <summary>A bus receiver that notes every type it is handed, with an optional reaction.</summary>
-internal sealed class MessageRecorder : MonoBehaviour, IMessage
+/// <summary>Hears every bus message from when it is made, notes each one's name, and may react.</summary>
+internal sealed class MessageRecorder : MonoBehaviour
 {
     public readonly List<string> Seen = [];
-    public Action<s_message>? OnMessage;
-
-    public void message(s_message message)
-    {
-        Seen.Add(message.m_type ?? "");
-        OnMessage?.Invoke(message);
-    }
+    public Action<IBusMessage>? OnMessage;
 
     public static MessageRecorder Make(string name, List<string>? log = null)
     {
         var recorder = new GameObject(name).AddComponent<MessageRecorder>();
-        if (log is not null) recorder.OnMessage = m => log.Add($"{name}:{m.m_type}");
+        if (log is not null) recorder.OnMessage = m => log.Add($"{name}:{m.Name}");
+        recorder.World.Bus().Subscribe<IBusMessage>(recorder, recorder.Record);
         return recorder;
+    }
+
+    private void Record(IBusMessage message)
+    {
+        Seen.Add(message.Name);
+        OnMessage?.Invoke(message);
     }
 }

@@ -98,7 +98,7 @@ public class GiftTests : HomeFixture
         Waiting("大炮", "蹦床");
         PetManager manager = EnterIsland();
 
-        cmessage_center.Instance!.Send("生成宠物蛋", 10);
+        Host.World.Bus().Send(new EggCreated(10));
         Host.Step(0.7f);
         Assert.Equal(2, Object.FindObjectsOfType<GiftBox>().Length);
         Host.Step(0.2f);
@@ -128,10 +128,9 @@ public class GiftTests : HomeFixture
     {
         Waiting();
         PetManager manager = EnterIsland();
-        var posted = new List<s_message>();
+        var posted = new List<IBusMessage>();
         Framework.MessageRecorder recorder = Framework.MessageRecorder.Make("recorder");
         recorder.OnMessage = posted.Add;
-        cmessage_center.Instance!.Add_handle(recorder);
         Transform gift = manager.leftLock!.GetChild(1);
         Object.FindObjectOfType<PetLandCamera>()!.camerCanMove = false;
         Transform camera = Camera.main!.transform;
@@ -140,8 +139,8 @@ public class GiftTests : HomeFixture
         TapBox(gift.GetComponent<SceneLockGIft>()!);
         TapBox(gift.GetComponent<SceneLockGIft>()!);
 
-        s_message open = Assert.Single(posted, m => m.m_type == "场景解锁点击");
-        Assert.Equal(0, open.m_int);
+        SceneLockTapped open = Assert.Single(posted.OfType<SceneLockTapped>());
+        Assert.Equal(0, open.Lock);
         Assert.True(World.Current.Panels().ShowGamingPanel);
     }
 

@@ -1,3 +1,4 @@
+using Elfling.Game.Framework;
 using Elfling.Game.Home;
 
 namespace Elfling.Tests.Home;
@@ -31,8 +32,8 @@ public class HomeCameraTests : HomeFixture
         Record.petKeepInfors = adults.Select(id => new Elfling.Game.Data.PetKeepInfor { id = id }).ToList();
         Record.petKeepInforsID = [.. adults];
 
-        cmessage_center.Instance!.Send("物件极限位置", 100f, 100f);
-        cmessage_center.Instance!.Send("物件极限位置", left, right);
+        Host.World.Bus().Send(new IslandBounds(100f, 100f));
+        Host.World.Bus().Send(new IslandBounds(left, right));
         Host.Frame();
 
         Assert.Equal(min, _drive.cameraMinNum, 4);
@@ -78,7 +79,7 @@ public class HomeCameraTests : HomeFixture
         Host.World.GetSystem<InputSystem>().PointerDown(new Vector2(40f, 300f));
         Host.Frame();
         _drive.ScenesPointDown();
-        cmessage_center.Instance!.Send("宠物按钮按下");
+        Host.World.Bus().Send(new PetPressed());
         Host.Frame();
 
         float start = _camera.position.x;
@@ -93,7 +94,7 @@ public class HomeCameraTests : HomeFixture
     public void TapDuringAMessageMove_LeavesTheCameraAtRestOnceTheMoveEnds()
     {
         InputSystem input = Host.World.GetSystem<InputSystem>();
-        cmessage_center.Instance!.Send("查看新礼盒", new Vector3(1f, 0f, 0f));
+        Host.World.Bus().Send(new LookAtNewGift(new Vector3(1f, 0f, 0f)));
         Host.Frame();
         input.PointerDown(new Vector2(900f, 300f));
         Host.Frame();

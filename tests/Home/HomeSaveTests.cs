@@ -15,7 +15,7 @@ public class HomeSaveTests : HomeFixture
         var firstStart = new DateTime(2026, 12, 1, 10, 0, 0);
         PlayerPrefs.Open(_folder);
         EnterIsland();
-        cmessage_center.Instance!.Send("钻石点击", Vector3.zero);
+        Host.World.Bus().Send(new DiamondTapped(Vector3.zero));
         Host.Frame();
         List<int> owned = [.. Record.havePetIds];
         List<int> eggs = [.. Record.petEggKeepInfors];

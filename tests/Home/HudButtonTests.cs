@@ -27,8 +27,8 @@ public class HudButtonTests : HudFixture
         Host.DragTo(HeadlessHost.ScreenPointOf(Baby().name), 0.3f);
         Host.Release();
 
-        s_message fed = Assert.Single(Posted, m => m.m_type == "宠物幼儿喂奶");
-        Assert.Same(Baby().transform, fed.m_transform);
+        BabyMilk fed = Assert.Single(Posted.OfType<BabyMilk>());
+        Assert.Same(Baby().transform, fed.Baby);
         Host.Step(1.1f);
         Assert.True(Vector3.Distance(rest, ui.milkButton.position) < 1f);
     }
@@ -43,7 +43,7 @@ public class HudButtonTests : HudFixture
         Host.DragTo(new Vector2(640f, 700f), 0.3f);
         Host.Release();
 
-        Assert.DoesNotContain(Posted, m => m.m_type == "宠物幼儿喂奶");
+        Assert.DoesNotContain(Posted, m => m is BabyMilk);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Elfling.Tests.Home;
 /// <summary>The island with its HUD; every bus message is recorded, and the daily gift can be marked as taken.</summary>
 public abstract class HudFixture : HomeFixture
 {
-    protected readonly List<s_message> Posted = [];
+    protected readonly List<IBusMessage> Posted = [];
 
     /// <summary>Marks today's gold gift as given and today's sign-in as done, so no gift coin is in flight and no sign-in panel opens.</summary>
     protected void GiftTakenToday()
@@ -23,7 +23,6 @@ public abstract class HudFixture : HomeFixture
         EnterIsland();
         MessageRecorder recorder = MessageRecorder.Make("recorder");
         recorder.OnMessage = Posted.Add;
-        cmessage_center.Instance!.Add_handle(recorder);
         return Object.FindObjectOfType<PetLandUI>()!;
     }
 

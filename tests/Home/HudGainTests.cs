@@ -15,7 +15,7 @@ public class HudGainTests : HudFixture
         int before = Record.goldNum;
 
         foreach (int gold in new[] { 5, 7, 9 })
-            cmessage_center.Instance!.Send("领取了金币奖励", new Vector3(640f, 360f, 0f), gold);
+            Host.World.Bus().Send(new GoldEarned(new Vector3(640f, 360f, 0f), gold));
         Host.Frame();
         Assert.Equal(3, Object.FindObjectOfType<PetLandUI>()!.transform.Cast<Transform>().Count(t => t.name == "金币(Clone)" && t.gameObject.activeSelf));
 
@@ -60,7 +60,7 @@ public class HudGainTests : HudFixture
         EnterWithHud();
         int before = Record.goldNum;
 
-        cmessage_center.Instance!.Send("钻石点击", InFrontOfCamera(0f));
+        Host.World.Bus().Send(new DiamondTapped(InFrontOfCamera(0f)));
         Host.Step(1.7f);
 
         Assert.Equal(before + 10, Record.goldNum);

@@ -36,7 +36,7 @@ public class IslandFurnitureTests : HudFixture
         Host.Tap(onScreen);
         Host.Step(8f);
 
-        Assert.Single(Posted, m => m.m_type == Messages.GoldReward);
+        Assert.Single(Posted, m => m is GoldEarned);
         Assert.Equal(gold + 1, Record.goldNum);
     }
 }

@@ -1,3 +1,4 @@
+using Elfling.Game.Framework;
 using Elfling.Game.Home;
 
 namespace Elfling.Tests.Home;
@@ -48,7 +49,7 @@ public class IslandViewTests : HudFixture
         Host.World.GetSystem<InputSystem>().PointerDown(new Vector2(40f, 300f));
         Host.Frame();
         drive.ScenesPointDown();
-        cmessage_center.Instance!.Send("宠物按钮按下");
+        Host.World.Bus().Send(new PetPressed());
         Host.Step(1f);
 
         Assert.InRange(ScreenX(offLeft), 100f, Screen.width / 2f);

@@ -112,7 +112,7 @@ public class PetManagerTests : HomeFixture
         Record.havePetIds.Add(5);
         Record.petEggKeepInfors.Add(5);
 
-        cmessage_center.Instance!.Send("生成宠物蛋", 5, "关闭买蛋界面");
+        Host.World.Bus().Send(new EggCreated(5, FromShop: true));
         Host.Frame();
 
         GameObject egg = Assert.Single(Active(World.Current.Containers().petParent, "宠物蛋(Clone)"), e => e.GetComponent<PetEggControl>()!.eggId == 5);
@@ -139,7 +139,7 @@ public class PetManagerTests : HomeFixture
         Record.petBabyKeepInfors.Clear();
         Record.petKeepInfors.Add(new PetKeepInfor { id = 1001 });
         Record.petKeepInforsID.Add(1001);
-        cmessage_center.Instance!.Send("生成成年体", nest, 0);
+        Host.World.Bus().Send(new AdultCreated(nest, 0));
         Host.Frame();
 
         Assert.Equal(["蹦床", "沙发二"], Record.readOpenPlayItem);

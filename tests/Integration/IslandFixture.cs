@@ -14,7 +14,7 @@ namespace Elfling.Tests.Integration;
 public abstract class IslandFixture : IDisposable
 {
     protected readonly List<(LogLevel Level, string Text)> _log = [];
-    protected readonly List<s_message> _posted = [];
+    protected readonly List<IBusMessage> _posted = [];
     protected readonly HeadlessHost _host;
     private readonly string _folder;
 
@@ -31,7 +31,6 @@ public abstract class IslandFixture : IDisposable
         _host.Frame();
         MessageRecorder recorder = MessageRecorder.Make("recorder");
         recorder.OnMessage = _posted.Add;
-        cmessage_center.Instance!.Add_handle(recorder);
         _host.Frame();
     }
 

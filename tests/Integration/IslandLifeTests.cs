@@ -1,4 +1,5 @@
 using Elfling.Game.Data;
+using Elfling.Game.Framework;
 using Elfling.Game.Objects;
 using Elfling.Game.Pets;
 
@@ -17,7 +18,7 @@ public class IslandLifeTests : IslandFixture
     {
     }
 
-    private int Count(string type, string? str = null) => _posted.Count(m => m.m_type == type && (str is null || m.m_str == str));
+    private int Count<T>() where T : IBusMessage => _posted.OfType<T>().Count();
 
     [Fact]
     public void ThreeAdults_LeftAloneFiveMinutes_WalkTalkSwingAndGetHungry_ThenThePlayerFeedsOneAndSwingsAnother()
@@ -44,7 +45,7 @@ public class IslandLifeTests : IslandFixture
 
         Assert.True(walked, "a pet walked");
         Assert.True(talkers.Count >= 2, "two pets talked");
-        Assert.True(Count("宠物触发互动", SwingName) > 0, "a pet walked up to the swing and asked for it");
+        Assert.True(_posted.OfType<PetWalkedUpToObject>().Any(m => m.Item == SwingName), "a pet walked up to the swing and asked for it");
         Assert.True(swungByItself, "a pet swung on the swing by itself");
         // Each minute takes its kind's loss off a pet's weight, never below its least.
         foreach (Pet p in pets) Assert.Equal(MathF.Max(p.minWeight, startWeight[p] - 5 * p.feedDown), p.weight, 3);
@@ -58,7 +59,7 @@ public class IslandLifeTests : IslandFixture
         _host.DragTo(OnBody(hungry), 0.3f);
         _host.Release();
         _host.Frame();
-        Assert.Equal(1, Count("宠物喂食成功"));
+        Assert.Equal(1, Count<PetFed>());
         Assert.Equal(7, hungry.status);
         Assert.Equal(MathF.Min(hungry.maxWeight, before + hungry.feedAdd), hungry.weight, 3);
         // Feeding is free: the food the child earned stays as it was.
@@ -81,7 +82,7 @@ public class IslandLifeTests : IslandFixture
         _host.DragTo(ScreenOf(swing.swingSon!.position), 1f);
         _host.Release();
         _host.Step(2f);
-        Assert.Equal(1, Count("宠物放手触发互动", SwingName));
+        Assert.Equal(1, _posted.OfType<PetDroppedOnObject>().Count(m => m.Item == SwingName));
         Assert.Same(player, swing.petControl);
         Assert.Equal((7, "beUse"), (player.status, swing.tag));
         Assert.Same(swing.swingSon, player.transform.parent);

@@ -1,5 +1,6 @@
 using Elfling.Game.Framework;
 using Elfling.Game.Objects;
+using Elfling.Game.Objects.Shared;
 using Elfling.Game.Pets;
 
 namespace Elfling.Tests.Integration;
@@ -74,7 +75,7 @@ public class PlayObjectsIslandTests : IslandFixture
         foreach (string item in Items.Where(i => i != "蹦床"))
             for (int seat = 0; seat < (item == "跷跷板" ? 2 : 1); seat++)
             {
-                cmessage_center.Instance!.Send("宠物放手触发互动", item + "(Clone)", FreePet().transform);
+                _host.World.Bus().Send(new PetDroppedOnObject(item + "(Clone)", FreePet().transform));
                 Step(0.3f);
                 if (item != "大炮") continue;
                 Step(1f);
@@ -82,7 +83,7 @@ public class PlayObjectsIslandTests : IslandFixture
                 _host.Release();
             }
         Assert.Equal(Items.Select(i => i + "(Clone)").Order(), used.Order());
-        Assert.True(_posted.Any(m => m.m_type == Messages.GoldReward), "the trampoline paid");
+        Assert.True(_posted.Any(m => m is GoldEarned), "the trampoline paid");
 
         // Then the island runs by itself for two minutes; a pet that loads itself into the cannon
         // waits there for the player, who fires it.
@@ -98,7 +99,7 @@ public class PlayObjectsIslandTests : IslandFixture
             Frame();
             FireWhenLoaded();
         }
-        Assert.Contains(_posted, m => m.m_type == Messages.PetWalkedUpToObject && items.ContainsKey(m.m_str ?? ""));
+        Assert.Contains(_posted.OfType<PetWalkedUpToObject>(), m => items.ContainsKey(m.Item));
         var seenFree = new HashSet<string>();
         for (int i = 0; i < 45 * 60 && seenFree.Count < items.Count; i++)
         {

@@ -10,7 +10,7 @@ namespace Elfling.Tests.MiniGames;
 /// <summary>The colouring scene entered straight, with the reward service, a bus recorder and helpers to reach pieces and pixels.</summary>
 public abstract class ColouringFixture : HomeFixture
 {
-    protected readonly List<s_message> Posted = [];
+    protected readonly List<IBusMessage> Posted = [];
 
     protected DrawUI EnterColouring(int gold = 0, params string[] unlocked)
     {
@@ -25,7 +25,6 @@ public abstract class ColouringFixture : HomeFixture
         Host.Frame();
         MessageRecorder recorder = MessageRecorder.Make("recorder");
         recorder.OnMessage = Posted.Add;
-        cmessage_center.Instance!.Add_handle(recorder);
         return Object.FindObjectOfType<DrawUI>()!;
     }
 

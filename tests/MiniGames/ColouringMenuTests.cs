@@ -52,7 +52,7 @@ public class ColouringMenuTests : ColouringFixture
         Host.TapObject("adButton");
         Host.Frame();
 
-        Assert.Single(Posted, m => m.m_type == "画画按钮广告点击");
+        Assert.Single(Posted, m => m is DrawRewardTapped);
         Assert.Equal(["图案2"], Stored().drawUnlockIds);
         Assert.False(Shows(1, "adButton"));
     }

@@ -1,6 +1,6 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
-using Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.GameChoose;
 using Elfling.Game.Platform;
 using Elfling.Tests.Home;
 
@@ -22,7 +22,7 @@ public class GameMenuTests : HudFixture
         World.Current.Save().SaveInfor();
         EnterWithHud();
         new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
-        if (unlockSceneNum >= 0) cmessage_center.Instance!.Send("场景解锁点击", unlockSceneNum);
+        if (unlockSceneNum >= 0) Host.World.Bus().Send(new SceneLockTapped(unlockSceneNum));
         else Host.TapObject("游戏按钮");
         Host.Frame();
         return Object.FindObjectOfType<GameChoosePanel>()!;

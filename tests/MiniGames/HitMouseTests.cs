@@ -1,6 +1,8 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.HitMouse;
+using Elfling.Game.MiniGames.Panels;
 
 namespace Elfling.Tests.MiniGames;
 

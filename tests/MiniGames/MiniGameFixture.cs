@@ -11,7 +11,7 @@ public abstract class MiniGameFixture : IDisposable
 {
     protected readonly HeadlessHost Host;
     protected readonly List<(LogLevel Level, string Text)> Log = [];
-    protected readonly List<s_message> Posted = [];
+    protected readonly List<IBusMessage> Posted = [];
 
     protected MiniGameFixture()
     {
@@ -33,7 +33,6 @@ public abstract class MiniGameFixture : IDisposable
         MessageRecorder recorder = MessageRecorder.Make("recorder");
         recorder.OnMessage = Posted.Add;
         Object.DontDestroyOnLoad(recorder.gameObject);
-        cmessage_center.Instance!.Add_handle(recorder);
         SceneManager.LoadScene(scene);
         Host.Frame();
         Host.Frame();
@@ -41,7 +40,7 @@ public abstract class MiniGameFixture : IDisposable
 
     protected int PointsRecorded(string id) => Log.Count(l => l.Text == $"Analytics point {id} not sent on Desktop");
 
-    protected bool WasPosted(string type) => Posted.Exists(m => m.m_type == type);
+    protected bool WasPosted<T>() where T : IBusMessage => Posted.OfType<T>().Any();
 
     protected static Date Stored()
     {

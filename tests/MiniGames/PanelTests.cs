@@ -1,5 +1,6 @@
 using Elfling.Game.Framework;
 using Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.Panels;
 
 namespace Elfling.Tests.MiniGames;
 
@@ -17,7 +18,7 @@ public class PanelTests : MiniGameFixture
         Host.TapObject("relifeButton");
         Host.Frame();
 
-        Assert.True(WasPosted("成功复活"));
+        Assert.True(WasPosted<Revived>());
         Assert.Equal(1, PointsRecorded("10270"));
         Assert.False(panel.activeSelf);
     }
@@ -40,7 +41,7 @@ public class PanelTests : MiniGameFixture
         Assert.True(failed.show[0]!.activeSelf);
         Assert.True(failed.rawImage!.activeSelf);
         Assert.Null(Object.FindObjectOfType<RelifePanel>());
-        Assert.False(WasPosted("成功复活"));
+        Assert.False(WasPosted<Revived>());
 
         Host.TapObject("againButton");
         Assert.Equal("load", SceneManager.ActiveSceneName);

@@ -1,7 +1,8 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.MiniGames;
-using Elfling.Game.MiniGames.SpriteFlight;
+using Elfling.Game.MiniGames.Panels;
+using Elfling.Game.MiniGames.SpaceJump;
 
 namespace Elfling.Tests.MiniGames;
 
@@ -43,7 +44,7 @@ public class SpaceJumpTests : MiniGameFixture
         foreach (bool right in LevelOneWay) Hop(right);
         Host.Step(2f);
 
-        Assert.True(WasPosted("太空跳跃胜利"));
+        Assert.True(WasPosted<SpaceJumpWon>());
         Assert.NotNull(Object.FindObjectOfType<SuccessPanel>());
         Date stored = Stored();
         Assert.Equal(2, stored.petJumpLv);
@@ -63,7 +64,7 @@ public class SpaceJumpTests : MiniGameFixture
         for (int i = 0; i < 3; i++) Hop(right: true);
         Hop(right: true);
 
-        Assert.True(WasPosted("太空跳跃失败"));
+        Assert.True(WasPosted<SpaceJumpFailed>());
         Host.Step(0.6f);
         Host.TapObject("relifeButton");
         Host.Step(0.5f);
@@ -168,7 +169,7 @@ public class SpaceJumpTests : MiniGameFixture
         Hop(right: true);
         Host.Step(1.5f);
 
-        Assert.Equal(falls, WasPosted("太空跳跃失败"));
+        Assert.Equal(falls, WasPosted<SpaceJumpFailed>());
     }
 
     [Fact]
@@ -187,7 +188,7 @@ public class SpaceJumpTests : MiniGameFixture
         Hop(right: false);
         Host.Step(1f);
 
-        Assert.False(WasPosted("太空跳跃失败"));
+        Assert.False(WasPosted<SpaceJumpFailed>());
         Assert.Equal(2, Man.jumpNum);
     }
 
@@ -200,7 +201,7 @@ public class SpaceJumpTests : MiniGameFixture
         Assert.False(Object.FindObjectOfType<SpaceJumpUI>()!.slider!.gameObject.activeInHierarchy);
         Assert.Equal(100, manager.stepBeginNum);
 
-        for (int i = 0; i < 51; i++) cmessage_center.Instance!.Add_message(new s_message { m_type = "太空跳跃跳跃结束", m_float = 3f * i, m_floatTwo = 1f });
+        for (int i = 0; i < 51; i++) Host.World.Bus().Send(new SpaceJumpHopEnded(3f * i));
         Host.Frame();
         Host.Frame();
 

@@ -10,7 +10,7 @@ namespace Elfling.Tests.MiniGames;
 /// <summary>Sprite flight entered straight at a level, with the reward service and a bus recorder; helpers aim a launch at a block.</summary>
 public abstract class SpriteFlightFixture : HomeFixture
 {
-    protected readonly List<s_message> Posted = [];
+    protected readonly List<IBusMessage> Posted = [];
 
     protected SpriteFlyUI EnterFlight(int level = 1)
     {
@@ -23,7 +23,6 @@ public abstract class SpriteFlightFixture : HomeFixture
         Host.Frame();
         MessageRecorder recorder = MessageRecorder.Make("recorder");
         recorder.OnMessage = Posted.Add;
-        cmessage_center.Instance!.Add_handle(recorder);
         return Object.FindObjectOfType<SpriteFlyUI>()!;
     }
 

@@ -44,13 +44,13 @@ public class SpriteFlightTests : SpriteFlightFixture
         // Far over every block.
         Launch(new Vector2(900f, 900f));
         Host.Step(5f);
-        Assert.Contains(Posted, m => m.m_type == "精灵飞行失败");
+        Assert.Contains(Posted, m => m is SpriteFlightFailed);
         Assert.False(Object.FindObjectOfType<SpriteFlyUI>()!.canClick);
 
         Host.TapObject("relifeButton");
         Host.Step(2f);
 
-        Assert.Contains(Posted, m => m.m_type == "成功复活");
+        Assert.Contains(Posted, m => m is Revived);
         Assert.True(Figure.gameIsRun);
         Assert.Same(first, Figure.lastLand);
         Assert.True(Mathf.Abs(Figure.transform.position.x - first.position.x) < 1f);
@@ -99,9 +99,9 @@ public class SpriteFlightTests : SpriteFlightFixture
 
         int before = Blocks().Length;
         PetFlyManger manager = Object.FindObjectOfType<PetFlyManger>()!;
-        cmessage_center.Instance!.Send("精灵飞行落地", new Vector3(81f, 1f, 0f));
+        Host.World.Bus().Send(new SpriteFlightLanded(new Vector3(81f, 1f, 0f)));
         Host.Frame();
-        cmessage_center.Instance!.Send("精灵飞行落地", new Vector3(85f, 1f, 0f));
+        Host.World.Bus().Send(new SpriteFlightLanded(new Vector3(85f, 1f, 0f)));
         Host.Frame();
 
         Assert.Equal(before + 13, Blocks().Length);
@@ -118,7 +118,7 @@ public class SpriteFlightTests : SpriteFlightFixture
         Assert.All(coins, c => Assert.True(c.transform.position.x > blocks[0].position.x + 1f && c.transform.position.x < blocks[^1].position.x - 1f));
 
         int gold = Record.goldNum;
-        cmessage_center.Instance!.Send("宠物飞行吃到金币", blocks[1].position);
+        Host.World.Bus().Send(new SpriteFlightCoin(blocks[1].position));
         Host.Step(1.7f);
 
         Assert.Equal(gold + 1, Stored().goldNum);

@@ -1,6 +1,7 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Objects;
+using Elfling.Game.Objects.Shared;
 using Elfling.Game.Pets;
 using Elfling.Game.Platform;
 
@@ -22,7 +23,7 @@ public class BedsTests : ObjectsFixture
     private Pet Claim(string name, string type = "宠物放手触发互动")
     {
         Pet pet = MakePet(At + new Vector3(1.2f, 0f, 0.5f));
-        Bus.Send(type, name, pet.transform);
+        SendClaim(type, name, pet.transform);
         Host.Frame();
         return pet;
     }
@@ -81,7 +82,7 @@ public class BedsTests : ObjectsFixture
         Pet pet = Claim("小床(Clone)");
         Host.Step(0.5f);
         SleepFor(20);
-        Bus.Send(Messages.AdultCreated);
+        Bus.Send(new AdultCreated(Vector3.zero, 0));
         Host.Step(0.9f);
         Assert.Equal(3f, bed.sleepTime);
         Host.Step(0.2f);
@@ -98,7 +99,7 @@ public class BedsTests : ObjectsFixture
         var tent = Spawn<Tabernacle>("互动组件/帐篷", At + new Vector3(-3f, 0f, 0f));
         Claim("小床(Clone)");
         Pet camper = MakePet(new Vector3(-4f, 0f, 0f));
-        Bus.Send("宠物触发互动", "帐篷(Clone)", camper.transform);
+        Bus.Send(new PetWalkedUpToObject("帐篷(Clone)", camper.transform));
         Host.Frame();
 
         Assert.False(bed.bedCollider!.enabled);

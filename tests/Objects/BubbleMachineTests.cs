@@ -15,7 +15,7 @@ public class BubbleMachineTests : ObjectsFixture
     private Pet InTheMachine()
     {
         Pet pet = MakePet(new Vector3(1f, 0f, 0.5f));
-        Bus.Send("宠物触发互动", Name, pet.transform);
+        Bus.Send(new PetWalkedUpToObject(Name, pet.transform));
         Host.Frame();
         return pet;
     }
@@ -40,8 +40,8 @@ public class BubbleMachineTests : ObjectsFixture
         new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));
 
-        Bus.Send(Messages.PetReleased, pet.transform);
-        Bus.Send("宠物放手触发互动", Name, pet.transform);
+        Bus.Send(new PetReleased(pet.transform));
+        Bus.Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();
 
         Assert.Equal(7, pet.status);

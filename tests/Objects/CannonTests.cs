@@ -17,7 +17,7 @@ public class CannonTests : ObjectsFixture
     private Pet Loaded(string type = "宠物触发互动")
     {
         Pet pet = MakePet(new Vector3(1f, 0f, 0.5f));
-        Bus.Send(type, Name, pet.transform);
+        SendClaim(type, Name, pet.transform);
         Host.Frame();
         Host.Step(1.1f);
         return pet;
@@ -64,8 +64,8 @@ public class CannonTests : ObjectsFixture
         Pet pet = Loaded();
         Host.PressObject(Name);
         Host.Release();
-        Assert.Equal(1, Count("屏幕锁住"));
-        Assert.Equal(1, Count("屏幕解锁"));
+        Assert.Equal(1, Count<ScreenLocked>());
+        Assert.Equal(1, Count<ScreenUnlocked>());
 
         Host.Step(0.25f);
         Assert.Same(World.Current.Containers().petParent, pet.transform.parent);
@@ -108,7 +108,7 @@ public class CannonTests : ObjectsFixture
         Host.TapObject(Name);
         Host.Step(1f);
 
-        Assert.Equal(1, Count("屏幕解锁"));
+        Assert.Equal(1, Count<ScreenUnlocked>());
         Assert.Equal("canUse", _cannon.tag);
         Assert.False(_cannon.isSeePet);
     }

@@ -1,5 +1,6 @@
 using Elfling.Game.Framework;
 using Elfling.Game.Objects;
+using Elfling.Game.Objects.Shared;
 using Elfling.Game.Pets;
 
 namespace Elfling.Tests.Objects;
@@ -10,7 +11,7 @@ public class CareStationTests : ObjectsFixture
     {
         Spawn<PetUseItem>(path, Vector3.zero);
         Pet pet = MakePet(petAt);
-        Bus.Send(type, path["互动组件/".Length..] + "(Clone)", pet.transform);
+        SendClaim(type, path["互动组件/".Length..] + "(Clone)", pet.transform);
         Host.Frame();
         return pet;
     }
@@ -20,7 +21,7 @@ public class CareStationTests : ObjectsFixture
     [InlineData("宠物触发互动", 0, 1)]
     public void LitterBox_PaysOneGold_OnlyWhenThePlayerPutThePetThere_OtherwiseLeavesAPuff(string type, int gold, int puffs)
     {
-        Pet pet = ClaimedPet(PetWC.Path, type, new Vector3(1f, 0f, 0f));
+        Pet pet = ClaimedPet(PetWCModel.Path, type, new Vector3(1f, 0f, 0f));
         var box = Object.FindObjectOfType<PetWC>()!;
 
         Host.Step(6.9f);
@@ -28,7 +29,7 @@ public class CareStationTests : ObjectsFixture
         Host.Step(0.2f);
         Assert.Equal(0, pet.status);
         Assert.Equal("beUse", box.tag);
-        Assert.Equal(gold, Count(Messages.GoldReward));
+        Assert.Equal(gold, Count<GoldEarned>());
         Assert.Equal(puffs, World.Current.Containers().effectParent!.Count(t => t.name == "垃圾处理(Clone)"));
         Assert.False(box.bianbian!.activeSelf);
 
@@ -44,7 +45,7 @@ public class CareStationTests : ObjectsFixture
     public void Ruler_ShowsAHeightBetweenItsBounds_AndHandsThePetBackAfterSixSeconds(float fraction, string shown)
     {
         Random.Source = new FixedDraw(0, fraction);
-        Pet pet = ClaimedPet(TestHeigh.Path, "宠物触发互动", new Vector3(1f, 0f, 0f));
+        Pet pet = ClaimedPet(TestHeighModel.Path, "宠物触发互动", new Vector3(1f, 0f, 0f));
         var ruler = Object.FindObjectOfType<TestHeigh>()!;
 
         Host.Step(3.2f);
@@ -64,7 +65,7 @@ public class CareStationTests : ObjectsFixture
     public void Scale_ShowsThePetsWeight_WhateverItsLightOrHeavyShow(int draw, int move, string petState, string scaleState)
     {
         Random.Source = new FixedDraw(draw);
-        Pet pet = ClaimedPet(TestWeight.Path, "宠物放手触发互动", new Vector3(1f, 0f, 0f));
+        Pet pet = ClaimedPet(TestWeightModel.Path, "宠物放手触发互动", new Vector3(1f, 0f, 0f));
         var scale = Object.FindObjectOfType<TestWeight>()!;
         Assert.Equal(move, scale.anim!.GetInteger("move"));
         Assert.Equal(scaleState, scale.anim.GetCurrentAnimatorStateInfo(0).name);
@@ -82,7 +83,7 @@ public class CareStationTests : ObjectsFixture
     [Fact]
     public void Bathtub_ScrubsUnderWaterAndFoam_ThenSetsThePetDownInFrontAfterNinePointThreeSeconds()
     {
-        Pet pet = ClaimedPet(Wash.Path, "宠物触发互动", new Vector3(1f, 0f, 0f));
+        Pet pet = ClaimedPet(WashModel.Path, "宠物触发互动", new Vector3(1f, 0f, 0f));
         var tub = Object.FindObjectOfType<Wash>()!;
 
         Host.Step(1.3f);

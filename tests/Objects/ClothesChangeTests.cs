@@ -23,7 +23,7 @@ public class ClothesChangeTests : DressFixture
 
     private void Drop(Pet pet)
     {
-        cmessage_center.Instance!.Send(Messages.PetDroppedOnObject, Name, pet.transform);
+        Host.World.Bus().Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();
     }
 
@@ -41,7 +41,7 @@ public class ClothesChangeTests : DressFixture
         Assert.Null(Object.FindObjectOfType<DressPanel>());
 
         Host.Step(1.2f);
-        Assert.Contains(Posted, m => m.m_type == "宠物换装" && m.m_transform == pet.transform);
+        Assert.Contains(Posted.OfType<PetDressOpen>(), m => m.Pet == pet.transform);
         Assert.NotNull(Object.FindObjectOfType<DressPanel>());
         Assert.Same(pet.transform, Object.FindObjectOfType<DressPanel>()!.player);
         Assert.True(pet.beingDressed);

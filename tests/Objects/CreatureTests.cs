@@ -1,12 +1,13 @@
 using Elfling.Game.Framework;
 using Elfling.Game.Objects;
+using Elfling.Game.Objects.Shared;
 using Elfling.Game.Pets;
 
 namespace Elfling.Tests.Objects;
 
 public class CreatureTests : ObjectsFixture
 {
-    private int Gold() => Count(Messages.GoldReward);
+    private int Gold() => Count<GoldEarned>();
 
     private static T Place<T>(string path, Vector3 at) where T : Component
     {
@@ -224,7 +225,7 @@ public class CreatureTests : ObjectsFixture
         Place<EnjoyTheCool>("场景/乘凉", Vector3.zero);
         Pet pet = MakePet(new Vector3(0.5f, 0f, 0f));
 
-        Bus.Send(Messages.PetWalkedUpToObject, "乘凉(Clone)", pet.transform);
+        Bus.Send(new PetWalkedUpToObject("乘凉(Clone)", pet.transform));
         Host.Frame();
 
         Assert.Equal("canUse", GameObject.Find("乘凉(Clone)")!.tag);

@@ -21,7 +21,7 @@ public class FoodBowlTests : ObjectsFixture
     {
         _bowl.Feed(_pet);
         Host.Frame();
-        Assert.Equal(1, Count("宠物喂食结束"));
+        Assert.Equal(1, Count<BowlSetDown>());
         Assert.Equal(7, _pet.status);
         Assert.Equal("喂食", State(_pet));
 
@@ -45,7 +45,7 @@ public class FoodBowlTests : ObjectsFixture
         _bowl.Feed(_pet);
         Host.Step(6.2f);
 
-        Assert.Equal(coins, Count(Messages.GoldReward));
-        Assert.All(Posted.Where(m => m.m_type == Messages.GoldReward), m => Assert.Equal(1, m.m_int));
+        Assert.Equal(coins, Count<GoldEarned>());
+        Assert.All(Posted.OfType<GoldEarned>(), m => Assert.Equal(1, m.Amount));
     }
 }

@@ -27,6 +27,6 @@ public class LittleThingTests : ObjectsFixture
         Ray ray = Camera.main!.ScreenPointToRay(target);
         Vector3 expected = ray.GetPoint(-ray.origin.y / ray.direction.y) + new Vector3(0f, above, 0f);
         Assert.True(Vector3.Distance(expected, thing.transform.position) < 0.01f, $"at {thing.transform.position}, expected {expected}");
-        Assert.Equal(["屏幕锁住", "屏幕解锁"], Posted.Select(m => m.m_type).Where(t => t is "屏幕锁住" or "屏幕解锁"));
+        Assert.Equal(["屏幕锁住", "屏幕解锁"], Posted.Where(m => m is ScreenLocked or ScreenUnlocked).Select(m => m.Name));
     }
 }

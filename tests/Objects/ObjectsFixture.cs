@@ -10,7 +10,7 @@ namespace Elfling.Tests.Objects;
 public abstract class ObjectsFixture
 {
     protected readonly HeadlessHost Host = new();
-    protected readonly List<s_message> Posted = [];
+    protected readonly List<IBusMessage> Posted = [];
     protected readonly List<string> Log = [];
 
     protected ObjectsFixture()
@@ -19,7 +19,6 @@ public abstract class ObjectsFixture
         GameBoot.RegisterAll();
         MessageRecorder recorder = MessageRecorder.Make("recorder");
         recorder.OnMessage = Posted.Add;
-        Bus.Add_handle(recorder);
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
         camera.AddComponent<Camera>().fieldOfView = 32f;
         camera.transform.position = new Vector3(0f, 1.5f, 9.5f);
@@ -27,7 +26,15 @@ public abstract class ObjectsFixture
         Host.Frame();
     }
 
-    protected static cmessage_center Bus => cmessage_center.Instance!;
+    protected MessageBus Bus => Host.World.Bus();
+
+    /// <summary>Sends a pet's claim on a play object by its message's text: "宠物触发互动" walking up, "宠物放手触发互动" dropped on it.</summary>
+    protected void SendClaim(string type, string item, Transform pet) => Bus.Send(type switch
+    {
+        PetWalkedUpToObject.Name => new PetWalkedUpToObject(item, pet),
+        PetDroppedOnObject.Name => new PetDroppedOnObject(item, pet),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "not a claim"),
+    });
 
     /// <summary>A play object or bowl from its template, under the play-object container.</summary>
     protected static T Spawn<T>(string path, Vector3 at) where T : Component
@@ -53,5 +60,5 @@ public abstract class ObjectsFixture
     /// <summary>The animation state the pet shows.</summary>
     protected static string State(Pet pet) => pet.petAnim!.GetCurrentAnimatorStateInfo(0).name;
 
-    protected int Count(string type) => Posted.Count(m => m.m_type == type);
+    protected int Count<T>() where T : IBusMessage => Posted.OfType<T>().Count();
 }

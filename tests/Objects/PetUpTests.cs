@@ -14,7 +14,7 @@ public class PetUpTests : ObjectsFixture
     {
         World.Current.Save().LoadInfor();
         Record.havePetIds = [0, 1, 2];
-        _machine = Spawn<PetUp>(PetUp.Path, Vector3.zero);
+        _machine = Spawn<PetUp>(PetUpModel.Path, Vector3.zero);
         Host.Frame();
     }
 
@@ -29,7 +29,7 @@ public class PetUpTests : ObjectsFixture
 
     private void Drop(Pet pet)
     {
-        Bus.Send("宠物放手触发互动", Name, pet.transform);
+        Bus.Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();
     }
 
@@ -57,12 +57,12 @@ public class PetUpTests : ObjectsFixture
         Host.TapObject(Name);
         Assert.Equal(PetUp.EffectBreeding, ShownEffect());
         Host.Step(3.9f);
-        Assert.DoesNotContain(Posted, m => m.m_type == "生成宠物蛋");
+        Assert.DoesNotContain(Posted, m => m is EggCreated);
         Host.Step(0.2f);
 
         Assert.Contains(5, Record.petEggKeepInfors);
         Assert.Contains(5, Record.havePetIds);
-        Assert.Single(Posted, m => m.m_type == "生成宠物蛋" && m.m_int == 5);
+        Assert.Single(Posted.OfType<EggCreated>(), m => m.Kind == 5);
         Assert.True(World.Current.Island().buyEggMusic);
         Assert.Equal(PetUp.EffectIdle, ShownEffect());
         Host.Step(1.1f);
@@ -85,7 +85,7 @@ public class PetUpTests : ObjectsFixture
         Host.Step(1.3f);
 
         Assert.True(Free(a) && Free(b));
-        Assert.DoesNotContain(Posted, m => m.m_type == "生成宠物蛋");
+        Assert.DoesNotContain(Posted, m => m is EggCreated);
         Assert.Equal("canUse", _machine.tag);
     }
 
@@ -100,7 +100,7 @@ public class PetUpTests : ObjectsFixture
 
         Assert.False(_machine.canClick);
         Assert.True(Free(one) && Free(two));
-        Assert.DoesNotContain(Posted, m => m.m_type == "生成宠物蛋");
+        Assert.DoesNotContain(Posted, m => m is EggCreated);
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public class PetUpTests : ObjectsFixture
     {
         Pet pet = Adult(1001, 0.5f);
 
-        Bus.Send("宠物触发互动", Name, pet.transform);
+        Bus.Send(new PetWalkedUpToObject(Name, pet.transform));
         Host.Frame();
 
         Assert.NotEqual(PetStatus.HeldByObject, pet.status);

@@ -18,7 +18,7 @@ public class PlaneTests : ObjectsFixture
     {
         new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Pet pet = MakePet(new Vector3(-3f, 0f, 0f));
-        Bus.Send("宠物放手触发互动", Name, pet.transform);
+        Bus.Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();
         Assert.Contains(Log, l => l.Contains("10160"));
 

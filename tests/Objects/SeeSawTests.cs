@@ -15,7 +15,7 @@ public class SeeSawTests : ObjectsFixture
     private Pet Sit(Vector3 from, string type = "宠物放手触发互动")
     {
         Pet pet = MakePet(from);
-        Bus.Send(type, Name, pet.transform);
+        SendClaim(type, Name, pet.transform);
         Host.Frame();
         return pet;
     }

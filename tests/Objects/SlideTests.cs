@@ -18,7 +18,7 @@ public class SlideTests : ObjectsFixture
         new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Pet pet = MakePet(new Vector3(-2f, 0f, 1f));
         Vector3 top = _slide.posFather!.position;
-        Bus.Send("宠物放手触发互动", Name, pet.transform);
+        Bus.Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();
         Assert.Contains(Log, l => l.Contains("10180"));
 

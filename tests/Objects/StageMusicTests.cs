@@ -37,11 +37,11 @@ public class StageMusicTests : ObjectsFixture
     public void DjDesk_PerformsTheSameShow_WalkedUpOrDropped_WithThePartyGlassesOnlyDuringIt(string type, bool point)
     {
         new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
-        DJ desk = Spawn<DJ>(DJ.Path, Vector3.zero);
+        DJ desk = Spawn<DJ>(DJModel.Path, Vector3.zero);
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));
         GameObject party = pet.glasses[3];
         pet.petKeepInfor!.glassNum = 0;
-        Bus.Send(type, "DJ(Clone)", pet.transform);
+        SendClaim(type, "DJ(Clone)", pet.transform);
         Host.Frame();
 
         Host.Step(1.5f);
@@ -69,10 +69,10 @@ public class StageMusicTests : ObjectsFixture
     [Fact]
     public void Stage_SingsForFifteenSeconds_FacingTheAudience_ThenSetsThePetDownBeside()
     {
-        Concert stage = Spawn<Concert>(Concert.Path, Vector3.zero);
+        Concert stage = Spawn<Concert>(ConcertModel.Path, Vector3.zero);
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));
         pet.transform.eulerAngles = new Vector3(0f, 120f, 0f);
-        Bus.Send("宠物放手触发互动", "唱歌台(Clone)", pet.transform);
+        Bus.Send(new PetDroppedOnObject("唱歌台(Clone)", pet.transform));
         Host.Frame();
 
         Host.Step(1f);
@@ -145,11 +145,11 @@ public class StageMusicTests : ObjectsFixture
     public void ASecondMusicObject_StopsTheFirstSong_SoTwoNeverPlayTogether()
     {
         Radio radio = MakeRadio();
-        Concert stage = Spawn<Concert>(Concert.Path, Vector3.zero);
+        Concert stage = Spawn<Concert>(ConcertModel.Path, Vector3.zero);
         TapRadio();
         Assert.True(radio.audioSources[0].isPlaying);
 
-        Bus.Send("宠物放手触发互动", "唱歌台(Clone)", MakePet(new Vector3(1f, 0f, 0f)).transform);
+        Bus.Send(new PetDroppedOnObject("唱歌台(Clone)", MakePet(new Vector3(1f, 0f, 0f)).transform));
         Host.Frame();
 
         Assert.False(radio.audioSources[0].isPlaying);

@@ -21,7 +21,7 @@ public class SwingTests : ObjectsFixture
     {
         Pet pet = MakePet(new Vector3(0f, 0f, distance));
 
-        Bus.Send("宠物触发互动", target, pet.transform);
+        Bus.Send(new PetWalkedUpToObject(target, pet.transform));
         Host.Frame();
 
         Assert.Equal(taken ? 7 : 0, pet.status);
@@ -36,7 +36,7 @@ public class SwingTests : ObjectsFixture
         new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));
 
-        Bus.Send(type, Name, pet.transform);
+        SendClaim(type, Name, pet.transform);
         Host.Frame();
 
         Assert.Equal(7, pet.status);
@@ -48,7 +48,7 @@ public class SwingTests : ObjectsFixture
     {
         Pet pet = MakePet(new Vector3(6f, 0f, 0f));
 
-        Bus.Send("宠物放手触发互动", Name, pet.transform);
+        Bus.Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();
 
         Assert.Equal(7, pet.status);
@@ -60,7 +60,7 @@ public class SwingTests : ObjectsFixture
     {
         var stray = new GameObject("石头");
 
-        Bus.Send("宠物放手触发互动", Name, stray.transform);
+        Bus.Send(new PetDroppedOnObject(Name, stray.transform));
         Host.Frame();
 
         Assert.Equal("canUse", _swing.tag);
@@ -72,8 +72,8 @@ public class SwingTests : ObjectsFixture
     {
         Pet first = MakePet(new Vector3(1f, 0f, 0f)), second = MakePet(new Vector3(-1f, 0f, 0f));
 
-        Bus.Send("宠物触发互动", Name, first.transform);
-        Bus.Send("宠物放手触发互动", Name, second.transform);
+        Bus.Send(new PetWalkedUpToObject(Name, first.transform));
+        Bus.Send(new PetDroppedOnObject(Name, second.transform));
         Host.Frame();
 
         Assert.Equal(7, first.status);
@@ -87,7 +87,7 @@ public class SwingTests : ObjectsFixture
         Swing other = Spawn<Swing>("互动组件/秋千", new Vector3(3f, 0f, 0f));
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));
 
-        Bus.Send("宠物放手触发互动", Name, pet.transform);
+        Bus.Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();
 
         Assert.Equal(["beUse", "canUse"], new[] { _swing.tag, other.tag });
@@ -100,7 +100,7 @@ public class SwingTests : ObjectsFixture
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));
         _swing.gameObject.SetActive(false);
 
-        Bus.Send("宠物放手触发互动", Name, pet.transform);
+        Bus.Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();
         _swing.gameObject.SetActive(true);
         Host.Frame();
@@ -114,7 +114,7 @@ public class SwingTests : ObjectsFixture
     {
         Pet pet = MakePet(new Vector3(1.5f, 0f, -0.5f));
         pet.transform.eulerAngles = new Vector3(0f, 60f, 0f);
-        Bus.Send("宠物放手触发互动", Name, pet.transform);
+        Bus.Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();
 
         Host.Step(1.6f);
@@ -130,7 +130,7 @@ public class SwingTests : ObjectsFixture
         Assert.Same(World.Current.Containers().petParent, pet.transform.parent);
         Assert.True(Vector3.Distance(new Vector3(0f, 0f, 1f), pet.transform.position) < 0.01f);
         Assert.Equal("待机", State(pet));
-        Assert.Equal(0, Count(Messages.GoldReward));
+        Assert.Equal(0, Count<GoldEarned>());
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public class SwingTests : ObjectsFixture
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));
         Transform seat = _swing.swingSon!;
         Vector3 seatAtRest = seat.position;
-        Bus.Send("宠物触发互动", Name, pet.transform);
+        Bus.Send(new PetWalkedUpToObject(Name, pet.transform));
         Host.Frame();
 
         var offsets = new List<float>();

@@ -7,7 +7,7 @@ namespace Elfling.Tests.Objects;
 
 public class TapFurnitureTests : ObjectsFixture
 {
-    private int Gold => Count(Messages.GoldReward);
+    private int Gold => Count<GoldEarned>();
 
     private T Place<T>(string path, Vector3? at = null) where T : Component
     {
@@ -29,11 +29,11 @@ public class TapFurnitureTests : ObjectsFixture
 
     public static TheoryData<string, int, bool> GatedPieces => new()
     {
-        { HomeTree.Path, 3, false }, { HomeTree.Path, 4, true },
-        { Watering.Path, 2, false }, { Watering.Path, 3, true },
+        { HomeTreeModel.Path, 3, false }, { HomeTreeModel.Path, 4, true },
+        { WateringModel.Path, 2, false }, { WateringModel.Path, 3, true },
         { "家具/吊篮", 3, false }, { "家具/吊篮", 4, true },
-        { ShuiJing.Path, 2, false }, { ShuiJing.Path, 3, true },
-        { Fire.Path, 3, false }, { Fire.Path, 4, true },
+        { ShuiJingModel.Path, 2, false }, { ShuiJingModel.Path, 3, true },
+        { FireModel.Path, 3, false }, { FireModel.Path, 4, true },
     };
 
     [Theory]
@@ -58,7 +58,7 @@ public class TapFurnitureTests : ObjectsFixture
     public void SwayingTree_IgnoresTapsDuringItsSway_AndPaysFromItsCrownAtTheEnd()
     {
         Random.Source = new FixedDraw(0);
-        MoveTree tree = Place<MoveTree>(MoveTree.Path);
+        MoveTree tree = Place<MoveTree>(MoveTreeModel.Path);
 
         Host.TapObject(tree.name);
         Host.Step(1f);
@@ -78,7 +78,7 @@ public class TapFurnitureTests : ObjectsFixture
     public void TreeHouse_ShowsItsDragon_AndPaysOneGoldWhenTheDoorHasShut()
     {
         World.Current.Save().date.petFlyLv = 4;
-        HomeTree house = Place<HomeTree>(HomeTree.Path);
+        HomeTree house = Place<HomeTree>(HomeTreeModel.Path);
 
         Host.TapObject(house.name);
         Host.Step(1.2f);
@@ -101,7 +101,7 @@ public class TapFurnitureTests : ObjectsFixture
     {
         new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Random.Source = new FixedDraw(draw);
-        Chairs chairs = Place<Chairs>(Chairs.Path);
+        Chairs chairs = Place<Chairs>(ChairsModel.Path);
 
         Host.TapObject(chairs.name);
         Host.Frame();
@@ -119,7 +119,7 @@ public class TapFurnitureTests : ObjectsFixture
     public void Trophy_WithAQuarterChance_PaysWhenTheDrawIsBelowTwentyFive(int draw, int gold)
     {
         Random.Source = new FixedDraw(draw);
-        Trophy trophy = Place<Trophy>(Trophy.Path);
+        Trophy trophy = Place<Trophy>(TrophyModel.Path);
         trophy.Probability = 0.25f;
 
         Host.TapObject(trophy.name);
@@ -140,7 +140,7 @@ public class TapFurnitureTests : ObjectsFixture
     public void Vase_IgnoresItsFirstTwoSeconds_ThenPaysOnFourDrawsInTen(int draw, int gold)
     {
         Random.Source = new FixedDraw(draw);
-        Vase vase = Place<Vase>(Vase.Path);
+        Vase vase = Place<Vase>(VaseModel.Path);
 
         Host.TapObject(vase.name);
         Host.Frame();
@@ -164,19 +164,19 @@ public class TapFurnitureTests : ObjectsFixture
     public void Fridge_PaysGoldOnTwoDrawsInEight_AndFoodOnTwoMore(int draw, int gold, int food)
     {
         Random.Source = new FixedDraw(draw);
-        BinXiang fridge = Place<BinXiang>(BinXiang.Path);
+        BinXiang fridge = Place<BinXiang>(BinXiangModel.Path);
 
         fridge.Open(0);
         Host.Frame();
 
         Assert.Equal(gold, Gold);
-        Assert.Equal(food, Count(Messages.FoodReward));
+        Assert.Equal(food, Count<FoodEarned>());
     }
 
     [Fact]
     public void Fridge_Doors_FollowTheirTable_AndTheFridgeRestsBetweenTaps()
     {
-        BinXiang fridge = Place<BinXiang>(BinXiang.Path);
+        BinXiang fridge = Place<BinXiang>(BinXiangModel.Path);
         var steps = new (int Part, int State, int Move, string Played)[]
         {
             (1, 2, 2, "关门"),
@@ -201,7 +201,7 @@ public class TapFurnitureTests : ObjectsFixture
     [Fact]
     public void Fridge_TappedOnItsUpperDoor_OpensThatDoor()
     {
-        BinXiang fridge = Place<BinXiang>(BinXiang.Path);
+        BinXiang fridge = Place<BinXiang>(BinXiangModel.Path);
 
         Host.TapObject("上门");
         Host.Step(0.5f);
@@ -245,7 +245,7 @@ public class TapFurnitureTests : ObjectsFixture
     {
         World.Current.Save().date.petFlyLv = 3;
         Random.Source = new FixedDraw(draw);
-        ShuiJing well = Place<ShuiJing>(ShuiJing.Path);
+        ShuiJing well = Place<ShuiJing>(ShuiJingModel.Path);
 
         Host.TapObject(well.name);
         Host.Step(1.9f);
@@ -286,7 +286,7 @@ public class TapFurnitureTests : ObjectsFixture
     {
         World.Current.Save().date.petFlyLv = 4;
         Random.Source = new FixedDraw(0);
-        Fire fire = Place<Fire>(Fire.Path);
+        Fire fire = Place<Fire>(FireModel.Path);
 
         Host.TapObject(fire.name);
         Host.Step(1f);
@@ -300,7 +300,7 @@ public class TapFurnitureTests : ObjectsFixture
     [Fact]
     public void Window_OpensItsShuttersTowardsTheCamera_AndShutsThemFourSecondsLater()
     {
-        Window window = Place<Window>(Window.Path);
+        Window window = Place<Window>(WindowModel.Path);
         Transform[] shutters = window.window;
 
         Host.TapObject(window.name);
@@ -319,7 +319,7 @@ public class TapFurnitureTests : ObjectsFixture
     [Fact]
     public void Picture_TurnsToItsOtherPicture_AtEachPress()
     {
-        Pictrue frame = Place<Pictrue>(Pictrue.Path);
+        Pictrue frame = Place<Pictrue>(PictrueModel.Path);
         SpriteRenderer canvas = frame.transform.GetChild(0).GetComponent<SpriteRenderer>()!;
         Assert.Same(frame.texture2s[0], canvas.sprite);
 
@@ -340,7 +340,7 @@ public class TapFurnitureTests : ObjectsFixture
     {
         World.Current.Save().date.petFlyLv = 3;
         Random.Source = new FixedDraw(0);
-        Watering spot = Place<Watering>(Watering.Path);
+        Watering spot = Place<Watering>(WateringModel.Path);
 
         Host.TapObject(spot.name);
         Host.Step(3.6f);

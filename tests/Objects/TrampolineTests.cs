@@ -12,14 +12,14 @@ public class TrampolineTests : ObjectsFixture
 
     public TrampolineTests() => _bed = Spawn<JumpBed>("互动组件/蹦床", Vector3.zero);
 
-    private List<int> Paid() => [.. Posted.Where(m => m.m_type == Messages.GoldReward).Select(m => m.m_int)];
+    private List<int> Paid() => [.. Posted.OfType<GoldEarned>().Select(m => m.Amount)];
 
     [Fact]
     public void Use_BouncesFiveSeconds_PaysForTheLevelsItReaches_AndSetsThePetDownBeside()
     {
         new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Pet pet = MakePet(new Vector3(4f, 0f, 0.5f));
-        Bus.Send("宠物放手触发互动", Name, pet.transform);
+        Bus.Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();
         Assert.Contains(Log, l => l.Contains("10050"));
 

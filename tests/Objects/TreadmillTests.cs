@@ -16,7 +16,7 @@ public class TreadmillTests : ObjectsFixture
     private Pet Claimed(string type = "宠物触发互动")
     {
         Pet pet = MakePet(Spot);
-        Bus.Send(type, Name, pet.transform);
+        SendClaim(type, Name, pet.transform);
         Host.Frame();
         return pet;
     }
@@ -52,7 +52,7 @@ public class TreadmillTests : ObjectsFixture
     {
         new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Pet pet = MakePet(new Vector3(3f, 1.5f, 0f));
-        Bus.Send("宠物放手触发互动", Name, pet.transform);
+        Bus.Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();
 
         Assert.Equal(7, pet.status);

@@ -17,7 +17,7 @@ public class BabyTests : PetsFixture
 
     private void Feed(PetBaby baby)
     {
-        cmessage_center.Instance!.Send("宠物幼儿喂奶", baby.transform);
+        Host.World.Bus().Send(new BabyMilk(baby.transform));
         Host.Frame();
     }
 
@@ -121,8 +121,8 @@ public class BabyTests : PetsFixture
         Assert.Single(Object.FindObjectsOfType<Pet>());
         Assert.Equal(31, World.Current.Tables().nowRuleExcel!.idelAnimatorNeedTime);
         Assert.Equal(1, PointsRecorded("10370"));
-        s_message grown = Assert.Single(Posted, m => m.m_type == "生成成年体");
-        Assert.Equal(6, grown.m_int);
+        AdultCreated grown = Assert.Single(Posted.OfType<AdultCreated>());
+        Assert.Equal(6, grown.Kind);
     }
 
     [Fact]

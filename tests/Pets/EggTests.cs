@@ -116,7 +116,7 @@ public class EggTests : PetsFixture
         DateTime end = EggClock.EndTime(World.Current.Save(), 2)!.Value;
 
         World.Current.Island().timeDownPetId = 2;
-        cmessage_center.Instance!.Send("宠物蛋减时成功");
+        Host.World.Bus().Send(new EggTimeCut());
         Host.Frame();
 
         Assert.Equal(5400 - 1200, chosen.timeNum);
@@ -132,7 +132,7 @@ public class EggTests : PetsFixture
         PetEggControl egg = NewEgg(0);
 
         World.Current.Island().timeDownPetId = 0;
-        cmessage_center.Instance!.Send("宠物蛋减时成功");
+        Host.World.Bus().Send(new EggTimeCut());
         Host.Frame();
 
         Assert.False(egg.inTimeCount);
@@ -180,7 +180,7 @@ public class EggTests : PetsFixture
 
         Assert.Equal(0, egg.eggClickNum);
         Assert.Equal(4, World.Current.Island().timeDownPetId);
-        Assert.True(WasPosted("宠物蛋倒计时"));
+        Assert.True(WasPosted<EggCountdown>());
     }
 
     [Fact]
@@ -197,7 +197,7 @@ public class EggTests : PetsFixture
         }
         Host.Step(0.3f);
 
-        Assert.True(WasPosted("生成幼年体"));
+        Assert.True(WasPosted<BabyCreated>());
         Assert.Null(GameObject.Find("宠物蛋(Clone)"));
         PetBaby baby = Object.FindObjectOfType<PetBaby>()!;
         Assert.Equal(0, baby.id);

@@ -18,9 +18,9 @@ public class PetAppearanceTests : PetsFixture
 
     private static int[] Shown(List<GameObject> parts) => [.. parts.Select((p, i) => (p, i)).Where(x => x.p.activeSelf).Select(x => x.i + 1)];
 
-    private void Post(string type, int value = 0)
+    private void Post(IBusMessage message)
     {
-        cmessage_center.Instance!.Send(type, value);
+        Host.World.Bus().Send(message);
         Host.Frame();
     }
 
@@ -101,9 +101,9 @@ public class PetAppearanceTests : PetsFixture
         pet.PetBorn(2);
         pet.beingDressed = true;
 
-        Post("宠物装扮改变", 1);
-        Post("宠物装扮改变", 2);
-        Post("宠物装扮改变", 4);
+        Post(new PetDressChange(1));
+        Post(new PetDressChange(2));
+        Post(new PetDressChange(4));
 
         Assert.Equal([2], Shown(pet.glasses));
         Assert.Equal([1], Shown(pet.hats));
@@ -111,7 +111,7 @@ public class PetAppearanceTests : PetsFixture
         PetKeepInfor saved = Assert.Single(Saved());
         Assert.Equal((2, 1, 0), (saved.glassNum, saved.hatNum, saved.haveEar));
 
-        Post("宠物装扮全部移除");
+        Post(new PetDressRemoveAll());
 
         Assert.Empty(Shown(pet.glasses));
         Assert.Empty(Shown(pet.hats));
@@ -129,7 +129,7 @@ public class PetAppearanceTests : PetsFixture
         Reload(); // as when a baby grows up: the list now holds new record objects
 
         first.beingDressed = true;
-        Post("宠物装扮改变", 3);
+        Post(new PetDressChange(3));
 
         Assert.Equal([1003, 1002], Record.petKeepInfors.Select(r => r.id));
         Assert.Equal([1003, 1002], Record.petKeepInforsID);
@@ -146,7 +146,7 @@ public class PetAppearanceTests : PetsFixture
         other.PetBorn(2);
         dressed.beingDressed = true;
 
-        Post("宠物装扮改变", 4);
+        Post(new PetDressChange(4));
 
         Assert.Equal([1], Shown(dressed.hats));
         Assert.Empty(Shown(other.hats));
@@ -162,12 +162,12 @@ public class PetAppearanceTests : PetsFixture
         copy.IOSChangeClohes();
         Assert.Equal(new Vector3(0f, 0f, 4f), copy.transform.position);
         Assert.True(copy.beingDressed);
-        Post("宠物装扮改变", 5);
+        Post(new PetDressChange(5));
         Assert.Empty(Shown(real.hats));
         Host.Step(1f);
         Assert.Equal(7, copy.status);
 
-        Post("宠物装扮关闭");
+        Post(new PetDressClose());
         Host.Frame();
 
         Assert.False(copy);

@@ -1,4 +1,5 @@
 using Elfling.Game.Framework;
+using Elfling.Game.Objects;
 using Elfling.Game.Pets;
 
 namespace Elfling.Tests.Pets;
@@ -29,7 +30,7 @@ public class PetHandlingTests : PetLifeFixture
         Pet pet = Held();
         Host.Frame();
 
-        Assert.Equal(1, Count("宠物按钮按下"));
+        Assert.Equal(1, Count<PetPressed>());
         Assert.False(pet.meshAgent!.enabled);
         Assert.True(pet.MeshObstacle!.enabled);
         Assert.Equal("被抓起", State(pet));
@@ -40,7 +41,7 @@ public class PetHandlingTests : PetLifeFixture
         Assert.Equal(0, pet.status);
         Assert.True(pet.meshAgent.enabled);
         Assert.False(pet.MeshObstacle.enabled);
-        Assert.Same(pet.transform, Assert.Single(Posted, m => m.m_type == "宠物按钮抬起").m_transform);
+        Assert.Same(pet.transform, Assert.Single(Posted.OfType<PetReleased>()).Pet);
     }
 
     [Fact]
@@ -55,7 +56,7 @@ public class PetHandlingTests : PetLifeFixture
 
         Assert.Equal(7, pet.status);
         Assert.InRange(Voice(pet), 11, 16);
-        Assert.Equal(0, Count("宠物按钮按下") + Count("宠物按钮抬起"));
+        Assert.Equal(0, Count<PetPressed>() + Count<PetReleased>());
     }
 
     [Fact]
@@ -63,8 +64,8 @@ public class PetHandlingTests : PetLifeFixture
     {
         Pet pet = NewPet(Vector3.zero);
         pet.Stand();
-        pet.Play("睡觉", 0);
-        pet.Play("睡觉", 1);
+        pet.LieDown();
+        pet.Snore();
 
         Press(OnPet(pet));
         Assert.Equal(10, pet.petAnim!.GetInteger("move2"));
@@ -73,7 +74,7 @@ public class PetHandlingTests : PetLifeFixture
 
         Assert.Equal(11, pet.petAnim.GetInteger("move2"));
         Assert.Equal(4, pet.status);
-        Assert.Equal(0, Count("宠物按钮抬起"));
+        Assert.Equal(0, Count<PetReleased>());
     }
 
     [Fact]
@@ -143,9 +144,9 @@ public class PetHandlingTests : PetLifeFixture
         Release(screen);
         Host.Step(0.3f);
 
-        string[] named = [.. Posted.Where(m => m.m_type == "宠物放手触发互动").Select(m => m.m_str!)];
+        string[] named = [.. Posted.OfType<PetDroppedOnObject>().Select(m => m.Item)];
         Assert.Equal(["体重秤(Clone)", "衣柜(Clone)", "孵化机(Clone)"], named);
-        Assert.All(Posted.Where(m => m.m_type == "宠物放手触发互动"), m => Assert.Same(pet.transform, m.m_transform));
+        Assert.All(Posted.OfType<PetDroppedOnObject>(), m => Assert.Same(pet.transform, m.Pet));
         Assert.Equal(0.8f, scale.transform.localScale.x, 3);
         Assert.Equal(0.93f, wardrobe.transform.localScale.x, 3);
         Assert.Equal(1f, machine.transform.localScale.x, 3);
@@ -160,8 +161,8 @@ public class PetHandlingTests : PetLifeFixture
         pet.Stand();
         Assert.Equal((7, false, false), (pet.status, pet.meshAgent!.enabled, pet.shadow!.activeSelf));
         Assert.InRange(Voice(pet), 36, 41);
-        pet.Play("睡觉", 0);
-        pet.Play("睡觉", 1);
+        pet.LieDown();
+        pet.Snore();
         Assert.True(pet.voice!.audioSource!.loop);
         pet.transform.localScale = Vector3.one * 0.5f;
 
@@ -172,54 +173,60 @@ public class PetHandlingTests : PetLifeFixture
         Assert.Equal(Vector3.one, pet.transform.localScale);
     }
 
+    // The steps the play objects take the held pet through, each followed by 1.1 s.
+    private static readonly Dictionary<string, Action<Pet>[]> ObjectSteps = new()
+    {
+        ["swing"] = [p => p.AnimatorPlay(PetMove.Swing)],
+        ["bowl"] = [p => p.Eat()],
+        ["trampoline style 3"] = [p => TrampolineMoves.Bounce(p, 3)],
+        ["cannon shot"] = [CannonMoves.Load, CannonMoves.Fly],
+        ["wardrobe"] = [WardrobeMoves.GoIn],
+        ["bath scrub"] = [BathMoves.GetIn, BathMoves.Scrub],
+        ["bath shake"] = [BathMoves.GetIn, BathMoves.Scrub, BathMoves.HopOut, BathMoves.Shake],
+        ["slide down"] = [SlideMoves.SitAtTop, SlideMoves.SlideDown],
+        ["scale light"] = [p => p.AnimatorPlay(PetMove.WeighLight)],
+        ["scale heavy"] = [p => p.AnimatorPlay(PetMove.WeighHeavy)],
+        ["plane flying"] = [PlaneMoves.Board, PlaneMoves.Fly],
+        ["bubble drop"] = [BubbleMoves.Board, BubbleMoves.Float, BubbleMoves.Drop],
+        ["seesaw"] = [SeesawMoves.Sit],
+        ["height ruler"] = [p => p.AnimatorPlay(PetMove.HeightRuler)],
+        ["game console"] = [p => p.AnimatorPlay(PetMove.Swap)],
+        ["litter box"] = [LitterBoxMoves.Squat, LitterBoxMoves.HopOut],
+        ["idle"] = [p => p.Idle()],
+    };
+
     [Theory]
-    [InlineData("秋千", "8", "秋千", 0)]
-    [InlineData("喂食", "0", "喂食", 0)]
-    [InlineData("蹦床", "3", "蹦床3", 0)]
-    [InlineData("大炮", "0,1", "大炮", 9)]
-    [InlineData("衣柜", "0", "衣柜转身", 0)]
-    [InlineData("洗澡", "0,1", "浴缸搓洗", 1)]
-    [InlineData("洗澡", "0,1,2,3", "浴缸跳出", 3)]
-    [InlineData("滑滑梯", "0,1", "滑下", 0)]
-    [InlineData("测体重", "0", "测体重轻", 0)]
-    [InlineData("测体重", "1", "测体重重", 0)]
-    [InlineData("测体重", "5", "测体重重", 0)]
-    [InlineData("飞机", "0,1", "飞机玩耍", 1)]
-    [InlineData("泡泡", "0,1,2", "泡泡机下落", 2)]
-    [InlineData("跷跷板", "0", "跷跷板", 0)]
-    [InlineData("身高尺", "0", "身高尺", 0)]
-    [InlineData("交换机", "0", "交换机", 0)]
-    [InlineData("猫砂盆", "0,1", "猫砂盆打开", 0)]
-    [InlineData("待机", "0", "待机", 0)]
-    public void Play_ShowsTheStateOfItsCatalogueEntry(string name, string steps, string state, int move2)
+    [InlineData("swing", "秋千", 0)]
+    [InlineData("bowl", "喂食", 0)]
+    [InlineData("trampoline style 3", "蹦床3", 0)]
+    [InlineData("cannon shot", "大炮", 9)]
+    [InlineData("wardrobe", "衣柜转身", 0)]
+    [InlineData("bath scrub", "浴缸搓洗", 1)]
+    [InlineData("bath shake", "浴缸跳出", 3)]
+    [InlineData("slide down", "滑下", 0)]
+    [InlineData("scale light", "测体重轻", 0)]
+    [InlineData("scale heavy", "测体重重", 0)]
+    [InlineData("plane flying", "飞机玩耍", 1)]
+    [InlineData("bubble drop", "泡泡机下落", 2)]
+    [InlineData("seesaw", "跷跷板", 0)]
+    [InlineData("height ruler", "身高尺", 0)]
+    [InlineData("game console", "交换机", 0)]
+    [InlineData("litter box", "猫砂盆打开", 0)]
+    [InlineData("idle", "待机", 0)]
+    public void ObjectSteps_ShowTheirStateOnTheHeldPet(string steps, string state, int move2)
     {
         Pet pet = NewPet(Vector3.zero);
         pet.Stand();
         Host.Frame();
 
-        foreach (string step in steps.Split(','))
+        foreach (Action<Pet> step in ObjectSteps[steps])
         {
-            pet.Play(name, int.Parse(step, System.Globalization.CultureInfo.InvariantCulture));
+            step(pet);
             Host.Step(1.1f);
         }
 
         Assert.Equal(state, State(pet));
         Assert.Equal(move2, pet.petAnim!.GetInteger("move2"));
-        Assert.Equal(7, pet.status);
-    }
-
-    [Fact]
-    public void Play_UnknownNameOrStep_ChangesNothing()
-    {
-        Pet pet = NewPet(Vector3.zero);
-        pet.Stand();
-        Host.Frame();
-
-        pet.Play("滑滑梯", 7);
-        pet.Play("跳舞", 0);
-        Host.Frame();
-
-        Assert.Equal("待机", State(pet));
         Assert.Equal(7, pet.status);
     }
 
@@ -232,17 +239,17 @@ public class PetHandlingTests : PetLifeFixture
         float standingHead = head.position.y;
         pet.Stand();
 
-        pet.Play("睡觉", 0);
+        pet.LieDown();
         Assert.Equal(4, pet.status);
         Host.Step(2f);
-        pet.Play("睡觉", 1);
+        pet.Snore();
         Host.Step(1f);
         Assert.True(head.position.y < standingHead - 0.3f);
         Assert.True(snore.gameObject.activeSelf);
         Assert.Equal(MathF.Sign(head.position.x), MathF.Sign(snore.position.x));
         Assert.True(pet.transform.Find("front/model/eye")!.localScale.y < 0.2f);
 
-        pet.Play("睡觉", 2);
+        pet.GetUp();
         Host.Step(1f);
         Assert.InRange(head.position.y, standingHead - 0.06f, standingHead + 0.06f);
         Assert.False(snore.gameObject.activeSelf);

@@ -74,5 +74,5 @@ public abstract class PetLifeFixture : PetsFixture
     /// <summary>The screen point over the middle of the pet's body.</summary>
     protected static Vector3 OnPet(Pet pet) => ScreenOf(pet.transform.position + new Vector3(0f, 0.5f, 0f));
 
-    protected int Count(string type) => Posted.Count(m => m.m_type == type);
+    protected int Count<T>() where T : IBusMessage => Posted.OfType<T>().Count();
 }

@@ -165,8 +165,8 @@ public class PetLifeTests : PetLifeFixture
         Assert.True(StepUntil(pet, 0, 10f) < 10f);
         Host.Frame();
 
-        s_message asked = Assert.Single(Posted, m => m.m_type == "宠物触发互动");
-        Assert.Equal(("秋千(Clone)", pet.transform), (asked.m_str, asked.m_transform));
+        PetWalkedUpToObject asked = Assert.Single(Posted.OfType<PetWalkedUpToObject>());
+        Assert.Equal(("秋千(Clone)", pet.transform), (asked.Item, asked.Pet));
         Assert.True(pet.canFind);
         Assert.InRange(Voice(pet), 1, 4);
     }
@@ -197,7 +197,7 @@ public class PetLifeTests : PetLifeFixture
         StepUntil(pet, 0, 10f);
 
         Assert.Equal((0, false, 3f), (pet.status, pet.canFind, pet.animIdelTime));
-        Assert.Equal(0, Count("宠物触发互动"));
+        Assert.Equal(0, Count<PetWalkedUpToObject>());
     }
 
     [Fact]
@@ -252,7 +252,7 @@ public class PetLifeTests : PetLifeFixture
         Host.Step(60f);
         Assert.Equal(pet.minWeight, pet.weight);
 
-        for (int i = 0; i < 10; i++) pet.Play("喂食", 0);
+        for (int i = 0; i < 10; i++) pet.Eat();
         Assert.Equal(pet.maxWeight, pet.weight);
         Assert.Equal(10, PointsRecorded("10030"));
     }
@@ -262,14 +262,14 @@ public class PetLifeTests : PetLifeFixture
     {
         Pet pet = NewPet(new Vector3(1f, 0f, 0f));
 
-        cmessage_center.Instance!.Send("宠物喂食", pet.petFindItem!.transform);
+        Host.World.Bus().Send(new FoodDroppedOnPet(pet.petFindItem!.transform));
         Host.Frame();
 
         Assert.Equal(7, pet.status);
         GameObject bowl = Object.FindObjectOfType<PetFeed>()!.gameObject;
         Assert.Equal(pet.transform.position + new Vector3(0f, 0f, 0.2f), bowl.transform.position);
         Host.Frame();
-        Assert.Equal(1, Count("宠物喂食成功"));
+        Assert.Equal(1, Count<PetFed>());
         Assert.Equal("喂食", State(pet));
     }
 
@@ -286,12 +286,12 @@ public class PetLifeTests : PetLifeFixture
         PetPose pose = pet.GetComponent<PetPose>()!;
         float Turned() => MathF.Abs(Mathf.DeltaAngle(pose.current.yaw, pose.model!.localEulerAngles.y));
 
-        cmessage_center.Instance!.Send("宠物喂食", pet.transform);
+        Host.World.Bus().Send(new FoodDroppedOnPet(pet.transform));
         Host.Step(0.1f);
 
         Assert.Equal(status, pet.status);
         Assert.Null(Object.FindObjectOfType<PetFeed>());
-        Assert.Equal(0, Count("宠物喂食成功"));
+        Assert.Equal(0, Count<PetFed>());
         Assert.True(Turned() > 5f);
         Host.Step(1f);
         Assert.True(Turned() < 0.01f);
@@ -306,7 +306,7 @@ public class PetLifeTests : PetLifeFixture
         Record.petKeepInfors = [new PetKeepInfor { id = 1001 }, new PetKeepInfor { id = 1002 }];
         Reload();
 
-        cmessage_center.Instance!.Send("生成成年体", Vector3.zero, 0);
+        Host.World.Bus().Send(new AdultCreated(Vector3.zero, 0));
         Host.Step(1.9f);
         Assert.Equal(30f, pet.idelLookShowTimeLIne);
         Host.Step(0.2f);

@@ -32,7 +32,7 @@ public class PetTimeDownPanelTests : PetsFixture
         Host.Frame();
         Host.Frame();
 
-        Assert.True(WasPosted("宠物蛋减时请求"));
+        Assert.True(WasPosted<EggTimeCutRequest>());
         Assert.False(panel.gameObject.activeSelf);
         Assert.False(World.Current.Panels().havePanel);
         Assert.False(_egg.inTimeCount);
@@ -51,6 +51,6 @@ public class PetTimeDownPanelTests : PetsFixture
         Assert.False(panel.gameObject.activeSelf);
         Assert.False(World.Current.Panels().havePanel);
         Assert.True(_egg.inTimeCount);
-        Assert.False(WasPosted("宠物蛋减时成功"));
+        Assert.False(WasPosted<EggTimeCut>());
     }
 }

@@ -19,7 +19,7 @@ public abstract class PetsFixture : IDisposable
 
     protected readonly HeadlessHost Host;
     protected readonly List<(LogLevel Level, string Text)> Log = [];
-    protected readonly List<s_message> Posted = [];
+    protected readonly List<IBusMessage> Posted = [];
 
     protected PetsFixture()
     {
@@ -34,7 +34,6 @@ public abstract class PetsFixture : IDisposable
         new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         MessageRecorder listener = MessageRecorder.Make("listener");
         listener.OnMessage = Posted.Add;
-        cmessage_center.Instance!.Add_handle(listener);
         var camera = new GameObject("Main Camera", typeof(Camera)) { tag = "MainCamera" };
         camera.transform.position = new Vector3(0f, 1f, -6f);
         // A first run stores a fresh record; the second load reads it with the tables.
@@ -62,7 +61,7 @@ public abstract class PetsFixture : IDisposable
     protected int PointsRecorded(string id) =>
         Log.Count(l => l.Level == LogLevel.Debug && l.Text == $"Analytics point {id} not sent on Desktop");
 
-    protected bool WasPosted(string type) => Posted.Exists(m => m.m_type == type);
+    protected bool WasPosted<T>() where T : IBusMessage => Posted.OfType<T>().Any();
 
     public static PetInforExcel KindRow(int k) => new()
     {

@@ -14,7 +14,6 @@ public class PlatformBridgeTests : PlatformFixture
         _panel = MessageRecorder.Make("panel");
         // The service's start opens the title; the listening panel must outlive that load.
         Object.DontDestroyOnLoad(_panel);
-        Bus.Add_handle(_panel);
     }
 
     private int PointsRecorded(string id) =>

@@ -24,7 +24,7 @@ public abstract class PlatformFixture : IDisposable
         };
     }
 
-    protected static cmessage_center Bus => cmessage_center.Instance!;
+    protected MessageBus Bus => Host.World.Bus();
 
     protected void OnAndroid(int width = 1280, int height = 720, string? settingsJson = null)
     {

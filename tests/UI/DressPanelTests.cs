@@ -55,7 +55,7 @@ public class DressPanelTests : DressFixture
         Host.Frame();
 
         Assert.Equal(0, SavedRecord(id).glassNum);
-        Assert.DoesNotContain(Posted, m => m.m_type == "宠物装扮改变");
+        Assert.DoesNotContain(Posted, m => m is PetDressChange);
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public class DressPanelTests : DressFixture
         Assert.Equal(19, Stored().goldNum);
         Assert.Empty(Stored().dressUpIds);
         Assert.True(panel.grids[1].goldButton!.activeSelf);
-        Assert.Contains(Posted, m => m.m_type == "金币不足");
+        Assert.Contains(Posted, m => m is NotEnoughGold);
     }
 
     [Fact]

@@ -75,12 +75,12 @@ public class EggShopTests : HudFixture
         Assert.Equal(bought, stored.petEggKeepInfors.Contains(1) && stored.havePetIds.Contains(1));
         Assert.Equal(bought ? 1 : 0, stored.firstBuyEgg);
         Assert.Equal(bought, Log.Exists(l => l.Text.Contains("10630")));
-        Assert.Equal(bought ? 0 : 1, Posted.Count(m => m.m_type == "金币不足"));
+        Assert.Equal(bought ? 0 : 1, Posted.Count(m => m is NotEnoughGold));
         Assert.Equal(!bought, shop);
         Assert.Equal(!bought, World.Current.Panels().havePanel);
         if (!bought) return;
-        s_message egg = Assert.Single(Posted, m => m.m_type == "生成宠物蛋" && m.m_int == 1);
-        Assert.Equal("关闭买蛋界面", egg.m_str);
+        EggCreated egg = Assert.Single(Posted.OfType<EggCreated>(), m => m.Kind == 1);
+        Assert.True(egg.FromShop);
         Host.Frame();
         Assert.Single(Active(World.Current.Containers().petParent, "宠物蛋(Clone)"));
     }
@@ -176,7 +176,7 @@ public class EggShopTests : HudFixture
 
         Assert.False(shop);
         Assert.False(World.Current.Panels().havePanel);
-        Assert.Contains(Posted, m => m.m_type == "点击UI蛋");
+        Assert.Contains(Posted, m => m is EggTapped);
         Assert.Equal(-2.5f, Camera.main!.transform.position.x, 2);
         Assert.True(box.bubbleFather!.gameObject.activeSelf);
     }
@@ -196,7 +196,7 @@ public class EggShopTests : HudFixture
 
         Assert.False(shop);
         Assert.False(World.Current.Panels().havePanel);
-        Assert.Single(Posted, m => m.m_type == "关闭买蛋界面");
+        Assert.Single(Posted, m => m is EggShopClosed);
         Assert.Equal("主场景", SceneManager.ActiveSceneName);
     }
 

@@ -31,8 +31,8 @@ public class GoldGiftPanelTests : HudFixture
         Host.TapObject("AddButton");
         Host.Step(0.1f);
 
-        s_message gift = Assert.Single(Posted, m => m.m_type == "领取了金币奖励");
-        Assert.Equal(30, gift.m_int);
+        GoldEarned gift = Assert.Single(Posted.OfType<GoldEarned>());
+        Assert.Equal(30, gift.Amount);
         Host.Step(1.6f);
         Assert.Equal(before + 30, Stored().goldNum);
         Assert.False(panel.gameObject.activeSelf);
@@ -54,7 +54,7 @@ public class GoldGiftPanelTests : HudFixture
         Host.Step(0.1f);
 
         Assert.Equal(notice, NoticeText(panel).text);
-        Assert.DoesNotContain(Posted, m => m.m_type == "领取了金币奖励");
+        Assert.DoesNotContain(Posted, m => m is GoldEarned);
         Assert.False(panel.Canclick);
     }
 
@@ -69,13 +69,13 @@ public class GoldGiftPanelTests : HudFixture
         Host.Clock.Advance(TimeSpan.FromSeconds(1));
         panel.AdButtonClick();
         Host.Step(0.2f);
-        Assert.DoesNotContain(Posted, m => m.m_type == "广告给予金币");
+        Assert.DoesNotContain(Posted, m => m is AdGold);
 
         Host.Step(2f);
         Assert.True(panel.Canclick);
         panel.AdButtonClick();
         Host.Step(0.1f);
-        Assert.Single(Posted, m => m.m_type == "广告给予金币");
+        Assert.Single(Posted, m => m is AdGold);
     }
 
     [Fact]

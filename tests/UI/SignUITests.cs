@@ -95,7 +95,7 @@ public class SignUITests : HudFixture
         GameObject gift = panel.giftModel!;
         Assert.Equal(PreviewStage.Layer, gift.layer);
         Assert.NotEqual(180f, gift.transform.eulerAngles.y, 1);
-        Assert.Contains(Posted, m => m.m_type == "渲染摄像机打开");
+        Assert.Contains(Posted, m => m is RenderCameraOn);
 
         TapDay(before + 2 <= 7 ? before + 2 : 7);
         Assert.Equal(before + 1, Stored().signNumStr);
@@ -103,7 +103,7 @@ public class SignUITests : HudFixture
         Host.TapObject("closeGift");
         Host.Frame();
         Assert.False(gift);
-        Assert.Contains(Posted, m => m.m_type == "渲染摄像机关闭");
+        Assert.Contains(Posted, m => m is RenderCameraOff);
         Assert.Null(OpenPanel());
     }
 

@@ -1,34 +1,32 @@
-using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Elfling.Desktop.Audio;
 
 /// <summary>
-/// Plays the engine's voices with raylib. A clip is made into sound the first time it plays and
-/// kept: one-shots play on their own copy of the clip's sound, loops stream from an in-memory
-/// WAV so they join seamlessly and can start part-way through.
+/// Plays the engine's voices through one raylib audio stream that the <see cref="Mixer"/> fills
+/// from the sound device's own thread. A clip is made into samples the first time it plays and
+/// kept; clips that are a music theme go on the music bus.
 /// </summary>
 public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 {
-    private sealed class LoadedClip
-    {
-        public Sound Sound;
-        public byte* Wav;
-        public int WavSize;
-    }
+    // The device calls back without any context of its own, so the open backend's mixer waits
+    // here for it. There is one sound device, opened once.
+    private static Mixer? _heard;
 
-    private sealed class Playing
-    {
-        public Sound? Once;
-        public Music? Loop;
-        public bool Paused;
-    }
-
-    private readonly Dictionary<int, LoadedClip?> _clips = [];
-    private readonly Dictionary<long, Playing> _playing = [];
+    private readonly Mixer _mixer = new();
+    private readonly AudioStream _stream;
+    private readonly Dictionary<int, float[]?> _clips = [];
+    private readonly HashSet<long> _playing = [];
     private readonly HashSet<long> _listed = [];
 
-    private RaylibAudioBackend() { }
+    private RaylibAudioBackend()
+    {
+        _stream = Raylib.LoadAudioStream(Synth.SampleRate, 32, 1);
+        _heard = _mixer;
+        Raylib.SetAudioStreamCallback(_stream, &Fill);
+        Raylib.PlayAudioStream(_stream);
+    }
 
     /// <summary>Opens the default sound device; null (after one log line) when there is none.</summary>
     public static RaylibAudioBackend? Open(bool verbose)
@@ -46,135 +44,50 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         foreach (AudioVoice voice in voices)
         {
             _listed.Add(voice.id);
-            if (!_playing.TryGetValue(voice.id, out Playing? p))
-            {
-                p = Start(voice);
-                _playing[voice.id] = p;
-            }
-            Follow(p, voice);
+            if (_playing.Add(voice.id)) Start(voice);
+            else _mixer.Follow(voice.id, voice.volume, voice.paused);
         }
-        foreach (long id in _playing.Keys.Where(id => !_listed.Contains(id)).ToArray())
+        _playing.RemoveWhere(id =>
         {
-            Stop(_playing[id]);
-            _playing.Remove(id);
-        }
+            if (_listed.Contains(id)) return false;
+            _mixer.Stop(id);
+            return true;
+        });
     }
 
-    private Playing Start(AudioVoice voice)
+    private void Start(AudioVoice voice)
     {
-        var p = new Playing();
-        if (Clip(voice.clip) is not { } clip) return p;
+        if (Samples(voice.clip) is not { } samples) return;
         Debug.LogDebug($"Sound \"{voice.clip.name}\"{(voice.loop ? ", looped" : "")}");
-        if (voice.loop)
-        {
-            Music music;
-            fixed (byte* type = ".wav\0"u8) music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, clip.Wav, clip.WavSize);
-            music.Looping = true;
-            Raylib.PlayMusicStream(music);
-            if (voice.time > 0f) Raylib.SeekMusicStream(music, voice.time);
-            p.Loop = music;
-        }
-        else
-        {
-            Sound once = Raylib.LoadSoundAlias(clip.Sound);
-            Raylib.PlaySound(once);
-            p.Once = once;
-        }
-        return p;
+        bool music = voice.clip.recipe?.Theme is not null;
+        _mixer.Start(voice.id, samples, (int)(voice.time * Synth.SampleRate), voice.loop, music, voice.volume, voice.paused);
     }
 
-    private static void Follow(Playing p, AudioVoice voice)
+    private float[]? Samples(AudioClip clip)
     {
-        float volume = Math.Clamp(voice.volume, 0f, 1f);
-        if (p.Loop is { } music)
-        {
-            Raylib.SetMusicVolume(music, volume);
-            if (voice.paused != p.Paused)
-            {
-                if (voice.paused) Raylib.PauseMusicStream(music);
-                else Raylib.ResumeMusicStream(music);
-            }
-            Raylib.UpdateMusicStream(music);
-        }
-        else if (p.Once is { } once)
-        {
-            Raylib.SetSoundVolume(once, volume);
-            if (voice.paused != p.Paused)
-            {
-                if (voice.paused) Raylib.PauseSound(once);
-                else Raylib.ResumeSound(once);
-            }
-        }
-        p.Paused = voice.paused;
+        if (_clips.TryGetValue(clip.id, out float[]? samples)) return samples;
+        samples = ClipSynth.Render(clip, out int rate) is { Length: > 0 } made ? Synth.Resample(made, rate) : null;
+        if (samples is null) Debug.LogWarning($"The sound \"{clip.name}\" has neither samples nor a description; it stays silent.");
+        _clips[clip.id] = samples;
+        return samples;
     }
 
-    private static void Stop(Playing p)
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames)
     {
-        if (p.Loop is { } music)
-        {
-            Raylib.StopMusicStream(music);
-            Raylib.UnloadMusicStream(music);
-        }
-        if (p.Once is { } once)
-        {
-            Raylib.StopSound(once);
-            Raylib.UnloadSoundAlias(once);
-        }
-    }
-
-    private LoadedClip? Clip(AudioClip clip)
-    {
-        if (_clips.TryGetValue(clip.id, out LoadedClip? loaded)) return loaded;
-        float[]? samples = ClipSynth.Render(clip, out int rate);
-        if (samples is null || samples.Length == 0)
-        {
-            Debug.LogWarning($"The sound \"{clip.name}\" has neither samples nor a description; it stays silent.");
-            _clips[clip.id] = null;
-            return null;
-        }
-        short[] pcm = Synth.ToPcm16(samples);
-        loaded = new LoadedClip();
-        fixed (short* data = pcm)
-        {
-            var wave = new Wave { SampleCount = (uint)pcm.Length, SampleRate = (uint)rate, SampleSize = 16, Channels = 1, Data = data };
-            loaded.Sound = Raylib.LoadSoundFromWave(wave);
-        }
-        // The loop stream reads this buffer for as long as the clip exists, so it lives outside the GC heap.
-        loaded.WavSize = 44 + pcm.Length * 2;
-        loaded.Wav = (byte*)NativeMemory.Alloc((nuint)loaded.WavSize);
-        WriteWav(new Span<byte>(loaded.Wav, loaded.WavSize), pcm, rate);
-        _clips[clip.id] = loaded;
-        return loaded;
-    }
-
-    private static void WriteWav(Span<byte> wav, short[] pcm, int rate)
-    {
-        "RIFF"u8.CopyTo(wav);
-        BinaryPrimitives.WriteInt32LittleEndian(wav[4..], wav.Length - 8);
-        "WAVEfmt "u8.CopyTo(wav[8..]);
-        BinaryPrimitives.WriteInt32LittleEndian(wav[16..], 16);
-        BinaryPrimitives.WriteInt16LittleEndian(wav[20..], 1); // PCM
-        BinaryPrimitives.WriteInt16LittleEndian(wav[22..], 1); // mono
-        BinaryPrimitives.WriteInt32LittleEndian(wav[24..], rate);
-        BinaryPrimitives.WriteInt32LittleEndian(wav[28..], rate * 2);
-        BinaryPrimitives.WriteInt16LittleEndian(wav[32..], 2);
-        BinaryPrimitives.WriteInt16LittleEndian(wav[34..], 16);
-        "data"u8.CopyTo(wav[36..]);
-        BinaryPrimitives.WriteInt32LittleEndian(wav[40..], pcm.Length * 2);
-        MemoryMarshal.AsBytes(pcm.AsSpan()).CopyTo(wav[44..]);
+        var output = new Span<float>(buffer, (int)frames);
+        if (_heard is { } mixer) mixer.Render(output);
+        else output.Clear();
     }
 
     public void Dispose()
     {
-        foreach (Playing p in _playing.Values) Stop(p);
-        _playing.Clear();
-        foreach (LoadedClip? c in _clips.Values)
-        {
-            if (c is null) continue;
-            Raylib.UnloadSound(c.Sound);
-            NativeMemory.Free(c.Wav);
-        }
+        // Once the stream is unloaded the device no longer calls back.
+        Raylib.StopAudioStream(_stream);
+        Raylib.UnloadAudioStream(_stream);
+        _heard = null;
         _clips.Clear();
+        _playing.Clear();
         Raylib.CloseAudioDevice();
     }
 }

@@ -58,12 +58,20 @@ public static class Synth
     /// <summary>Frequency of a note counted in semitones from A4 (440 Hz).</summary>
     public static float Note(int semitonesFromA4) => 440f * MathF.Pow(2f, semitonesFromA4 / 12f);
 
-    /// <summary>Converts to 16-bit samples for the sound device.</summary>
-    public static short[] ToPcm16(ReadOnlySpan<float> samples)
+    /// <summary>Samples recorded at <paramref name="rate"/>, brought to <see cref="SampleRate"/> by drawing straight lines between them.</summary>
+    public static float[] Resample(float[] samples, int rate)
     {
-        var pcm = new short[samples.Length];
-        for (int i = 0; i < samples.Length; i++) pcm[i] = (short)(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
-        return pcm;
+        if (rate == SampleRate || samples.Length == 0) return samples;
+        var resampled = new float[Math.Max(1, (int)((long)samples.Length * SampleRate / rate))];
+        for (int i = 0; i < resampled.Length; i++)
+        {
+            double at = (double)i * rate / SampleRate;
+            int before = Math.Min((int)at, samples.Length - 1);
+            int after = Math.Min(before + 1, samples.Length - 1);
+            float t = (float)(at - before);
+            resampled[i] = samples[before] + (samples[after] - samples[before]) * t;
+        }
+        return resampled;
     }
 
     // A smooth rise and fall, so no sound starts or stops with a click.

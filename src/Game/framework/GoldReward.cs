@@ -4,15 +4,11 @@ namespace Elfling.Game.Framework;
 public static class GoldReward
 {
     /// <summary>Posts <paramref name="amount"/> gold earned at a world point, seen through the main camera.</summary>
-    public static void Give(Vector3 worldPoint, int amount = 1) => Post(Messages.GoldReward, worldPoint, amount);
+    public static void Give(Vector3 worldPoint, int amount = 1) => World.Current.Bus().Send(new GoldEarned(OnScreen(worldPoint), amount));
 
     /// <summary>Posts <paramref name="amount"/> food earned at a world point.</summary>
-    public static void GiveFood(Vector3 worldPoint, int amount = 1) => Post(Messages.FoodReward, worldPoint, amount);
+    public static void GiveFood(Vector3 worldPoint, int amount = 1) => World.Current.Bus().Send(new FoodEarned(OnScreen(worldPoint), amount));
 
-    private static void Post(string type, Vector3 worldPoint, int amount)
-    {
-        // Without a camera the gain still counts; it just flies from the screen's corner.
-        Vector3 screen = Camera.main is { } camera ? camera.WorldToScreenPoint(worldPoint) : Vector3.zero;
-        cmessage_center.Instance?.Send(type, screen, amount);
-    }
+    // Without a camera the gain still counts; it just flies from the screen's corner.
+    private static Vector3 OnScreen(Vector3 worldPoint) => Camera.main is { } camera ? camera.WorldToScreenPoint(worldPoint) : Vector3.zero;
 }

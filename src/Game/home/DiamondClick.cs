@@ -23,7 +23,7 @@ public sealed class DiamondClick : MonoBehaviour
     {
         World.Sound().PlayNoLoopMusic(34, 1f);
         Debug.Log("钻石点击");
-        cmessage_center.Instance?.Send(Messages.DiamondTapped, transform.position);
+        World.Bus().Send(new DiamondTapped(transform.position));
         if (id < shows.Length) shows[id].SetActive(false);
         World.Pool().Recycle("钻石", gameObject);
     }

@@ -7,7 +7,7 @@ namespace Elfling.Game.Home;
 /// A gift box wrapping a play item until the player unpacks it; the box's object name is the
 /// item's name. Look 6 is locked: a tap only shows the hint bubble.
 /// </summary>
-public sealed class GiftBox : MonoBehaviour, IMessage
+public sealed class GiftBox : MonoBehaviour
 {
     private const int LockedLook = 6;
     /// <summary>The rainbow elf: its egg unpacks every box on the island.</summary>
@@ -32,9 +32,12 @@ public sealed class GiftBox : MonoBehaviour, IMessage
     public SpriteRenderer[] bubbleImages = [];
     public bool bubbleCanShow = true;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake()
+    {
+        MessageBus bus = World.Bus();
+        bus.Subscribe<EggCreated>(this, egg => { if (egg.Kind == GiftEggKind) World.Delays().DelayAction(OpenByEgg, 0.8f); });
+        bus.Subscribe<EggTapped>(this, _ => World.Delays().DelayAction(Hint, 0.8f));
+    }
 
     /// <summary>Sets the box's look from the item's table row.</summary>
     public void Infor(int id)
@@ -102,25 +105,12 @@ public sealed class GiftBox : MonoBehaviour, IMessage
         if (effect) effect!.transform.position = transform.position + new Vector3(0f, raise, 0f);
     }
 
-    public void message(s_message message)
-    {
-        switch (message.m_type)
-        {
-            case Messages.EggCreated when message.m_int == GiftEggKind:
-                World.Delays().DelayAction(OpenByEgg, 0.8f);
-                break;
-            case Messages.EggTapped:
-                World.Delays().DelayAction(Hint, 0.8f);
-                break;
-        }
-    }
-
     // The gift egg opens every box on the island; the manager then shows the item and saves.
     private void OpenByEgg()
     {
         if (!this) return;
         OpenEffect(2f);
-        cmessage_center.Instance?.Send(Messages.GiftBoxTapped, name);
+        World.Bus().Send(new GiftBoxTapped(name));
         Destroy(gameObject);
     }
 

@@ -66,26 +66,23 @@ public static class HomeLayout
     /// <summary>The creatures and scenery that live on the island, by template: where each stands and its turn.</summary>
     public static readonly (string Path, Vector3 Position, float Turn)[] Creatures =
     [
-        ("场景/小鸟", new(3.9f, 0f, -4f), 0f),
-        ("场景/松鼠", new(-5.6f, 0f, -3.3f), -15f),
-        ("场景/草丛", new(4f, 0f, 2.3f), 0f),
-        ("场景/木桶", new(3f, 0f, -3.5f), 0f),
-        ("场景/小滑梯", new(-4.6f, 0f, -2.9f), 20f),
-        ("场景/气球", new(1.1f, 0f, -4.0f), 0f),
-        ("场景/鱼", new(-0.9f, -0.35f, 4.05f), 0f),
-        ("场景/螃蟹", new(-1.2f, 0f, 3.1f), 0f),
-        ("场景/罐子小动物", new(10.8f, 0f, 2.6f), 0f),
-        ("场景/蝴蝶", new(9f, 0f, -1f), 0f),
-        ("场景/蝴蝶", new(13f, 0f, -0.5f), 0f),
-        ("场景/船", new(-4f, -0.35f, -40f), 0f),
-        ("场景/门", new(-1.1f, 0f, -0.9f), 0f),
-        ("场景/乘凉", new(1.8f, 0f, 3.5f), 0f),
+        (BirdModel.Path, new(3.9f, 0f, -4f), 0f),
+        (SongShuModel.Path, new(-5.6f, 0f, -3.3f), -15f),
+        (CaoModel.Path, new(4f, 0f, 2.3f), 0f),
+        (MuTongModel.Path, new(3f, 0f, -3.5f), 0f),
+        (HuaHuaTIModel.Path, new(-4.6f, 0f, -2.9f), 20f),
+        (BallonModel.Path, new(1.1f, 0f, -4.0f), 0f),
+        (FishModel.Path, new(-0.9f, -0.35f, 4.05f), 0f),
+        (CrabModel.Path, new(-1.2f, 0f, 3.1f), 0f),
+        (LittleAnimalModel.Path, new(10.8f, 0f, 2.6f), 0f),
+        (ButterFlyModel.Path, new(9f, 0f, -1f), 0f),
+        (ButterFlyModel.Path, new(13f, 0f, -0.5f), 0f),
+        (ShipModel.Path, new(-4f, -0.35f, -40f), 0f),
+        (DoorModel.Path, new(-1.1f, 0f, -0.9f), 0f),
+        (EnjoyTheCoolModel.Path, new(1.8f, 0f, 3.5f), 0f),
     ];
 
     public static readonly Vector3 RadioPosition = new(1.9f, 0f, -3.2f);
-
-    /// <summary>Where the tap furniture's templates live: "家具/" + name.</summary>
-    public const string FurniturePath = "家具/";
 
     /// <summary>
     /// The tap furniture: tall pieces behind the play area between the trees, low ones along the
@@ -93,24 +90,22 @@ public static class HomeLayout
     /// The window and the picture
     /// are placed by their middles; the chest stands where its closed drawer's front belongs.
     /// </summary>
-    public static readonly (string Name, Vector3 Position)[] Furniture =
+    public static readonly (string Path, Vector3 Position)[] Furniture =
     [
-        ("树屋", new(-3.35f, 0f, -4.6f)),
-        ("窗户", new(-10.2f, 1.45f, -4f)),
-        ("摇摆树", new(-7.8f, 0f, -4f)),
-        ("抽屉", new(4.6f, 0f, -2.603f)),
-        ("吊篮", new(6.3f, 0f, -3.6f)),
-        ("冰箱", new(7.9f, 0f, -3.9f)),
-        ("挂画", new(-9f, 1.1f, 2.2f)),
-        ("浇水", new(-6.9f, 0f, 2.3f)),
-        ("篝火", new(-5f, 0f, 2.6f)),
-        ("花瓶", new(5.7f, 0f, 2.5f)),
-        ("椅子", new(7.2f, 0f, 2.3f)),
-        ("水井", new(9.3f, 0f, 2.2f)),
+        (HomeTreeModel.Path, new(-3.35f, 0f, -4.6f)),
+        (WindowModel.Path, new(-10.2f, 1.45f, -4f)),
+        (MoveTreeModel.Path, new(-7.8f, 0f, -4f)),
+        (StorageModel.Path, new(4.6f, 0f, -2.603f)),
+        (LanziModel.Path, new(6.3f, 0f, -3.6f)),
+        (BinXiangModel.Path, new(7.9f, 0f, -3.9f)),
+        (PictrueModel.Path, new(-9f, 1.1f, 2.2f)),
+        (WateringModel.Path, new(-6.9f, 0f, 2.3f)),
+        (FireModel.Path, new(-5f, 0f, 2.6f)),
+        (VaseModel.Path, new(5.7f, 0f, 2.5f)),
+        (ChairsModel.Path, new(7.2f, 0f, 2.3f)),
+        (ShuiJingModel.Path, new(9.3f, 0f, 2.2f)),
     ];
 
-    /// <summary>The whack-a-mole trophies' template.</summary>
-    public const string TrophyPath = FurniturePath + "奖杯";
     public static readonly Vector3 SeagullStart = new(-40f, 4.2f, -16f);
 
     /// <summary>

@@ -11,7 +11,6 @@ public static class HomePictures
     public const string Paper = "主场景/垃圾纸团";
     public const string Can = "主场景/垃圾易拉罐";
     public const string Peel = "主场景/垃圾香蕉皮";
-    public const string Bubble = "主场景/气泡";
 
     private static readonly Color Crease = new(0.55f, 0.55f, 0.6f);
 
@@ -23,7 +22,7 @@ public static class HomePictures
         Resources.RegisterSprite(Paper, DrawPaper);
         Resources.RegisterSprite(Can, DrawCan);
         Resources.RegisterSprite(Peel, DrawPeel);
-        Resources.RegisterSprite(Bubble, DrawBubble);
+        BubblePicture.Register();
     }
 
     // Warm haze at the horizon up into a clear blue.
@@ -89,14 +88,5 @@ public static class HomePictures
             c.StrokePolygon(part, 3f, Ink);
         }
         return c.ToSprite(96f, new Vector2(0.5f, 0.1f));
-    }
-
-    private static Sprite DrawBubble()
-    {
-        var c = new PictureCanvas(128, 128, "bubble") { feather = 1.5f };
-        c.FillCircle(new Vector2(64, 64), 60, Paint.Radial(Color.white, new Color(0.9f, 0.96f, 1f)));
-        c.DrawRing(new Vector2(64, 64), 60, 4f, new Color(0.55f, 0.7f, 0.9f));
-        c.FillEllipse(new Vector2(42, 92), new Vector2(12, 7), new Color(1f, 1f, 1f, 0.9f));
-        return c.ToSprite(128f);
     }
 }

@@ -5,12 +5,10 @@ namespace Elfling.Game.Home;
 /// <summary>The island's own objects that the manager shows and hides: radio, gull, locks and trophies.</summary>
 public static class HomeProps
 {
-    public const string RadioPath = "主场景/收音机";
-
     /// <summary>The radio from its template, hidden until the first pet grows up.</summary>
     public static GameObject Radio(Transform parent, Vector3 at)
     {
-        GameObject radio = Object.Instantiate(Resources.LoadTemplate(RadioPath)!, at, Quaternion.identity, parent);
+        GameObject radio = Object.Instantiate(Resources.LoadTemplate(RadioModel.Path)!, at, Quaternion.identity, parent);
         radio.name = "收音机";
         return radio;
     }

@@ -35,8 +35,8 @@ public static class HomeScene
     // containers are not there yet; everything the manager spawns needs them.
     private static void EnsureContainers()
     {
-        _ = cmessage_center.Instance;
         World world = World.Current;
+        _ = world.Bus();
         if (world.Managers().parent is { } root && root) world.Containers().Init(root.transform);
     }
 
@@ -80,7 +80,7 @@ public static class HomeScene
         HomeProps.TrophyShelf(parent, HomeLayout.TrophyShelfPosition);
         return Enumerable.Range(0, HomeLayout.TrophyCount).Select(i =>
         {
-            GameObject cup = Place(HomeLayout.TrophyPath, "奖杯" + (i + 1), HomeLayout.TrophyPosition(i), parent);
+            GameObject cup = Place(TrophyModel.Path, "奖杯" + (i + 1), HomeLayout.TrophyPosition(i), parent);
             cup.SetActive(false);
             return cup;
         }).ToArray();
@@ -96,10 +96,10 @@ public static class HomeScene
     private static void BuildFurniture(Transform parent)
     {
         Transform group = ShapeKit.Part(parent, "家具", Vector3.zero).transform;
-        foreach ((string name, Vector3 at) in HomeLayout.Furniture) Place(HomeLayout.FurniturePath + name, name, at, group);
+        foreach ((string path, Vector3 at) in HomeLayout.Furniture) Place(path, path[(path.LastIndexOf('/') + 1)..], at, group);
     }
 
-    // Every template placed here has at least a stand-in (HomeTemplates).
+    // Every template placed here is a play object's, registered in ObjectsContent.
     private static GameObject Place(string path, string name, Vector3 at, Transform parent)
     {
         GameObject placed = Object.Instantiate(Resources.LoadTemplate(path)!, at, Quaternion.identity, parent);

@@ -24,10 +24,7 @@ public static class HomeTemplates
         RegisterMissing("other/点击特效", () => BuildPop("点击特效", new Color(1f, 0.95f, 0.55f), 6, 0.45f, 0.15f));
         RegisterMissing("other/垃圾处理", () => BuildPop("垃圾处理", new Color(0.95f, 0.97f, 1f), 8, 0.55f, 0.28f));
         RegisterMissing("other/点击礼物", () => BuildPop("点击礼物", new Color(1f, 0.62f, 0.75f), 10, 0.9f, 0.12f));
-        RegisterMissing(HomeProps.RadioPath, () => BuildStandIn("收音机"));
-        RegisterMissing(HomeLayout.TrophyPath, () => BuildStandIn("奖杯"));
-        foreach ((string name, _) in HomeLayout.Furniture)
-            RegisterMissing(HomeLayout.FurniturePath + name, () => BuildStandIn(name));
+        // Not a second object list: a table row may name a play item before it has an object of its own.
         foreach (string item in playItemNames)
             RegisterMissing("互动组件/" + item, () => BuildStandIn(item));
     }
@@ -101,7 +98,7 @@ public static class HomeTemplates
     private static void BuildBubbles(Transform root, GiftBox box)
     {
         GameObject father = ShapeKit.Part(root, "气泡", new Vector3(0.4f, 0.9f, 0.3f));
-        Sprite? bubble = Resources.LoadSprite(HomePictures.Bubble);
+        Sprite? bubble = Resources.LoadSprite(BubblePicture.Path);
         Transform small = ShapeKit.Picture(father.transform, "气泡1", bubble, Vector3.zero, 0.15f, billboard: true).transform;
         Transform middle = ShapeKit.Picture(father.transform, "气泡2", bubble, new Vector3(0.18f, 0.2f, 0f), 0.25f, billboard: true).transform;
         GameObject big = ShapeKit.Part(father.transform, "气泡3", new Vector3(0.55f, 0.75f, 0f));

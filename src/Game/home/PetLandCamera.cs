@@ -8,7 +8,7 @@ namespace Elfling.Game.Home;
 /// This component is created before the HUD, so its frame step comes before the HUD's touch
 /// sweep (edge scrolling) and its drag drive runs last, in LateUpdate.
 /// </summary>
-public sealed class PetLandCamera : MonoBehaviour, IMessage
+public sealed class PetLandCamera : MonoBehaviour
 {
     private const float LeftEdge = 80f;
     private const float RightEdge = 50f;
@@ -30,9 +30,21 @@ public sealed class PetLandCamera : MonoBehaviour, IMessage
 
     private CameraSplineManager? Path => CameraSplineManager.Of(World);
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake()
+    {
+        MessageBus bus = World.Bus();
+        bus.Subscribe<PetPressed>(this, _ => Hold());
+        bus.Subscribe<ScreenLocked>(this, _ => Hold());
+        bus.Subscribe<PetReleased>(this, _ => Free());
+        bus.Subscribe<ScreenUnlocked>(this, _ => Free());
+        bus.Subscribe<IslandBounds>(this, bounds => SetRange(bounds.Left, bounds.Right));
+        bus.Subscribe<EggCreated>(this, egg => { if (egg.FromShop || egg.Kind == 17) MoveTo(0f, 1f); });
+        bus.Subscribe<LookAtNewGift>(this, gift =>
+        {
+            Debug.Log(333);
+            MoveTo(gift.Position.x, 0.3f);
+        });
+    }
 
     protected override void Start()
     {
@@ -99,31 +111,19 @@ public sealed class PetLandCamera : MonoBehaviour, IMessage
         nowX = Mathf.Lerp(nowX, inputPos.x, Time.deltaTime * 3f);
     }
 
-    public void message(s_message message)
+    // A pet or an object under the finger holds the camera still.
+    private void Hold()
     {
-        switch (message.m_type)
-        {
-            case Messages.PetPressed or Messages.ScreenLocked:
-                camerCanMove = false;
-                clickPet = true;
-                if (camera is not null) cameraPos = camera.position;
-                break;
-            case Messages.PetReleased or Messages.ScreenUnlocked:
-                camerCanMove = true;
-                clickPet = false;
-                nowX = inputPos.x;
-                break;
-            case Messages.IslandBounds:
-                SetRange(message.m_float, message.m_floatTwo);
-                break;
-            case Messages.EggCreated when message.m_str == Messages.EggShopClosed || message.m_int == 17:
-                MoveTo(0f, 1f);
-                break;
-            case Messages.LookAtNewGift:
-                Debug.Log(333);
-                MoveTo(message.m_pos.x, 0.3f);
-                break;
-        }
+        camerCanMove = false;
+        clickPet = true;
+        if (camera is not null) cameraPos = camera.position;
+    }
+
+    private void Free()
+    {
+        camerCanMove = true;
+        clickPet = false;
+        nowX = inputPos.x;
     }
 
     /// <summary>The view's x range for the island bounds (L, R) and the pets owned.</summary>

@@ -1,5 +1,3 @@
-using Elfling.Game.UI.Dress;
-
 namespace Elfling.Game.Home;
 
 // The HUD's buttons: milk and food dragged onto pets, the panels, the way back and the dress-up preview.
@@ -21,7 +19,7 @@ public sealed partial class PetLandUI
         if (milkButton is null || !clickMilk) return;
         clickMilk = false;
         if (RayThrough(milkButton.position) is { } h && h.collider.CompareTag("baby"))
-            cmessage_center.Instance?.Send(Messages.BabyMilk, h.transform);
+            World.Bus().Send(new BabyMilk(h.transform));
         GoHome(milkButton, milkBeginPos);
     }
 
@@ -40,7 +38,7 @@ public sealed partial class PetLandUI
         if (feedButton is null || !clickfeed) return;
         clickfeed = false;
         if (RayThrough(feedButton.position) is { } h && FedPet(h.transform) is { } pet)
-            cmessage_center.Instance?.Send(Messages.PetFeed, pet);
+            World.Bus().Send(new FoodDroppedOnPet(pet));
         GoHome(feedButton, feedBeginPos);
     }
 
@@ -133,14 +131,13 @@ public sealed partial class PetLandUI
         PetKeepInfor record = date.petKeepInfors[Random.Range(0, date.petKeepInfors.Count)];
         pet.PetKeepInforRead(record);
         pet.IOSChangeClohes();
-        OpenWardrobe(copy.transform);
-        cmessage_center.Instance?.Send(Messages.PetPreviewDress, record.id);
+        OpenWardrobe();
+        World.Bus().Send(new PetPreviewDress(record.id));
     }
 
-    /// <summary>Opens the dress-up panel on <paramref name="pet"/>, the pet being dressed.</summary>
-    private void OpenWardrobe(Transform? pet)
+    private void OpenWardrobe()
     {
-        if (OpenPanel("换装界面")?.GetComponent<DressPanel>() is { } panel) panel.player = pet;
+        OpenPanel("换装界面");
         goldFather?.SetAsLastSibling();
         if (Record.se == 1 && audioListen) audioListen!.localPosition = new Vector3(0f, 0f, 100f);
     }

@@ -39,7 +39,7 @@ public sealed partial class PetLandUI
         date.petEggKeepInfors.Add(GiftKind);
         date.havePetIds.Add(GiftKind);
         World.Save().SaveInfor();
-        cmessage_center.Instance?.Send(Messages.EggCreated, GiftKind);
+        World.Bus().Send(new EggCreated(GiftKind));
     }
 
     // ---- hints

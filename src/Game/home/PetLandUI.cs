@@ -8,7 +8,7 @@ namespace Elfling.Game.Home;
 /// rubbish and food, the panel buttons, the sign-in check, the daily gold gift and the two hints.
 /// The camera drive is <see cref="PetLandCamera"/>; presses on the island reach it from here.
 /// </summary>
-public sealed partial class PetLandUI : MonoBehaviour, IMessage
+public sealed partial class PetLandUI : MonoBehaviour
 {
     public const string FirstPetKey = "Isfristpet";
     private const int DailyGold = 100;
@@ -52,13 +52,9 @@ public sealed partial class PetLandUI : MonoBehaviour, IMessage
     private Date Record => World.Save().date;
     private static int DefaultLayer => LayerMask.GetMask("Default");
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+    protected override void Awake() => Listen(World.Bus());
 
-    protected override void OnDestroy()
-    {
-        cmessage_center.Instance?.Remove_handle(this);
-        World.Wallet().LandAll();
-    }
+    protected override void OnDestroy() => World.Wallet().LandAll();
 
     protected override void OnApplicationQuit() => World.Wallet().LandAll();
 
@@ -105,59 +101,47 @@ public sealed partial class PetLandUI : MonoBehaviour, IMessage
 
     // ---- messages
 
-    public void message(s_message message)
+    private void Listen(MessageBus bus)
     {
-        switch (message.m_type)
+        bus.Subscribe<GoldEarned>(this, gain =>
         {
-            case Messages.GoldReward:
-                AddGold(message.m_int, message.m_pos.x, message.m_pos.y, message.m_pos.z);
-                newEggTime = 21f;
-                break;
-            case Messages.SignInGold:
-                AddGold(message.m_int, message.m_pos.x, message.m_pos.y, message.m_pos.z);
-                signButton?.SetActive(false);
-                newEggTime = 21f;
-                break;
-            case Messages.FoodReward:
-                AddFood(message.m_int, message.m_pos.x, message.m_pos.y, message.m_pos.z);
-                break;
-            case Messages.DiamondTapped when Camera.main is { } cam:
-                Vector3 s = cam.WorldToScreenPoint(message.m_pos);
-                AddGold(10, s.x, s.y, s.z);
-                break;
-            case Messages.NotEnoughGold:
-                OpenPanel("广告金币界面", onTop: true);
-                break;
-            case Messages.GoldShown:
-                ShowGold();
-                newEggTime = 21f;
-                break;
-            case Messages.EggCreated:
-                ShowGold();
-                break;
-            case Messages.EggCountdown:
-                OpenPanel("宠物蛋减时界面");
-                break;
-            case Messages.RenderCameraOff:
-                signButton?.SetActive(false);
-                break;
-            case Messages.PetDressOpen:
-                OpenWardrobe(message.m_transform);
-                break;
-            case Messages.PetDressClose:
-                if (Record.se == 1 && audioListen) audioListen!.localPosition = new Vector3(0f, -0.9f, 10f);
-                break;
-            case Messages.BabyCreated:
-                BabyBorn();
-                break;
-            case Messages.AdultCreated:
-                AdultBorn(message.m_int);
-                break;
-            case Messages.SceneLockTapped:
-                World.Island().unlockSceneNum = message.m_int;
-                GameChooseButton();
-                break;
-        }
+            AddGold(gain.Amount, gain.ScreenPoint.x, gain.ScreenPoint.y, gain.ScreenPoint.z);
+            newEggTime = 21f;
+        });
+        bus.Subscribe<SignInGold>(this, gain =>
+        {
+            AddGold(gain.Amount, gain.ScreenPoint.x, gain.ScreenPoint.y, gain.ScreenPoint.z);
+            signButton?.SetActive(false);
+            newEggTime = 21f;
+        });
+        bus.Subscribe<FoodEarned>(this, gain => AddFood(gain.Amount, gain.ScreenPoint.x, gain.ScreenPoint.y, gain.ScreenPoint.z));
+        bus.Subscribe<DiamondTapped>(this, tap =>
+        {
+            if (Camera.main is not { } cam) return;
+            Vector3 s = cam.WorldToScreenPoint(tap.Position);
+            AddGold(10, s.x, s.y, s.z);
+        });
+        bus.Subscribe<NotEnoughGold>(this, _ => OpenPanel("广告金币界面", onTop: true));
+        bus.Subscribe<GoldShown>(this, _ =>
+        {
+            ShowGold();
+            newEggTime = 21f;
+        });
+        bus.Subscribe<EggCreated>(this, _ => ShowGold());
+        bus.Subscribe<EggCountdown>(this, _ => OpenPanel("宠物蛋减时界面"));
+        bus.Subscribe<RenderCameraOff>(this, _ => signButton?.SetActive(false));
+        bus.Subscribe<PetDressOpen>(this, _ => OpenWardrobe());
+        bus.Subscribe<PetDressClose>(this, _ =>
+        {
+            if (Record.se == 1 && audioListen) audioListen!.localPosition = new Vector3(0f, -0.9f, 10f);
+        });
+        bus.Subscribe<BabyCreated>(this, _ => BabyBorn());
+        bus.Subscribe<AdultCreated>(this, adult => AdultBorn(adult.Kind));
+        bus.Subscribe<SceneLockTapped>(this, tap =>
+        {
+            World.Island().unlockSceneNum = tap.Lock;
+            GameChooseButton();
+        });
     }
 
     private void BabyBorn()

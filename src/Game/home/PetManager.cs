@@ -7,7 +7,7 @@ namespace Elfling.Game.Home;
 /// HUD's because the scene creates it first, so a new game's first egg exists before the
 /// HUD's daily gift adds the next one.
 /// </summary>
-public sealed class PetManager : MonoBehaviour, IMessage
+public sealed class PetManager : MonoBehaviour
 {
     public Transform[] petWalkPos = [];
     public Transform[] eggPos = [];
@@ -33,11 +33,9 @@ public sealed class PetManager : MonoBehaviour, IMessage
 
     protected override void Awake()
     {
-        cmessage_center.Instance?.Add_handle(this);
+        Listen(World.Bus());
         World.Save().LoadInfor();
     }
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
 
     protected override void Start()
     {
@@ -278,7 +276,7 @@ public sealed class PetManager : MonoBehaviour, IMessage
             haveItemSts.Add(s);
         }
         PlaceLocks();
-        cmessage_center.Instance?.Send(Messages.IslandBounds, minPlayPosX, maxPlayPoxX);
+        World.Bus().Send(new IslandBounds(minPlayPosX, maxPlayPoxX));
     }
 
     private void SpawnPlayPart(Transform item, string s)
@@ -331,7 +329,7 @@ public sealed class PetManager : MonoBehaviour, IMessage
     {
         string name = World.Island().newGiftBox;
         if (name.Length > 0 && Placeholder(name) is { } item)
-            cmessage_center.Instance?.Send(Messages.LookAtNewGift, item.position);
+            World.Bus().Send(new LookAtNewGift(item.position));
         World.Island().newGiftBox = "";
     }
 
@@ -342,28 +340,29 @@ public sealed class PetManager : MonoBehaviour, IMessage
     {
         List<Vector3> path = petWalkPos.Select(t => t.position).Where(p => p.x > minPlayPosX && p.x < maxPlayPoxX).ToList();
         World.Island().movePos = path;
-        cmessage_center.Instance?.Add_message(new s_message { m_type = Messages.PetWalkPoints, m_posList = [.. path] });
+        World.Bus().Send(new PetWalkPoints([.. path]));
     }
 
     // ---- messages
 
-    public void message(s_message message)
+    private void Listen(MessageBus bus)
     {
-        switch (message.m_type)
+        bus.Subscribe<EggCreated>(this, NewEgg);
+        bus.Subscribe<PetDressOpen>(this, _ => rendCamera?.SetActive(true));
+        bus.Subscribe<RenderCameraOn>(this, _ => rendCamera?.SetActive(true));
+        bus.Subscribe<PetPreviewDress>(this, _ => rendCamera?.SetActive(true));
+        bus.Subscribe<PetDressClose>(this, _ => rendCamera?.SetActive(false));
+        bus.Subscribe<RenderCameraOff>(this, _ => rendCamera?.SetActive(false));
+        bus.Subscribe<GiftBoxTapped>(this, tap => GiftOpened(tap.Item));
+        bus.Subscribe<DiamondTapped>(this, _ =>
         {
-            case Messages.EggCreated: NewEgg(message); break;
-            case Messages.PetDressOpen or Messages.RenderCameraOn or Messages.PetPreviewDress: rendCamera?.SetActive(true); break;
-            case Messages.PetDressClose or Messages.RenderCameraOff: rendCamera?.SetActive(false); break;
-            case Messages.GiftBoxTapped: GiftOpened(message.m_str ?? ""); break;
-            case Messages.DiamondTapped:
-                Record.diamondBornTime = DateTimeText.Write(Clock.Now);
-                World.Save().SaveInfor();
-                break;
-            case Messages.AdultCreated: AdultBorn(message); break;
-        }
+            Record.diamondBornTime = DateTimeText.Write(Clock.Now);
+            World.Save().SaveInfor();
+        });
+        bus.Subscribe<AdultCreated>(this, AdultBorn);
     }
 
-    private void NewEgg(s_message message)
+    private void NewEgg(EggCreated message)
     {
         Date date = Record;
         Transform? slot = eggPos.FirstOrDefault(t => t && t.CompareTag("canUse")) ?? Slot(date.petEggKeepInfors.Count + date.petBabyKeepInfors.Count);
@@ -374,12 +373,12 @@ public sealed class PetManager : MonoBehaviour, IMessage
             if (egg)
             {
                 egg!.transform.position = slot.position;
-                egg.GetComponent<PetEggControl>()?.InforRead(message.m_int);
+                egg.GetComponent<PetEggControl>()?.InforRead(message.Kind);
             }
             newEggPos.Add(slot.position);
             PooledEffects.EggClickEffectPlay(World, slot.position.x, slot.position.y, slot.position.z);
         }
-        if (message.m_str != Messages.EggShopClosed || newEggPos.Count == 0) return;
+        if (!message.FromShop || newEggPos.Count == 0) return;
         foreach (Vector3 p in newEggPos)
         {
             GameObject? effect = World.Pool().Get("点击特效", "other/点击特效", World.Containers().effectParent);
@@ -399,10 +398,10 @@ public sealed class PetManager : MonoBehaviour, IMessage
         World.Save().SaveInfor();
     }
 
-    private void AdultBorn(s_message message)
+    private void AdultBorn(AdultCreated message)
     {
         Date date = Record;
-        cmessage_center? bus = cmessage_center.Instance;
+        MessageBus bus = World.Bus();
         switch (date.petKeepInfors.Count)
         {
             case 1:
@@ -428,17 +427,17 @@ public sealed class PetManager : MonoBehaviour, IMessage
             case 3:
                 World.Island().AddPlayItem("跑步机");
                 PlayItemInforeRead();
-                bus?.Send(Messages.IslandBounds, minPlayPosX, maxPlayPoxX);
-                bus?.Send(Messages.LookAtNewGift, new Vector3(-4.917316f, 0f, -0.605f));
+                bus.Send(new IslandBounds(minPlayPosX, maxPlayPoxX));
+                bus.Send(new LookAtNewGift(new Vector3(-4.917316f, 0f, -0.605f)));
                 break;
         }
-        if (date.havePetIds.Contains(2)) bus?.Send(Messages.IslandBounds, minPlayPosX, maxPlayPoxX);
+        if (date.havePetIds.Contains(2)) bus.Send(new IslandBounds(minPlayPosX, maxPlayPoxX));
         if (string.IsNullOrEmpty(date.diamondBornTime)) DiamondBorn();
-        Transform? nest = eggPos.FirstOrDefault(t => t && Vector3.Distance(t.position, message.m_pos) < 0.4f);
+        Transform? nest = eggPos.FirstOrDefault(t => t && Vector3.Distance(t.position, message.Position) < 0.4f);
         if (nest is not null) nest.gameObject.tag = "canUse";
         // By then the rule row has been chosen again for the new number of adults.
         World.Delays().DelayAction(ReadRubbishRules, 1f);
-        if (message.m_int == 2) rightLock?.gameObject.SetActive(true);
-        if (message.m_int == 0) leftLock?.gameObject.SetActive(true);
+        if (message.Kind == 2) rightLock?.gameObject.SetActive(true);
+        if (message.Kind == 0) leftLock?.gameObject.SetActive(true);
     }
 }

@@ -8,7 +8,15 @@ public sealed class SceneLock : MonoBehaviour
 
     public void SceneOpen()
     {
-        cmessage_center.Instance?.Send(Messages.SceneLockTapped, direct);
+        AskForGameChoice(World, direct);
         Debug.Log("场景解锁请求");
+    }
+
+    /// <summary>Asks the HUD for the game choice of lock <paramref name="direct"/>.</summary>
+    public static void AskForGameChoice(World world, int direct)
+    {
+        // Further lock taps are ignored until the game-choice panel goes back to the pool.
+        world.Panels().ShowGamingPanel = true;
+        world.Bus().Send(new SceneLockTapped(direct));
     }
 }

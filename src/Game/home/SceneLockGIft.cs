@@ -8,6 +8,6 @@ public sealed class SceneLockGIft : MonoBehaviour
     protected override void OnMouseUpAsButton()
     {
         if (World.Panels().ShowGamingPanel) return;
-        cmessage_center.Instance?.Send(Messages.SceneLockTapped, direct);
+        SceneLock.AskForGameChoice(World, direct);
     }
 }

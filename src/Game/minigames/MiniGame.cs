@@ -1,7 +1,10 @@
 namespace Elfling.Game.MiniGames;
 
-/// <summary>One mini-game: its scene, the grown-up species that unlocks it, and its analytics point when chosen.</summary>
-public sealed record MiniGame(string Scene, int Species, string Point)
+/// <summary>
+/// One mini-game: its scene, the grown-up species that unlocks it, its analytics point when chosen,
+/// and the text key of the name the menu shows (the scene names are Chinese in every language).
+/// </summary>
+public sealed record MiniGame(string Scene, int Species, string Point, string Title)
 {
     public const string SpriteFlight = "精灵飞行";
     public const string Colouring = "涂色游戏";
@@ -11,10 +14,10 @@ public sealed record MiniGame(string Scene, int Species, string Point)
     /// <summary>The games in menu order.</summary>
     public static readonly MiniGame[] Menu =
     [
-        new(SpriteFlight, 0, "10310"),
-        new(Colouring, 9, "10320"),
-        new(SpaceJump, 2, "10330"),
-        new(HitMouse, 7, "10340"),
+        new(SpriteFlight, 0, "10310", "games.spriteflight"),
+        new(Colouring, 9, "10320", "games.colouring"),
+        new(SpaceJump, 2, "10330", "games.spacejump"),
+        new(HitMouse, 7, "10340", "games.hitmouse"),
     ];
 
     /// <summary>The pet id that stands for the game (the loader shows it, the games play with it).</summary>

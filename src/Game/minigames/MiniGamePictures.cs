@@ -1,8 +1,8 @@
 namespace Elfling.Game.MiniGames;
 
 /// <summary>
-/// Pictures every mini-game screen shares: each game's badge (the menu cells, the panels'
-/// decorations), the panels' card, the big round buttons, the padlock and the shine sweep.
+/// Pictures every mini-game screen shares: the panels' card, the big round buttons, the padlock,
+/// the shine sweep, and where each game's badge is found (each game draws its own).
 /// </summary>
 public static class MiniGamePictures
 {
@@ -23,7 +23,7 @@ public static class MiniGamePictures
     public const string BarBack = "UI/小游戏/进度底";
     public const string BarFill = "UI/小游戏/进度";
 
-    /// <summary>The badge of the game in that scene.</summary>
+    /// <summary>The badge of the game in that scene, for the menu cells and the panels' decorations; the game registers it with its pictures.</summary>
     public static string Badge(string scene) => "UI/小游戏/游戏/" + scene;
 
     public static void Register()
@@ -44,10 +44,6 @@ public static class MiniGamePictures
         Resources.RegisterSprite(BarBack, () => Bar(new Color(0.25f, 0.2f, 0.5f)));
         Resources.RegisterSprite(BarFill, () => Bar(Palette.Sun));
         Resources.RegisterSprite(Star, () => Picture(96, (c, o, r) => PictureKit.Star(c, o, r, Palette.Sun)));
-        Resources.RegisterSprite(Badge(MiniGame.SpriteFlight), () => UiLook.ButtonSprite(Palette.Sky, Wings, 200));
-        Resources.RegisterSprite(Badge(MiniGame.Colouring), () => UiLook.ButtonSprite(Palette.Sun, PaintPots, 200));
-        Resources.RegisterSprite(Badge(MiniGame.SpaceJump), () => UiLook.ButtonSprite(new Color(0.36f, 0.4f, 0.85f), Steps, 200));
-        Resources.RegisterSprite(Badge(MiniGame.HitMouse), () => UiLook.ButtonSprite(Palette.Mint, Mole, 200));
     }
 
     public static Sprite Picture(int size, Action<PictureCanvas, Vector2, float> draw)
@@ -162,40 +158,5 @@ public static class MiniGamePictures
         c.StrokePolygon(roof, 10f, Palette.Ink);
         c.FillPolygon(roof, new Color(1f, 0.45f, 0.45f));
         c.FillRoundedRect(new Rect(o.x - r * 0.16f, o.y - r * 0.7f, r * 0.32f, r * 0.5f), r * 0.12f, Palette.Wood);
-    }
-
-    private static void Wings(PictureCanvas c, Vector2 o, float r)
-    {
-        foreach (float side in new[] { -1f, 1f })
-        {
-            Vector2 w = o + new Vector2(side * r * 0.45f, r * 0.1f);
-            PictureKit.Blob(c, w, new Vector2(r * 0.45f, r * 0.3f), Color.white);
-            PictureKit.Blob(c, w + new Vector2(side * r * 0.1f, -r * 0.3f), new Vector2(r * 0.35f, r * 0.2f), new Color(0.9f, 0.95f, 1f));
-        }
-        PictureKit.Star(c, o + new Vector2(0, -r * 0.05f), r * 0.3f, Palette.Sun);
-    }
-
-    private static void PaintPots(PictureCanvas c, Vector2 o, float r)
-    {
-        PictureKit.Blob(c, o, new Vector2(r * 0.85f, r * 0.65f), Palette.Cream);
-        (float x, float y, Color col)[] dots = [(-0.45f, 0.2f, Palette.Pink), (-0.05f, 0.38f, Palette.Sky), (0.38f, 0.22f, Palette.Mint), (0.45f, -0.2f, Palette.Lilac)];
-        foreach ((float x, float y, Color col) in dots) PictureKit.Blob(c, o + new Vector2(x * r, y * r), new Vector2(r * 0.14f, r * 0.14f), col, 3f);
-        c.FillCircle(o + new Vector2(-r * 0.3f, -r * 0.3f), r * 0.14f, Palette.Sun);
-    }
-
-    private static void Steps(PictureCanvas c, Vector2 o, float r)
-    {
-        foreach ((float x, float y) in new[] { (-0.45f, -0.55f), (0.2f, -0.05f), (-0.25f, 0.5f) })
-            PictureKit.RoundBox(c, new Rect(o.x + (x - 0.3f) * r, o.y + (y - 0.1f) * r, r * 0.6f, r * 0.2f), r * 0.1f, Palette.Mint, 3f);
-        PictureKit.Star(c, o + new Vector2(r * 0.5f, r * 0.55f), r * 0.2f, Palette.Sun);
-        c.FillCircle(o + new Vector2(-r * 0.7f, r * 0.2f), r * 0.06f, Color.white);
-        c.FillCircle(o + new Vector2(r * 0.65f, -r * 0.45f), r * 0.05f, Color.white);
-    }
-
-    private static void Mole(PictureCanvas c, Vector2 o, float r)
-    {
-        c.FillEllipse(o + new Vector2(0, -r * 0.55f), new Vector2(r * 0.8f, r * 0.25f), new Color(0.45f, 0.3f, 0.2f));
-        PictureKit.Face(c, o + new Vector2(0, -r * 0.05f), r * 0.5f, new Color(0.78f, 0.58f, 0.42f), FaceMood.Laugh);
-        c.FillEllipse(o + new Vector2(0, -r * 0.62f), new Vector2(r * 0.85f, r * 0.18f), new Color(0.35f, 0.22f, 0.15f));
     }
 }

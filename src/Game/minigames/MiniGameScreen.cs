@@ -4,19 +4,16 @@ namespace Elfling.Game.MiniGames;
 /// Base of a mini-game's screen component: it listens on the bus while it lives, and books the
 /// coins still flying into its counter when the screen goes away (a scene change, a closed window).
 /// </summary>
-public abstract class MiniGameScreen : MonoBehaviour, IMessage
+public abstract class MiniGameScreen : MonoBehaviour
 {
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+    protected override void Awake() => Listen(World.Bus());
 
-    protected override void OnDestroy()
-    {
-        cmessage_center.Instance?.Remove_handle(this);
-        World.Wallet().LandAll();
-    }
+    protected override void OnDestroy() => World.Wallet().LandAll();
 
     protected override void OnApplicationQuit() => World.Wallet().LandAll();
 
-    public abstract void message(s_message message);
+    /// <summary>Subscribes the screen's handlers; they drop when the screen is destroyed.</summary>
+    protected abstract void Listen(MessageBus bus);
 
     public void BackToMainScene() => MiniGameFlow.BackToMainScene(World);
 }

@@ -1,9 +1,13 @@
 using Elfling.Game.MiniGames.Colouring;
+using Elfling.Game.MiniGames.GameChoose;
+using Elfling.Game.MiniGames.HitMouse;
+using Elfling.Game.MiniGames.Panels;
+using Elfling.Game.MiniGames.SpaceJump;
 using Elfling.Game.MiniGames.SpriteFlight;
 
 namespace Elfling.Game.MiniGames;
 
-/// <summary>Registers the game menu, the shared panels, their pictures and the four mini-game scenes.</summary>
+/// <summary>Registers what the mini-games share (the game menu, the panels, the pictures, the level-end chest), then each game.</summary>
 public static class MiniGamesContent
 {
     public static void Register()
@@ -11,12 +15,11 @@ public static class MiniGamesContent
         MiniGamePictures.Register();
         GameChooseModel.Register();
         PanelModels.Register();
-        SpaceJumpModels.Register();
-        HitMouseModels.Register();
-        // The four game scenes.
+        PetFlyBoxModel.Register();
+        // One line per game: it registers its own pictures, templates and scene.
         SpriteFlightContent.Register();
         ColouringContent.Register();
-        SceneManager.Register(MiniGame.SpaceJump, SpaceJumpScene.Build);
-        SceneManager.Register(MiniGame.HitMouse, HitMouseScene.Build);
+        SpaceJumpContent.Register();
+        HitMouseContent.Register();
     }
 }

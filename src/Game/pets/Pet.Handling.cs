@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Elfling.Game.Pets;
 
 // What others do to the pet: the player presses, drags and drops it; play objects, the food
@@ -58,7 +56,7 @@ public sealed partial class Pet
             if (starter) starter!.TalkOver();
             if (partner) partner!.TalkOver();
         }
-        cmessage_center.Instance?.Send(Messages.PetPressed);
+        World.Bus().Send(new PetPressed());
         AnimatorPlay(PetMove.Held);
         SetNavigation(false);
         status = PetStatus.HeldByPlayer;
@@ -109,14 +107,14 @@ public sealed partial class Pet
         status = PetStatus.Idle;
         if (MeshObstacle) MeshObstacle!.enabled = false;
         SetNavigation(true);
-        cmessage_center.Instance?.Send(Messages.PetReleased, transform);
+        World.Bus().Send(new PetReleased(transform));
         // An object left growing when the pet was let go must not stay big.
         RestoreHighlight();
         foreach (RaycastHit hit in HitsUnder(posLastPos))
         {
             if (!PetDragScales.Droppable(hit.collider)) continue;
             GameObject under = hit.collider.gameObject;
-            cmessage_center.Instance?.Send(Messages.PetDroppedOnObject, under.name, transform);
+            World.Bus().Send(new PetDroppedOnObject(under.name, transform));
             under.transform.DOScale(PetDragScales.For(under.name).Normal, PetDragScales.TweenTime);
         }
     }
@@ -148,125 +146,60 @@ public sealed partial class Pet
         transform.localScale = Vector3.one;
     }
 
-    /// <summary>Shows the animation a play object asks for; a name or step not in the catalogue does nothing.</summary>
-    public void Play(string name, int step)
+    // ---- the verbs play objects drive the pet with; each object keeps its own steps
+
+    /// <summary>Back to standing on the object: an idle look, then the idle move.</summary>
+    public void Idle()
     {
-        switch (name, step)
+        IdelLookShow();
+        AnimatorPlay(PetMove.Idle);
+    }
+
+    /// <summary>Eats from the bowl: the eating move and a munch; <see cref="feedAdd"/> more weight, up to <see cref="maxWeight"/>.</summary>
+    public void Eat()
+    {
+        AnimatorPlay(PetMove.Eat);
+        weight = MathF.Min(maxWeight, weight + feedAdd);
+        Voice(0, 0);
+        World.Platform()?.PointIn("10030");
+    }
+
+    /// <summary>Lies down to sleep: asleep (status 4) from now until it is handed back.</summary>
+    public void LieDown()
+    {
+        status = PetStatus.Asleep;
+        AnimatorPlay(PetMove.Sleep);
+    }
+
+    /// <summary>Sleeps on, snoring on a loop.</summary>
+    public void Snore()
+    {
+        MoveStep(PetMoveStep.SleepSnore);
+        Voice(17, 18, looped: true);
+    }
+
+    /// <summary>Wakes and gets up, and the snore stops; its status stays asleep until it is handed back.</summary>
+    public void GetUp()
+    {
+        MoveStep(PetMoveStep.SleepWake);
+        if (voice?.audioSource is { } snore)
         {
-            case ("待机", _):
-                IdelLookShow();
-                AnimatorPlay(PetMove.Idle);
-                break;
-            case ("喂食", 0):
-                AnimatorPlay(PetMove.Eat);
-                weight = MathF.Min(maxWeight, weight + feedAdd);
-                Voice(0, 0);
-                World.Platform()?.PointIn("10030");
-                break;
-            case ("蹦床", _):
-                petAnim?.Play("蹦床" + step.ToString(CultureInfo.InvariantCulture));
-                break;
-            case ("大炮", 0):
-                AnimatorPlay(PetMove.Cannon);
-                Move2(0);
-                break;
-            case ("大炮", 1):
-                Move2(9);
-                break;
-            case ("衣柜", 0):
-                AnimatorPlay(PetMove.Wardrobe);
-                World.Delays().DelayAction(() => { if (this) petAnim?.SetTrigger("trigger2"); }, 1f);
-                break;
-            case ("洗澡", 0):
-                Move2(0);
-                AnimatorPlay(PetMove.Bath);
-                break;
-            case ("洗澡", 1):
-                Move2(1, "浴缸搓洗");
-                break;
-            case ("洗澡", 2):
-                Move2(2, "浴缸跳出");
-                break;
-            case ("洗澡", 3):
-                Move2(3);
-                break;
-            case ("滑滑梯", 0):
-                AnimatorPlay(PetMove.Slide);
-                break;
-            case ("滑滑梯", 1):
-                petAnim?.SetTrigger("trigger2");
-                break;
-            case ("测体重", _):
-                AnimatorPlay(step == 0 ? PetMove.WeighLight : PetMove.WeighHeavy);
-                break;
-            case ("飞机", 0):
-                AnimatorPlay(PetMove.Plane);
-                Move2(0);
-                break;
-            case ("飞机", 1):
-                Move2(1, "飞机玩耍");
-                break;
-            case ("飞机", 2):
-                Move2(2, "飞机落下");
-                break;
-            case ("泡泡", 0):
-                AnimatorPlay(PetMove.Bubble);
-                Move2(0);
-                break;
-            case ("泡泡", 1):
-                Move2(1);
-                break;
-            case ("泡泡", 2):
-                Move2(2, "泡泡机下落");
-                break;
-            case ("说话", _):
-                TalkLine(step);
-                break;
-            case ("睡觉", 0):
-                status = PetStatus.Asleep;
-                AnimatorPlay(PetMove.Sleep);
-                break;
-            case ("睡觉", 1):
-                Move2(13);
-                Voice(17, 18, looped: true);
-                break;
-            case ("睡觉", _):
-                Move2(12);
-                if (voice?.audioSource is { } snore)
-                {
-                    snore.Stop();
-                    snore.loop = false;
-                }
-                break;
-            case ("跷跷板", 0):
-                AnimatorPlay(PetMove.Seesaw);
-                break;
-            case ("跷跷板", 1):
-                petAnim?.Play(Random.Range(0, 10) > 5 ? "跷跷板跳跃1" : "跷跷板跳跃2");
-                break;
-            case ("身高尺", _):
-                AnimatorPlay(PetMove.HeightRuler);
-                break;
-            case ("交换机", 0):
-                AnimatorPlay(PetMove.Swap);
-                break;
-            case ("秋千", _):
-                AnimatorPlay(PetMove.Swing);
-                break;
-            case ("猫砂盆", 0):
-                AnimatorPlay(PetMove.LitterBox);
-                break;
-            case ("猫砂盆", 1):
-                petAnim?.Play("猫砂盆打开");
-                break;
+            snore.Stop();
+            snore.loop = false;
         }
     }
 
-    // Sets "move2" and, when given, plays a state from its start.
-    private void Move2(int value, string? state = null)
+    /// <summary>Sets "move2" to <paramref name="step"/> of <see cref="PetMoveStep"/> and, when given, plays <paramref name="state"/> from its start.</summary>
+    public void MoveStep(int step, string? state = null)
     {
         if (!petAnim) return;
-        petAnim!.SetInteger("move2", value);
+        petAnim!.SetInteger("move2", step);
         if (state is not null) petAnim.Play(state);
     }
+
+    /// <summary>Plays one of the pet's states on the base layer from its start.</summary>
+    public void PlayState(string state) => petAnim?.Play(state);
+
+    /// <summary>Fires "trigger2": the current move goes on to its next part.</summary>
+    public void AdvanceMove() => petAnim?.SetTrigger("trigger2");
 }

@@ -74,17 +74,10 @@ public sealed partial class Pet
         if (this && Rule is { } rule) idelLookShowTimeLIne = rule.idelAnimatorNeedTime;
     }, 2f);
 
-    private void LifeMessage(s_message message)
+    private void ListenForLife(MessageBus bus)
     {
-        switch (message.m_type)
-        {
-            case Messages.PetFeed when IsMe(message.m_transform):
-                FeedRequest();
-                break;
-            case Messages.AdultCreated:
-                ReadIdleIntervalLater();
-                break;
-        }
+        bus.Subscribe<FoodDroppedOnPet>(this, food => { if (IsMe(food.Pet)) FeedRequest(); });
+        bus.Subscribe<AdultCreated>(this, _ => ReadIdleIntervalLater());
     }
 
     // The feed button's drop hits either the pet or its play finder.
@@ -269,7 +262,7 @@ public sealed partial class Pet
             foreach (int line in talk.talkList)
             {
                 Pet? speaker = line < 100 ? this : B_pet;
-                if (speaker) speaker!.Play("说话", line);
+                if (speaker) speaker!.TalkLine(line);
                 yield return new WaitForSeconds(LineTime);
             }
         }
@@ -341,7 +334,7 @@ public sealed partial class Pet
         if (targetPlay.CompareTag("canUse"))
         {
             Voice(1, 4);
-            cmessage_center.Instance?.Send(Messages.PetWalkedUpToObject, targetPlay.name, transform);
+            World.Bus().Send(new PetWalkedUpToObject(targetPlay.name, transform));
             status = PetStatus.Idle;
             animIdelTime = 0f;
         }
@@ -396,6 +389,6 @@ public sealed partial class Pet
         }
         bowl.transform.position = transform.position + new Vector3(0f, 0f, 0.2f);
         feed.Feed(this);
-        cmessage_center.Instance?.Send(Messages.PetFed);
+        World.Bus().Send(new PetFed());
     }
 }

@@ -4,7 +4,7 @@ namespace Elfling.Game.Pets;
 /// An adult pet on the home island. Its look comes entirely from its saved record; dress-up
 /// messages change the pet being dressed and write its record back at once.
 /// </summary>
-public sealed partial class Pet : MonoBehaviour, IMessage
+public sealed partial class Pet : MonoBehaviour
 {
     // Model parts, filled by the template; a record value k selects entry k - 1.
     public GameObject? body;
@@ -38,9 +38,12 @@ public sealed partial class Pet : MonoBehaviour, IMessage
     /// <summary>The dress-up panel dresses this pet (the wardrobe's, or the preview copy) until it closes.</summary>
     public bool beingDressed;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake()
+    {
+        MessageBus bus = World.Bus();
+        ListenForLife(bus);
+        ListenForDressUp(bus);
+    }
 
     private PetLookParts DressParts => new(body, eye, bodyTextures, tailTextures, ears, tails, angles, backBag, hats, wings, glasses);
 
@@ -122,34 +125,30 @@ public sealed partial class Pet : MonoBehaviour, IMessage
         petAnim?.Play("换装进入");
     }
 
-    public void message(s_message message)
+    private void ListenForDressUp(MessageBus bus)
     {
-        LifeMessage(message);
-        if (message.m_type == Messages.PetDressClose) beingDressed = false;
-        switch (message.m_type)
+        bus.Subscribe<PetDressChange>(this, change => { if (IsBeingDressed()) DressUp(change.Item); });
+        bus.Subscribe<PetDressRemoveAll>(this, _ =>
         {
-            case Messages.PetDressChange when IsBeingDressed():
-                DressUp(message.m_int);
-                break;
-            case Messages.PetDressRemoveAll when IsBeingDressed():
-                ReplaceSavedRecord(record =>
-                {
-                    HideAll(glasses);
-                    HideAll(backBag);
-                    HideAll(hats);
-                    record.glassNum = record.bagNum = record.hatNum = 0;
-                    SetShown(ears, record.earNum, true);
-                    record.haveEar = 1;
-                });
-                break;
-            case Messages.PetDressClose when isIOSChoosePet:
-                cmessage_center.Instance?.Send(Messages.PetDressReread, id);
-                Destroy(gameObject);
-                break;
-            case Messages.PetDressReread when message.m_int == id && !isIOSChoosePet:
-                Reread();
-                break;
-        }
+            if (!IsBeingDressed()) return;
+            ReplaceSavedRecord(record =>
+            {
+                HideAll(glasses);
+                HideAll(backBag);
+                HideAll(hats);
+                record.glassNum = record.bagNum = record.hatNum = 0;
+                SetShown(ears, record.earNum, true);
+                record.haveEar = 1;
+            });
+        });
+        bus.Subscribe<PetDressClose>(this, _ =>
+        {
+            beingDressed = false;
+            if (!isIOSChoosePet) return;
+            bus.Send(new PetDressReread(id));
+            Destroy(gameObject);
+        });
+        bus.Subscribe<PetDressReread>(this, reread => { if (reread.PetId == id && !isIOSChoosePet) Reread(); });
     }
 
     // The preview copy is gone: dress the real pet again from the saved list.

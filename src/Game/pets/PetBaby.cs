@@ -6,7 +6,7 @@ namespace Elfling.Game.Pets;
 /// A baby in its nest: it drinks the milk the player brings and, once it has drunk enough,
 /// grows into an adult pet when tapped.
 /// </summary>
-public sealed class PetBaby : MonoBehaviour, IMessage
+public sealed class PetBaby : MonoBehaviour
 {
     public const float RestScale = 0.7f;
 
@@ -32,14 +32,12 @@ public sealed class PetBaby : MonoBehaviour, IMessage
     public List<Color> xiaoWoSprites = [];
     public BabyMotion? motion;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+    protected override void Awake() => World.Bus().Subscribe<BabyMilk>(this, Milked);
 
     protected override void Start()
     {
         if (xiaoWo && xiaoWoSprites.Count > 0) SkinPaint.PaintAll(xiaoWo!.gameObject, xiaoWoSprites[Random.Range(0, xiaoWoSprites.Count)]);
     }
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
 
     /// <summary>Dresses the baby as kind <paramref name="k"/> and lets it settle in.</summary>
     public void InforRead(int k)
@@ -101,9 +99,9 @@ public sealed class PetBaby : MonoBehaviour, IMessage
         motion?.Look();
     }
 
-    public void message(s_message message)
+    private void Milked(BabyMilk milk)
     {
-        if (message.m_type != Messages.BabyMilk || message.m_transform != transform || status != 0) return;
+        if (milk.Baby != transform || status != 0) return;
         sounds?.Play(0);
         StartCoroutine(Drink());
         petLook?.Show(Random.Range(0, 10) > 4 ? "30" : "10");
@@ -174,7 +172,7 @@ public sealed class PetBaby : MonoBehaviour, IMessage
             adult.GetComponent<Pet>()?.Arrive(id, adultRecord);
         }
         World.Sound().PlayNoLoopMusic(7, 1f);
-        cmessage_center.Instance?.Send(Messages.AdultCreated, p, id);
+        World.Bus().Send(new AdultCreated(p, id));
         World.Save().LoadInfor();
         World.Platform()?.PointIn((10360 + 10 * World.Save().date.petKeepInfors.Count).ToString(System.Globalization.CultureInfo.InvariantCulture));
         Destroy(gameObject);

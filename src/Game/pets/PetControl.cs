@@ -9,7 +9,7 @@ namespace Elfling.Game.Pets;
 /// walk point when dropped in the sea (z below −4) and runs once it reaches land, and changes its
 /// face with its mood. Its thought bubble shows at most once every 15 s.
 /// </summary>
-public sealed class PetControl : MonoBehaviour, IMessage
+public sealed class PetControl : MonoBehaviour
 {
     public const int Idle = 0;
     public const int Walking = 1;
@@ -56,19 +56,12 @@ public sealed class PetControl : MonoBehaviour, IMessage
 
     private Tweener? _turn;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake() => World.Bus().Subscribe<PetWalkPoints>(this, given => walkPos = [.. given.Points]);
 
     protected override void Start()
     {
-        cmessage_center.Instance?.Send(Messages.PetWalkPointsRequest);
+        World.Bus().Send(new PetWalkPointsRequest());
         animWalkTime = Random.Range(0f, 10f);
-    }
-
-    public void message(s_message message)
-    {
-        if (message.m_type == Messages.PetWalkPoints && message.m_posList is { } points) walkPos = [.. points];
     }
 
     protected override void Update()
@@ -187,7 +180,7 @@ public sealed class PetControl : MonoBehaviour, IMessage
     protected override void OnMouseDown()
     {
         PetMusicPlay(5, 1f);
-        cmessage_center.Instance?.Send(Messages.PetPressed);
+        World.Bus().Send(new PetPressed());
         petState = Held;
         anim?.SetBool("Making", true);
         anim?.SetBool("Walk", false);
@@ -231,7 +224,7 @@ public sealed class PetControl : MonoBehaviour, IMessage
 
     protected override void OnMouseUp()
     {
-        cmessage_center.Instance?.Send(Messages.PetReleased);
+        World.Bus().Send(new PetReleased(Pet: null));
         anim?.SetBool("Making", false);
         Face(faceIdelTextures);
         if (petState == Seated) StartCoroutine(nameof(ChairIeu));

@@ -26,7 +26,7 @@ public static class PetControlScene
 
     private static void Build()
     {
-        _ = cmessage_center.Instance;
+        _ = World.Current.Bus();
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
         camera.AddComponent<Camera>().fieldOfView = 40f;
         camera.GetComponent<Camera>()!.backgroundColor = new Color(0.66f, 0.85f, 0.99f);

@@ -6,7 +6,7 @@ namespace Elfling.Game.Pets;
 /// An egg on an egg place: it counts down to its saved hatching time, then three taps crack it
 /// in three stages and a baby hatches in its place.
 /// </summary>
-public sealed class PetEggControl : MonoBehaviour, IMessage
+public sealed class PetEggControl : MonoBehaviour
 {
     public int eggId;
     /// <summary>Cracking stage reached, 0 to 3; 4 once hatching has begun.</summary>
@@ -41,7 +41,7 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
 
     protected override void Awake()
     {
-        cmessage_center.Instance?.Add_handle(this);
+        World.Bus().Subscribe<EggTimeCut>(this, TimeCut);
         if (xiaoWo && xiaoWoSprites.Count > 0) SkinPaint.PaintAll(xiaoWo!.gameObject, xiaoWoSprites[Random.Range(0, xiaoWoSprites.Count)]);
     }
 
@@ -52,8 +52,6 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
         sounds?.Play(3);
         World.Island().buyEggMusic = false;
     }
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
 
     /// <summary>Sets the egg up as kind <paramref name="k"/> and starts its countdown.</summary>
     public void InforRead(int k)
@@ -151,7 +149,7 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
         if (inTimeCount)
         {
             World.Island().timeDownPetId = eggId;
-            cmessage_center.Instance?.Send(Messages.EggCountdown);
+            World.Bus().Send(new EggCountdown());
             return;
         }
         if (eggClickNum > 3) return;
@@ -209,7 +207,7 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
     {
         Vector3 p = transform.position;
         PooledEffects.EggClickEffectPlay(World, p.x, p.y, p.z);
-        cmessage_center.Instance?.Send(Messages.BabyCreated, eggId);
+        World.Bus().Send(new BabyCreated(eggId));
         GameObject? baby = World.Pool().Get("幼年体", "宠物岛/幼年体", World.Containers().petParent);
         if (baby)
         {
@@ -230,9 +228,9 @@ public sealed class PetEggControl : MonoBehaviour, IMessage
         Destroy(gameObject);
     }
 
-    public void message(s_message message)
+    private void TimeCut(EggTimeCut _)
     {
-        if (message.m_type != Messages.EggTimeCut || eggId != World.Island().timeDownPetId) return;
+        if (eggId != World.Island().timeDownPetId) return;
         int cut = EggClock.Reduction(timeNum).Seconds;
         if (cut == 0) return;
         timeNum -= cut;

@@ -23,12 +23,12 @@ public static class PetPoses
             "喂食" => new PetPoseFrame { pitch = -12f - 10f * Pulse(t, 1.333f), raiseL = 0.3f, raiseR = 0.3f },
             "睡觉" => Sleep(t, sub, subTime),
             "秋千" => Sitting(1f) with { step = 0.04f * Wave(t, 0.5f) },
-            "大炮" => sub == 9
+            "大炮" => sub == PetMoveStep.CannonShot
                 ? PetPoseFrame.Arms(1f) with { yaw = Spin(subTime, 1.5f), liftL = 0.08f, liftR = 0.08f }
                 : new PetPoseFrame { lift = -0.06f, pitch = -22f, raiseL = 0.15f, raiseR = 0.15f, sit = 0.5f },
             "测体重轻" => PetPoseFrame.Arms(0.7f) with { lift = 0.06f * Bounce(t, 1f) },
             "测体重重" => PetPoseFrame.Arms(0.4f) with { lift = -0.03f, roll = 6f * Wave(t, 0.5f), pitch = -5f },
-            "泡泡" => sub == 1 ? Floating(t) : PetPoseFrame.Arms(0.8f),
+            "泡泡" => sub == PetMoveStep.BubbleFloat ? Floating(t) : PetPoseFrame.Arms(0.8f),
             "泡泡机下落" => PetPoseFrame.Arms(1f) with { step = 0.05f, liftL = 0.06f, liftR = 0.02f },
             "飞机" => Sitting(0.3f),
             "飞机玩耍" => Sitting(0.55f) with { roll = 10f * Wave(t, 0.75f), pitch = -4f },
@@ -43,7 +43,7 @@ public static class PetPoses
                 raiseL = 0.85f + 0.15f * Wave(t, 6f), raiseR = 0.85f - 0.15f * Wave(t, 6f),
                 roll = 5f * Wave(t, 3f), sit = 1f, lift = -0.05f,
             },
-            "浴缸跳出" => sub == 3 ? Shake(subTime) : PetPoseFrame.Arms(Hop(u)) with { lift = 0.2f * Hop(u) },
+            "浴缸跳出" => sub == PetMoveStep.BathShake ? Shake(subTime) : PetPoseFrame.Arms(Hop(u)) with { lift = 0.2f * Hop(u) },
             "猫砂盆" => new PetPoseFrame { lift = -0.06f, sit = 0.5f, pitch = 8f, raiseL = 0.2f, raiseR = 0.2f, roll = 2f * Wave(t, 4f) },
             "猫砂盆打开" => PetPoseFrame.Arms(0.8f * Hop(u)) with { lift = 0.15f * Hop(u) },
             "衣柜" => Walk(t, 2.2f, 1f),
@@ -129,12 +129,12 @@ public static class PetPoses
 
     private static PetPoseFrame Sitting(float arms) => PetPoseFrame.Arms(arms) with { sit = 1f, lift = -0.08f };
 
-    // On its side, head to the left, breathing slowly; move2 10 is a stir, 12 waking up.
+    // On its side, head to the left, breathing slowly.
     private static PetPoseFrame Sleep(float t, int sub, float subTime)
     {
         var lying = new PetPoseFrame { roll = 84f, side = 0.4f, lift = 0.3f + 0.01f * Wave(t, 0.3f), eyesShut = 1f, sit = 0.4f, raiseL = 0.2f, raiseR = 0.2f };
-        if (sub == 12) return PetPoseFrame.Lerp(lying, default, subTime / 0.8f);
-        if (sub == 10) return lying with { roll = 84f - 12f * Bounce(subTime, 1.5f), eyesShut = 0.3f };
+        if (sub == PetMoveStep.SleepWake) return PetPoseFrame.Lerp(lying, default, subTime / 0.8f);
+        if (sub == PetMoveStep.SleepStir) return lying with { roll = 84f - 12f * Bounce(subTime, 1.5f), eyesShut = 0.3f };
         return PetPoseFrame.Lerp(default, lying with { snore = t > 1.2f }, t / 1f);
     }
 

@@ -4,7 +4,7 @@ namespace Elfling.Game.Pets;
 /// The egg's time-reduction panel: it shows how long the egg still needs and how much a reward
 /// takes off, and asks the reward service for that reward.
 /// </summary>
-public sealed class PetTimeDownPanel : MonoBehaviour, IMessage
+public sealed class PetTimeDownPanel : MonoBehaviour
 {
     public const string PoolName = "宠物蛋减时界面";
 
@@ -14,7 +14,7 @@ public sealed class PetTimeDownPanel : MonoBehaviour, IMessage
     public CountdownLabel?[] texts = new CountdownLabel?[2];
     public Text? ReduceTimes;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
+    protected override void Awake() => World.Bus().Subscribe<AdEggTimeCut>(this, TimeCutGranted);
 
     protected override void OnEnable()
     {
@@ -30,12 +30,10 @@ public sealed class PetTimeDownPanel : MonoBehaviour, IMessage
         World.Panels().havePanel = true;
     }
 
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
-
     /// <summary>The reward button.</summary>
     public void AdButton()
     {
-        cmessage_center.Instance?.Send(Messages.EggTimeCutRequest);
+        World.Bus().Send(new EggTimeCutRequest());
         World.Sound().ClickButtonMusic();
         if (World.Platform() is not { } ad) return;
         ad.adNum = 2;
@@ -48,11 +46,11 @@ public sealed class PetTimeDownPanel : MonoBehaviour, IMessage
         Close();
     }
 
-    public void message(s_message message)
+    private void TimeCutGranted(AdEggTimeCut _)
     {
         // A pooled, hidden panel asked for nothing.
-        if (message.m_type != "广告给予蛋减时" || !gameObject.activeInHierarchy) return;
-        cmessage_center.Instance?.Send(Messages.EggTimeCut);
+        if (!gameObject.activeInHierarchy) return;
+        World.Bus().Send(new EggTimeCut());
         World.Platform()?.PointIn("10230");
         Close();
     }

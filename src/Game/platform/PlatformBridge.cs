@@ -5,7 +5,7 @@ namespace Elfling.Game.Platform;
 /// granted at once (no adverts here): the requested kind's message is posted on the bus and the
 /// requesting panel applies it when it arrives. Analytics points go to a native host, where there is one.
 /// </summary>
-public sealed class PlatformBridge : MonoBehaviour, IMessage
+public sealed class PlatformBridge : MonoBehaviour
 {
     /// <summary>Pending reward kind, 1 to 5; 0 when none. Set by the requester just before <see cref="PlayAdVideo"/>.</summary>
     public int adNum;
@@ -23,30 +23,29 @@ public sealed class PlatformBridge : MonoBehaviour, IMessage
             if (Application.platform == RuntimePlatform.Android) NativeHost = gameObject.AddComponent<NativeHostBridge>();
             else gameObject.AddComponent<DesktopBridge>();
         }
-        cmessage_center.Instance?.Add_handle(this);
+        // The first service up starts the bus's pump, ahead of every scene's behaviours.
+        _ = World.Bus();
     }
 
     protected override void Start() => SceneManager.LoadScene("star");
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
 
     public void PlayAdVideo() => PlaySuccess();
 
     public void PlaySuccess()
     {
-        string? reward = adNum switch
+        IBusMessage? reward = adNum switch
         {
-            1 => "广告给予复活",
-            2 => "广告给予蛋减时",
-            3 => "广告给予金币",
-            4 => "广告给予装扮",
-            5 => "广告给予图画",
+            1 => new AdRevive(),
+            2 => new AdEggTimeCut(),
+            3 => new AdGold(),
+            4 => new AdDress(),
+            5 => new AdPicture(),
             _ => null,
         };
         if (reward is not null)
         {
             adNum = 0;
-            cmessage_center.Instance?.Send(reward);
+            World.Bus().Send(reward);
         }
         PointIn("10560");
     }
@@ -62,6 +61,4 @@ public sealed class PlatformBridge : MonoBehaviour, IMessage
         if (NativeHost) NativeHost!.sendUmengEvent(id);
         else Debug.LogWarning($"Analytics point {id} lost: no Android bridge");
     }
-
-    public void message(s_message message) { }
 }

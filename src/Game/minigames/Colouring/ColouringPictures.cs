@@ -4,7 +4,7 @@ namespace Elfling.Game.MiniGames.Colouring;
 
 /// <summary>
 /// The colouring screen's pictures: page thumbnails for the menu, paint-blob palette buttons,
-/// the tool icons, the lock veils, the finish tick, the paper and the brush stamp.
+/// the tool icons, the lock veils, the finish tick, the paper, the brush stamp and the badge.
 /// </summary>
 internal static class ColouringPictures
 {
@@ -40,6 +40,7 @@ internal static class ColouringPictures
         Resources.RegisterSprite(GoldVeil, () => Veil(UiIcons.Coin, Palette.Sun));
         Resources.RegisterSprite(Paper, PaperSheet);
         Resources.RegisterSprite(MenuBack, MenuBackground);
+        Resources.RegisterSprite(MiniGamePictures.Badge(MiniGame.Colouring), () => UiLook.ButtonSprite(Palette.Sun, DrawBadge, 200));
     }
 
     // Drawn once per run: the pages do not change.
@@ -177,5 +178,14 @@ internal static class ColouringPictures
             }
         t.Apply();
         return t;
+    }
+
+    // The game's badge in the menu and on the panels.
+    private static void DrawBadge(PictureCanvas c, Vector2 o, float r)
+    {
+        PictureKit.Blob(c, o, new Vector2(r * 0.85f, r * 0.65f), Palette.Cream);
+        (float x, float y, Color col)[] dots = [(-0.45f, 0.2f, Palette.Pink), (-0.05f, 0.38f, Palette.Sky), (0.38f, 0.22f, Palette.Mint), (0.45f, -0.2f, Palette.Lilac)];
+        foreach ((float x, float y, Color col) in dots) PictureKit.Blob(c, o + new Vector2(x * r, y * r), new Vector2(r * 0.14f, r * 0.14f), col, 3f);
+        c.FillCircle(o + new Vector2(-r * 0.3f, -r * 0.3f), r * 0.14f, Palette.Sun);
     }
 }

@@ -10,20 +10,12 @@ public static class ColouringScene
     public const string Name = MiniGame.Colouring;
     /// <summary>Where an opened page is centred.</summary>
     public static readonly Vector3 PagePosition = new(0f, 1.5f, 0f);
+    private static readonly Color Backdrop = new(0.99f, 0.9f, 0.8f);
 
     public static void Build()
     {
-        // Entered straight from start-up (a test, a screenshot), the persistent root is not there yet.
-        _ = cmessage_center.Instance;
-        World world = World.Current;
-        if (world.Managers().parent is { } root && root) world.Containers().Init(root.transform);
-
-        var eye = new GameObject("Main Camera") { tag = "MainCamera" };
-        Camera camera = eye.AddComponent<Camera>();
-        camera.orthographic = true;
-        camera.orthographicSize = 5f;
-        camera.backgroundColor = new Color(0.99f, 0.9f, 0.8f);
-        eye.transform.position = new Vector3(4f, 1.9f, -10f);
+        Camera camera = MiniGameScene.Begin(Backdrop, 5f);
+        camera.transform.position = new Vector3(4f, 1.9f, -10f);
 
         var paper = new GameObject("画纸");
         SpriteRenderer sheet = paper.AddComponent<SpriteRenderer>();

@@ -8,7 +8,7 @@ namespace Elfling.Game.MiniGames.Colouring;
 /// picture ever change, so outlines stay as drawn. Pixels are worked on as RGBA bytes in the
 /// piece's working picture, which is uploaded after each stamp.
 /// </summary>
-public sealed class DrawManager : MonoBehaviour, IMessage
+public sealed class DrawManager : MonoBehaviour
 {
     public const int Brush = 1;
     public const int Fill = 2;
@@ -44,9 +44,18 @@ public sealed class DrawManager : MonoBehaviour, IMessage
     // The first stamp of a touch lands where the pen is; later ones fill the way from the last.
     private bool _strokeStarted;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake()
+    {
+        MessageBus bus = World.Bus();
+        bus.Subscribe<DrawColourChanged>(this, pick => penColor = ParseColour(pick.Colour));
+        bus.Subscribe<DrawToolChanged>(this, tool =>
+        {
+            drawType = tool.Tool;
+            penColor = ParseColour(tool.Colour);
+        });
+        bus.Subscribe<DrawPageTouched>(this, Touched);
+        bus.Subscribe<DrawPointerUp>(this, _ => paitButtonDown = false);
+    }
 
     protected override void Start()
     {
@@ -55,32 +64,18 @@ public sealed class DrawManager : MonoBehaviour, IMessage
         World.Sound().PlayLoopMusic(4, 1f);
     }
 
-    public void message(s_message message)
+    private void Touched(DrawPageTouched touch)
     {
-        switch (message.m_type)
+        if (touch.BasePicture is not { } basePicture) return;
+        if (drawType is Brush or Eraser)
         {
-            case Messages.DrawColourChanged:
-                penColor = ParseColour(message.m_str);
-                break;
-            case Messages.DrawToolChanged:
-                drawType = message.m_int;
-                penColor = ParseColour(message.m_str);
-                break;
-            case Messages.DrawPageTouched when message.m_transform is { } piece && message.m_texture is { } basePicture:
-                if (drawType is Brush or Eraser)
-                {
-                    PaintRead(piece, basePicture);
-                    paitButtonDown = true;
-                }
-                else if (drawType == Fill)
-                {
-                    PaintColor(piece, basePicture);
-                    paitButtonDown = false;
-                }
-                break;
-            case Messages.DrawPointerUp:
-                paitButtonDown = false;
-                break;
+            PaintRead(touch.Piece, basePicture);
+            paitButtonDown = true;
+        }
+        else if (drawType == Fill)
+        {
+            PaintColor(touch.Piece, basePicture);
+            paitButtonDown = false;
         }
     }
 

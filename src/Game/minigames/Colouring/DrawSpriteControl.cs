@@ -23,10 +23,10 @@ public sealed class DrawSpriteControl : MonoBehaviour
     {
         // A piece's collider is its whole box; the touch belongs to the nearest piece that has picture under it.
         DrawSpriteControl piece = PieceUnder(Input.mousePosition) ?? this;
-        cmessage_center.Instance?.Send(Messages.DrawPageTouched, piece.transform, piece.oldTexture);
+        World.Bus().Send(new DrawPageTouched(piece.transform, piece.oldTexture));
     }
 
-    protected override void OnMouseUp() => cmessage_center.Instance?.Send(Messages.DrawPointerUp);
+    protected override void OnMouseUp() => World.Bus().Send(new DrawPointerUp());
 
     /// <summary>True when the base picture is not clear at that world point.</summary>
     public bool Covers(Vector3 world)

@@ -97,7 +97,7 @@ public sealed class DrawUI : MiniGameScreen
     {
         World.Sound().ClickButtonMusic();
         adRequestId = id;
-        cmessage_center.Instance?.Send(Messages.DrawRewardTapped);
+        World.Bus().Send(new DrawRewardTapped());
         if (World.Platform() is not { } ad) return;
         ad.adNum = 5;
         ad.PlayAdVideo();
@@ -161,7 +161,7 @@ public sealed class DrawUI : MiniGameScreen
     public void ChooseColour(int i)
     {
         if (i < 0 || i >= colorStr.Length) return;
-        cmessage_center.Instance?.Send(Messages.DrawColourChanged, colorStr[i]);
+        World.Bus().Send(new DrawColourChanged(colorStr[i]));
         chooseColorStr = colorStr[i];
         if (colorButtons[chooseColor] is { } before) before.interactable = true;
         if (colorButtons[i] is { } now) now.interactable = false;
@@ -179,7 +179,7 @@ public sealed class DrawUI : MiniGameScreen
         for (int i = 0; i < penButtons.Length; i++)
             if (penButtons[i] is { } b) b.interactable = i != t - 1;
         // The eraser is a white brush; the chosen colour comes back with the brush or the fill.
-        cmessage_center.Instance?.Send(Messages.DrawToolChanged, t, t == DrawManager.Eraser ? "FFFFFF" : chooseColorStr);
+        World.Bus().Send(new DrawToolChanged(t, t == DrawManager.Eraser ? "FFFFFF" : chooseColorStr));
         Mark(toolMark, penButtons[t - 1]);
     }
 
@@ -228,19 +228,17 @@ public sealed class DrawUI : MiniGameScreen
 
     // ---- gold arriving here (the gold gift opened from the menu)
 
-    public override void message(s_message message)
+    protected override void Listen(MessageBus bus)
     {
-        switch (message.m_type)
+        bus.Subscribe<AdPicture>(this, _ =>
         {
-            case "广告给予图画" when adRequestId > 0 && adRequestId < designStrs.Length:
-                Unlock(adRequestId, "adButton");
-                World.Platform()?.PointIn("10280");
-                adRequestId = -1;
-                break;
-            case Messages.GoldReward or Messages.SignInGold:
-                AddGold(message.m_int, message.m_pos);
-                break;
-        }
+            if (adRequestId <= 0 || adRequestId >= designStrs.Length) return;
+            Unlock(adRequestId, "adButton");
+            World.Platform()?.PointIn("10280");
+            adRequestId = -1;
+        });
+        bus.Subscribe<GoldEarned>(this, gain => AddGold(gain.Amount, gain.ScreenPoint));
+        bus.Subscribe<SignInGold>(this, gain => AddGold(gain.Amount, gain.ScreenPoint));
     }
 
     private void AddGold(int amount, Vector3 from) =>

@@ -11,7 +11,7 @@ internal static class DrawUIModel
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 Right = new(1f, 0.5f);
 
-    public static DrawUI Build(Camera renderCamera)
+    public static void Build(Camera renderCamera)
     {
         Canvas canvas = UiBuild.Canvas("DrawUI", sortingOrder: 10);
         Transform root = canvas.transform;
@@ -46,7 +46,6 @@ internal static class DrawUIModel
         MiniGameUi.BackButton(root, ui.BackToMainScene);
         (ui.goldNumText, ui.goldImage) = MiniGameUi.GoldCounter(root);
         ui.addText = UiBuild.Label(ui.goldImage.parent!, "增加金币", "", 38, Palette.GainGreen.WithAlpha(0f), Centre, new Vector2(0f, -66f), new Vector2(200f, 50f));
-        return ui;
     }
 
     private static RectTransform Mark(Transform parent, float size)

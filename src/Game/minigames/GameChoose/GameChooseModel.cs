@@ -1,5 +1,5 @@
 using Elfling.Game.Framework;
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.GameChoose;
 
 /// <summary>
 /// The menu template "UI/游戏选择界面": a card over a dimmed screen with the four game cells in a
@@ -7,9 +7,6 @@ namespace Elfling.Game.MiniGames;
 /// </summary>
 internal static class GameChooseModel
 {
-    // The scene names are Chinese in every language; the player reads these.
-    private static readonly string[] Names = ["games.spriteflight", "games.colouring", "games.spacejump", "games.hitmouse"];
-
     public static void Register() => Resources.RegisterTemplate("UI/" + GameChoosePanel.PoolName, Build);
 
     private static GameObject Build()
@@ -33,7 +30,7 @@ internal static class GameChooseModel
             UiBuild.Picture(cell, "playImage", MiniGamePictures.Badge(MiniGame.Menu[i].Scene), centre, new Vector2(0f, 70f), new Vector2(170f, 170f));
             UiBuild.Picture(cell, "pet", null, centre, new Vector2(0f, -56f), new Vector2(110f, 110f));
             RectTransform show = UiBuild.Picture(cell, "show", MiniGamePictures.Ribbon, centre, new Vector2(0f, -132f), new Vector2(210f, 60f)).rectTransform!;
-            UiBuild.Label(show, "name", World.Current.Texts().Get(Names[i]), 30, Color.white, centre, new Vector2(0f, 3f), new Vector2(200f, 48f));
+            UiBuild.Label(show, "name", World.Current.Texts().Get(MiniGame.Menu[i].Title), 30, Color.white, centre, new Vector2(0f, 3f), new Vector2(200f, 48f));
             panel.eggImages[i] = UiBuild.Picture(cell, "lock", MiniGamePictures.Lock, new Vector2(1f, 1f), new Vector2(-22f, -22f), new Vector2(80f, 80f));
             panel.eggSprites[i] = Resources.LoadSprite("UI/蛋/jinglingdan" + (species + 1));
             panel.petSprites[i] = Resources.LoadSprite("UI/宠物/jingling" + (species + 1));

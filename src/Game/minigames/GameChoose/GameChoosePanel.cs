@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.GameChoose;
 
 /// <summary>
 /// The game menu: four cells, each locked until its species is owned as a grown-up pet. A locked
@@ -87,9 +87,6 @@ public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
             Flash(eggImages[id]);
             return;
         }
-        World.Sound().ClickButtonMusic();
-        World.Pool().PoolClear();
-        World.Containers().DestroyChildren();
         Date date = World.Save().date;
         if (date.firstGame == 0)
         {
@@ -97,12 +94,7 @@ public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
             date.firstGame = 1;
             World.Save().SaveInfor();
         }
-        if (id < 0 || id >= MiniGame.Menu.Length) return;
-        MiniGame game = MiniGame.Menu[id];
-        World.SceneFlow().sceneName = game.Scene;
-        World.SceneFlow().sceneLastName = game.Scene;
-        World.Platform()?.PointIn(game.Point);
-        SceneManager.LoadScene(MiniGameFlow.Loader);
+        if (id >= 0 && id < MiniGame.Menu.Length) MiniGameFlow.Play(World, MiniGame.Menu[id]);
     }
 
     // The egg lights up and wobbles: "this one still has to grow up".

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.GameChoose;
 
 /// <summary>
 /// Plays the unlock highlight while the animator's flag "move" is on: the cell pulses, or (for a

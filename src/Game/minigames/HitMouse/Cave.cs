@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>
 /// One hole of whack-a-mole with its mole and two obstacles. Raised, it shows a mole (sometimes a
@@ -106,7 +106,7 @@ public sealed class Cave : MonoBehaviour
         anim?.Play("敲晕");
         countTime = 0f;
         _stun = StartCoroutine(Stunned());
-        cmessage_center.Instance?.Send(Messages.MoleHit, transform.position, isGold ? 1 : 0);
+        World.Bus().Send(new MoleHit(transform.position, isGold));
         World.Sound().PlayNoLoopMusic(29, 1f);
     }
 
@@ -136,7 +136,7 @@ public sealed class Cave : MonoBehaviour
             World.Delays().DelayAction(() => World.Pool().Recycle("垃圾处理", puff), 2f);
         }
         HideObstacles(0.1f);
-        cmessage_center.Instance?.Send(Messages.MoleObstacleHit);
+        World.Bus().Send(new MoleObstacleHit());
     }
 
     private void HideObstacles(float seconds)

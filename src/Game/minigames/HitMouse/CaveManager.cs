@@ -1,7 +1,7 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>Builds the 3 × 3 holes and, once the game runs, raises a wave of them every few seconds.</summary>
-public sealed class CaveManager : MonoBehaviour, IMessage
+public sealed class CaveManager : MonoBehaviour
 {
     public HitMouseExcel? hitMouseExcel;
     public List<Cave> caveList = [];
@@ -11,9 +11,12 @@ public sealed class CaveManager : MonoBehaviour, IMessage
     /// <summary>Waves are running.</summary>
     public bool canCount;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake()
+    {
+        MessageBus bus = World.Bus();
+        bus.Subscribe<WhackAMoleOver>(this, _ => canCount = false);
+        bus.Subscribe<Revived>(this, _ => canCount = true);
+    }
 
     protected override void Start()
     {
@@ -80,18 +83,5 @@ public sealed class CaveManager : MonoBehaviour, IMessage
             left[r] = left[total - n - 1];
         }
         return picked;
-    }
-
-    public void message(s_message message)
-    {
-        switch (message.m_type)
-        {
-            case Messages.WhackAMoleOver:
-                canCount = false;
-                break;
-            case Messages.Revived:
-                canCount = true;
-                break;
-        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
+using Elfling.Game.MiniGames.Panels;
 
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>
 /// The whack-a-mole screen: the ready screen, then the countdown, the hits towards the level's
@@ -79,22 +80,16 @@ public sealed class HItMouseUI : MiniGameScreen
         hammer.transform.SetAsLastSibling();
     }
 
-    public override void message(s_message message)
+    protected override void Listen(MessageBus bus)
     {
-        switch (message.m_type)
+        bus.Subscribe<MoleHit>(this, hit => { if (canPlay) Hit(hit.Position, hit.Gold); });
+        bus.Subscribe<MoleObstacleHit>(this, _ => Penalty());
+        bus.Subscribe<Revived>(this, _ =>
         {
-            case Messages.MoleHit when canPlay:
-                Hit(message.m_pos, message.m_int == 1);
-                break;
-            case Messages.MoleObstacleHit:
-                Penalty();
-                break;
-            case Messages.Revived:
-                time = 10f;
-                canPlay = true;
-                ShowTime();
-                break;
-        }
+            time = 10f;
+            canPlay = true;
+            ShowTime();
+        });
     }
 
     private void Hit(Vector3 hole, bool golden)
@@ -138,7 +133,7 @@ public sealed class HItMouseUI : MiniGameScreen
 
     private void EndGame()
     {
-        cmessage_center.Instance?.Send(Messages.WhackAMoleOver);
+        World.Bus().Send(new WhackAMoleOver());
         canPlay = false;
         if (hitNum < needHitNum || hitMouseExcel is null)
         {

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>The toy hammer that bonks down wherever the screen is tapped; it goes back to its pool two seconds later.</summary>
 public sealed class Hammer : MonoBehaviour

@@ -1,7 +1,7 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>The spawnable things of whack-a-mole: a hole with its mole and two obstacles, and the hammer at the tap.</summary>
-public static class HitMouseModels
+internal static class HitMouseModels
 {
     public const string CavePath = "打地鼠/洞穴";
     public const string HammerPath = "打地鼠/锤子控制";
@@ -13,7 +13,6 @@ public static class HitMouseModels
 
     public static void Register()
     {
-        HitMousePictures.Register();
         Resources.RegisterTemplate(CavePath, BuildCave);
         Resources.RegisterTemplate(HammerPath, BuildHammer);
     }

@@ -1,7 +1,7 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
-/// <summary>Whack-a-mole's screen pictures: the toy hammer, the mole and bomb icons and the clock.</summary>
-public static class HitMousePictures
+/// <summary>Whack-a-mole's screen pictures: the toy hammer, the mole and bomb icons, the clock and the badge.</summary>
+internal static class HitMousePictures
 {
     public const string Hammer = "打地鼠/图/锤子";
     public const string Mole = "打地鼠/图/地鼠";
@@ -15,6 +15,7 @@ public static class HitMousePictures
             PictureKit.Face(c, o, r * 0.9f, new Color(0.78f, 0.58f, 0.42f), FaceMood.Laugh)));
         Resources.RegisterSprite(Bomb, () => MiniGamePictures.Picture(128, DrawBomb));
         Resources.RegisterSprite(Clock, () => MiniGamePictures.Picture(96, DrawClock));
+        Resources.RegisterSprite(MiniGamePictures.Badge(MiniGame.HitMouse), () => UiLook.ButtonSprite(Palette.Mint, DrawBadge, 200));
     }
 
     // A squeaky toy hammer, head top right, handle to the bottom left (where the pivot sits).
@@ -45,5 +46,13 @@ public static class HitMousePictures
         c.DrawRing(o, r * 0.86f, 6f, Palette.Sky);
         PictureKit.Line(c, 6f, Palette.Ink, o, o + new Vector2(0, r * 0.6f));
         PictureKit.Line(c, 6f, Palette.Ink, o, o + new Vector2(r * 0.45f, 0));
+    }
+
+    // The game's badge in the menu and on the panels.
+    private static void DrawBadge(PictureCanvas c, Vector2 o, float r)
+    {
+        c.FillEllipse(o + new Vector2(0, -r * 0.55f), new Vector2(r * 0.8f, r * 0.25f), new Color(0.45f, 0.3f, 0.2f));
+        PictureKit.Face(c, o + new Vector2(0, -r * 0.05f), r * 0.5f, new Color(0.78f, 0.58f, 0.42f), FaceMood.Laugh);
+        c.FillEllipse(o + new Vector2(0, -r * 0.62f), new Vector2(r * 0.85f, r * 0.18f), new Color(0.35f, 0.22f, 0.15f));
     }
 }

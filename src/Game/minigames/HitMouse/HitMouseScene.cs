@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>
 /// Builds the scene "打地鼠": a sunny meadow seen from above the field's front edge, the holes'
@@ -6,11 +6,13 @@ namespace Elfling.Game.MiniGames;
 /// </summary>
 public static class HitMouseScene
 {
+    public const string Name = MiniGame.HitMouse;
     private static readonly Color SkyColour = new(0.55f, 0.82f, 1f);
 
     public static void Build()
     {
         Camera camera = MiniGameScene.Begin(SkyColour, 5f);
+        MiniGameScene.PetLight();
         camera.orthographic = false;
         camera.fieldOfView = 46f;
         camera.transform.position = new Vector3(0f, 10.5f, -8.5f);
@@ -18,7 +20,7 @@ public static class HitMouseScene
         Meadow();
         new GameObject("CaveManager").AddComponent<CaveManager>();
         Animator? cheer = Pet();
-        HitMouseScreen.Build(cheer);
+        HItMouseUIModel.Build(cheer);
     }
 
     private static void Meadow()
@@ -48,7 +50,7 @@ public static class HitMouseScene
     {
         var holder = new GameObject("宠物位置");
         holder.transform.position = new Vector3(-8.4f, 0f, 2.5f);
-        GameObject? pet = GamePet.Build(holder.transform, MiniGame.Of(MiniGame.HitMouse)!.PetId, 2.2f);
+        GameObject? pet = GamePet.Build(holder.transform, MiniGame.Of(Name)!.PetId, 2.2f);
         if (pet is null) return null;
         pet.transform.localEulerAngles = new Vector3(0f, 155f, 0f);
         return pet.GetComponent<Animator>();

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>
 /// The mole's moods from its animator's integer "move": 1 out and wiggling, 2 stunned with a ring

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.HitMouse;
 
 /// <summary>Hides a mole's or obstacle's model while it rests at the bottom of its hole, so nothing of it peeks through the ground.</summary>
 public sealed class SinkHide : MonoBehaviour

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.Panels;
 
 /// <summary>The failure panel: this game's score and the best score, the gold won, home or play again.</summary>
 public sealed class FailedPanel : MonoBehaviour, IEscapePanel

@@ -1,5 +1,5 @@
 using Elfling.Game.Framework;
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.Panels;
 
 /// <summary>
 /// The templates of the three shared panels: "UI/复活界面" (revive offer), "UI/失败界面" (failure)

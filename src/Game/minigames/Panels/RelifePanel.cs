@@ -1,11 +1,11 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.Panels;
 
 /// <summary>
 /// The revive offer shown when the player fails: the revive button asks the reward service for a
 /// revive, which arrives at once and tells the game to play on ("成功复活"); declining opens the
 /// failure panel.
 /// </summary>
-public sealed class RelifePanel : MonoBehaviour, IMessage, IEscapePanel
+public sealed class RelifePanel : MonoBehaviour, IEscapePanel
 {
     public const string PoolName = "复活界面";
 
@@ -16,9 +16,7 @@ public sealed class RelifePanel : MonoBehaviour, IMessage, IEscapePanel
     public GameObject?[] shows = new GameObject?[3];
     public string sceneName = "";
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake() => World.Bus().Subscribe<AdRevive>(this, ReviveGranted);
 
     protected override void OnEnable()
     {
@@ -42,11 +40,11 @@ public sealed class RelifePanel : MonoBehaviour, IMessage, IEscapePanel
         ad.PlayAdVideo();
     }
 
-    public void message(s_message message)
+    private void ReviveGranted(AdRevive _)
     {
         // A pooled, hidden panel asked for nothing.
-        if (message.m_type != "广告给予复活" || !gameObject.activeInHierarchy) return;
-        cmessage_center.Instance?.Send(Messages.Revived);
+        if (!gameObject.activeInHierarchy) return;
+        World.Bus().Send(new Revived());
         switch (sceneName)
         {
             case MiniGame.SpriteFlight:

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.Panels;
 
 /// <summary>The success panel: score, best score and gold, the game's decorations and, for whack-a-mole, the trophy of the level just passed.</summary>
 public sealed class SuccessPanel : MonoBehaviour, IEscapePanel

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.Panels;
 
 /// <summary>The whack-a-mole trophies for levels 1 to 6: cups that grow grander, bronze to silver to gold, with one star per level.</summary>
 public static class TrophyPictures

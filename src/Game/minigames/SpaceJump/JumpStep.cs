@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>
 /// One step of space jump. Kind 1 is solid; kinds 2 and 3 crumble after the figure lands on them

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>Keeps the background's stacked tiles around the camera: a tile that falls below the view moves to the top of the stack.</summary>
 public sealed class SpaceBackdrop : MonoBehaviour

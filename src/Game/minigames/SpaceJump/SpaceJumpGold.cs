@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>A coin floating over a step: it spins, and the figure picks it up by touching it.</summary>
 public sealed class SpaceJumpGold : MonoBehaviour
@@ -13,7 +13,7 @@ public sealed class SpaceJumpGold : MonoBehaviour
     {
         if (!other.CompareTag("Player")) return;
         World.Sound().PlayNoLoopMusic(19, 1f);
-        cmessage_center.Instance?.Send(Messages.SpaceJumpCoin, transform.position);
+        World.Bus().Send(new SpaceJumpCoin(transform.position));
         Sparkle(transform.position);
         World.Pool().Recycle(PoolName, gameObject);
     }

@@ -1,11 +1,11 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>
 /// The space-jump figure: each hop request jumps it one floor up and half a column sideways;
 /// gravity and the steps decide where it ends up. Landing higher counts a hop, landing on the
 /// end step wins, dropping below the last landing loses.
 /// </summary>
-public sealed class SpaceJumpMan : MonoBehaviour, IMessage
+public sealed class SpaceJumpMan : MonoBehaviour
 {
     /// <summary>How far below its last landing the figure may sink (the physics' settling) before it counts as falling.</summary>
     public const float FallMargin = 0.25f;
@@ -26,21 +26,11 @@ public sealed class SpaceJumpMan : MonoBehaviour, IMessage
     public Transform? look;
     private Vector3 _standAt = StartPosition;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
-
-    public void message(s_message message)
+    protected override void Awake()
     {
-        switch (message.m_type)
-        {
-            case Messages.SpaceJumpHopRequest:
-                Hop(message.m_int);
-                break;
-            case Messages.Revived:
-                Revive();
-                break;
-        }
+        MessageBus bus = World.Bus();
+        bus.Subscribe<SpaceJumpHopRequest>(this, request => Hop(request.Side));
+        bus.Subscribe<Revived>(this, _ => Revive());
     }
 
     private void Hop(int direction)
@@ -78,7 +68,7 @@ public sealed class SpaceJumpMan : MonoBehaviour, IMessage
             canJump = true;
             if (y - minYNum > 0.4f)
             {
-                cmessage_center.Instance?.Add_message(new s_message { m_type = Messages.SpaceJumpHopEnded, m_float = y, m_floatTwo = 1f });
+                World.Bus().Send(new SpaceJumpHopEnded(y));
                 jumpNum += 1;
             }
             minYNum = y;
@@ -86,7 +76,7 @@ public sealed class SpaceJumpMan : MonoBehaviour, IMessage
         }
         else if (other.CompareTag("end"))
         {
-            cmessage_center.Instance?.Send(Messages.SpaceJumpWon, 1);
+            World.Bus().Send(new SpaceJumpWon());
             minYNum = y;
             World.Sound().PlayNoLoopMusic(21, 1f);
             Landed(other);
@@ -105,7 +95,7 @@ public sealed class SpaceJumpMan : MonoBehaviour, IMessage
         // Lost, the figure tumbles as it drops away under its balloon.
         if (!gameCanRun && qiQiu is { activeSelf: true }) look?.Rotate(0f, 0f, 240f * Time.deltaTime);
         if (!gameCanRun || transform.position.y >= minYNum - FallMargin) return;
-        cmessage_center.Instance?.Send(Messages.SpaceJumpFailed, 1);
+        World.Bus().Send(new SpaceJumpFailed());
         animator?.Play("失败跌落");
         qiQiu?.SetActive(true);
         gameCanRun = false;

@@ -1,13 +1,11 @@
-using Elfling.Game.MiniGames.SpriteFlight;
-
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>
 /// Builds the space-jump level from the jump table: a row of steps per floor, coins over some of
 /// them, and the chest on the end step. From level 8 on the level-8 floors repeat endlessly,
 /// built again above the old ones as the figure climbs.
 /// </summary>
-public sealed class SpaceJumpManager : MonoBehaviour, IMessage
+public sealed class SpaceJumpManager : MonoBehaviour
 {
     public const int LastFixedLevel = 7;
     public const int EndlessLevel = 8;
@@ -23,9 +21,7 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
     /// <summary>The level whose rows are built: the saved level, or the endless level from 8 on.</summary>
     public static int BuiltLevel(World world) => Math.Min(world.Save().date.petJumpLv, EndlessLevel);
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake() => World.Bus().Subscribe<SpaceJumpHopEnded>(this, HopCounted);
 
     protected override void Start()
     {
@@ -39,11 +35,11 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
         if (World.Save().date.petJumpLv > LastFixedLevel)
         {
             isReapte = true;
-            cmessage_center.Instance?.Send(Messages.SpaceJumpRestart);
+            World.Bus().Send(new SpaceJumpRestart());
         }
         List<UpJumpExcel> floors = World.Tables().upJumpArray.Floors(BuiltLevel(World));
         if (floors.Count == 0) Debug.LogWarning($"The jump table has no floors for level {BuiltLevel(World)}; there is nothing to climb");
-        cmessage_center.Instance?.Send(Messages.SpaceJumpFloors, floors.Count);
+        World.Bus().Send(new SpaceJumpFloors(floors.Count));
         for (int i = 0; i < floors.Count; i++)
         {
             UpJumpExcel row = floors[i];
@@ -86,14 +82,14 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
     private void MarkEnd(GameObject step)
     {
         step.tag = "end";
-        // The chest of sprite flight, which opens when the figure reaches it.
+        // The level-end chest sprite flight has too, which opens when the figure reaches it.
         GameObject? chest = World.Pool().Get(PetFlyBox.PoolName, "宠物飞行/" + PetFlyBox.PoolName, World.Containers().playObjectParent);
         if (chest)
         {
             chest!.transform.position = step.transform.position + new Vector3(0f, 1f, 0f);
             chest.transform.localScale = Vector3.one * 0.6f;
         }
-        cmessage_center.Instance?.Send(Messages.SpaceJumpEndPoint, step.transform.position.y, 1f);
+        World.Bus().Send(new SpaceJumpEndPoint(step.transform.position.y));
     }
 
     private void Coin(GameObject step, int goldRote)
@@ -103,9 +99,9 @@ public sealed class SpaceJumpManager : MonoBehaviour, IMessage
         if (coin) coin!.transform.position = step.transform.position + new Vector3(0f, 1f, 0f);
     }
 
-    public void message(s_message message)
+    private void HopCounted(SpaceJumpHopEnded _)
     {
-        if (message.m_type != Messages.SpaceJumpHopEnded || !isReapte) return;
+        if (!isReapte) return;
         jumpNum += 1;
         if (jumpNum <= HopsPerExtension) return;
         MapCreat();

@@ -1,7 +1,7 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>The spawnable things of space jump: the six step kinds, the revive step and the coin.</summary>
-public static class SpaceJumpModels
+internal static class SpaceJumpModels
 {
     public const string CoinPath = "太空跳跃/跳跃金币";
     public const string RevivePath = "太空跳跃/复活台阶";
@@ -10,7 +10,6 @@ public static class SpaceJumpModels
 
     public static void Register()
     {
-        SpaceJumpPictures.Register();
         for (int kind = 1; kind <= 6; kind++)
         {
             int k = kind;

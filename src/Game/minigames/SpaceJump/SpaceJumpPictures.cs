@@ -1,7 +1,7 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
-/// <summary>Space jump's pictures: the steps and their cracked halves, the revive step, coin, chest, balloon, the starry tiles and the climb bar.</summary>
-public static class SpaceJumpPictures
+/// <summary>Space jump's pictures: the steps and their cracked halves, the revive step, the balloon, the starry tiles, the hint arrow and the badge.</summary>
+internal static class SpaceJumpPictures
 {
     public const string Solid = "太空跳跃/图/台阶";
     public const string Fragile = "太空跳跃/图/易碎台阶";
@@ -27,6 +27,7 @@ public static class SpaceJumpPictures
         Resources.RegisterSprite(Balloon, DrawBalloon);
         Resources.RegisterSprite(Sky, DrawSky);
         Resources.RegisterSprite(Arrow, DrawArrow);
+        Resources.RegisterSprite(MiniGamePictures.Badge(MiniGame.SpaceJump), () => UiLook.ButtonSprite(new Color(0.36f, 0.4f, 0.85f), DrawBadge, 200));
     }
 
     // A soft jelly platform, 3 units wide, with a glossy top; fragile ones carry cracks.
@@ -109,5 +110,15 @@ public static class SpaceJumpPictures
         c.StrokePolygon(arrow, 10f, Palette.Ink);
         c.FillPolygon(arrow, Color.white);
         return c.ToSprite();
+    }
+
+    // The game's badge in the menu and on the panels.
+    private static void DrawBadge(PictureCanvas c, Vector2 o, float r)
+    {
+        foreach ((float x, float y) in new[] { (-0.45f, -0.55f), (0.2f, -0.05f), (-0.25f, 0.5f) })
+            PictureKit.RoundBox(c, new Rect(o.x + (x - 0.3f) * r, o.y + (y - 0.1f) * r, r * 0.6f, r * 0.2f), r * 0.1f, Palette.Mint, 3f);
+        PictureKit.Star(c, o + new Vector2(r * 0.5f, r * 0.55f), r * 0.2f, Palette.Sun);
+        c.FillCircle(o + new Vector2(-r * 0.7f, r * 0.2f), r * 0.06f, Color.white);
+        c.FillCircle(o + new Vector2(r * 0.65f, -r * 0.45f), r * 0.05f, Color.white);
     }
 }

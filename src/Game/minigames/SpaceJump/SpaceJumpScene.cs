@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>
 /// Builds the scene "太空跳跃": a violet sky with stacked star tiles, the camera rig, the level's
@@ -6,6 +6,7 @@ namespace Elfling.Game.MiniGames;
 /// </summary>
 public static class SpaceJumpScene
 {
+    public const string Name = MiniGame.SpaceJump;
     private static readonly Color SkyColour = new(0.45f, 0.4f, 0.88f);
     private const float HalfHeight = 7f;
     private const int SkyTiles = 3;
@@ -14,6 +15,7 @@ public static class SpaceJumpScene
     public static void Build()
     {
         Camera camera = MiniGameScene.Begin(SkyColour, HalfHeight);
+        MiniGameScene.PetLight();
         var rig = new GameObject("SpaceJumpCamera").AddComponent<SpaceJumpCamera>();
         // The figure stands low on the screen, so the floors ahead are in view.
         camera.transform.SetParent(rig.transform, false);
@@ -27,7 +29,7 @@ public static class SpaceJumpScene
             start.transform.position = SpaceJumpMan.StartPosition;
         }
         SpaceJumpMan man = Figure();
-        SpaceJumpScreen.Build(man);
+        SpaceJumpUIModel.Build(man);
     }
 
     private static Transform Sky()
@@ -58,7 +60,7 @@ public static class SpaceJumpScene
         man.body = body;
         man.box = box;
         man.look = ShapeKit.Part(root.transform, "look", Vector3.zero).transform;
-        GameObject? pet = GamePet.Build(man.look, MiniGame.Of(MiniGame.SpaceJump)!.PetId, 1.7f);
+        GameObject? pet = GamePet.Build(man.look, MiniGame.Of(Name)!.PetId, 1.7f);
         man.animator = pet?.GetComponent<Animator>() ?? root.AddComponent<Animator>();
         foreach (string state in new[] { "待机", "蹦床1", "失败跌落" })
             if (!man.animator.HasState(state)) man.animator.AddState(state, 1f, loop: true);

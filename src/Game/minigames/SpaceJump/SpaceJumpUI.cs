@@ -1,4 +1,6 @@
-namespace Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.Panels;
+
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>
 /// The space-jump screen: taps beside the figure hop it that way; the score, the gold counter
@@ -34,41 +36,28 @@ public sealed class SpaceJumpUI : MiniGameScreen
     {
         if (!canClick || man is null || Camera.main is not { } cam) return;
         Vector3 world = cam.ScreenToWorldPoint(Input.mousePosition);
-        cmessage_center.Instance?.Send(Messages.SpaceJumpHopRequest, world.x < man.transform.position.x ? 1 : 2);
+        World.Bus().Send(new SpaceJumpHopRequest(world.x < man.transform.position.x ? 1 : 2));
         tapToStar?.SetActive(false);
     }
 
-    public override void message(s_message message)
+    protected override void Listen(MessageBus bus)
     {
-        switch (message.m_type)
+        bus.Subscribe<SpaceJumpHopEnded>(this, _ => CountedHop());
+        bus.Subscribe<SpaceJumpFloors>(this, level => Floors(level.Floors / 100f));
+        bus.Subscribe<SpaceJumpEndPoint>(this, _ => endPosX = 100f);
+        // The endless climb has no end to show: the whole bar goes.
+        bus.Subscribe<SpaceJumpRestart>(this, _ =>
         {
-            case Messages.SpaceJumpHopEnded:
-                CountedHop();
-                break;
-            case Messages.SpaceJumpFloors:
-                Floors(message.m_int / 100f);
-                break;
-            case Messages.SpaceJumpEndPoint:
-                endPosX = 100f;
-                break;
-            case Messages.SpaceJumpRestart:
-                // The endless climb has no end to show: the whole bar goes.
-                if (slider) (slider!.transform.parent ?? slider.transform).gameObject.SetActive(false);
-                break;
-            case Messages.SpaceJumpCoin:
-                Coin(message.m_pos);
-                break;
-            case Messages.SpaceJumpWon:
-                Win();
-                break;
-            case Messages.SpaceJumpFailed:
-                Lose();
-                break;
-            case Messages.Revived:
-                canClick = true;
-                failRender?.SetActive(false);
-                break;
-        }
+            if (slider) (slider!.transform.parent ?? slider.transform).gameObject.SetActive(false);
+        });
+        bus.Subscribe<SpaceJumpCoin>(this, coin => Coin(coin.Position));
+        bus.Subscribe<SpaceJumpWon>(this, _ => Win());
+        bus.Subscribe<SpaceJumpFailed>(this, _ => Lose());
+        bus.Subscribe<Revived>(this, _ =>
+        {
+            canClick = true;
+            failRender?.SetActive(false);
+        });
     }
 
     // Both values are on a scale of 100 floors; the bar spans this level's floors, so the chest sits at its end.

@@ -1,4 +1,4 @@
-namespace Elfling.Game.MiniGames;
+namespace Elfling.Game.MiniGames.SpaceJump;
 
 /// <summary>
 /// The crumbling look of a breaking step, driven by its animator's integer "move": 1 shows the

@@ -24,7 +24,7 @@ public sealed class PetFlyGold : MonoBehaviour
         if (other.CompareTag("Player"))
         {
             World.Sound().PlayNoLoopMusic(19, 1f);
-            cmessage_center.Instance?.Send(Messages.SpriteFlightCoin, transform.position);
+            World.Bus().Send(new SpriteFlightCoin(transform.position));
             World.Pool().Recycle(PoolName, gameObject);
         }
         else if (other.CompareTag("notMove") && _body is not null)

@@ -5,7 +5,7 @@ namespace Elfling.Game.MiniGames.SpriteFlight;
 /// the chest on the last, the hills behind. From level 9 on it plays the level-8 row without an
 /// end, adding the row again ahead of the figure as it goes.
 /// </summary>
-public sealed class PetFlyManger : MonoBehaviour, IMessage
+public sealed class PetFlyManger : MonoBehaviour
 {
     public const int EndlessFrom = 9;
     /// <summary>How far one stretch of hills reaches, and half of it: the figure's way to the next extension.</summary>
@@ -20,9 +20,12 @@ public sealed class PetFlyManger : MonoBehaviour, IMessage
     public float jellySize = 1f;
     public float moveJellySize = 1f;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake()
+    {
+        MessageBus bus = World.Bus();
+        bus.Subscribe<SpriteFlightFigure>(this, started => pet = started.Figure);
+        bus.Subscribe<SpriteFlightLanded>(this, Landed);
+    }
 
     protected override void Start()
     {
@@ -31,20 +34,13 @@ public sealed class PetFlyManger : MonoBehaviour, IMessage
         World.Sound().PlayLoopMusic(2, 1f);
     }
 
-    public void message(s_message message)
+    // Each extension is made once, half a stretch before the row placed last runs out.
+    private void Landed(SpriteFlightLanded landing)
     {
-        switch (message.m_type)
-        {
-            case Messages.SpriteFlightFigure:
-                pet = message.m_transform;
-                break;
-            // Each extension is made once, half a stretch before the row placed last runs out.
-            case Messages.SpriteFlightLanded when isRepeatLevel && message.m_pos.x > BackgroundWidth / 2f * repeatNum:
-                Background(BackgroundWidth * repeatNum);
-                if (Row() is { } row) JellyCreat(row, extension: true);
-                repeatNum += 1;
-                break;
-        }
+        if (!isRepeatLevel || landing.Position.x <= BackgroundWidth / 2f * repeatNum) return;
+        Background(BackgroundWidth * repeatNum);
+        if (Row() is { } row) JellyCreat(row, extension: true);
+        repeatNum += 1;
     }
 
     private PetFlyExcel? Row() => World.Tables().petFlyArray.ForLevel(Math.Max(1, World.Save().date.petFlyLv));
@@ -56,7 +52,7 @@ public sealed class PetFlyManger : MonoBehaviour, IMessage
         else
         {
             isRepeatLevel = true;
-            cmessage_center.Instance?.Send(Messages.SpriteFlightRestart);
+            World.Bus().Send(new SpriteFlightRestart());
         }
         JellyCreat(row, extension: false);
     }
@@ -113,7 +109,7 @@ public sealed class PetFlyManger : MonoBehaviour, IMessage
             else t.localScale = Vector3.one * moveJellySize;
             if (!last || isRepeatLevel) continue;
             block.tag = "end";
-            cmessage_center.Instance?.Send(Messages.SpriteFlightEnd, t.position.x, 1f);
+            World.Bus().Send(new SpriteFlightEnd(t.position.x));
             Above(t, PetFlyBox.PoolName, "宠物飞行/飞行宝箱");
         }
     }

@@ -1,33 +1,26 @@
 namespace Elfling.Game.MiniGames.SpriteFlight;
 
 /// <summary>The camera that follows the figure sideways and a little up and down, and stops while the figure is lost.</summary>
-public sealed class SpriteCamera : MonoBehaviour, IMessage
+public sealed class SpriteCamera : MonoBehaviour
 {
     public Transform? flyMan;
     public Vector3 offSet;
     public bool canFollow;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
-
-    public void message(s_message message)
+    protected override void Awake()
     {
-        switch (message.m_type)
-        {
-            case Messages.SpriteFlightFigure when message.m_transform is { } figure:
-                flyMan = figure;
-                offSet = transform.position - figure.position;
-                offSet.y = 0f;
-                canFollow = true;
-                break;
-            case Messages.SpriteFlightFailed:
-                canFollow = false;
-                break;
-            case Messages.Revived:
-                canFollow = true;
-                break;
-        }
+        MessageBus bus = World.Bus();
+        bus.Subscribe<SpriteFlightFigure>(this, started => Follow(started.Figure));
+        bus.Subscribe<SpriteFlightFailed>(this, _ => canFollow = false);
+        bus.Subscribe<Revived>(this, _ => canFollow = true);
+    }
+
+    private void Follow(Transform figure)
+    {
+        flyMan = figure;
+        offSet = transform.position - figure.position;
+        offSet.y = 0f;
+        canFollow = true;
     }
 
     protected override void LateUpdate()

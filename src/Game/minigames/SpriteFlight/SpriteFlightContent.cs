@@ -6,7 +6,7 @@ public static class SpriteFlightContent
     public static void Register()
     {
         SpriteFlightPictures.Register();
-        SpriteFlightTemplates.Register();
+        SpriteFlightModels.Register();
         SceneManager.Register(SpriteFlightScene.Name, SpriteFlightScene.Build);
     }
 }

@@ -2,7 +2,7 @@ namespace Elfling.Game.MiniGames.SpriteFlight;
 
 /// <summary>
 /// Sprite flight's pictures: the jelly blocks (five standing colours, a striped mover), the
-/// rolling hills and clouds, the sky, the coin, the chest, the aim dot, the effects and the progress bar.
+/// rolling hills and clouds, the sky, the coin, the aim dot, the effects, the progress bar and the badge.
 /// </summary>
 internal static class SpriteFlightPictures
 {
@@ -10,7 +10,6 @@ internal static class SpriteFlightPictures
     public const string Cloud = "宠物飞行/图/云";
     public const string Sky = "宠物飞行/图/天空";
     public const string Coin = "宠物飞行/图/金币";
-    public const string Chest = "宠物飞行/图/宝箱";
     public const string Dot = "宠物飞行/图/瞄准点";
     public const string Dust = "宠物飞行/图/蓄力";
     public const string Trail = "宠物飞行/图/拖尾";
@@ -36,12 +35,12 @@ internal static class SpriteFlightPictures
         Resources.RegisterSprite(Cloud, DrawCloud);
         Resources.RegisterSprite(Sky, DrawSky);
         Resources.RegisterSprite(Coin, DrawCoin);
-        Resources.RegisterSprite(Chest, DrawChest);
         Resources.RegisterSprite(Dot, DrawDot);
         Resources.RegisterSprite(Dust, DrawDust);
         Resources.RegisterSprite(Trail, DrawTrail);
         Resources.RegisterSprite(Bar, () => DrawBar(new Color(1f, 0.96f, 0.88f)));
         Resources.RegisterSprite(BarFill, () => DrawBar(Palette.Mint));
+        Resources.RegisterSprite(MiniGamePictures.Badge(MiniGame.SpriteFlight), () => UiLook.ButtonSprite(Palette.Sky, DrawBadge, 200));
     }
 
     // A wobbly jelly with a shine and a little face; movers carry stripes and arrows.
@@ -109,17 +108,6 @@ internal static class SpriteFlightPictures
         return c.ToSprite(100f);
     }
 
-    private static Sprite DrawChest()
-    {
-        var c = new PictureCanvas(140, 120, "宝箱") { feather = 1.5f };
-        PictureKit.RoundBox(c, new Rect(14, 8, 112, 62), 10, Paint.Vertical(Palette.DarkWood, Palette.Wood));
-        PictureKit.RoundBox(c, new Rect(10, 66, 120, 40), 18, Paint.Vertical(Palette.Wood, Palette.WoodLight));
-        c.FillRect(new Rect(60, 8, 20, 98), Palette.Gold);
-        PictureKit.RoundBox(c, new Rect(58, 54, 24, 26), 6, Palette.Sun, 3f);
-        PictureKit.Twinkle(c, new Vector2(118, 108), 12, Color.white);
-        return c.ToSprite(100f, new Vector2(0.5f, 0.05f));
-    }
-
     private static Sprite DrawDot()
     {
         var c = new PictureCanvas(32, 32, "瞄准点") { feather = 1.5f };
@@ -151,5 +139,17 @@ internal static class SpriteFlightPictures
         var c = new PictureCanvas(400, 48, "进度") { feather = 1.5f };
         UiLook.Bar(c, new Rect(2, 4, 396, 40), colour);
         return c.ToSprite();
+    }
+
+    // The game's badge in the menu and on the panels.
+    private static void DrawBadge(PictureCanvas c, Vector2 o, float r)
+    {
+        foreach (float side in new[] { -1f, 1f })
+        {
+            Vector2 w = o + new Vector2(side * r * 0.45f, r * 0.1f);
+            PictureKit.Blob(c, w, new Vector2(r * 0.45f, r * 0.3f), Color.white);
+            PictureKit.Blob(c, w + new Vector2(side * r * 0.1f, -r * 0.3f), new Vector2(r * 0.35f, r * 0.2f), new Color(0.9f, 0.95f, 1f));
+        }
+        PictureKit.Star(c, o + new Vector2(0, -r * 0.05f), r * 0.3f, Palette.Sun);
     }
 }

@@ -8,32 +8,25 @@ public static class SpriteFlightScene
 {
     public const string Name = MiniGame.SpriteFlight;
     public static readonly Vector3 FigureStart = new(0f, 3f, 0f);
+    private static readonly Color SkyColour = new(0.62f, 0.83f, 1f);
 
     public static void Build()
     {
-        // Entered straight from start-up (a test, a screenshot), the persistent root is not there yet.
-        _ = cmessage_center.Instance;
-        World world = World.Current;
-        if (world.Managers().parent is { } root && root) world.Containers().Init(root.transform);
-
-        BuildCamera();
+        Camera camera = MiniGameScene.Begin(SkyColour, 5.5f);
+        Follow(camera);
         var manager = new GameObject("PetFlyManger").AddComponent<PetFlyManger>();
         manager.jellyFather = new GameObject("jellyFather").transform;
         SpriteFlyMan figure = Figure();
         SpriteFlyUIModel.Build(figure, AimLine());
     }
 
-    private static void BuildCamera()
+    // The camera follows the figure and carries the sky with it.
+    private static void Follow(Camera camera)
     {
-        var eye = new GameObject("Main Camera") { tag = "MainCamera" };
-        Camera camera = eye.AddComponent<Camera>();
-        camera.orthographic = true;
-        camera.orthographicSize = 5.5f;
-        camera.backgroundColor = new Color(0.62f, 0.83f, 1f);
         // The figure on the left third, the next blocks ahead of it.
-        eye.transform.position = new Vector3(6f, 1.5f, -10f);
-        eye.AddComponent<SpriteCamera>();
-        SpriteRenderer sky = ShapeKit.Picture(eye.transform, "天空", Resources.LoadSprite(SpriteFlightPictures.Sky), new Vector3(0f, 0f, 30f), 22f);
+        camera.transform.position = new Vector3(6f, 1.5f, -10f);
+        camera.gameObject.AddComponent<SpriteCamera>();
+        SpriteRenderer sky = ShapeKit.Picture(camera.transform, "天空", Resources.LoadSprite(SpriteFlightPictures.Sky), new Vector3(0f, 0f, 30f), 22f);
         sky.transform.localScale = new Vector3(22f, 0.38f, 1f);
         sky.sortingOrder = -10;
     }

@@ -4,7 +4,7 @@ namespace Elfling.Game.MiniGames.SpriteFlight;
 /// The flying figure (the player's pet): launched by the aim, it lands on jelly blocks, rides
 /// moving ones, reaches the end block to win, and falls below the screen to lose until revived.
 /// </summary>
-public sealed class SpriteFlyMan : MonoBehaviour, IMessage
+public sealed class SpriteFlyMan : MonoBehaviour
 {
     public const float FallLine = -5f;
     private const float StillRising = 0.3f;
@@ -24,16 +24,19 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
     /// <summary>The drawn pet that squashes and stretches.</summary>
     public Transform? look;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake()
+    {
+        MessageBus bus = World.Bus();
+        bus.Subscribe<SpriteFlightLaunched>(this, launch => TakeOff(new Vector2(launch.Force.x, launch.Force.y)));
+        bus.Subscribe<Revived>(this, _ => Revive());
+    }
 
     protected override void Start()
     {
         rigidbody = GetComponent<Rigidbody2D>();
         World.Delays().DelayAction(() =>
         {
-            if (this) cmessage_center.Instance?.Send(Messages.SpriteFlightFigure, transform);
+            if (this) World.Bus().Send(new SpriteFlightFigure(transform));
         }, 0.1f);
     }
 
@@ -41,21 +44,8 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
     {
         if (transform.position.y >= FallLine || !gameIsRun || isSuccess) return;
         gameIsRun = false;
-        cmessage_center.Instance?.Send(Messages.SpriteFlightFailed);
+        World.Bus().Send(new SpriteFlightFailed());
         World.Sound().PlayNoLoopMusic(17, 1f);
-    }
-
-    public void message(s_message message)
-    {
-        switch (message.m_type)
-        {
-            case Messages.SpriteFlightLaunched:
-                TakeOff(new Vector2(message.m_pos.x, message.m_pos.y));
-                break;
-            case Messages.Revived:
-                Revive();
-                break;
-        }
     }
 
     /// <summary>Bends down to leap: the pull of the aim.</summary>
@@ -90,7 +80,7 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
             case "notMove":
                 Effects(crouch: false, trail: false);
                 isFly = false;
-                cmessage_center.Instance?.Send(Messages.SpriteFlightLanded, transform.position);
+                World.Bus().Send(new SpriteFlightLanded(transform.position));
                 if (rising < StillRising)
                 {
                     collTran = block;
@@ -103,7 +93,7 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
             case "land":
                 Effects(crouch: false, trail: false);
                 isFly = false;
-                cmessage_center.Instance?.Send(Messages.SpriteFlightLanded, transform.position);
+                World.Bus().Send(new SpriteFlightLanded(transform.position));
                 // It rides the moving jelly.
                 transform.SetParent(block, true);
                 collTran = block;
@@ -114,7 +104,7 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
                 if (rising < StillRising)
                 {
                     isFly = false;
-                    cmessage_center.Instance?.Send(Messages.SpriteFlightOnEnd);
+                    World.Bus().Send(new SpriteFlightOnEnd());
                     // As on any jelly, so the figure stays on the last one for its cheer.
                     Brake();
                     Landed(block);
@@ -122,7 +112,7 @@ public sealed class SpriteFlyMan : MonoBehaviour, IMessage
                     {
                         if (!this || !gameIsRun) return;
                         World.Sound().PlayNoLoopMusic(21, 1f);
-                        cmessage_center.Instance?.Send(Messages.SpriteFlightWon);
+                        World.Bus().Send(new SpriteFlightWon());
                         isSuccess = true;
                     }, 1.5f);
                 }

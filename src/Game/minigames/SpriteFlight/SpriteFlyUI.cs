@@ -1,4 +1,5 @@
 using System.Globalization;
+using Elfling.Game.MiniGames.Panels;
 
 namespace Elfling.Game.MiniGames.SpriteFlight;
 
@@ -72,7 +73,7 @@ public sealed class SpriteFlyUI : MiniGameScreen
         if (!canClick) return;
         canClick = false;
         canCount = false;
-        cmessage_center.Instance?.Send(Messages.SpriteFlightLaunched, offSet, transform);
+        World.Bus().Send(new SpriteFlightLaunched(offSet));
         fireLine?.Clear();
     }
 
@@ -98,41 +99,26 @@ public sealed class SpriteFlyUI : MiniGameScreen
         fireLine.SetPositions(points);
     }
 
-    public override void message(s_message message)
+    protected override void Listen(MessageBus bus)
     {
-        switch (message.m_type)
+        bus.Subscribe<SpriteFlightFigure>(this, figure => flyMan = figure.Figure);
+        bus.Subscribe<SpriteFlightEnd>(this, end => endPosX = end.X);
+        bus.Subscribe<SpriteFlightRestart>(this, _ =>
         {
-            case Messages.SpriteFlightFigure:
-                flyMan = message.m_transform;
-                break;
-            case Messages.SpriteFlightEnd:
-                endPosX = message.m_float;
-                break;
-            case Messages.SpriteFlightRestart:
-                slider?.gameObject.SetActive(false);
-                isRepeat = true;
-                scoreText?.gameObject.SetActive(true);
-                break;
-            case Messages.SpriteFlightLanded:
-                Landed(message.m_pos.x);
-                break;
-            case Messages.SpriteFlightOnEnd:
-                if (slider) slider!.value = 1f;
-                break;
-            case Messages.SpriteFlightWon:
-                Won();
-                break;
-            case Messages.SpriteFlightFailed:
-                canClick = false;
-                RelifePanel.Open(transform);
-                break;
-            case Messages.Revived:
-                canClick = true;
-                break;
-            case Messages.SpriteFlightCoin:
-                CoinCaught(message.m_pos);
-                break;
-        }
+            slider?.gameObject.SetActive(false);
+            isRepeat = true;
+            scoreText?.gameObject.SetActive(true);
+        });
+        bus.Subscribe<SpriteFlightLanded>(this, landing => Landed(landing.Position.x));
+        bus.Subscribe<SpriteFlightOnEnd>(this, _ => { if (slider) slider!.value = 1f; });
+        bus.Subscribe<SpriteFlightWon>(this, _ => Won());
+        bus.Subscribe<SpriteFlightFailed>(this, _ =>
+        {
+            canClick = false;
+            RelifePanel.Open(transform);
+        });
+        bus.Subscribe<Revived>(this, _ => canClick = true);
+        bus.Subscribe<SpriteFlightCoin>(this, coin => CoinCaught(coin.Position));
     }
 
     private void Landed(float x)

@@ -7,7 +7,7 @@ namespace Elfling.Game.MiniGames.SpriteFlight;
 /// </summary>
 internal static class SpriteFlyUIModel
 {
-    public static SpriteFlyUI Build(SpriteFlyMan figure, AimDots aim)
+    public static void Build(SpriteFlyMan figure, AimDots aim)
     {
         Canvas canvas = UiBuild.Canvas("SpriteFlyUI", sortingOrder: 10);
         Transform root = canvas.transform;
@@ -34,7 +34,6 @@ internal static class SpriteFlyUIModel
             .SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Restart).SetTarget(hand);
         hand.gameObject.SetActive(false);
         ui.hand = hand.gameObject;
-        return ui;
     }
 
     private static Slider Progress(Transform root)

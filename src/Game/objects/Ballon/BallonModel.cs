@@ -4,6 +4,7 @@ namespace Elfling.Game.Objects;
 internal static class BallonModel
 {
     public const string Path = "场景/气球";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     public static GameObject Build()
     {

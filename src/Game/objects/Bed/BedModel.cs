@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class BedModel
 {
     public const string Path = "互动组件/小床";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     // The pet lies 0.33 above the bed's foot point.
     private const float Top = 0.33f;

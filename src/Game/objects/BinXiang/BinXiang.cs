@@ -9,8 +9,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class BinXiang : MonoBehaviour
 {
-    public const string Path = HomeLayout.FurniturePath + "冰箱";
-
     /// <summary>States "上门开" and "下门开", integer "move" 0 both shut, 1 upper open, 2 lower open.</summary>
     public Animator? animator;
     /// <summary>0 both doors shut, 1 the upper open, 2 the lower open.</summary>

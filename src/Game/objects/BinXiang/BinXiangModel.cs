@@ -9,6 +9,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class BinXiangModel
 {
+    public const string Path = "家具/冰箱";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private static readonly Color Body = new(0.98f, 0.95f, 0.9f);
     private static readonly Color Door = new(0.7f, 0.88f, 1f);
 

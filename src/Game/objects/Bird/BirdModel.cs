@@ -4,6 +4,7 @@ namespace Elfling.Game.Objects;
 internal static class BirdModel
 {
     public const string Path = "场景/小鸟";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private static readonly Color Feather = new(0.45f, 0.7f, 1f);
     private static readonly Color Belly = new(1f, 0.95f, 0.8f);

@@ -10,6 +10,8 @@ namespace Elfling.Game.Objects;
 internal static class BubbleMachineModel
 {
     public const string Path = "互动组件/泡泡机";
+    public const string BubblePath = "互动组件/泡泡";
+    public static readonly ObjectEntry Entry = new(Path, Build) { Spawns = [(BubblePath, BuildBubble)] };
 
     private const float DrumHeight = 0.38f;
 

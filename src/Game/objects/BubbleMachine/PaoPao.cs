@@ -10,7 +10,7 @@ namespace Elfling.Game.Objects;
 public sealed class PaoPao : MonoBehaviour
 {
     public const string PoolName = "泡泡";
-    public const string Path = "互动组件/泡泡";
+    public const string Path = BubbleMachineModel.BubblePath;
 
     private const float Life = 7f;
     private const float TapAfter = 2f;
@@ -78,7 +78,7 @@ public sealed class PaoPao : MonoBehaviour
         if (pet)
         {
             Pet p = pet!;
-            p.Play("泡泡", 2);
+            BubbleMoves.Drop(p);
             p.transform.DOMoveY(0f, 0.5f).SetEase(Ease.InQuart);
             p.transform.SetParent(World.Containers().petParent, true);
             SetColliders(true);

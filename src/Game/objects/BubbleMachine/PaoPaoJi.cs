@@ -16,11 +16,14 @@ public sealed class PaoPaoJi : PetUseItem
 
     protected override string DropPoint => "10090";
 
-    protected override void OnMessage(s_message message)
+    protected override void Awake()
     {
+        base.Awake();
         // Any pet let go near the free machine goes in, whatever it was dropped on, even after a plain tap.
-        if (message.m_type == Messages.PetReleased && CompareTag(CanUse) && message.m_transform is { } pet && InReach(pet))
-            ClaimPet(pet, false);
+        Hear<PetReleased>(release =>
+        {
+            if (CompareTag(CanUse) && release.Pet is { } pet && InReach(pet)) ClaimPet(pet, false);
+        });
     }
 
     protected override void Tap()
@@ -36,7 +39,7 @@ public sealed class PaoPaoJi : PetUseItem
         Pet pet = petControl!;
         JumpPet(pet, transform.position + new Vector3(-0.05f, 0.4f, 0.1f), 0.5f, 0.4f);
         TurnPet(pet, Vector3.zero, 0.5f);
-        pet.Play("泡泡", 0);
+        BubbleMoves.Board(pet);
         anim?.SetInteger("move", 1);
         anim?.Play("进入");
         StartCoroutine(nameof(PaoPaoLoadIeu));
@@ -58,7 +61,7 @@ public sealed class PaoPaoJi : PetUseItem
         paopao.transform.position = pet.transform.position + new Vector3(0f, 0.1f, 0f);
         CarryPet(pet, paopao.transform);
         yield return new WaitForSeconds(0.1f);
-        pet.Play("泡泡", 1);
+        BubbleMoves.Float(pet);
         anim?.SetInteger("move", 2);
         yield return new WaitForSeconds(1f);
         PaoPaoFire(paopao);

@@ -4,6 +4,7 @@ namespace Elfling.Game.Objects;
 internal static class ButterFlyModel
 {
     public const string Path = "场景/蝴蝶";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     /// <summary>Flowers beyond the left lock it flies between.</summary>
     private static readonly Vector3[] Flowers = [new(8.6f, 0f, -1.2f), new(10.5f, 0f, 0.4f), new(12.8f, 0f, -2.2f), new(14.6f, 0f, 0.1f), new(16.5f, 0f, -1.4f), new(3f, 0f, 0f)];

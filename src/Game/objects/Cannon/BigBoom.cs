@@ -55,7 +55,7 @@ public sealed class BigBoom : PetUseItem
         JumpPet(pet, Seat.position + new Vector3(0f, -0.1f, 0f), 0.8f, 0.6f);
         TurnPet(pet, Vector3.zero, 0.6f);
         boomAnim?.SetInteger("move", 1);
-        pet.Play("大炮", 0);
+        CannonMoves.Load(pet);
         StartCoroutine(nameof(LoadIeu));
     }
 
@@ -67,7 +67,7 @@ public sealed class BigBoom : PetUseItem
         CarryPet(petControl!, Seat);
     }
 
-    protected override void OnMouseDown() => cmessage_center.Instance?.Send(Messages.ScreenLocked);
+    protected override void OnMouseDown() => World.Bus().Send(new ScreenLocked());
 
     protected override void OnMouseDrag()
     {
@@ -87,7 +87,7 @@ public sealed class BigBoom : PetUseItem
 
     protected override void OnMouseUp()
     {
-        cmessage_center.Instance?.Send(Messages.ScreenUnlocked, transform);
+        World.Bus().Send(new ScreenUnlocked());
         if (canCountTime) BoomFire();
     }
 
@@ -131,7 +131,7 @@ public sealed class BigBoom : PetUseItem
             pet.StandOut();
         }
         TurnPet(pet, Vector3.zero, 0.3f);
-        pet.Play("大炮", 1);
+        CannonMoves.Fly(pet);
         yield return new WaitForSeconds(1f);
         roundSon?.DOLocalRotate(Vector3.zero, 0.3f);
         yield return new WaitForSeconds(1f);

@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class CannonModel
 {
     public const string Path = "互动组件/大炮";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float PivotHeight = 0.5f;
     private const float BarrelLength = 0.95f;

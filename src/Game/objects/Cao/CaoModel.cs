@@ -4,6 +4,7 @@ namespace Elfling.Game.Objects;
 internal static class CaoModel
 {
     public const string Path = "场景/草丛";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     public static GameObject Build()
     {

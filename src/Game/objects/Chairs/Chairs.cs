@@ -3,7 +3,6 @@ namespace Elfling.Game.Objects;
 /// <summary>The chairs: a tap makes them hop; six times in ten a coin pops up with a cheerful show. Ready again after 2.6 seconds.</summary>
 public sealed class Chairs : MonoBehaviour
 {
-    public const string Path = HomeLayout.FurniturePath + "椅子";
     public const float RestSize = 0.8f;
 
     public bool canClick = true;

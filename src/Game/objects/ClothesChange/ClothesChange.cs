@@ -7,7 +7,7 @@ namespace Elfling.Game.Objects;
 /// stage in front of the render camera while the dress-up panel is open; when the panel closes
 /// it hops out of the wardrobe again in its new clothes.
 /// </summary>
-public sealed class ClothesChange : MonoBehaviour, IMessage
+public sealed class ClothesChange : MonoBehaviour
 {
     public const string Tag = "clothes";
 
@@ -30,25 +30,21 @@ public sealed class ClothesChange : MonoBehaviour, IMessage
     protected override void Awake()
     {
         tag = Tag;
-        cmessage_center.Instance?.Add_handle(this);
+        MessageBus bus = World.Bus();
+        bus.Subscribe<PetDroppedOnObject>(this, Dropped);
+        bus.Subscribe<PetDressClose>(this, DressClosed);
     }
 
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
-
-    public void message(s_message message)
+    private void Dropped(PetDroppedOnObject drop)
     {
-        if (!gameObject.activeInHierarchy) return;
-        switch (message.m_type)
-        {
-            case Messages.PetDroppedOnObject when message.m_str == name && !havePet && message.m_transform?.GetComponent<Pet>() is { } pet:
-                TakeIn(pet);
-                break;
-            // Only the pet inside comes back out: after the HUD's preview copy the wardrobe's last
-            // pet is out on the island, perhaps on another object, and stays where it is.
-            case Messages.PetDressClose when havePet && petControl:
-                LetOut(petControl!);
-                break;
-        }
+        if (gameObject.activeInHierarchy && drop.Item == name && !havePet && drop.Pet.GetComponent<Pet>() is { } pet) TakeIn(pet);
+    }
+
+    // Only the pet inside comes back out: after the HUD's preview copy the wardrobe's last
+    // pet is out on the island, perhaps on another object, and stays where it is.
+    private void DressClosed(PetDressClose _)
+    {
+        if (gameObject.activeInHierarchy && havePet && petControl) LetOut(petControl!);
     }
 
     private void TakeIn(Pet pet)
@@ -60,7 +56,7 @@ public sealed class ClothesChange : MonoBehaviour, IMessage
         petBeginPos = transform.position + new Vector3(0f, 0.2f, 0f);
         petBeginRotate = pet.transform.eulerAngles;
         anim?.SetBool("move", true);
-        pet.Play("衣柜", 0);
+        WardrobeMoves.GoIn(pet);
         effect?.SetActive(true);
         pet.transform.DOJump(petBeginPos, 1f, 1, 1f);
         StartCoroutine(nameof(GoIn));
@@ -72,7 +68,7 @@ public sealed class ClothesChange : MonoBehaviour, IMessage
         yield return new WaitForSeconds(1f);
         anim?.SetBool("move", false);
         yield return new WaitForSeconds(0.3f);
-        cmessage_center.Instance?.Send(Messages.PetDressOpen, pet.transform);
+        World.Bus().Send(new PetDressOpen(pet.transform));
         pet.beingDressed = true;
         petBeginPos = pet.transform.position;
         petBeginRotate = pet.transform.eulerAngles;

@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class ClothesChangeModel
 {
     public const string Path = "互动组件/衣柜";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float Width = 1.4f;
     private const float Depth = 0.9f;

@@ -9,8 +9,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class Concert : PetUseItem
 {
-    public const string Path = "互动组件/唱歌台";
-
     public Animator? anim;
     public AudioSource[] audioSources = [];
     public AudioClip[] audioClips = [];
@@ -51,7 +49,7 @@ public sealed class Concert : PetUseItem
         Pet pet = petControl!;
         yield return new WaitForSeconds(15f);
         pet.AnimatorPlay(PetMove.Idle);
-        pet.Play("待机", 0);
+        pet.Idle();
         Effect?.SetActive(false);
         JumpPet(pet, transform.position + new Vector3(1.5f, 0f, 0f), 1f, 1f);
         pet.petAnim?.Play("Idle");

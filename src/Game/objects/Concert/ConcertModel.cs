@@ -9,6 +9,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class ConcertModel
 {
+    public const string Path = "互动组件/唱歌台";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private const float Rest = 1.4021f;
     private static readonly Color Stage = new(1f, 0.66f, 0.78f);
     private static readonly Color Curtain = new(0.82f, 0.3f, 0.45f);

@@ -4,6 +4,7 @@ namespace Elfling.Game.Objects;
 internal static class CrabModel
 {
     public const string Path = "场景/螃蟹";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private static readonly Color Shell = new(0.95f, 0.42f, 0.36f);
 

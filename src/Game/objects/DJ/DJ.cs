@@ -9,7 +9,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class DJ : PetUseItem
 {
-    public const string Path = "互动组件/DJ";
     private const int PartyGlasses = 3;
 
     /// <summary>The desk's own animator.</summary>
@@ -55,7 +54,7 @@ public sealed class DJ : PetUseItem
         });
         yield return new WaitForSeconds(20f);
         pet.AnimatorPlay(PetMove.Idle);
-        pet.Play("待机", 0);
+        pet.Idle();
         JumpPet(pet, transform.position + new Vector3(2f, 0f, -3f), 1f, 1f).OnStart(() =>
         {
             IslandSong.Of(World).Stop(audioSource);

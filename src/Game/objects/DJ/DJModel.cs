@@ -9,6 +9,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class DJModel
 {
+    public const string Path = "互动组件/DJ";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private const float Rest = 40f;
     private static readonly Color Booth = new(0.55f, 0.42f, 0.85f);
     private static readonly Color Speaker = new(0.3f, 0.28f, 0.4f);

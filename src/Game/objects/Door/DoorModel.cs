@@ -4,6 +4,7 @@ namespace Elfling.Game.Objects;
 internal static class DoorModel
 {
     public const string Path = "场景/门";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float Width = 0.9f;
     private const float Height = 1.4f;

@@ -4,7 +4,7 @@ namespace Elfling.Game.Objects;
 /// The cooling spot under the beach parasol: pets are drawn to it, but it takes none, so they go
 /// back to idling there. A tap only makes the parasol bob.
 /// </summary>
-public sealed class EnjoyTheCool : MonoBehaviour, IMessage
+public sealed class EnjoyTheCool : MonoBehaviour
 {
     private float _rest = 1f;
 
@@ -12,12 +12,7 @@ public sealed class EnjoyTheCool : MonoBehaviour, IMessage
     {
         _rest = transform.localScale.x;
         tag = PetUseItem.CanUse;
-        cmessage_center.Instance?.Add_handle(this);
     }
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
-
-    public void message(s_message message) { }
 
     protected override void OnMouseUpAsButton()
     {

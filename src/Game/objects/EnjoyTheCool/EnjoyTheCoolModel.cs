@@ -4,6 +4,7 @@ namespace Elfling.Game.Objects;
 internal static class EnjoyTheCoolModel
 {
     public const string Path = "场景/乘凉";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     public static GameObject Build()
     {

@@ -8,7 +8,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class Fire : MonoBehaviour
 {
-    public const string Path = HomeLayout.FurniturePath + "篝火";
     public const int Level = 4;
     public const float Embers = 0.3f;
 

@@ -8,6 +8,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class FireModel
 {
+    public const string Path = "家具/篝火";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private static readonly Color Stone = new(0.72f, 0.72f, 0.76f);
     private static readonly Color Orange = new(1f, 0.55f, 0.2f);
     private static readonly Color Yellow = new(1f, 0.85f, 0.3f);

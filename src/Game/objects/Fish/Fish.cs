@@ -7,7 +7,7 @@ namespace Elfling.Game.Objects;
 public sealed class Fish : MonoBehaviour
 {
     public const string BubblePool = "吐泡泡";
-    public const string BubblePath = "other/吐泡泡";
+    private const string BubblePath = FishModel.BubblePath;
 
     /// <summary>The mouth, where the bubbles come from.</summary>
     public Transform? tuPos;

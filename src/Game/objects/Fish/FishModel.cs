@@ -4,14 +4,10 @@ namespace Elfling.Game.Objects;
 internal static class FishModel
 {
     public const string Path = "场景/鱼";
+    public const string BubblePath = "other/吐泡泡";
+    public static readonly ObjectEntry Entry = new(Path, Build) { Spawns = [(BubblePath, BuildBubbles)] };
 
     private static readonly Color Scales = new(1f, 0.58f, 0.3f);
-
-    public static void Register()
-    {
-        Resources.RegisterTemplate(Path, Build);
-        Resources.RegisterTemplate(Fish.BubblePath, BuildBubbles);
-    }
 
     private static GameObject Build()
     {

@@ -9,6 +9,7 @@ namespace Elfling.Game.Objects;
 internal static class GameSofaModel
 {
     public const string Path = "互动组件/沙发二";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     public static GameObject Build()
     {

@@ -19,7 +19,7 @@ public sealed class SofaTwo : PetUseItem
         Pet pet = petControl!;
         JumpPet(pet, Seat.position, 1f, 0.8f);
         TurnPet(pet, Vector3.zero, 1f);
-        pet.Play("交换机", 0);
+        pet.AnimatorPlay(PetMove.Swap);
         StartCoroutine(nameof(SleepIeu));
     }
 
@@ -27,7 +27,7 @@ public sealed class SofaTwo : PetUseItem
     {
         Pet pet = petControl!;
         yield return new WaitForSeconds(6f);
-        pet.Play("待机", 0);
+        pet.Idle();
         yield return new WaitForSeconds(1f);
         Vector3 at = transform.position;
         JumpPet(pet, new Vector3(at.x, 0f, at.z + 1.5f), 1f, 1f);

@@ -9,7 +9,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class HomeTree : MonoBehaviour
 {
-    public const string Path = HomeLayout.FurniturePath + "树屋";
     public const int Level = 3;
 
     public bool CanClick = true;

@@ -9,6 +9,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class HomeTreeModel
 {
+    public const string Path = "家具/树屋";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private const float Floor = 1.3f;
     private static readonly Color Leaf = new(0.42f, 0.76f, 0.38f);
     private static readonly Color Roof = new(0.95f, 0.45f, 0.42f);

@@ -4,6 +4,7 @@ namespace Elfling.Game.Objects;
 internal static class HuaHuaTIModel
 {
     public const string Path = "场景/小滑梯";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private static readonly Vector3 Top = new(-0.3f, 0.62f, 0f);
     private static readonly Vector3 Bottom = new(0.42f, 0.12f, 0f);

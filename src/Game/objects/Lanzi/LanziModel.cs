@@ -9,7 +9,8 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class LanziModel
 {
-    public const string Path = HomeLayout.FurniturePath + "吊篮";
+    public const string Path = "家具/吊篮";
+    public static readonly ObjectEntry Entry = new(Path, Build);
     private const float ArmHeight = 2.2f;
     private const float Hang = 0.7f;
     private static readonly Color Wicker = new(0.85f, 0.65f, 0.42f);

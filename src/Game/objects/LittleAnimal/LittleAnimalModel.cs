@@ -8,6 +8,7 @@ namespace Elfling.Game.Objects;
 internal static class LittleAnimalModel
 {
     public const string Path = "场景/罐子小动物";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private static readonly Color Fur = new(0.85f, 0.82f, 0.9f);
 

@@ -5,7 +5,6 @@ namespace Elfling.Game.Objects;
 /// <summary>The swaying tree: a tap shakes it in the wind for 3.76 seconds; then, one time in two, a gold coin drops from its crown.</summary>
 public sealed class MoveTree : MonoBehaviour
 {
-    public const string Path = HomeLayout.FurniturePath + "摇摆树";
     public const float SwaySeconds = 3.76f;
 
     public bool Canclick = true;

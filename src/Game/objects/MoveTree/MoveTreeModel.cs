@@ -8,6 +8,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class MoveTreeModel
 {
+    public const string Path = "家具/摇摆树";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private static readonly Color Leaf = new(0.5f, 0.83f, 0.41f);
 
     public static GameObject Build()

@@ -9,7 +9,7 @@ namespace Elfling.Game.Objects;
 public sealed class PetFeed : MonoBehaviour, IFoodBowl
 {
     public const string PoolName = IFoodBowl.PoolName;
-    public const string Path = IFoodBowl.Path;
+    public const string Path = PetFeedModel.Path;
 
     private const float EatTime = 6f;
 
@@ -32,12 +32,12 @@ public sealed class PetFeed : MonoBehaviour, IFoodBowl
         eater.Stand();
         eater.transform.DORotate(Vector3.zero, 0.6f);
         StartCoroutine(FeedIeu(eater));
-        cmessage_center.Instance?.Send(Messages.BowlSetDown);
+        World.Bus().Send(new BowlSetDown());
     }
 
     private IEnumerator FeedIeu(Pet eater)
     {
-        eater.Play("喂食", 0);
+        eater.Eat();
         yield return new WaitForSeconds(EatTime);
         eater.StandOut();
         Vector3 at = transform.position;

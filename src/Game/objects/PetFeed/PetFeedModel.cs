@@ -3,6 +3,9 @@ namespace Elfling.Game.Objects;
 /// <summary>The food bowl template "互动组件/狗粮盆": a round sky-blue bowl heaped with kibble, with a bone on its side.</summary>
 public static class PetFeedModel
 {
+    public const string Path = IFoodBowl.Path;
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private static readonly Color Bowl = new(0.55f, 0.78f, 1f);
     private static readonly Color Kibble = new(0.78f, 0.52f, 0.32f);
     private static readonly Color Bone = new(1f, 0.97f, 0.9f);

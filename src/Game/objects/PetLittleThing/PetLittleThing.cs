@@ -8,7 +8,7 @@ public sealed class PetLittleThing : MonoBehaviour
 {
     private static readonly Vector3 AboveSea = new(0f, 0.1f, 0f);
 
-    protected override void OnMouseDown() => cmessage_center.Instance?.Send(Messages.ScreenLocked);
+    protected override void OnMouseDown() => World.Bus().Send(new ScreenLocked());
 
     protected override void OnMouseDrag()
     {
@@ -22,5 +22,5 @@ public sealed class PetLittleThing : MonoBehaviour
         }
     }
 
-    protected override void OnMouseUp() => cmessage_center.Instance?.Send(Messages.ScreenUnlocked);
+    protected override void OnMouseUp() => World.Bus().Send(new ScreenUnlocked());
 }

@@ -11,8 +11,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class PetUp : PetUseItem
 {
-    public const string Path = "互动组件/交换机父物体";
-
     public const int EffectIdle = 0;
     public const int EffectWrongPair = 1;
     public const int EffectRightPair = 2;
@@ -70,9 +68,11 @@ public sealed class PetUp : PetUseItem
         LetOut(ref petTwo);
     }
 
-    protected override void OnMessage(s_message message)
+    protected override void Awake()
     {
-        if (message.m_type is Messages.EggCreated or Messages.AdultCreated) HintRefresh();
+        base.Awake();
+        Hear<EggCreated>(_ => HintRefresh());
+        Hear<AdultCreated>(_ => HintRefresh());
     }
 
     // Only a pet the player drops is seated, and only while a seat is free.
@@ -114,7 +114,7 @@ public sealed class PetUp : PetUseItem
         JumpPet(pet, place.position, 0.8f, 0.6f);
         TurnPet(pet, Vector3.zero, 0.5f);
         CarryPet(pet, place);
-        pet.Play("交换机", 0);
+        pet.AnimatorPlay(PetMove.Swap);
         if (!pairComplete) return;
         tag = BeUse;
         PairTest();
@@ -180,7 +180,7 @@ public sealed class PetUp : PetUseItem
             date.havePetIds.Add(kind);
             World.Save().SaveInfor();
             World.Island().buyEggMusic = true;
-            cmessage_center.Instance?.Send(Messages.EggCreated, kind);
+            World.Bus().Send(new EggCreated(kind));
         }
         Eject();
     }

@@ -11,6 +11,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class PetUpModel
 {
+    public const string Path = "互动组件/交换机父物体";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private const float SeatX = 0.85f;
     private const float SeatY = 0.26f;
     private static readonly Vector3 DomeCentre = new(0f, 1.45f, -0.15f);

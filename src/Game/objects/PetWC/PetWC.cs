@@ -9,8 +9,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class PetWC : PetUseItem
 {
-    public const string Path = "互动组件/猫砂盆";
-
     /// <summary>The box's own animator: integer "move" 0 closed, 1 open, 2 done.</summary>
     public Animator? anim;
     /// <summary>The droppings, shown for one step only.</summary>
@@ -46,11 +44,11 @@ public sealed class PetWC : PetUseItem
     {
         Pet pet = petControl!;
         anim?.SetInteger("move", 1);
-        pet.Play("猫砂盆", 0);
+        LitterBoxMoves.Squat(pet);
         yield return new WaitForSeconds(4f);
         anim?.SetInteger("move", 2);
         yield return new WaitForSeconds(1f);
-        pet.Play("猫砂盆", 1);
+        LitterBoxMoves.HopOut(pet);
         JumpPet(pet, transform.position + new Vector3(-0.3f, 0f, 1f), 0.3f, 0.5f);
         bianbian?.SetActive(true);
         yield return new WaitForSeconds(1f);

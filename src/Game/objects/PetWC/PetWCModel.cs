@@ -8,6 +8,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class PetWCModel
 {
+    public const string Path = "互动组件/猫砂盆";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private const float Rest = 0.9f;
     private static readonly Color Tray = new(0.55f, 0.86f, 0.78f);
 

@@ -3,8 +3,6 @@ namespace Elfling.Game.Objects;
 /// <summary>The picture frame: each press (while no panel is open) makes it hop and turns it to its other picture. It pays nothing.</summary>
 public sealed class Pictrue : MonoBehaviour
 {
-    public const string Path = HomeLayout.FurniturePath + "挂画";
-
     /// <summary>The two pictures it shows in turn.</summary>
     public Sprite?[] texture2s = [];
     public AudioSource? audioSource;

@@ -9,15 +9,12 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class PictrueModel
 {
+    public const string Path = "家具/挂画";
     public const string Island = "家具/挂画/小岛";
     public const string Elf = "家具/挂画/精灵";
-    private const float Height = 1.1f;
+    public static readonly ObjectEntry Entry = new(Path, Build) { Pictures = [(Island, DrawIsland), (Elf, DrawElf)] };
 
-    public static void RegisterPictures()
-    {
-        Resources.RegisterSprite(Island, DrawIsland);
-        Resources.RegisterSprite(Elf, DrawElf);
-    }
+    private const float Height = 1.1f;
 
     public static GameObject Build()
     {

@@ -11,6 +11,7 @@ namespace Elfling.Game.Objects;
 internal static class PlaneModel
 {
     public const string Path = "互动组件/飞机";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float ArmLength = 0.95f;
     private const float HubHeight = 0.22f;

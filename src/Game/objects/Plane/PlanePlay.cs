@@ -28,7 +28,7 @@ public sealed class PlanePlay : PetUseItem
         Pet pet = petControl!;
         JumpPet(pet, Seat.position, 0.8f, 0.8f);
         TurnPet(pet, new Vector3(0f, 36f, 0f), 0.5f);
-        pet.Play("飞机", 0);
+        PlaneMoves.Board(pet);
         StartCoroutine(nameof(PlaneIeu));
     }
 
@@ -44,13 +44,13 @@ public sealed class PlanePlay : PetUseItem
         pet.transform.DOLocalMove(Vector3.zero, 0.4f);
         planeAnim?.SetInteger("move", 2);
         planeAnim?.Play("玩耍");
-        pet.Play("飞机", 1);
+        PlaneMoves.Fly(pet);
         yield return new WaitForSeconds(8f);
         effect?.SetActive(false);
         sounds?.audioSource?.Stop();
         planeAnim?.SetInteger("move", 3);
         planeAnim?.Play("落下");
-        pet.Play("飞机", 2);
+        PlaneMoves.Land(pet);
         yield return new WaitForSeconds(0.2f);
         PutPetDown(pet);
         Vector3 at = transform.position;

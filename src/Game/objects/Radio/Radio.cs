@@ -9,7 +9,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class Radio : MonoBehaviour
 {
-    public const string Path = HomeProps.RadioPath;
     public const float RestSize = 1.4f;
 
     /// <summary>The notes over the radio while a song plays.</summary>

@@ -9,6 +9,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class RadioModel
 {
+    public const string Path = "主场景/收音机";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     public static GameObject Build()
     {
         Transform model = ItemModel.Root("收音机", Radio.RestSize, out GameObject root);

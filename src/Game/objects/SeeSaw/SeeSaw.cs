@@ -87,13 +87,13 @@ public sealed class SeeSaw : PetUseItem
     public void PetJump(int id)
     {
         Pet? pet = id == 0 ? petOne : petTwo;
-        if (pet) pet!.Play("跷跷板", 1);
+        if (pet) SeesawMoves.PushOff(pet!);
     }
 
     private IEnumerator PlayIeu()
     {
         yield return new WaitForSeconds(1f);
-        Both(p => p.Play("跷跷板", 0));
+        Both(SeesawMoves.Sit);
         seeSawAnim?.SetBool("move", true);
         if (sounds?.audioSource is { } creak) creak.loop = true;
         sounds?.Play(0);

@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class SeeSawModel
 {
     public const string Path = "互动组件/跷跷板";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float PivotHeight = 0.42f;
     private const float HalfLength = 1.05f;

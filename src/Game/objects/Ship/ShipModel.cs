@@ -5,12 +5,7 @@ internal static class ShipModel
 {
     public const string Path = "场景/船";
     private const string Picture = "场景/船图";
-
-    public static void Register()
-    {
-        Resources.RegisterSprite(Picture, Draw);
-        Resources.RegisterTemplate(Path, Build);
-    }
+    public static readonly ObjectEntry Entry = new(Path, Build) { Pictures = [(Picture, Draw)] };
 
     private static GameObject Build()
     {

@@ -7,7 +7,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class ShuiJing : MonoBehaviour
 {
-    public const string Path = HomeLayout.FurniturePath + "水井";
     public const int Level = 2;
     private const int Coin = 1;
 

@@ -8,6 +8,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class ShuiJingModel
 {
+    public const string Path = "家具/水井";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private const float Rim = 0.55f;
     private static readonly Color Stone = new(0.78f, 0.78f, 0.82f);
     private static readonly Color Roof = new(0.95f, 0.45f, 0.42f);

@@ -9,6 +9,7 @@ namespace Elfling.Game.Objects;
 internal static class SleepSofaModel
 {
     public const string Path = "互动组件/睡觉沙发";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     public static GameObject Build()
     {

@@ -40,14 +40,14 @@ public sealed class SofaOne : SleepItem
     {
         Pet pet = petControl!;
         yield return new WaitForSeconds(0.5f);
-        pet.Play("睡觉", 0);
+        pet.LieDown();
         yield return new WaitForSeconds(2f);
-        pet.Play("睡觉", 1);
+        pet.Snore();
         yield return new WaitForSeconds(1f);
         StartCoroutine(TimeCount((int)sleep));
         yield return new WaitForSeconds(sleep);
         yield return new WaitForSeconds(1f);
-        pet.Play("睡觉", 2);
+        pet.GetUp();
         yield return new WaitForSeconds(4f);
         Vector3 at = transform.position;
         JumpPet(pet, new Vector3(at.x, 0f, at.z + 1.5f), 1f, 1f);

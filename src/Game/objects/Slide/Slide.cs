@@ -29,7 +29,7 @@ public sealed class Slide : PetUseItem
     private void PetSlider()
     {
         Pet pet = petControl!;
-        pet.Play("滑滑梯", 0);
+        SlideMoves.SitAtTop(pet);
         JumpPet(pet, Carry.position, 1f, 1f);
         TurnPet(pet, new Vector3(0f, 90f, 0f), 1f);
         StartCoroutine(nameof(SliderIeu));
@@ -39,7 +39,7 @@ public sealed class Slide : PetUseItem
     {
         Pet pet = petControl!;
         yield return new WaitForSeconds(1f);
-        pet.Play("滑滑梯", 1);
+        SlideMoves.SlideDown(pet);
         anim?.SetBool("move", true);
         sounds?.Play(0);
         yield return new WaitForSeconds(0.2f);

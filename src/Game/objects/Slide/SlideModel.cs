@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class SlideModel
 {
     public const string Path = "互动组件/滑滑梯";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float Top = 1.1f;
     private const float HalfWidth = 0.26f;

@@ -4,6 +4,7 @@ namespace Elfling.Game.Objects;
 internal static class SongShuModel
 {
     public const string Path = "场景/松鼠";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private static readonly Color Fur = new(0.8f, 0.52f, 0.32f);
     private static readonly Color Cream = new(1f, 0.9f, 0.75f);

@@ -9,7 +9,8 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class StorageModel
 {
-    public const string Path = HomeLayout.FurniturePath + "抽屉";
+    public const string Path = "家具/抽屉";
+    public static readonly ObjectEntry Entry = new(Path, Build);
     private static readonly Color Chest = new(0.6f, 0.86f, 0.78f);
 
     public static GameObject Build()

@@ -24,7 +24,7 @@ public sealed class Swing : PetUseItem
         Pet pet = petControl!;
         JumpPet(pet, Seat.position, 0.5f, 1f);
         TurnPet(pet, Vector3.zero, 1.5f);
-        pet.Play("秋千", 8);
+        pet.AnimatorPlay(PetMove.Swing);
         StartCoroutine(nameof(SwingIeu));
     }
 
@@ -38,7 +38,7 @@ public sealed class Swing : PetUseItem
         swingAnim?.SetBool("move", false);
         yield return new WaitForSeconds(1f);
         PutPetDown(pet);
-        pet.Play("待机", 0);
+        pet.Idle();
         yield return new WaitForSeconds(1f);
         JumpPet(pet, transform.position + new Vector3(0f, 0f, 1f), 0.5f, 1f);
         yield return new WaitForSeconds(1f);

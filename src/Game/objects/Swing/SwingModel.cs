@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class SwingModel
 {
     public const string Path = "互动组件/秋千";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float BeamHeight = 2.02f;
     private const float FrameHalfWidth = 0.9f;

@@ -11,6 +11,7 @@ namespace Elfling.Game.Objects;
 internal static class TentModel
 {
     public const string Path = "互动组件/帐篷";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float Ridge = 1.45f;
     private const float HalfWidth = 1.0f;

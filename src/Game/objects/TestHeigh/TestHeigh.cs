@@ -8,8 +8,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class TestHeigh : PetUseItem
 {
-    public const string Path = "互动组件/身高尺";
-
     public const float Shortest = 0.31f;
     public const float Tallest = 0.41f;
 
@@ -32,7 +30,7 @@ public sealed class TestHeigh : PetUseItem
 
     private void PetComeTestHeigh()
     {
-        petControl!.Play("身高尺", 0);
+        petControl!.AnimatorPlay(PetMove.HeightRuler);
         if (audioSources.Length > 0) audioSources[0].Play();
         StartCoroutine(nameof(TestHeighIeu));
     }

@@ -9,6 +9,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class TestHeighModel
 {
+    public const string Path = "互动组件/身高尺";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private static readonly Color Post = new(1f, 0.86f, 0.45f);
     private static readonly Color[] Marks = [Pink, Sky, Mint, Lilac, Peach];
 

@@ -8,8 +8,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class TestWeight : PetUseItem
 {
-    public const string Path = "互动组件/体重秤";
-
     /// <summary>The scale's own animator: integer "move" 0 rest, 1 light, 2 heavy; states "称体重（轻）" and "称体重（重）".</summary>
     public Animator? anim;
     public GameObject? show;
@@ -37,7 +35,7 @@ public sealed class TestWeight : PetUseItem
         bool heavy = Random.Range(0, 10) > 4;
         anim?.SetInteger("move", heavy ? 2 : 1);
         anim?.Play(heavy ? "称体重（重）" : "称体重（轻）");
-        pet.Play("测体重", heavy ? 1 : 0);
+        pet.AnimatorPlay(heavy ? PetMove.WeighHeavy : PetMove.WeighLight);
         if (audioSources.Length > 0) audioSources[0].Play();
         StartCoroutine(nameof(TestHeighIeu));
     }

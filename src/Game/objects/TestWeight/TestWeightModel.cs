@@ -9,6 +9,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class TestWeightModel
 {
+    public const string Path = "互动组件/体重秤";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private const float Rest = 0.8f;
 
     public static GameObject Build()

@@ -43,11 +43,11 @@ public sealed class JumpBed : PetUseItem
         Pet pet = petControl!;
         yield return new WaitForSeconds(1f);
         int style = Random.Range(1, 5);
-        pet.Play("蹦床", style);
+        TrampolineMoves.Bounce(pet, style);
         anim?.Play("弹跳" + style.ToString(CultureInfo.InvariantCulture));
         yield return new WaitForSeconds(5f);
         AnimatorPlay(0);
-        pet.Play("待机", 0);
+        pet.Idle();
         JumpPet(pet, transform.position + new Vector3(1f, 0f, 0f), 1f, 1f);
         yield return new WaitForSeconds(2f);
         HandBack(pet);

@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class TrampolineModel
 {
     public const string Path = "互动组件/蹦床";
+    public static readonly ObjectEntry Entry = new(Path, Build);
 
     private const float MatHeight = 0.15f;
     private const float Radius = 0.62f;

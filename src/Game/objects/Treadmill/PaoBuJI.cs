@@ -129,7 +129,7 @@ public sealed class PaoBuJI : PetUseItem
         yield return new WaitForSeconds(0.2f);
         PetSpeed(pet, 1f);
         ShowEffects(false, false);
-        pet.Play("待机", 0);
+        pet.Idle();
         PlaySound(2, loop: false);
         pet.transform.localEulerAngles = Vector3.zero;
         JumpPet(pet, prePos, 1f, 1f).OnComplete(() =>
@@ -176,7 +176,7 @@ public sealed class PaoBuJI : PetUseItem
         PetSpeed(pet, 1f);
         AnimationPlay(0);
         PlaySound(2, loop: false);
-        pet.Play("待机", 0);
+        pet.Idle();
         pet.transform.localEulerAngles = Vector3.zero;
         JumpPet(pet, prePos, 1f, 1f);
         SetBelt(0f, 0f);

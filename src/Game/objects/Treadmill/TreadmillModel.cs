@@ -10,6 +10,7 @@ namespace Elfling.Game.Objects;
 internal static class TreadmillModel
 {
     public const string Path = "互动组件/跑步机";
+    public static readonly ObjectEntry Entry = new(Path, Build);
     public const float RestSize = 1.2f;
 
     // The belt's top, in the model's own units: the pet stands 0.16 above the ground at size 1.2.

@@ -8,7 +8,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class Trophy : MonoBehaviour
 {
-    public const string Path = HomeLayout.TrophyPath;
     public const float RestSize = 0.05f;
 
     public bool CanClick = true;

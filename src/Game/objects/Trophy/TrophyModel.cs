@@ -9,6 +9,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class TrophyModel
 {
+    public const string Path = "家具/奖杯";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     public static GameObject Build()
     {
         var root = new GameObject("奖杯");

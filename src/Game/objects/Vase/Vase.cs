@@ -3,7 +3,6 @@ namespace Elfling.Game.Objects;
 /// <summary>The vase: a tap makes it wobble, and four times in ten a coin jumps out; it takes a new tap once two seconds have passed.</summary>
 public sealed class Vase : MonoBehaviour
 {
-    public const string Path = HomeLayout.FurniturePath + "花瓶";
     public const float Pause = 2f;
 
     /// <summary>State "点击" is the wobble.</summary>

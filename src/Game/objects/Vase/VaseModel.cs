@@ -5,6 +5,9 @@ namespace Elfling.Game.Objects;
 /// <summary>The vase template "家具/花瓶": a round sky-blue vase with a pink band and three tall flowers; it wobbles on its foot when tapped.</summary>
 internal static class VaseModel
 {
+    public const string Path = "家具/花瓶";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private static readonly Color Glaze = new(0.5f, 0.75f, 1f);
     private static readonly Color[] Blooms = [Pink, Sun, Color.white];
 

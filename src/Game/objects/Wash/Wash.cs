@@ -8,8 +8,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class Wash : PetUseItem
 {
-    public const string Path = "互动组件/浴缸";
-
     /// <summary>The tub's animator; its state "洗澡" is the tub's own bath.</summary>
     public Animator? anim;
     /// <summary>Water and foam, played together.</summary>
@@ -28,7 +26,7 @@ public sealed class Wash : PetUseItem
         JumpPet(pet, transform.position + new Vector3(0f, 0.2f, 0f), 1f, 0.8f);
         TurnPet(pet, Vector3.zero, 0.8f);
         anim?.Play("洗澡");
-        pet.Play("洗澡", 0);
+        BathMoves.GetIn(pet);
         StartCoroutine(nameof(WashIeu));
     }
 
@@ -38,15 +36,15 @@ public sealed class Wash : PetUseItem
         if (audioSources.Length > 0) audioSources[0].Play();
         yield return new WaitForSeconds(1.1f);
         SetEffects(true);
-        pet.Play("洗澡", 1);
+        BathMoves.Scrub(pet);
         yield return new WaitForSeconds(5.2f);
         SetEffects(false);
         yield return new WaitForSeconds(1f);
-        pet.Play("洗澡", 2);
+        BathMoves.HopOut(pet);
         JumpPet(pet, transform.position + new Vector3(0f, 0f, 1.5f), 0.5f, 1f);
         yield return new WaitForSeconds(1f);
         ObjectEffects.Take(World, ObjectEffects.Click, pet.transform.position + new Vector3(0f, 0f, 0.5f));
-        pet.Play("洗澡", 3);
+        BathMoves.Shake(pet);
         yield return new WaitForSeconds(1f);
         HandBack(pet);
     }

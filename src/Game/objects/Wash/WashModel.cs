@@ -8,6 +8,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class WashModel
 {
+    public const string Path = "互动组件/浴缸";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private const float Rest = 0.8f;
     private static readonly Color Enamel = new(0.98f, 0.98f, 1f);
     private static readonly Color Water = new(0.62f, 0.86f, 1f);

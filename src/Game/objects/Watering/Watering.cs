@@ -9,7 +9,6 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class Watering : MonoBehaviour
 {
-    public const string Path = HomeLayout.FurniturePath + "浇水";
     public const int Level = 2;
 
     public bool CanClick = true;

@@ -9,6 +9,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class WateringModel
 {
+    public const string Path = "家具/浇水";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private static readonly Color Soil = new(0.62f, 0.44f, 0.32f);
     private static readonly Color[] Blooms = [Pink, Sun, Lilac, Color.white];
 

@@ -5,8 +5,6 @@ namespace Elfling.Game.Objects;
 /// <summary>The window: a tap swings its two shutters open; four seconds later they swing shut again. It pays nothing.</summary>
 public sealed class Window : MonoBehaviour
 {
-    public const string Path = HomeLayout.FurniturePath + "窗户";
-
     private static readonly Vector3 Shut = new(-90f, 0f, 0f);
 
     /// <summary>The two shutters.</summary>

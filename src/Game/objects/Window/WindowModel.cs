@@ -9,6 +9,9 @@ namespace Elfling.Game.Objects;
 /// </summary>
 internal static class WindowModel
 {
+    public const string Path = "家具/窗户";
+    public static readonly ObjectEntry Entry = new(Path, Build);
+
     private const float Sill = 1.0f;
     private const float Pane = 0.9f;
 

@@ -8,7 +8,7 @@ namespace Elfling.Game.UI.Dress;
 /// others show how they are got: a price tag bought with gold, a video that unlocks at once, or
 /// the sign-in's mark.
 /// </summary>
-public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
+public sealed class DressPanel : MonoBehaviour, IEscapePanel
 {
     public const string PoolName = "换装界面";
     public const string GridPool = "装扮格子";
@@ -30,16 +30,14 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
     public bool BeginMove;
     public float nowX;
     public float changeNowx;
-    /// <summary>The pet being dressed, handed over by whoever opens the panel; a drag on the view turns it.</summary>
+    /// <summary>The pet being dressed (the wardrobe's, or the preview copy), found when the panel opens; a drag on the view turns it.</summary>
     public Transform? player;
     /// <summary>The tab shown; 0 before the panel has shown any.</summary>
     public int tab;
 
     private Date Record => World.Save().date;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake() => World.Bus().Subscribe<AdDress>(this, DressGranted);
 
     protected override void OnEnable()
     {
@@ -57,14 +55,15 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
             backdrop.DOColor(new Color(0f, 0f, 0f, 0.6f), 0.6f).SetDelay(1.5f);
         }
         World.Panels().havePanel = true;
+        player = Object.FindObjectsOfType<Pet>().FirstOrDefault(p => p.beingDressed)?.transform;
         BeginMove = false;
         // First shown: glasses. Shown again: the same tab, with what was got meanwhile.
         ShowTab(tab == 0 ? 1 : tab);
     }
 
-    public void message(s_message message)
+    private void DressGranted(AdDress _)
     {
-        if (message.m_type != "广告给予装扮" || !gameObject.activeInHierarchy) return;
+        if (!gameObject.activeInHierarchy) return;
         World.Sound().PlayNoLoopMusic(35, 1f);
         Own(adID);
         if (Grid(adGridNum) is { } grid && grid.itemId == adID) grid.adButton?.SetActive(false);
@@ -165,7 +164,7 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
         if (Grid(lastChooseGrid)?.card is { } last) last.color = Color.white;
         if (grid.card) grid.card!.color = Chosen;
         lastChooseGrid = i;
-        cmessage_center.Instance?.Send(Messages.PetDressChange, d);
+        World.Bus().Send(new PetDressChange(d));
     }
 
     private static void Nudge(Transform badge)
@@ -183,13 +182,13 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
         if (!World.Wallet().TrySpendGold(row.obtainNum))
         {
             World.Sound().PlayNoLoopMusic(33, 1f);
-            cmessage_center.Instance?.Send(Messages.NotEnoughGold);
+            World.Bus().Send(new NotEnoughGold());
             return;
         }
         World.Sound().PlayNoLoopMusic(35, 1f);
         Own(d);
         if (Grid(i) is { } grid && grid.itemId == d) grid.goldButton?.SetActive(false);
-        cmessage_center.Instance?.Send(Messages.GoldShown);
+        World.Bus().Send(new GoldShown());
     }
 
     /// <summary>A video badge: the reward service unlocks the item at once.</summary>
@@ -198,7 +197,7 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
         World.Sound().ClickButtonMusic();
         adID = d;
         adGridNum = i;
-        cmessage_center.Instance?.Send(Messages.DressRewardUnlock);
+        World.Bus().Send(new DressRewardUnlock());
         if (World.Platform() is not { } ad) return;
         ad.adNum = 4;
         ad.PlayAdVideo();
@@ -214,14 +213,14 @@ public sealed class DressPanel : MonoBehaviour, IMessage, IEscapePanel
     public void RemoveAllDress()
     {
         World.Sound().ClickButtonMusic();
-        cmessage_center.Instance?.Send(Messages.PetDressRemoveAll);
+        World.Bus().Send(new PetDressRemoveAll());
     }
 
     public void CloseButton()
     {
         World.Sound().ClickButtonMusic();
         BeginMove = false;
-        cmessage_center.Instance?.Send(Messages.PetDressClose);
+        World.Bus().Send(new PetDressClose());
         World.Panels().havePanel = false;
         World.Pool().Recycle(PoolName, gameObject);
     }

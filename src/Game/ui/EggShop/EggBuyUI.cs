@@ -129,7 +129,7 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
         if (wallet.Gold < price)
         {
             World.Sound().PlayNoLoopMusic(33, 1f);
-            cmessage_center.Instance?.Send(Messages.NotEnoughGold);
+            World.Bus().Send(new NotEnoughGold());
             return;
         }
         World.Sound().PlayNoLoopMusic(35, 1f);
@@ -139,7 +139,7 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
         date.firstBuyEgg = 1;
         // One write holds the spent gold, the new egg and the first-purchase flag.
         wallet.TrySpendGold(price);
-        cmessage_center.Instance?.Send(Messages.EggCreated, kind, Messages.EggShopClosed);
+        World.Bus().Send(new EggCreated(kind, FromShop: true));
         eggGrids[i].buyButton?.gameObject.SetActive(false);
         World.Panels().havePanel = false;
         World.Island().buyEggMusic = true;
@@ -157,7 +157,7 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
 
     private void Close()
     {
-        cmessage_center.Instance?.Send(Messages.EggShopClosed);
+        World.Bus().Send(new EggShopClosed());
         World.Panels().havePanel = false;
         Destroy(gameObject);
     }
@@ -168,7 +168,7 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
     {
         World.Sound().ClickButtonMusic();
         Close();
-        cmessage_center.Instance?.Send(Messages.LookAtNewGift, new Vector3(GiftBoxesX, 0f, 0f));
-        cmessage_center.Instance?.Send(Messages.EggTapped);
+        World.Bus().Send(new LookAtNewGift(new Vector3(GiftBoxesX, 0f, 0f)));
+        World.Bus().Send(new EggTapped());
     }
 }

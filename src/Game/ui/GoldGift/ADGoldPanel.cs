@@ -6,7 +6,7 @@ namespace Elfling.Game.UI.GoldGift;
 /// The gold gift: a rewarded advert gives 30 gold, at most once every 10 seconds; a tap while
 /// cooling down shows a notice with the seconds left. The cool-down lives with the pooled panel.
 /// </summary>
-public sealed class ADGoldPanel : MonoBehaviour, IMessage, IEscapePanel
+public sealed class ADGoldPanel : MonoBehaviour, IEscapePanel
 {
     public const string PoolName = "广告金币界面";
     public const int Gold = 30;
@@ -20,9 +20,7 @@ public sealed class ADGoldPanel : MonoBehaviour, IMessage, IEscapePanel
     private Text? Notice => WaitTimesPanel is { childCount: > 0 } p && p.GetChild(0) is { childCount: > 0 } bar ? bar.GetChild(0).GetComponent<Text>() : null;
     private CanvasGroup? NoticeFade => WaitTimesPanel ? WaitTimesPanel!.GetComponent<CanvasGroup>() : null;
 
-    protected override void Awake() => cmessage_center.Instance?.Add_handle(this);
-
-    protected override void OnDestroy() => cmessage_center.Instance?.Remove_handle(this);
+    protected override void Awake() => World.Bus().Subscribe<AdGold>(this, GoldGranted);
 
     public void AdButtonClick()
     {
@@ -69,12 +67,12 @@ public sealed class ADGoldPanel : MonoBehaviour, IMessage, IEscapePanel
 
     public void EscapeClose() => Close();
 
-    public void message(s_message message)
+    private void GoldGranted(AdGold _)
     {
         // A pooled, hidden panel asked for nothing.
-        if (message.m_type != "广告给予金币" || !gameObject.activeInHierarchy) return;
+        if (!gameObject.activeInHierarchy) return;
         World.Sound().PlayNoLoopMusic(34, 1f);
-        cmessage_center.Instance?.Send(Messages.GoldReward, AddButton ? AddButton!.position : Vector3.zero, Gold);
+        World.Bus().Send(new GoldEarned(AddButton ? AddButton!.position : Vector3.zero, Gold));
         NextWatchTimes = Clock.Now + CoolDown;
         World.Platform()?.PointIn("10240");
         World.Delays().DelayAction(() =>

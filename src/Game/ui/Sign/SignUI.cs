@@ -84,12 +84,12 @@ public sealed class SignUI : MonoBehaviour, IEscapePanel
         Mark(n, true);
         if (gift.Length > 0)
         {
-            cmessage_center.Instance?.Send(Messages.RenderCameraOn);
+            World.Bus().Send(new RenderCameraOn());
             twoPanel?.SetActive(true);
             return;
         }
         Vector3 at = n < buttons.Count ? buttons[n].transform.position : Vector3.zero;
-        cmessage_center.Instance?.Send(Messages.SignInGold, at, gold);
+        World.Bus().Send(new SignInGold(at, gold));
         World.Delays().DelayAction(() =>
         {
             if (!this || !gameObject.activeSelf) return;
@@ -127,7 +127,7 @@ public sealed class SignUI : MonoBehaviour, IEscapePanel
             canRound = false;
             Destroy(giftModel!);
             giftModel = null;
-            cmessage_center.Instance?.Send(Messages.RenderCameraOff);
+            World.Bus().Send(new RenderCameraOff());
         }
         World.Panels().havePanel = false;
         World.Pool().Recycle(PoolName, gameObject);
