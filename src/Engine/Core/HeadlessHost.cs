@@ -10,10 +10,9 @@ public sealed class HeadlessHost
 
     public HeadlessHost(DateTime? start = null, int seed = 1234)
     {
+        // A fresh world starts like a fresh install: no log sinks, settings in memory only (a test
+        // that needs files opens its own folder).
         World = World.Reset();
-        Debug.ClearSinks();
-        // Each host starts like a fresh install; a test that needs files opens its own folder.
-        PlayerPrefs.Close();
         Clock = new ManualClock(start ?? new DateTime(2026, 12, 1, 10, 0, 0));
         Engine.Clock.Source = Clock;
         Engine.Random.Source = new SeededRandom(seed);
