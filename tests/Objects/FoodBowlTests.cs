@@ -12,7 +12,7 @@ public class FoodBowlTests : ObjectsFixture
     public FoodBowlTests()
     {
         _pet = MakePet(new Vector3(1f, 0f, 0f));
-        _bowl = World.Current.Pool().Get(PetFeed.PoolName, PetFeed.Path, World.Current.Containers().playObjectParent)!.GetComponent<PetFeed>()!;
+        _bowl = World.Current.Pool().Get(PetFeed.PoolName, PetFeedModel.Path, World.Current.Containers().playObjectParent)!.GetComponent<PetFeed>()!;
         _bowl.transform.position = _pet.transform.position + new Vector3(0f, 0f, 0.2f);
     }
 

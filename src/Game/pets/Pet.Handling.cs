@@ -39,10 +39,10 @@ public sealed partial class Pet
         if (status == PetStatus.Asleep)
         {
             // A sleeper only stirs.
-            petAnim?.SetInteger("move2", 10);
+            MoveStep(PetMoveStep.SleepStir);
             World.Delays().DelayAction(() =>
             {
-                if (this && petAnim && petAnim!.GetInteger("move2") == 10) petAnim.SetInteger("move2", 11);
+                if (this && petAnim && petAnim!.GetInteger("move2") == PetMoveStep.SleepStir) MoveStep(PetMoveStep.SleepSettle);
             }, 1f);
             DOTween.Sequence().Append(transform.DOScale(0.9f, 0.2f)).Append(transform.DOScale(1f, 0.2f));
             return;

@@ -10,7 +10,6 @@ namespace Elfling.Game.Objects;
 public sealed class PaoPao : MonoBehaviour
 {
     public const string PoolName = "泡泡";
-    public const string Path = BubbleMachineModel.BubblePath;
 
     private const float Life = 7f;
     private const float TapAfter = 2f;

@@ -7,7 +7,6 @@ namespace Elfling.Game.Objects;
 public sealed class Fish : MonoBehaviour
 {
     public const string BubblePool = "吐泡泡";
-    private const string BubblePath = FishModel.BubblePath;
 
     /// <summary>The mouth, where the bubbles come from.</summary>
     public Transform? tuPos;
@@ -26,7 +25,7 @@ public sealed class Fish : MonoBehaviour
     protected override void OnMouseUpAsButton()
     {
         Vector3 mouth = tuPos ? tuPos!.position : transform.position;
-        GameObject? bubbles = World.Pool().Get(BubblePool, BubblePath, World.Containers().effectParent);
+        GameObject? bubbles = World.Pool().Get(BubblePool, FishModel.BubblePath, World.Containers().effectParent);
         if (bubbles)
         {
             bubbles!.transform.position = mouth;

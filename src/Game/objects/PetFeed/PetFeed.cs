@@ -9,7 +9,6 @@ namespace Elfling.Game.Objects;
 public sealed class PetFeed : MonoBehaviour, IFoodBowl
 {
     public const string PoolName = IFoodBowl.PoolName;
-    public const string Path = PetFeedModel.Path;
 
     private const float EatTime = 6f;
 
