@@ -4,7 +4,7 @@ namespace Elfling.Engine;
 /// Runs a fresh world without a window: fixed frames, a manual clock and seeded chance, so
 /// tests and benchmarks step the real game deterministically.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
     public const float DefaultFrame = 1f / 60f;
 
@@ -22,6 +22,13 @@ public sealed class HeadlessHost
 
     public World World { get; }
     public ManualClock Clock { get; }
+
+    /// <summary>Finishes this world's settings writes and closes its folder, whichever world is current.</summary>
+    public void Dispose()
+    {
+        World.Host.Prefs.Dispose();
+        World.Host.Prefs = SettingsStore.InMemory();
+    }
 
     /// <summary>One frame of <paramref name="frame"/> seconds; the local clock moves with it.</summary>
     public void Frame(float frame = DefaultFrame)
