@@ -33,14 +33,15 @@ public static class Program
             StderrLog.Say($"Elfling needs a display, but {reason} (on a machine without one, run it under xvfb-run).");
             return ExitUsage;
         }
-        Texts.language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
+        Texts texts = World.Current.Texts();
+        texts.language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         // One copy per save: a second one would write over the first one's progress. A folder whose
         // lock cannot be had for any other reason is no safer: the game runs, and saves nothing there.
         using DataFolderLock? held = DataFolderLock.TryTake(options.DataDir!, out LockRefusal refusal, out string detail);
         if (refusal == LockRefusal.HeldElsewhere)
         {
             StderrLog.Say($"Elfling is already running with this save; close the other window first ({detail}).");
-            if (options.ScreenshotPath is null) StartNotice.Show(Texts.Get("lock.running"));
+            if (options.ScreenshotPath is null) StartNotice.Show(texts.Get("lock.running"));
             return ExitInUse;
         }
         return new DesktopHost(options, lockProblem: held is null ? detail : null).Run();

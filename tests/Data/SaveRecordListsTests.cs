@@ -8,11 +8,13 @@ public class SaveRecordListsTests : StoreFolder
 {
     private static string Stored => PlayerPrefs.GetString(KeepString.keepStr);
 
-    private GameDate Load(string record)
+    // A start on a store holding this record: a new record and new tables.
+    private SaveRecord Load(string record)
     {
         PlayerPrefs.SetString(KeepString.keepStr, record);
-        GameDate.ResetForTests();
-        return GameDate.Instance;
+        Host.World.SetService(new GameTables());
+        Host.World.SetService(new WorldSlot<SaveRecord>());
+        return Host.World.Save();
     }
 
     private static string Member(string record, string field)
@@ -31,9 +33,9 @@ public class SaveRecordListsTests : StoreFolder
     [InlineData("readOpenPlayItem", "[\"DJ\",\"DJ\",\"\"]", "[\"DJ\"]")]
     public void OwnedList_KeepsTheFirstOfEachKnownEntry_InItsOrder_WithOneLine(string field, string stored, string kept)
     {
-        GameDate data = Load($"{{\"{field}\":{stored}}}");
+        SaveRecord data = Load($"{{\"{field}\":{stored}}}");
 
-        Assert.Equal(kept, Member(JsonRecord.Write(data.date), field));
+        Assert.Equal(kept, Member(new JsonRecord().Write(data.date), field));
         Assert.Equal(kept, Member(Stored, field));
         Assert.Single(Lines(LogLevel.Warning), l => l.StartsWith($"Save record field {field} keeps", StringComparison.Ordinal));
         // Repeats and unknown things are nothing a grown-up needs to get back.
@@ -50,7 +52,7 @@ public class SaveRecordListsTests : StoreFolder
         int[] ids = [.. Enumerable.Range(0, count).Select(i => i % 25 == 24 ? 5000 : 1001 + i % 25)];
         int[] kinds = [.. ids.Where(id => id <= 1022).Distinct()];
 
-        GameDate data = Load($"{{\"petKeepInfors\":{Adults(ids)},\"petKeepInforsID\":[{string.Join(",", ids)}]}}");
+        SaveRecord data = Load($"{{\"petKeepInfors\":{Adults(ids)},\"petKeepInforsID\":[{string.Join(",", ids)}]}}");
 
         List<PetKeepInfor> adults = data.date.petKeepInfors;
         Assert.Equal(kinds, adults.Select(a => a.id));
@@ -58,7 +60,7 @@ public class SaveRecordListsTests : StoreFolder
         Assert.Equal(kinds, data.date.petKeepInforsID);
         string line = Assert.Single(Lines(LogLevel.Warning), l => l.StartsWith("Save record field petKeepInfors keeps", StringComparison.Ordinal));
         Assert.Contains("5000", line);
-        Assert.True(GameDate.TryRead(Stored, out Date? stored, out _));
+        Assert.True(SaveRecord.TryRead(Stored, out Date? stored, out _));
         Assert.Equal(kinds, stored.petKeepInfors.Select(a => a.id));
     }
 
@@ -68,7 +70,7 @@ public class SaveRecordListsTests : StoreFolder
         string kinds = string.Join(",", Enumerable.Range(0, 100_000).Select(i => i % 40));
         string dresses = string.Join(",", Enumerable.Range(0, 20_000).Select(i => 1 + i % 24));
 
-        GameDate data = Load($"{{\"havePetIds\":[{kinds}],\"dressUpIds\":[{dresses}]}}");
+        SaveRecord data = Load($"{{\"havePetIds\":[{kinds}],\"dressUpIds\":[{dresses}]}}");
 
         Assert.Equal(Enumerable.Range(0, 22), data.date.havePetIds);
         Assert.Equal(Enumerable.Range(1, 24), data.date.dressUpIds);
@@ -82,7 +84,7 @@ public class SaveRecordListsTests : StoreFolder
         Directory.CreateDirectory(empty);
         Resources.ContentRoot = empty;
 
-        GameDate data = Load("{\"havePetIds\":[5,5,99],\"petKeepInfors\":[{\"id\":7000},{\"id\":7000}]}");
+        SaveRecord data = Load("{\"havePetIds\":[5,5,99],\"petKeepInfors\":[{\"id\":7000},{\"id\":7000}]}");
 
         Assert.Equal([5, 99], data.date.havePetIds);
         Assert.Equal([7000], data.date.petKeepInfors.Select(a => a.id));

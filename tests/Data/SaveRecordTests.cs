@@ -17,11 +17,18 @@ public class SaveRecordTests : StoreFolder
 
     private static string Stored => PlayerPrefs.GetString(KeepString.keepStr);
 
-    private GameDate Restart()
+    private SaveRecord Restart()
     {
         Reopen();
-        GameDate.ResetForTests();
-        return GameDate.Instance;
+        return NewRecord();
+    }
+
+    // A restart reads a new record and new tables from the stored settings.
+    private SaveRecord NewRecord()
+    {
+        Host.World.SetService(new GameTables());
+        Host.World.SetService(new WorldSlot<SaveRecord>());
+        return Host.World.Save();
     }
 
     [Fact]
@@ -29,23 +36,23 @@ public class SaveRecordTests : StoreFolder
     {
         PlayerPrefs.SetInt("Isfristpet", 1);
 
-        GameDate data = GameDate.Instance;
+        SaveRecord data = World.Current.Save();
 
         Assert.Equal(DefaultRecord, Stored);
         Assert.False(PlayerPrefs.HasKey("Isfristpet"));
         Assert.Contains(Log, l => l.Text == "清除所有数据");
-        Assert.Empty(data.petInforArray.array);
-        Assert.Null(data.nowRuleExcel);
+        Assert.Empty(World.Current.Tables().petInforArray.array);
+        Assert.Null(World.Current.Tables().nowRuleExcel);
 
         data.LoadInfor();
-        Assert.NotEmpty(data.petInforArray.array);
-        Assert.NotNull(data.nowRuleExcel);
+        Assert.NotEmpty(World.Current.Tables().petInforArray.array);
+        Assert.NotNull(World.Current.Tables().nowRuleExcel);
     }
 
     [Fact]
     public void SavedRecord_ReadsBackField_ForField_AfterARestart()
     {
-        Date date = GameDate.Instance.date;
+        Date date = World.Current.Save().date;
         DateTime now = Host.Clock.Now.AddSeconds(0.75);
         date.havePetIds.AddRange([0, 17, 3]);
         date.petEggKeepTimes["3"] = DateTimeText.Write(now.AddMinutes(2));
@@ -56,12 +63,12 @@ public class SaveRecordTests : StoreFolder
         date.rubbishBornTime = DateTimeText.Write(now);
         date.teacherNum = -1f;
         date.goldNum = 1234;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         string written = Stored;
 
-        GameDate again = Restart();
+        SaveRecord again = Restart();
 
-        Assert.Equal(written, JsonRecord.Write(again.date));
+        Assert.Equal(written, new JsonRecord().Write(again.date));
         Assert.Contains("\"drawKeepInfor\":{\"2\":\"/9j/4AAQSkZJRg+/=\"}", written);
         Assert.Contains("{\"id\":1001,\"bodyNum\":4,\"angleNum\":1,\"bagNum\":0,\"earNum\":1,\"haveEar\":1,\"hatNum\":2,\"tailNum\":1,"
             + "\"wingNum\":0,\"glassNum\":0,\"minWeight\":2.35,\"maxWeight\":2.85,\"feedDown\":0.1,\"feedAdd\":0.1}", written);
@@ -76,7 +83,7 @@ public class SaveRecordTests : StoreFolder
         PlayerPrefs.SetString(KeepString.keepStr,
             "{\"goldNum\":55,\"havePetIds\":null,\"petKeepInfors\":[{\"id\":1003,\"sparkle\":true}],\"aNewerField\":[1,{\"x\":2}]}");
 
-        Date date = GameDate.Instance.date;
+        Date date = World.Current.Save().date;
 
         Assert.Equal(55, date.goldNum);
         Assert.Equal(-1f, date.teacherNum);
@@ -96,12 +103,12 @@ public class SaveRecordTests : StoreFolder
     [InlineData("\u0000\u0001PK\u0003\u0004\u00ff\u00fe")]
     public void RecordThatIsNotARecordAtAll_IsKeptAside_AndTheGameGoesOnFromThePreviousSave(string damaged)
     {
-        GameDate.Instance.date.goldNum = 77;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().date.goldNum = 77;
+        World.Current.Save().SaveInfor();
         PlayerPrefs.Flush();
         PlayerPrefs.SetString(KeepString.keepStr, damaged);
 
-        GameDate data = Restart();
+        SaveRecord data = Restart();
 
         Assert.Equal(77, data.date.goldNum);
         string kept = Assert.Single(FilesMatching("save-record.damaged-*.txt"));
@@ -109,9 +116,9 @@ public class SaveRecordTests : StoreFolder
         string error = Assert.Single(Lines(LogLevel.Error));
         Assert.Contains(Path.GetFileName(kept), error);
         Assert.Contains("previous save", error);
-        Assert.NotEmpty(data.petInforArray.array);
+        Assert.NotEmpty(World.Current.Tables().petInforArray.array);
         // The store holds a good record again, so the next start does not report the damage twice.
-        Assert.True(GameDate.TryRead(Stored, out _, out _));
+        Assert.True(SaveRecord.TryRead(Stored, out _, out _));
         Assert.Equal(new RecordNotice(RecordTrouble.Previous, kept), data.TakeNotice());
         Assert.Null(data.TakeNotice());
     }
@@ -121,21 +128,21 @@ public class SaveRecordTests : StoreFolder
     [InlineData("missing")]
     public void RecordThatIsANumberOrMissing_FromAStoreWithSettings_IsKeptAside_AndThePreviousSaveUsed(string damage)
     {
-        GameDate.Instance.date.goldNum = 77;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().date.goldNum = 77;
+        World.Current.Save().SaveInfor();
         PlayerPrefs.SetInt("Isfristpet", 1);
         PlayerPrefs.Flush();
         if (damage == "number") PlayerPrefs.SetInt(KeepString.keepStr, 5);
         else PlayerPrefs.DeleteKey(KeepString.keepStr);
 
-        GameDate data = Restart();
+        SaveRecord data = Restart();
 
         Assert.Equal(77, data.date.goldNum);
         string kept = Assert.Single(FilesMatching("save-record.damaged-*.json"));
         Assert.Contains("Isfristpet", File.ReadAllText(kept));
         string error = Assert.Single(Lines(LogLevel.Error));
         Assert.Contains(Path.GetFileName(kept), error);
-        Assert.True(GameDate.TryRead(Stored, out _, out _));
+        Assert.True(SaveRecord.TryRead(Stored, out _, out _));
         Assert.Equal(new RecordNotice(RecordTrouble.Previous, kept), data.TakeNotice());
     }
 
@@ -149,7 +156,7 @@ public class SaveRecordTests : StoreFolder
         date.petKeepInforsID.Add(1001);
         date.openPlayItem.Add("蹦床");
         date.dressUpIds.Add(2);
-        return JsonRecord.Write(date);
+        return new JsonRecord().Write(date);
     }
 
     private static string WithField(string record, string field, string value)
@@ -182,10 +189,10 @@ public class SaveRecordTests : StoreFolder
         string stored = WithField(good, field, damaged);
         PlayerPrefs.SetString(KeepString.keepStr, stored);
 
-        GameDate data = Restart();
+        SaveRecord data = Restart();
 
-        Assert.Equal(WithField(good, field, survives), JsonRecord.Write(data.date));
-        Assert.Equal(JsonRecord.Write(data.date), Stored);
+        Assert.Equal(WithField(good, field, survives), new JsonRecord().Write(data.date));
+        Assert.Equal(new JsonRecord().Write(data.date), Stored);
         Assert.Single(Lines(LogLevel.Warning), l => l.StartsWith("Save record field " + field, StringComparison.Ordinal));
         Assert.Empty(Lines(LogLevel.Error));
         // The stored text still held the values that were replaced; it is kept for a grown-up to look at.
@@ -207,9 +214,9 @@ public class SaveRecordTests : StoreFolder
         string good = GoodRecord();
         PlayerPrefs.SetString(KeepString.keepStr, WithField(good, field, stored));
 
-        GameDate data = Restart();
+        SaveRecord data = Restart();
 
-        Assert.Equal(WithField(good, field, survives), JsonRecord.Write(data.date));
+        Assert.Equal(WithField(good, field, survives), new JsonRecord().Write(data.date));
         Assert.Equal(logged is null ? 0 : 1, Log.Count(l => l.Level == logged && l.Text.StartsWith("Save record field " + field, StringComparison.Ordinal)));
         Assert.Empty(FilesMatching("save-record.damaged-*"));
         Assert.Null(data.TakeNotice());
@@ -220,18 +227,17 @@ public class SaveRecordTests : StoreFolder
     [InlineData(false)]
     public void SettingsFileThatCannotBeRead_IsSetAside_AndToldOnce_AsThePreviousSaveOrANewGame(bool backup)
     {
-        GameDate.Instance.date.goldNum = 77;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().date.goldNum = 77;
+        World.Current.Save().SaveInfor();
         PlayerPrefs.Flush();
-        GameDate.Instance.date.goldNum = 78;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().date.goldNum = 78;
+        World.Current.Save().SaveInfor();
         PlayerPrefs.Close();
         File.WriteAllBytes(MainFile, [0x50, 0x4b, 0x03, 0x04, 0x00, 0xff]);
         if (!backup) File.Delete(BackupFile);
 
         PlayerPrefs.Open(Folder);
-        GameDate.ResetForTests();
-        GameDate data = GameDate.Instance;
+        SaveRecord data = NewRecord();
 
         Assert.Equal(backup ? 77 : 10, data.date.goldNum);
         string kept = Assert.Single(FilesMatching("settings.damaged-*.json"));
@@ -272,7 +278,7 @@ public class SaveRecordTests : StoreFolder
         PlayerPrefs.SetString(KeepString.keepStr, "{\"goldNum\":");
         PlayerPrefs.Flush();
 
-        GameDate data = Restart();
+        SaveRecord data = Restart();
 
         Assert.Equal(10, data.date.goldNum);
         Assert.Equal(DefaultRecord, Stored);
@@ -298,7 +304,7 @@ public class SaveRecordTests : StoreFolder
     [InlineData("soon", true)]
     public void DateTimeText_Read_OfAnUnsetOrBadField_IsNull_LoggingOnlyTheBadOne(string text, bool logged)
     {
-        Assert.Null(DateTimeText.Read(ref text, "diamondBornTime"));
+        Assert.Null(DateTimeText.Read(World.Current.Save(), ref text, "diamondBornTime"));
         Assert.Equal(logged, Log.Exists(l => l.Text.Contains("diamondBornTime")));
     }
 

@@ -80,7 +80,7 @@ public class WritingFailsTests : IDisposable
     {
         Directory.CreateDirectory(Path.Combine(_data, WindowPlacement.FileName));
         var lines = new List<string>();
-        new HeadlessHost();
+        using var host = new HeadlessHost();
         Debug.AddSink((_, text) => lines.Add(text));
 
         new WindowPlacement(1, 2, 800, 600, false).Save(_data);
@@ -94,16 +94,17 @@ public class WritingFailsTests : IDisposable
     public void PictureOfTheWindow_ThatCannotBeKept_IsLoggedAndLeft()
     {
         File.WriteAllText(Path.Combine(_data, F12Pictures.FolderName), "");
+        string scratch = Directory.CreateDirectory(Path.Combine(_data, "scratch")).FullName;
         var lines = new List<string>();
-        new HeadlessHost();
+        using var host = new HeadlessHost();
         Debug.AddSink((_, text) => lines.Add(text));
 
-        using (var pictures = new F12Pictures(_data))
+        using (var pictures = new F12Pictures(_data, () => scratch, enter: false))
         {
             // Raylib drops its picture into the working folder.
-            File.WriteAllBytes(Path.Combine(Environment.CurrentDirectory, "screenshot000.png"), [1, 2, 3]);
+            File.WriteAllBytes(Path.Combine(scratch, "screenshot000.png"), [1, 2, 3]);
             pictures.Collect();
-            Assert.Empty(Directory.GetFiles(Environment.CurrentDirectory, "*.png"));
+            Assert.Empty(Directory.GetFiles(scratch, "*.png"));
         }
 
         Assert.Single(lines, l => l.Contains("could not be kept"));
@@ -112,21 +113,17 @@ public class WritingFailsTests : IDisposable
     [Fact]
     public void PicturesOfTheWindow_WithoutAScratchFolder_StayWhereTheyAre()
     {
-        string before = Environment.CurrentDirectory;
-        string? temp = Environment.GetEnvironmentVariable("TMPDIR");
-        string blocker = Path.Combine(_data, "not-a-folder");
-        File.WriteAllText(blocker, "");
-        Environment.SetEnvironmentVariable("TMPDIR", blocker);
-        try
+        var lines = new List<string>();
+        using var host = new HeadlessHost();
+        Debug.AddSink((_, text) => lines.Add(text));
+
+        using (var pictures = new F12Pictures(_data, () => throw new IOException("No space left on device"), enter: true))
         {
-            using var pictures = new F12Pictures(_data);
             pictures.Collect();
-            Assert.Equal(before, Environment.CurrentDirectory);
         }
-        finally
-        {
-            Environment.SetEnvironmentVariable("TMPDIR", temp);
-        }
+
+        Assert.Single(lines, l => l.StartsWith("No scratch folder for pictures of the window", StringComparison.Ordinal));
+        Assert.False(Directory.Exists(Path.Combine(_data, F12Pictures.FolderName)));
     }
 
     public void Dispose()

@@ -25,7 +25,7 @@ public class SaveTroubleNoticeTests : IDisposable
         host.Frame();
         GameObject? banner = GameObject.Find("存档提示");
         Assert.True(banner && banner!.activeSelf);
-        Assert.Equal(Texts.Get("save.trouble"), GameObject.Find("提示文字")!.GetComponent<Text>()!.text);
+        Assert.Equal(World.Current.Texts().Get("save.trouble"), GameObject.Find("提示文字")!.GetComponent<Text>()!.text);
 
         host.Step(9f);
         Assert.False(banner!.activeSelf);
@@ -56,11 +56,11 @@ public class SaveTroubleNoticeTests : IDisposable
     [Fact]
     public void SaveThatWasMended_IsToldOnScreenOnce_InThePlayersLanguage_WithWhereTheCopyIs()
     {
+        using var host = new HeadlessHost();
         string folder = NewFolder();
         PlayerPrefs.Open(folder);
         PlayerPrefs.SetString(KeepString.keepStr, "{\"goldNum\":\"lots\",\"foodNum\":4}");
         PlayerPrefs.Close();
-        var host = new HeadlessHost();
         PlayerPrefs.Open(folder);
         GameBoot.RegisterAll();
 
@@ -78,24 +78,24 @@ public class SaveTroubleNoticeTests : IDisposable
     [Fact]
     public void FolderThatCouldNotBeLocked_IsToldAsNotSafe()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         PlayerPrefs.Open(NewFolder(), readOnly: true);
         GameBoot.RegisterAll();
 
-        Assert.Equal(Texts.Get("save.unsafe"), Told(host).Text);
+        Assert.Equal(World.Current.Texts().Get("save.unsafe"), Told(host).Text);
     }
 
     [Fact]
     public void SaveThatCannotBeWritten_AFullDisk_IsToldOnScreen_AndTheGameGoesOn()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         PlayerPrefs.Open(NewFolder());
         PlayerPrefs.Store.BeforeCommit = () => throw new IOException("No space left on device");
         GameBoot.RegisterAll();
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         PlayerPrefs.Flush();
 
-        Assert.Equal(Texts.Get("save.trouble"), Told(host).Text);
+        Assert.Equal(World.Current.Texts().Get("save.trouble"), Told(host).Text);
         host.Step(1f);
     }
 

@@ -52,7 +52,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             string? report = CrashReport.Write(folder, e, file?.Path);
             Debug.LogError($"The game stopped after an error it could not carry on from; report: {report ?? "not written"}");
             SaveWhatCanBe();
-            if (!Screenshot) StartNotice.Show(Texts.Get("crash"));
+            if (!Screenshot) StartNotice.Show(World.Current.Texts().Get("crash"));
             if (Raylib.IsWindowReady()) Raylib.CloseWindow();
             return Program.ExitCrash;
         }

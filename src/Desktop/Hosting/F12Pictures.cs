@@ -13,15 +13,25 @@ public sealed class F12Pictures : IDisposable
     private readonly string? _scratch;
     private readonly string _home;
     private readonly string _before;
+    private readonly bool _entered;
 
-    public F12Pictures(string dataFolder)
+    public F12Pictures(string dataFolder) : this(dataFolder, () => Directory.CreateTempSubdirectory("elfling-f12-").FullName, enter: true)
+    {
+    }
+
+    /// <summary>
+    /// Pictures taken into the folder <paramref name="makeScratch"/> gives; the program works from it only
+    /// with <paramref name="enter"/>, so tests leave the working folder, which the whole process shares, alone.
+    /// </summary>
+    internal F12Pictures(string dataFolder, Func<string> makeScratch, bool enter)
     {
         _home = Path.Combine(dataFolder, FolderName);
         _before = Environment.CurrentDirectory;
         try
         {
-            _scratch = Directory.CreateTempSubdirectory("elfling-f12-").FullName;
-            Environment.CurrentDirectory = _scratch;
+            _scratch = makeScratch();
+            if (enter) Environment.CurrentDirectory = _scratch;
+            _entered = enter;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -78,7 +88,7 @@ public sealed class F12Pictures : IDisposable
 
     public void Dispose()
     {
-        Environment.CurrentDirectory = _before;
+        if (_entered) Environment.CurrentDirectory = _before;
         if (_scratch is null) return;
         try
         {

@@ -93,6 +93,8 @@ public sealed class SettingsStore : IDisposable
         }
         var store = new SettingsStore(Path.GetFullPath(folder), readOnly || held is null) { _lock = held };
         store.Load();
+        // Writes still on their way when the process ends are finished first.
+        AppDomain.CurrentDomain.ProcessExit += store.FlushOnExit;
         return store;
     }
 
@@ -132,9 +134,12 @@ public sealed class SettingsStore : IDisposable
         ReportWriterNotes();
     }
 
+    private void FlushOnExit(object? sender, EventArgs e) => Flush();
+
     /// <summary>Finishes the writes and lets the folder go.</summary>
     public void Dispose()
     {
+        AppDomain.CurrentDomain.ProcessExit -= FlushOnExit;
         Flush();
         _lock?.Dispose();
         _lock = null;

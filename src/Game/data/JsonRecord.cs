@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Text;
@@ -14,20 +13,21 @@ namespace Elfling.Game.Data;
 /// order the fields are declared, ints as whole numbers, floats always with a decimal point
 /// (-1 as -1.0), texts, lists, maps of texts, and nested records. A table row is read strictly
 /// (a value of the wrong kind throws <see cref="FormatException"/> naming the member), the save
-/// record field by field (<see cref="Mend"/>).
+/// record field by field (<see cref="Mend"/>). Each owner keeps its own, with the field lists it
+/// has looked up and its write buffer.
 /// </summary>
-internal static class JsonRecord
+internal sealed class JsonRecord
 {
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
+    private readonly Dictionary<Type, FieldInfo[]> _fields = [];
 
     // Chinese names and Base64 pictures stay as they are instead of turning into \u escapes.
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    // The record is saved after every change and can hold megabytes of pictures, so each thread
-    // keeps its buffer instead of growing a new one for every save.
-    [ThreadStatic] private static ArrayBufferWriter<byte>? _buffer;
+    // The record is saved after every change and can hold megabytes of pictures, so the buffer
+    // is kept instead of growing a new one for every save.
+    private ArrayBufferWriter<byte>? _buffer;
 
-    public static string Write(object record)
+    public string Write(object record)
     {
         ArrayBufferWriter<byte> buffer = _buffer ??= new ArrayBufferWriter<byte>(64 * 1024);
         buffer.ResetWrittenCount();
@@ -40,7 +40,7 @@ internal static class JsonRecord
     /// present, otherwise a missing or null member keeps the field's default. A value of the wrong
     /// kind throws. Unknown members are ignored.
     /// </summary>
-    public static T Read<T>(JsonElement e, bool requireAll) where T : new() =>
+    public T Read<T>(JsonElement e, bool requireAll) where T : new() =>
         (T)(ReadRecord(e, typeof(T), requireAll, null, "", out string problem) ?? throw new FormatException(problem));
 
     /// <summary>
@@ -49,14 +49,18 @@ internal static class JsonRecord
     /// a whole one, the nearest whole one), and a list entry or map member that cannot be used is
     /// left out; each noted in <paramref name="mends"/>. Only a text that is not an object throws.
     /// </summary>
-    public static T Mend<T>(JsonElement e, RecordMends mends) where T : new() =>
+    public T Mend<T>(JsonElement e, RecordMends mends) where T : new() =>
         (T)(ReadRecord(e, typeof(T), requireAll: false, mends, "", out string problem) ?? throw new FormatException(problem));
 
     // Declaration order: the compiler numbers fields in the order they are written.
-    private static FieldInfo[] Fields(Type type) =>
-        FieldCache.GetOrAdd(type, t => [.. t.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.MetadataToken)]);
+    private FieldInfo[] Fields(Type type)
+    {
+        if (!_fields.TryGetValue(type, out FieldInfo[]? fields))
+            _fields[type] = fields = [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.MetadataToken)];
+        return fields;
+    }
 
-    private static void WriteRecord(Utf8JsonWriter w, object record)
+    private void WriteRecord(Utf8JsonWriter w, object record)
     {
         w.WriteStartObject();
         foreach (FieldInfo field in Fields(record.GetType()))
@@ -67,7 +71,7 @@ internal static class JsonRecord
         w.WriteEndObject();
     }
 
-    private static void WriteValue(Utf8JsonWriter w, Type type, object? value)
+    private void WriteValue(Utf8JsonWriter w, Type type, object? value)
     {
         switch (value)
         {
@@ -115,7 +119,7 @@ internal static class JsonRecord
     }
 
     // Null when the value cannot be used, with why. Without mends (a strict read) a member that cannot be used throws.
-    private static object? ReadRecord(JsonElement e, Type type, bool requireAll, RecordMends? mends, string path, out string problem)
+    private object? ReadRecord(JsonElement e, Type type, bool requireAll, RecordMends? mends, string path, out string problem)
     {
         problem = "";
         if (e.ValueKind != JsonValueKind.Object)
@@ -140,7 +144,7 @@ internal static class JsonRecord
         return record;
     }
 
-    private static object? ReadValue(JsonElement e, Type type, bool requireAll, RecordMends? mends, string path, out string problem)
+    private object? ReadValue(JsonElement e, Type type, bool requireAll, RecordMends? mends, string path, out string problem)
     {
         problem = "";
         if (type == typeof(int)) return ReadInt(e, mends, path, out problem);
@@ -216,7 +220,7 @@ internal static class JsonRecord
         mends.Replaced(path, problem, "left out");
     }
 
-    private static string UsingDefault(FieldInfo field, object record)
+    private string UsingDefault(FieldInfo field, object record)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, Compact)) WriteValue(json, field.FieldType, field.GetValue(record));

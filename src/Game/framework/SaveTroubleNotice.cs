@@ -28,7 +28,7 @@ public sealed class SaveTroubleNotice : MonoBehaviour
     /// <summary>Keeps one notice on the persistent root, whichever scene comes first.</summary>
     public static void EnsureInScene(string sceneName)
     {
-        if (!FindObjectOfType<SaveTroubleNotice>()) Manager.CreateManager<SaveTroubleNotice>();
+        if (!FindObjectOfType<SaveTroubleNotice>()) World.Current.Managers().CreateManager<SaveTroubleNotice>();
     }
 
     protected override void Update()
@@ -43,25 +43,25 @@ public sealed class SaveTroubleNotice : MonoBehaviour
         if (PlayerPrefs.NotSaving && !_told)
         {
             _told = true;
-            Show(Texts.Get(PlayerPrefs.ReadOnly ? "save.unsafe" : "save.trouble"), TroubleSize, 28, ShowSeconds);
+            Show(World.Texts().Get(PlayerPrefs.ReadOnly ? "save.unsafe" : "save.trouble"), TroubleSize, 28, ShowSeconds);
             Debug.LogWarning(Sentence);
         }
-        else if (GameDate.Instance.TakeNotice() is { } notice)
+        else if (World.Save().TakeNotice() is { } notice)
         {
-            Show(Describe(notice), RecordSize, 24, RecordShowSeconds);
+            Show(Describe(notice, World.Texts()), RecordSize, 24, RecordShowSeconds);
         }
     }
 
     /// <summary>The words a grown-up reads about what loading the save did, in the player's language.</summary>
-    public static string Describe(RecordNotice notice)
+    public static string Describe(RecordNotice notice, Texts texts)
     {
-        string what = Texts.Get(notice.What switch
+        string what = texts.Get(notice.What switch
         {
             RecordTrouble.Mended => "save.mended",
             RecordTrouble.Previous => "save.previous",
             _ => "save.new",
         });
-        string where = notice.KeptAt is null ? Texts.Get("save.notkept") : Texts.Format("save.kept", notice.KeptAt);
+        string where = notice.KeptAt is null ? texts.Get("save.notkept") : texts.Format("save.kept", notice.KeptAt);
         return what + "\n" + where;
     }
 

@@ -1,17 +1,19 @@
+using System.Collections.Frozen;
+
 namespace Elfling.Game.Framework;
 
 /// <summary>
-/// The words the player reads, in each language the game speaks. The program picks the language
-/// once at start (from the system's, or by hand); a text missing from the table shows its key,
-/// so a gap is seen rather than hidden.
+/// The words the player reads, in each language the game speaks. The program picks the world's
+/// language once at start (from the system's, or by hand); a text missing from the table shows
+/// its key, so a gap is seen rather than hidden.
 /// </summary>
-public static class Texts
+public sealed class Texts
 {
     public enum Language { English, Chinese }
 
-    public static Language language { get; set; } = Language.Chinese;
+    public Language language = Language.Chinese;
 
-    private static readonly Dictionary<string, (string English, string Chinese)> Table = new()
+    private static readonly FrozenDictionary<string, (string English, string Chinese)> Table = new Dictionary<string, (string English, string Chinese)>
     {
         ["paused"] = ("Taking a rest", "休息一下"),
         ["leave.ask"] = ("Leave Elfling?", "要离开小精灵吗？"),
@@ -49,15 +51,15 @@ public static class Texts
         ["save.kept"] = ("The unreadable save is kept at {0}", "无法读取的存档保存在 {0}"),
         ["save.notkept"] = ("No copy of the unreadable save could be kept.", "未能保留无法读取的存档。"),
         ["lock.running"] = ("Elfling is already running with this save; close the other window first.", "小精灵已经在使用这个存档运行；请先关闭另一个窗口。"),
-    };
+    }.ToFrozenDictionary();
 
-    public static string Get(string key)
+    public string Get(string key)
     {
         if (!Table.TryGetValue(key, out (string English, string Chinese) t)) return key;
         return language == Language.Chinese ? t.Chinese : t.English;
     }
 
-    public static string Format(string key, params object[] args) =>
+    public string Format(string key, params object[] args) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, Get(key), args);
 
     /// <summary>Chinese for a Chinese locale name ("zh_CN.UTF-8", "zh-Hans"...), English for every other or none.</summary>

@@ -1,53 +1,22 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Text.Json;
 
 namespace Elfling.Game.Data;
 
 /// <summary>
-/// Holds the save record and the nine configuration tables for the whole run. Callers change
-/// fields of <see cref="date"/> and then call <see cref="SaveInfor"/>, which stores the whole
-/// record at once under <see cref="KeepString.keepStr"/>.
+/// The world's save record. Callers change fields of <see cref="date"/> and then call
+/// <see cref="SaveInfor"/>, which stores the whole record at once under <see cref="KeepString.keepStr"/>.
+/// Loading it loads the world's tables too.
 /// </summary>
-public sealed class GameDate
+public sealed class SaveRecord(GameTables tables)
 {
     private const string RecordLabel = "save-record";
 
-    private static GameDate? _instance;
-    private static World? _world;
+    private readonly JsonRecord _json = new();
 
     public Date date = new();
-    public LittleThingArray littleThingArray = new();
-    public PetInforArray petInforArray = new();
-    public TalkArray talkArray = new();
-    public TalkEventArray talkEventArray = new();
-    public HitMouseArray hitMouseArray = new();
-    public OtherRuleArray otherRuleArray = new();
-    public PetFlyArray petFlyArray = new();
-    public DressUpArray dressUpArray = new();
-    public UpJumpArray upJumpArray = new();
-    /// <summary>The rule band for the current number of adult pets; null until the tables are first loaded.</summary>
-    public OtherRuleExcel? nowRuleExcel;
 
     private RecordNotice? _notice;
-
-    /// <summary>Made and loaded on first use; a new world (a test host) starts over from the stored settings.</summary>
-    public static GameDate Instance
-    {
-        get
-        {
-            if (_instance is null || !ReferenceEquals(_world, World.Current))
-            {
-                _instance = new GameDate();
-                _world = World.Current;
-                _instance.LoadInfor();
-            }
-            return _instance;
-        }
-    }
-
-    /// <summary>Drops the instance so the next use reads the store again, as a restart would.</summary>
-    internal static void ResetForTests() => _instance = null;
 
     /// <summary>
     /// Reads the record and the tables again. No stored record: a fresh one is stored and the
@@ -74,7 +43,7 @@ public sealed class GameDate
             date = found;
             SaveInfor();
         }
-        else if (TryRead(text, mends, out Date? stored, out string problem))
+        else if (TryRead(_json, text, mends, out Date? stored, out string problem))
         {
             date = stored;
             if (storeKept is not null) Tell(RecordTrouble.Previous, storeKept);
@@ -89,14 +58,14 @@ public sealed class GameDate
             InitDate();
             return;
         }
-        LoadTables();
+        tables.Load();
         mends.Log();
         bool changed = mends.AnyReplaced;
         if (changed) KeepMended(text);
-        changed |= RecordLists.Reduce(date, petInforArray, littleThingArray, dressUpArray);
+        changed |= RecordLists.Reduce(date, tables.petInforArray, tables.littleThingArray, tables.dressUpArray);
         changed |= RecordRanges.Clamp(date);
         if (changed) SaveInfor();
-        PickRule();
+        tables.PickRule(date.petKeepInfors.Count);
     }
 
     /// <summary>What the last loads set aside or started over, for a grown-up to read once; null when nothing (or already taken).</summary>
@@ -107,7 +76,7 @@ public sealed class GameDate
         return notice;
     }
 
-    public void SaveInfor() => PlayerPrefs.SetString(KeepString.keepStr, JsonRecord.Write(date));
+    public void SaveInfor() => PlayerPrefs.SetString(KeepString.keepStr, _json.Write(date));
 
     /// <summary>Clears every stored setting and stores the record held in memory.</summary>
     public void InitDate()
@@ -119,16 +88,16 @@ public sealed class GameDate
 
     /// <summary>Reads a save record text field by field; false with the reason only when it is not a record at all.</summary>
     public static bool TryRead(string text, [NotNullWhen(true)] out Date? record, out string problem) =>
-        TryRead(text, new RecordMends(), out record, out problem);
+        TryRead(new JsonRecord(), text, new RecordMends(), out record, out problem);
 
-    private static bool TryRead(string text, RecordMends mends, [NotNullWhen(true)] out Date? record, out string problem)
+    private static bool TryRead(JsonRecord json, string text, RecordMends mends, [NotNullWhen(true)] out Date? record, out string problem)
     {
         record = null;
         problem = "";
         try
         {
             using JsonDocument document = JsonDocument.Parse(text);
-            record = JsonRecord.Mend<Date>(document.RootElement, mends);
+            record = json.Mend<Date>(document.RootElement, mends);
             return true;
         }
         catch (Exception e) when (e is JsonException or FormatException)
@@ -158,7 +127,7 @@ public sealed class GameDate
         string what = PlayerPrefs.HasKey(KeepString.keepStr) ? "holds no text" : "is missing";
         string? kept = PlayerPrefs.KeepCopy(RecordLabel);
         string where = kept is null ? "they could not be kept" : $"kept them as {kept}";
-        if (PlayerPrefs.TryGetPreviousString(KeepString.keepStr, out string previousText) && TryRead(previousText, out Date? previous, out _))
+        if (PlayerPrefs.TryGetPreviousString(KeepString.keepStr, out string previousText) && TryRead(_json, previousText, new RecordMends(), out Date? previous, out _))
         {
             Debug.LogError($"The save record {what} from the stored settings; {where}; going on from the previous save.");
             Tell(RecordTrouble.Previous, FullPath(kept));
@@ -175,7 +144,7 @@ public sealed class GameDate
         string where = kept is null ? "it could not be kept" : $"kept it as {kept}";
         if (PlayerPrefs.TryGetPreviousString(KeepString.keepStr, out string previousText)
             && previousText != damaged
-            && TryRead(previousText, out Date? previous, out _))
+            && TryRead(_json, previousText, new RecordMends(), out Date? previous, out _))
         {
             Debug.LogError($"The save record is damaged ({problem}); {where}; going on from the previous save.");
             Tell(RecordTrouble.Previous, FullPath(kept));
@@ -184,31 +153,5 @@ public sealed class GameDate
         Debug.LogError($"The save record is damaged ({problem}); {where}; starting a new game.");
         Tell(RecordTrouble.NewGame, FullPath(kept));
         return null;
-    }
-
-    private void LoadTables()
-    {
-        littleThingArray.Load();
-        petInforArray.Load();
-        talkArray.Load();
-        talkEventArray.Load();
-        hitMouseArray.Load();
-        otherRuleArray.Load();
-        petFlyArray.Load();
-        dressUpArray.Load();
-        upJumpArray.Load();
-    }
-
-    private void PickRule()
-    {
-        int adults = date.petKeepInfors.Count;
-        if (otherRuleArray.Band(adults) is { } band)
-        {
-            nowRuleExcel = band;
-            return;
-        }
-        // Sorted bands that stop short of the adult count: keep the row in force, or take the widest band rather than none.
-        if (nowRuleExcel is null && otherRuleArray.array.Length > 0) nowRuleExcel = otherRuleArray.array[^1];
-        Debug.LogWarning($"No OtherRuleExcel band reaches {adults} adult pets; keeping the rules for up to {nowRuleExcel?.petNumUpLine.ToString(CultureInfo.InvariantCulture) ?? "none"}");
     }
 }
