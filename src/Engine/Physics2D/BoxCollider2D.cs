@@ -11,10 +11,10 @@ public sealed class BoxCollider2D : Collider2D
     /// <summary>Width and height in the object's own units.</summary>
     public Vector2 size { get; set; } = Vector2.one;
 
-    internal override float[] Outline(Transform frame)
+    internal override int Outline(Transform frame, Span<float> into)
     {
         float hx = MathF.Max(MinSize, MathF.Abs(size.x)) / 2, hy = MathF.Max(MinSize, MathF.Abs(size.y)) / 2;
-        Vector2[] corners =
+        Span<Vector2> corners =
         [
             InFrame(frame, offset + new Vector2(-hx, -hy)),
             InFrame(frame, offset + new Vector2(hx, -hy)),
@@ -28,11 +28,16 @@ public sealed class BoxCollider2D : Collider2D
             Vector2 a = corners[i], b = corners[(i + 1) % 4];
             area += a.x * b.y - b.x * a.y;
         }
-        if (area < 0f) Array.Reverse(corners);
-        return corners.SelectMany(c => new[] { c.x, c.y }).ToArray();
+        if (area < 0f) corners.Reverse();
+        for (int i = 0; i < 4; i++)
+        {
+            into[2 * i] = corners[i].x;
+            into[2 * i + 1] = corners[i].y;
+        }
+        return 8;
     }
 
-    internal override AetherShape MakeShape(float[] outline)
+    internal override AetherShape MakeShape(ReadOnlySpan<float> outline)
     {
         var vertices = new Vertices(4);
         for (int i = 0; i < 4; i++) vertices.Add(new nkast.Aether.Physics2D.Common.Vector2(outline[2 * i], outline[2 * i + 1]));

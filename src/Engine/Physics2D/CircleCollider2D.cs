@@ -10,14 +10,16 @@ public sealed class CircleCollider2D : Collider2D
     /// <summary>In the object's own units; the larger of the x and y scales applies.</summary>
     public float radius { get; set; } = 0.5f;
 
-    internal override float[] Outline(Transform frame)
+    internal override int Outline(Transform frame, Span<float> into)
     {
         Vector2 c = InFrame(frame, offset);
         Vector3 s = transform.lossyScale;
-        float r = MathF.Max(MinRadius, MathF.Abs(radius) * MathF.Max(MathF.Abs(s.x), MathF.Abs(s.y)));
-        return [c.x, c.y, r];
+        into[0] = c.x;
+        into[1] = c.y;
+        into[2] = MathF.Max(MinRadius, MathF.Abs(radius) * MathF.Max(MathF.Abs(s.x), MathF.Abs(s.y)));
+        return 3;
     }
 
-    internal override AetherShape MakeShape(float[] outline) =>
+    internal override AetherShape MakeShape(ReadOnlySpan<float> outline) =>
         new CircleShape(outline[2], 1f) { Position = new nkast.Aether.Physics2D.Common.Vector2(outline[0], outline[1]) };
 }

@@ -16,7 +16,13 @@ public abstract class Collider2D : Behaviour
     private bool _isTrigger;
     private Fixture? _fixture;
     private Body? _ownBody;
-    private float[] _builtOutline = [];
+    // The outline is written into buffers of the collider's own, so a step allocates nothing.
+    private readonly float[] _outline = new float[MaxOutline];
+    private readonly float[] _builtOutline = new float[MaxOutline];
+    private int _builtLength;
+
+    /// <summary>The most numbers an outline takes (a box's four corners).</summary>
+    private protected const int MaxOutline = 8;
 
     internal readonly int Id = Interlocked.Increment(ref _nextId);
 
@@ -26,7 +32,7 @@ public abstract class Collider2D : Behaviour
         set
         {
             _isTrigger = value;
-            if (_fixture is not null) _fixture.IsSensor = value;
+            if (_fixture is not null) MarkTrigger(_fixture);
         }
     }
 
@@ -45,12 +51,13 @@ public abstract class Collider2D : Behaviour
     }
 
     /// <summary>
-    /// The shape as numbers in the frame of <paramref name="frame"/>: what is built, and what is
-    /// compared each step to see whether it must be built again.
+    /// The shape as numbers in the frame of <paramref name="frame"/>, written into
+    /// <paramref name="into"/>: what is built, and what is compared each step to see whether it
+    /// must be built again. Returns how many numbers it wrote.
     /// </summary>
-    internal abstract float[] Outline(Transform frame);
+    internal abstract int Outline(Transform frame, Span<float> into);
 
-    internal abstract AetherShape MakeShape(float[] outline);
+    internal abstract AetherShape MakeShape(ReadOnlySpan<float> outline);
 
     /// <summary>A point of this object's plane (own units) in the frame of <paramref name="frame"/>.</summary>
     private protected Vector2 InFrame(Transform frame, Vector2 local)
@@ -79,22 +86,33 @@ public abstract class Collider2D : Behaviour
             DropFixture();
             return;
         }
-        float[] outline = Outline(rb?.transform ?? transform);
+        ReadOnlySpan<float> outline = _outline.AsSpan(0, Outline(rb?.transform ?? transform, _outline));
         if (_fixture is not null && _fixture.Body == body && SameOutline(outline)) return;
 
         DropFixture();
-        _builtOutline = outline;
+        outline.CopyTo(_builtOutline);
+        _builtLength = outline.Length;
         _fixture = body.CreateFixture(MakeShape(outline));
-        _fixture.IsSensor = _isTrigger;
+        MarkTrigger(_fixture);
         _fixture.Friction = 0.4f;
         _fixture.Restitution = 0f;
         _fixture.Tag = this;
         rb?.ApplyMass();
     }
 
-    private bool SameOutline(float[] outline)
+    // The solver never pairs a trigger with anything: the physics system tests triggers itself.
+    private void MarkTrigger(Fixture fixture)
     {
-        if (outline.Length != _builtOutline.Length) return false;
+        fixture.IsSensor = _isTrigger;
+        fixture.CollidesWith = _isTrigger ? Category.None : Category.All;
+    }
+
+    /// <summary>The built shape, if there is one.</summary>
+    internal Fixture? Fixture => _fixture;
+
+    private bool SameOutline(ReadOnlySpan<float> outline)
+    {
+        if (outline.Length != _builtLength) return false;
         for (int i = 0; i < outline.Length; i++)
             if (MathF.Abs(outline[i] - _builtOutline[i]) > 1e-5f) return false;
         return true;

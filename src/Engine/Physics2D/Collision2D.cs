@@ -11,7 +11,7 @@ public sealed class Collision2D(Collider2D collider, Collider2D otherCollider)
     public Rigidbody2D? rigidbody => collider.attachedRigidbody;
     public Rigidbody2D? otherRigidbody => otherCollider.attachedRigidbody;
     /// <summary>Empty when the contact has ended.</summary>
-    public ContactPoint2D[] contacts { get; internal init; } = [];
+    public ContactPoint2D[] contacts { get; internal set; } = [];
     public int contactCount => contacts.Length;
     public ContactPoint2D GetContact(int index) => contacts[index];
 }

@@ -194,6 +194,15 @@ public sealed class Rigidbody2D : Component
     }
 
     /// <summary>After a step: a moving body writes its place back to the transform.</summary>
+    /// <summary>Whether the body, at its speed, moves further than <paramref name="distance"/> in
+    /// <paramref name="dt"/> seconds (a turn counts as if the body were one unit across).</summary>
+    internal bool MovesMoreThan(float distance, float dt)
+    {
+        if (Body is not { Enabled: true } body || _bodyType == RigidbodyType2D.Static) return false;
+        float d = distance / dt;
+        return body.LinearVelocity.LengthSquared() > d * d || MathF.Abs(body.AngularVelocity) > d;
+    }
+
     internal void AfterStep()
     {
         if (Body is null || _bodyType == RigidbodyType2D.Static || !_simulated) return;

@@ -34,12 +34,7 @@ public static class DOTween
         Tweener.For(() => getter().a, a => setter(getter().WithAlpha(a)), _ => endAlpha, Mathf.LerpUnclamped, duration);
 
     /// <summary>Kills the top-level tweens whose target is <paramref name="target"/>; returns how many.</summary>
-    public static int Kill(object target, bool complete = false)
-    {
-        Tween[] found = System.Active.Where(t => ReferenceEquals(t.Target, target)).ToArray();
-        foreach (Tween t in found) t.Kill(complete);
-        return found.Length;
-    }
+    public static int Kill(object target, bool complete = false) => System.Kill(target, complete);
 
     public static void KillAll(bool complete = false)
     {

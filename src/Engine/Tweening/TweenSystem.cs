@@ -10,6 +10,22 @@ internal sealed class TweenSystem : EngineSystem
     /// <summary>Top-level tweens still alive.</summary>
     public IEnumerable<Tween> Active => _tweens.Where(t => !t.Killed && t.Parent is null);
 
+    /// <summary>Kills the top-level tweens alive now whose target is <paramref name="target"/>; returns how many.</summary>
+    public int Kill(object target, bool complete)
+    {
+        int killed = 0;
+        // Tweens that completing ones start sit past the count: they are not killed.
+        int count = _tweens.Count;
+        for (int i = 0; i < count; i++)
+        {
+            Tween t = _tweens[i];
+            if (t.Killed || t.Parent is not null || !ReferenceEquals(t.Target, target)) continue;
+            t.Kill(complete);
+            killed++;
+        }
+        return killed;
+    }
+
     protected internal override void AfterRoutines()
     {
         int frame = Time.frameCount;

@@ -70,5 +70,8 @@ public static class MiniGameUi
     public static void FlyCoin(Transform parent, Vector3 screenFrom, Transform? coinIcon, int sound, Action landed) =>
         GainFlight.Fly("金币", "other/金币", parent, coinIcon, screenFrom, parent.World.Wallet().Hold(1, 0), sound, landed);
 
-    public static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
+    /// <summary>A number as the counters show it; the small ones (timers, scores) come from a table, so a ticking counter allocates nothing.</summary>
+    public static string Text(int n) => (uint)n < SmallNumbers.Length ? SmallNumbers[n] : n.ToString(CultureInfo.InvariantCulture);
+
+    private static readonly string[] SmallNumbers = [.. Enumerable.Range(0, 100).Select(n => n.ToString(CultureInfo.InvariantCulture))];
 }

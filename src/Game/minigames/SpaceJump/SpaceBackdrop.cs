@@ -10,8 +10,9 @@ public sealed class SpaceBackdrop : MonoBehaviour
         if (Camera.main is not { } cam || transform.childCount == 0) return;
         float bottom = cam.transform.position.y - cam.orthographicSize;
         float stack = tileHeight * transform.childCount;
-        foreach (Transform tile in transform)
+        for (int i = 0; i < transform.childCount; i++)
         {
+            Transform tile = transform.GetChild(i);
             Vector3 p = tile.position;
             if (p.y + tileHeight / 2f < bottom - 1f) tile.position = new Vector3(p.x, p.y + stack, p.z);
         }

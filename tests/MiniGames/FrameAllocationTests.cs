@@ -1,0 +1,46 @@
+using Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.HitMouse;
+
+namespace Elfling.Tests.MiniGames;
+
+/// <summary>
+/// A frame of play allocates nothing, so the collector never has to stop a game: counted on the
+/// test's own thread (the counter is per thread) over a second of frames once the game is up.
+/// </summary>
+public class FrameAllocationTests : MiniGameFixture
+{
+    public static TheoryData<string> Games => [.. MiniGame.Menu.Select(g => g.Scene)];
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void SteadyFrame_AllocatesNothing(string game)
+    {
+        Enter(game);
+        Settle(game);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step(1f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    // Each game as the player sees it while nothing new starts: colouring with a page open, the
+    // moles up between two waves, the others waiting for the first move (coins come to rest first).
+    private void Settle(string game)
+    {
+        Host.Step(2f);
+        if (game == MiniGame.Colouring)
+        {
+            Host.TapObject("画画选择格子0");
+            Host.Step(1f);
+        }
+        if (game != MiniGame.HitMouse) return;
+        // After the ready screen, waves come up every 2.5 s and stay up 3 s.
+        List<Cave> holes = Object.FindObjectOfType<CaveManager>()!.caveList;
+        for (int i = 0; i < 600 && !holes.Exists(c => c.canHit); i++) Host.Frame();
+        Assert.True(Object.FindObjectOfType<HItMouseUI>()!.canPlay);
+        Assert.Contains(holes, c => c.canHit);
+        Host.Step(0.2f);
+    }
+}
