@@ -7,16 +7,18 @@ public class ResourcesPictureTests
     // Each test registers paths of its own: the resource tables live for the whole process.
     private static string NewPath() => $"test/picture{Interlocked.Increment(ref _counter)}";
 
+    private static readonly string[] TestFolder = ["test"];
+
     private static Sprite Picture() => new(new Texture2D(4, 4));
 
     [Fact]
-    public void DrawAllSprites_DrawsEachPictureOnce_AndLoadsReturnThatCopy()
+    public void DrawAhead_DrawsEachPictureOnce_AndLoadsReturnThatCopy()
     {
         string path = NewPath();
         int draws = 0;
         Resources.RegisterSprite(path, () => { Interlocked.Increment(ref draws); return Picture(); });
 
-        var workers = Enumerable.Range(0, 3).Select(_ => new Thread(Resources.DrawAllSprites)).ToList();
+        var workers = Enumerable.Range(0, 3).Select(_ => new Thread(() => Resources.DrawAhead(TestFolder))).ToList();
         workers.ForEach(w => w.Start());
         workers.ForEach(w => w.Join());
 
@@ -35,20 +37,60 @@ public class ResourcesPictureTests
         string path = NewPath();
         Sprite old = Picture(), renewed = Picture();
         Resources.RegisterSprite(path, () => old);
-        Resources.DrawAllSprites();
+        Resources.DrawAhead(TestFolder);
         Resources.RegisterSprite(path, () => renewed);
 
         Assert.Same(renewed, Resources.LoadSprite(path));
     }
 
     [Fact]
-    public void DrawAllSprites_LeavesAFailingPicture_ForItsLoadToReport()
+    public void DrawAhead_LeavesAFailingPicture_ForItsLoadToReport()
     {
         string path = NewPath();
         Resources.RegisterSprite(path, () => throw new InvalidOperationException("broken"));
 
-        Resources.DrawAllSprites();
+        Resources.DrawAhead(TestFolder);
 
         Assert.Throws<InvalidOperationException>(() => Resources.LoadSprite(path));
+    }
+
+    [Fact]
+    public void DrawAhead_DrawsOnlyTheFoldersAskedFor()
+    {
+        string inside = NewPath(), beside = "other/" + inside, below = inside + "/deeper";
+        int draws = 0;
+        foreach (string path in new[] { inside, beside, below })
+            Resources.RegisterSprite(path, () => { Interlocked.Increment(ref draws); return Picture(); });
+
+        Resources.DrawAhead(TestFolder);
+
+        var drawn = new List<Sprite>();
+        Resources.GetDrawnSprites(drawn);
+        Assert.Contains(Resources.LoadSprite(inside)!, drawn);
+        Assert.Equal(1, draws);
+    }
+
+    [Fact]
+    public void RegisteredPicture_IsNotReadable_SoTheRendererMayReleaseItsPixels()
+    {
+        string path = NewPath();
+        Resources.RegisterSprite(path, Picture);
+
+        Texture2D texture = Resources.LoadSprite(path)!.texture;
+        texture.ReleasePixels();
+
+        Assert.False(texture.isReadable);
+        Assert.False(texture.HasPixels);
+        Assert.Equal(4, texture.width);
+    }
+
+    [Fact]
+    public void ReleasePixels_KeepsThoseOfAReadablePicture()
+    {
+        var texture = new Texture2D(4, 4);
+
+        texture.ReleasePixels();
+
+        Assert.True(texture.HasPixels);
     }
 }

@@ -3,7 +3,10 @@ using Elfling.Desktop.Input;
 using Elfling.Desktop.Overlay;
 using Elfling.Desktop.Rendering;
 using Elfling.Game.Data;
+using Elfling.Game;
 using Elfling.Game.Framework;
+using Elfling.Game.Home;
+using Elfling.Game.UI;
 
 namespace Elfling.Desktop.Hosting;
 
@@ -82,6 +85,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
 
     private int RunWindow(string folder)
     {
+        CodeAhead.Start();
         // Raylib fixes the folder its F12 pictures go to when the window opens.
         using var pictures = new F12Pictures(folder);
         try
@@ -107,7 +111,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             using var overlay = new DesktopOverlay(pause, Browser.Open);
             Application.UrlOpener = overlay.AskParent;
             GameStart.Begin(options);
-            DrawPicturesAhead();
+            DrawPicturesAhead(TitleScreen.Name, options.Scene ?? HomeScene.Name);
             code = Loop(renderer, view, times, place, pictures, overlay, pause);
             World.Current.Quit();
             PlayerPrefs.Flush();
@@ -142,13 +146,16 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         return true;
     }
 
-    // The pictures drawn in code are drawn ahead on spare cores while the title is up, so the
-    // first entry of a scene does not stop to draw them.
-    private static void DrawPicturesAhead()
+    // The pictures of the scenes about to open are drawn ahead on spare cores (the title's and the
+    // island's at start, the loader's next scene while it is up), so entering a scene does not stop
+    // to draw them; the loader's frames upload them.
+    private static void DrawPicturesAhead(params string[] scenes)
     {
+        string[] folders = [.. scenes.SelectMany(ScenePictures.Of).Distinct()];
+        if (folders.Length == 0) return;
         int threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
         for (int i = 0; i < threads; i++)
-            new Thread(Resources.DrawAllSprites) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "pictures" }.Start();
+            new Thread(() => Resources.DrawAhead(folders)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "pictures" }.Start();
     }
 
     private float RenderScale()
@@ -167,6 +174,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         var away = new AwayWatch();
         using IButtonSource buttons = OpenButtons();
         bool fullScreen = false;
+        string lastScene = "";
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose() || Application.QuitRequested) return 0;
@@ -205,16 +213,22 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             Raylib.EndDrawing();
             if (picture) pictures.Collect();
             times?.EndPhase(FrameTimes.Phase.Present);
-            if (scene == GameStart.LoaderScene) PreloadPictures(renderer, frameStart);
+            if (scene == GameStart.LoaderScene)
+            {
+                if (scene != lastScene) DrawPicturesAhead(World.Current.SceneFlow().sceneName);
+                PreloadPictures(renderer, frameStart);
+            }
+            lastScene = scene;
             times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn);
             if (last) return code;
         }
     }
 
-    // The loader's frames are light: the rest of each 60 Hz frame uploads pictures the next scene may show.
+    // The loader's frames are light: the rest of each 60 Hz frame uploads pictures the next scene may
+    // show, and one at least, so a busy machine too has them all up by the time the scene opens.
     private static void PreloadPictures(SceneRenderer renderer, long frameStart)
     {
-        while (System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalSeconds < PreloadUntilSeconds && renderer.PreloadOnePicture()) { }
+        while (renderer.PreloadOnePicture() && System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalSeconds < PreloadUntilSeconds) { }
     }
 
     private const double PreloadUntilSeconds = 1.0 / 60.0 - 0.004;

@@ -3,7 +3,8 @@ namespace Elfling.Desktop.Rendering;
 /// <summary>
 /// GPU copies of the engine's pictures. A picture is uploaded the first time it is drawn and again
 /// only when its <see cref="Texture2D.Version"/> changes; copies not drawn for a while are freed,
-/// since the game makes new pictures as it goes (colouring pages, snapshots).
+/// since the game makes new pictures as it goes (colouring pages, snapshots). A picture the game
+/// never reads back gives up its pixels once uploaded, so it is held once; its copy then stays.
 /// Copies hold premultiplied alpha, so filtered edges of cut-out pictures do not darken; draw
 /// them with <see cref="BlendMode.AlphaPremultiply"/> and a tint from <see cref="Colors.Premultiplied"/>.
 /// </summary>
@@ -38,8 +39,9 @@ public sealed unsafe class TextureCache : IDisposable
         {
             e = new Entry { Gpu = Upload(picture), Version = picture.Version };
             _entries[picture] = e;
+            picture.ReleasePixels();
         }
-        else if (e.Version != picture.Version)
+        else if (e.Version != picture.Version && picture.HasPixels)
         {
             if (e.Gpu.Width == picture.width && e.Gpu.Height == picture.height)
             {
@@ -52,6 +54,7 @@ public sealed unsafe class TextureCache : IDisposable
                 e.Gpu = Upload(picture);
             }
             e.Version = picture.Version;
+            picture.ReleasePixels();
         }
         e.LastUsed = _frame;
         return e.Gpu;
@@ -62,7 +65,7 @@ public sealed unsafe class TextureCache : IDisposable
     {
         _frame++;
         foreach ((Texture2D picture, Entry e) in _entries)
-            if (_frame - e.LastUsed > FramesKept) _stale.Add(picture);
+            if (_frame - e.LastUsed > FramesKept && picture.HasPixels) _stale.Add(picture);
         foreach (Texture2D picture in _stale)
         {
             Raylib.UnloadTexture(_entries[picture].Gpu);

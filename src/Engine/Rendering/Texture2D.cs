@@ -3,7 +3,8 @@ namespace Elfling.Engine;
 /// <summary>
 /// An RGBA picture held in memory, rows stored top first. Pixel access follows the engine's
 /// convention: (0, 0) is the bottom-left pixel. <see cref="Apply"/> bumps <see cref="Version"/>
-/// so a renderer knows to upload it again.
+/// so a renderer knows to upload it again. A picture that is not <see cref="isReadable"/> gives up its
+/// pixels once the renderer holds its own copy, so an image is kept once, not twice.
 /// </summary>
 public sealed class Texture2D : Object
 {
@@ -21,9 +22,22 @@ public sealed class Texture2D : Object
     public int width { get; private set; }
     public int height { get; private set; }
 
-    /// <summary>RGBA bytes, rows top first.</summary>
+    /// <summary>RGBA bytes, rows top first; empty once released.</summary>
     public byte[] Pixels { get; private set; }
     public int Version { get; private set; }
+
+    /// <summary>Whether the game reads or changes the pixels after they are drawn (colouring does);
+    /// if not, the renderer releases them once it has uploaded them.</summary>
+    public bool isReadable { get; set; } = true;
+
+    /// <summary>Whether the pixels are still here (they always are while <see cref="isReadable"/>).</summary>
+    public bool HasPixels => Pixels.Length > 0;
+
+    /// <summary>Drops the pixels of a picture that is not readable: the renderer has its copy.</summary>
+    public void ReleasePixels()
+    {
+        if (!isReadable) Pixels = [];
+    }
 
     public Color GetPixel(int x, int y)
     {

@@ -7,9 +7,9 @@ public sealed class ResourceStore
     private readonly Dictionary<string, Func<Sprite>> _spriteFactories = [];
     private readonly Dictionary<string, Sprite> _sprites = [];
     private readonly Dictionary<string, string> _textCache = [];
-    // Guards the two picture tables: pictures may be drawn ahead on another thread (see DrawAllSprites).
+    // Guards the two picture tables: pictures may be drawn ahead on another thread (see DrawAhead).
     private readonly object _pictureLock = new();
-    // Paths a DrawAllSprites call has taken on, so that several threads share the work.
+    // Paths a DrawAhead call has taken on, so that several threads share the work.
     private readonly HashSet<string> _claimedAhead = [];
 
     private string _contentRoot = Path.Combine(AppContext.BaseDirectory, "content");
@@ -29,7 +29,8 @@ public sealed class ResourceStore
         _templates[path] = new Template(path[(path.LastIndexOf('/') + 1)..], build);
 
     /// <summary>Registers a picture drawn in code; it is drawn once, on first load or ahead by
-    /// <see cref="DrawAllSprites"/>. <paramref name="draw"/> only draws: it reads no game state.</summary>
+    /// <see cref="DrawAhead"/>. <paramref name="draw"/> only draws: it reads no game state. The picture
+    /// is shared by everything that loads it, so nobody reads it back: it is not readable.</summary>
     public void RegisterSprite(string path, Func<Sprite> draw)
     {
         lock (_pictureLock)
@@ -66,12 +67,14 @@ public sealed class ResourceStore
     }
 
     /// <summary>
-    /// Draws every registered picture not drawn yet. The desktop runs it on background threads at
-    /// start-up (several calls share the work); the game may load pictures meanwhile (one it asks
-    /// for while it is being drawn ahead is at worst drawn twice, and the first copy kept). A
-    /// picture that fails here is left for its first load, which reports the failure.
+    /// Draws the registered pictures not drawn yet whose paths lie in one of <paramref name="folders"/>
+    /// (a folder holds the paths "folder/name", not those of its subfolders). The desktop runs it on
+    /// background threads while the loader is up, for the scene coming next (several calls share
+    /// the work); the game may load pictures meanwhile (one it asks for while it is being drawn
+    /// ahead is at worst drawn twice, and the first copy kept). A picture that fails here is left
+    /// for its first load, which reports the failure.
     /// </summary>
-    public void DrawAllSprites()
+    public void DrawAhead(IReadOnlyCollection<string> folders)
     {
         while (true)
         {
@@ -81,7 +84,7 @@ public sealed class ResourceStore
             {
                 foreach ((string p, Func<Sprite> d) in _spriteFactories)
                 {
-                    if (_sprites.ContainsKey(p) || !_claimedAhead.Add(p)) continue;
+                    if (!folders.Contains(FolderOf(p)) || _sprites.ContainsKey(p) || !_claimedAhead.Add(p)) continue;
                     (path, draw) = (p, d);
                     break;
                 }
@@ -100,6 +103,8 @@ public sealed class ResourceStore
         }
     }
 
+    private static string FolderOf(string path) => path[..Math.Max(0, path.LastIndexOf('/'))];
+
     /// <summary>Fills <paramref name="into"/> (cleared first) with the pictures drawn so far.</summary>
     public void GetDrawnSprites(List<Sprite> into)
     {
@@ -110,6 +115,7 @@ public sealed class ResourceStore
     // Keeps the first picture drawn for the path, unless the path was registered anew meanwhile.
     private Sprite Keep(string path, Func<Sprite> draw, Sprite drawn)
     {
+        drawn.texture.isReadable = false;
         lock (_pictureLock)
         {
             if (_sprites.TryGetValue(path, out Sprite? first)) return first;

@@ -20,8 +20,8 @@ public static class Resources
     public static Template? LoadTemplate(string path) => Store.LoadTemplate(path);
     public static Sprite? LoadSprite(string path) => Store.LoadSprite(path);
 
-    /// <inheritdoc cref="ResourceStore.DrawAllSprites"/>
-    public static void DrawAllSprites() => Store.DrawAllSprites();
+    /// <inheritdoc cref="ResourceStore.DrawAhead"/>
+    public static void DrawAhead(IReadOnlyCollection<string> folders) => Store.DrawAhead(folders);
 
     /// <inheritdoc cref="ResourceStore.GetDrawnSprites"/>
     public static void GetDrawnSprites(List<Sprite> into) => Store.GetDrawnSprites(into);
