@@ -33,6 +33,8 @@ public sealed class DesktopHost(DesktopOptions options)
         Action<LogLevel, string> keep = (level, text) => early.Add((level, text));
         Debug.AddSink(keep);
         PlayerPrefs.Open(folder);
+        // The island played last opens before anything reads a record.
+        World.Current.Islands().OpenLast();
         Debug.RemoveSink(keep);
         using RunLog? file = RunLog.Open(folder, options.Verbose);
         var log = new StderrLog(options.Verbose);

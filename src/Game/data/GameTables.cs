@@ -35,7 +35,8 @@ public sealed class GameTables
         PickRule(adults);
     }
 
-    private void PickRule(int adults)
+    /// <summary>Picks the band for <paramref name="adults"/> adult pets from the tables as they are.</summary>
+    internal void PickRule(int adults)
     {
         if (otherRuleArray.Band(adults) is { } band)
         {

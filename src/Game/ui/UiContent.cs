@@ -5,12 +5,13 @@ using Elfling.Game.UI.Sign;
 
 namespace Elfling.Game.UI;
 
-/// <summary>Registers the title scene, the two loader scenes, their pictures and the island's panels.</summary>
+/// <summary>Registers the title scene, the two loader scenes, their pictures (the islands' among them) and the island's panels.</summary>
 public static class UiContent
 {
     public static void Register()
     {
         TitlePictures.Register();
+        IslandPictures.Register();
         EggShopModel.Register();
         ADGoldPanelModel.Register();
         DressPictures.Register();
