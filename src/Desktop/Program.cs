@@ -1,4 +1,5 @@
 using Elfling.Desktop.Hosting;
+using Elfling.Game.Framework;
 
 namespace Elfling.Desktop;
 
@@ -15,7 +16,7 @@ public static class Program
             Console.Error.WriteLine($"Elfling: {error}");
             return ExitUsage;
         }
-        options = options.WithFullPaths();
+        options = options.WithFullPaths() with { Language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable) };
         if (options.Help)
         {
             Console.WriteLine(OptionParser.Usage);
@@ -31,7 +32,7 @@ public static class Program
         if (elsewhere)
         {
             Console.Error.WriteLine($"Elfling: {problem}");
-            if (options.ScreenshotPath is null) StartNotice.Show(problem);
+            if (options.ScreenshotPath is null) StartNotice.Show(new Texts(options.Language).Get("notice.running"));
             return ExitInUse;
         }
         if (held is null) Console.Error.WriteLine($"Elfling: {problem}");

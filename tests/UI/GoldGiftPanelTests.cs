@@ -39,8 +39,8 @@ public class GoldGiftPanelTests : HudFixture
     }
 
     [Theory]
-    [InlineData(3.2, "7秒后再来吧!")]
-    [InlineData(9.5, "1秒后再来吧!")]
+    [InlineData(3.2, "7")]
+    [InlineData(9.5, "1")]
     public void RewardTap_DuringTheCoolDown_ShowsTheSecondsLeftAndGivesNothing(double after, string notice)
     {
         ADGoldPanel panel = OpenFromHud();

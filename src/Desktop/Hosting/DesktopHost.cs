@@ -38,7 +38,8 @@ public sealed class DesktopHost(DesktopOptions options)
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
         if (file is not null) Debug.AddSink(file.Write);
-        Texts.language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
+        var texts = new Texts(options.Language ?? Texts.English);
+        World.Current.SetService(texts);
         Debug.Log(OpeningLine(folder));
         foreach ((LogLevel level, string text) in early) Replay(level, text);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
@@ -51,7 +52,7 @@ public sealed class DesktopHost(DesktopOptions options)
             string? report = CrashReport.Write(folder, e, file?.Path);
             Debug.LogError($"The game stopped after an error it could not carry on from; report: {report ?? "not written"}");
             SaveWhatCanBe();
-            if (!Screenshot) StartNotice.Show(Texts.Get("crash"));
+            if (!Screenshot) StartNotice.Show(texts.Get("crash"));
             if (Raylib.IsWindowReady()) Raylib.CloseWindow();
             return Program.ExitCrash;
         }

@@ -18,8 +18,8 @@ public static class OptionParser
           --scene NAME         go through the loader straight to the scene NAME
           --render-scale X     draw the world at X times the window's pixels, 0.5 to 3 (default:
                                1 on a software renderer, 2 on a graphics chip)
-          --lang en|zh         the language of the game's texts (default: the system's; English
-                               unless it is Chinese)
+          --lang CODE          the language of the game's texts: en, de, es, fr or zh (default:
+                               the system's; English when it is none of these)
           --fullscreen         start in full screen (F11 or Alt+Enter toggles it)
           --verbose            also log debug lines
           --help               show this text
@@ -77,12 +77,13 @@ public static class OptionParser
                     }
                     else if (flag == "--lang")
                     {
-                        if (value is not ("en" or "zh"))
+                        IReadOnlyList<string> shipped = Texts.Shipped();
+                        if (!shipped.Contains(value))
                         {
-                            error = $"--lang needs en or zh, not \"{value}\".";
+                            error = $"--lang needs one of {string.Join(", ", shipped)}, not \"{value}\".";
                             return false;
                         }
-                        options = options with { Language = value == "zh" ? Texts.Language.Chinese : Texts.Language.English };
+                        options = options with { Language = value };
                     }
                     else if (flag == "--data-dir") options = options with { DataDir = value };
                     else if (flag == "--screenshot") options = options with { ScreenshotPath = value };

@@ -119,7 +119,7 @@ public sealed class DesktopOverlay : IDisposable
     {
         RectTransform card = Card(Open("暂停界面"), new Vector2(720f, 420f));
         _pause.Set(PauseState.Reason.Screen, true);
-        Heading(card, Texts.Get("paused"));
+        Heading(card, card.World.Texts().Get("paused"));
         bool home = IsMiniGame(_scene);
         float x = home ? -240f : -180f, step = home ? 160f : 180f;
         UiBuild.Button(card, "继续", OverlayPictures.Resume, new Vector2(0.5f, 0.5f), new Vector2(x, -40f), new Vector2(150f, 150f), Close);
@@ -150,9 +150,10 @@ public sealed class DesktopOverlay : IDisposable
     public void AskLeave()
     {
         RectTransform card = Card(Open("离开界面"), new Vector2(680f, 440f));
-        Heading(card, Texts.Get("leave.ask"));
-        Choice(card, "留下", OverlayPictures.Stay, Texts.Get("leave.stay"), -150f, Close);
-        Choice(card, "离开", OverlayPictures.Leave, Texts.Get("leave.go"), 150f, Application.Quit);
+        Texts texts = card.World.Texts();
+        Heading(card, texts.Get("leave.ask"));
+        Choice(card, "留下", OverlayPictures.Stay, texts.Get("leave.stay"), -150f, Close);
+        Choice(card, "离开", OverlayPictures.Leave, texts.Get("leave.go"), 150f, Application.Quit);
     }
 
     private static void Choice(Transform card, string name, string sprite, string label, float x, Action onClick)
@@ -169,7 +170,7 @@ public sealed class DesktopOverlay : IDisposable
         int a = Random.Range(3, 10), b = Random.Range(3, 10);
         int right = Random.Range(0, 4);
         RectTransform card = Card(Open("家长确认"), new Vector2(800f, 420f));
-        Heading(card, Texts.Format("parents.ask", a, b));
+        Heading(card, card.World.Texts().Format("parents.ask", a, b));
         UiBuild.Button(card, "关闭", MiniGamePictures.Close, new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(90f, 90f), Close);
         for (int i = 0; i < 4; i++)
         {

@@ -51,7 +51,7 @@ public sealed class SaveTroubleNotice : MonoBehaviour
         canvas.transform.SetParent(parent, false);
         RectTransform strip = UiBuild.Element(canvas.transform, "提示条", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(1100f, 64f));
         UiBuild.Picture(strip, null).color = Palette.Ink.WithAlpha(0.8f);
-        UiBuild.Label(strip, "提示文字", Texts.Get("save.trouble"), 28, Color.white, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1080f, 56f));
+        UiBuild.Label(strip, "提示文字", strip.World.Texts().Get("save.trouble"), 28, Color.white, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1080f, 56f));
         return canvas.gameObject;
     }
 }

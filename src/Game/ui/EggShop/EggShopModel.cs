@@ -43,7 +43,7 @@ public static class EggShopModel
         RectTransform card = UiBuild.Element(rt, "card", Centre, new Vector2(0f, -14f), CardSize);
         UiBuild.Picture(card, CardPath, catchesPointer: true).preserveAspect = false;
         UiBuild.Picture(card, "titleBack", TitlePictures.TitleRibbon, new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(420f, 132f));
-        UiBuild.Label(card, "title", Texts.Get("eggshop.title"), 44, Color.white, new Vector2(0.5f, 1f), new Vector2(0f, 4f), new Vector2(360f, 70f));
+        UiBuild.Label(card, "title", card.World.Texts().Get("eggshop.title"), 44, Color.white, new Vector2(0.5f, 1f), new Vector2(0f, 4f), new Vector2(360f, 70f));
         // The player's gold stays in sight while choosing.
         RectTransform gold = UiBuild.Element(card, "gold", new Vector2(0f, 1f), new Vector2(150f, -40f), new Vector2(220f, 64f));
         UiBuild.Picture(gold, GoldPath);
