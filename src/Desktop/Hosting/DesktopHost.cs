@@ -38,10 +38,11 @@ public sealed class DesktopHost(DesktopOptions options)
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
         if (file is not null) Debug.AddSink(file.Write);
-        var texts = new Texts(options.Language ?? Texts.English);
-        World.Current.SetService(texts);
-        Debug.Log(OpeningLine(folder));
+        string language = options.Language ?? Texts.English;
+        Debug.Log(OpeningLine(folder, language));
         foreach ((LogLevel level, string text) in early) Replay(level, text);
+        var texts = new Texts(language);
+        World.Current.SetService(texts);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
         {
@@ -73,10 +74,10 @@ public sealed class DesktopHost(DesktopOptions options)
         else Debug.LogError(text);
     }
 
-    private static string OpeningLine(string folder)
+    private static string OpeningLine(string folder, string language)
     {
         bool saved = PlayerPrefs.HasKey(KeepString.keepStr);
-        return $"Elfling {ProgramInfo.Version}; data folder {folder}; "
+        return $"Elfling {ProgramInfo.Version}; data folder {folder}; language {language}; "
             + (saved ? "a saved game was found." : "no saved game was found, so a new game starts.");
     }
 
