@@ -8,6 +8,7 @@ public sealed class TextPainter(FontSet fonts)
     // A text's size is its line height; a little extra keeps the lines of a block apart.
     private const float LineSpacing = 1.1f;
     private const float LetterSpacing = 0.02f;
+    private const char NoBreakSpace = '\u00A0';
 
     // Copies of the text round a circle make the outline; 16 keep a thick one smooth.
     private static readonly NVector2[] OutlineDirections =
@@ -27,8 +28,10 @@ public sealed class TextPainter(FontSet fonts)
         int column = (int)anchor % 3, row = (int)anchor / 3;
         float y = box.Y + row switch { 0 => 0, 1 => (box.Height - total) / 2f, _ => box.Height - total };
         y += (lineHeight - size) / 2f;
-        foreach (string line in _lines)
+        foreach (string laid in _lines)
         {
+            // A no-break space keeps its words on one line; the font draws it as a plain space.
+            string line = laid.Replace(NoBreakSpace, ' ');
             float w = Width(line, size);
             float x = box.X + column switch { 0 => 0, 1 => (box.Width - w) / 2f, _ => box.Width - w };
             if (outlineWidth > 0 && outline.A > 0)
@@ -39,7 +42,16 @@ public sealed class TextPainter(FontSet fonts)
         }
     }
 
-    private float Width(string line, float size) => Raylib.MeasureTextEx(fonts.Font, line, size, size * LetterSpacing).X;
+    /// <summary>The width and height of <paramref name="text"/> laid out as <see cref="Draw"/> lays it out.</summary>
+    public (float Width, float Height) Measure(string text, float size, float wrapWidth = 0f)
+    {
+        Layout(text, size, wrapWidth);
+        float widest = 0f;
+        foreach (string line in _lines) widest = MathF.Max(widest, Width(line, size));
+        return (widest, _lines.Count * size * LineSpacing);
+    }
+
+    private float Width(string line, float size) => Raylib.MeasureTextEx(fonts.Font, line.Replace(NoBreakSpace, ' '), size, size * LetterSpacing).X;
 
     private void Layout(string text, float size, float wrapWidth)
     {
