@@ -38,7 +38,7 @@ internal static class PetLifeModel
         // The words stand in a speech bubble over the expression bubble, which takes the space just
         // above the head; the speech bubble's tail points down to its speaker.
         PetSpeech speech = root.AddComponent<PetSpeech>();
-        TextMesh words = Label(root.transform, "说话", new Vector3(0f, 1.95f, 0f), SpeechSize, Palette.Ink);
+        TextMesh words = Label(root.transform, "说话", new Vector3(0f, 2.05f, 0f), SpeechSize, Palette.Ink);
         words.outline = false;
         words.wrapWidth = SpeechWidth;
         words.bubble = Color.white;
