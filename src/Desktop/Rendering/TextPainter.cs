@@ -42,6 +42,36 @@ public sealed class TextPainter(FontSet fonts)
         }
     }
 
+    /// <summary>
+    /// The size, at most <paramref name="size"/> and at least half of it, at which <paramref name="text"/>
+    /// fits a box: no word wider than <paramref name="width"/> (so none is cut across lines) and, when it
+    /// takes more than one line, no more lines than <paramref name="height"/> holds. Translations run
+    /// longer than the words a box was made for, and a smaller word reads better than a cut one.
+    /// </summary>
+    public float Fit(string text, float size, float width, float height)
+    {
+        float smallest = size * 0.5f;
+        for (float s = size; s > smallest; s *= 0.92f)
+            if (Fits(text, s, width, height)) return s;
+        return smallest;
+    }
+
+    private bool Fits(string text, float size, float width, float height)
+    {
+        foreach (string word in text.Split(' ', '\n'))
+            if (word.Length > 0 && !HasIdeographs(word) && Width(word, size) > width) return false;
+        Layout(text, size, width);
+        return _lines.Count < 2 || _lines.Count * size * LineSpacing <= height;
+    }
+
+    // Chinese may break between any two characters, so its runs are not words that must stay whole.
+    private static bool HasIdeographs(string word)
+    {
+        foreach (Rune r in word.EnumerateRunes())
+            if (r.Value >= 0x2E80) return true;
+        return false;
+    }
+
     /// <summary>The width and height of <paramref name="text"/> laid out as <see cref="Draw"/> lays it out.</summary>
     public (float Width, float Height) Measure(string text, float size, float wrapWidth = 0f)
     {
