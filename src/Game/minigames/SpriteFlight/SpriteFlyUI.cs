@@ -131,7 +131,7 @@ public sealed class SpriteFlyUI : MiniGameScreen
             if (!this || !canClick) return;
             Sys sys = Sys.Instance;
             sys.nowScore += 1;
-            if (isRepeat && scoreText) scoreText!.text = World.Texts().Get("result.score") + " " + sys.nowScore.ToString(CultureInfo.InvariantCulture);
+            if (isRepeat && scoreText) scoreText!.text = sys.nowScore.ToString(CultureInfo.InvariantCulture);
             if (Record.petFlyMaxScore >= sys.nowScore) return;
             Record.petFlyMaxScore = sys.nowScore;
             GameDate.Instance.SaveInfor();
