@@ -26,7 +26,7 @@ public static class TitleScreen
         BobbingPets(root);
         var centre = new Vector2(0.5f, 0.5f);
         UiBuild.Picture(root, "名字底", TitlePictures.TitleRibbon, centre, new Vector2(0f, 150f), new Vector2(640f, 200f));
-        UiBuild.Label(root, "名字", root.World.Texts().Get("title.name"), 112, Color.white, centre, new Vector2(0f, 166f), new Vector2(600f, 140f));
+        UiBuild.Label(root, "名字", "Elfling", 112, Color.white, centre, new Vector2(0f, 166f), new Vector2(600f, 140f));
 
         RectTransform start = UiBuild.Element(root, "开始按钮", centre, new Vector2(0f, -110f), new Vector2(360f, 160f));
         UiBuild.Picture(start, TitlePictures.StartButton, catchesPointer: true);
@@ -39,8 +39,8 @@ public static class TitleScreen
         star.musicSprites = [Resources.LoadSprite(TitlePictures.MusicOff), Resources.LoadSprite(TitlePictures.MusicOn)];
         star.seSprites = [Resources.LoadSprite(TitlePictures.SoundOff), Resources.LoadSprite(TitlePictures.SoundOn)];
 
-        Link(root, "用户协议按钮", root.World.Texts().Get("link.terms"), TitlePictures.UseButton, -140f, star.UseButton);
-        Link(root, "隐私政策按钮", root.World.Texts().Get("link.privacy"), TitlePictures.PrivacyButton, 140f, star.PrivacyButton);
+        Link(root, "用户协议按钮", World.Current.Texts().Get("link.terms"), TitlePictures.UseButton, -140f, star.UseButton);
+        Link(root, "隐私政策按钮", World.Current.Texts().Get("link.privacy"), TitlePictures.PrivacyButton, 140f, star.PrivacyButton);
     }
 
     private static void Link(Transform root, string name, string label, string picture, float x, Action onClick)
