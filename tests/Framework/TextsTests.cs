@@ -6,18 +6,15 @@ namespace Elfling.Tests.Framework;
 
 public partial class TextsTests : IDisposable
 {
+    // A world of its own, so its log holds only what this test wrote.
+    private readonly HeadlessHost _host = new();
     private readonly List<string> _log = [];
-    private readonly Action<LogLevel, string> _sink;
 
-    public TextsTests()
-    {
-        _sink = (_, text) => _log.Add(text);
-        Debug.AddSink(_sink);
-    }
+    public TextsTests() => Debug.AddSink((_, text) => _log.Add(text));
 
     public void Dispose()
     {
-        Debug.RemoveSink(_sink);
+        _host.Dispose();
         GC.SuppressFinalize(this);
     }
 
