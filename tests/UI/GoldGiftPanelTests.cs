@@ -59,6 +59,24 @@ public class GoldGiftPanelTests : HudFixture
     }
 
     [Fact]
+    public void CoolDownClock_CountsTheSecondsDown_AndItsWedgeShrinks_WhileItShows()
+    {
+        ADGoldPanel panel = OpenFromHud();
+        panel.NextWatchTimes = Host.Clock.Now + TimeSpan.FromSeconds(6.5);
+        panel.AdButtonClick();
+        Host.Frame();
+        Assert.Equal("7", NoticeText(panel).text);
+        float before = panel.WaitClock!.fillAmount;
+
+        Host.Clock.Advance(TimeSpan.FromSeconds(1));
+        Host.Frame();
+
+        Assert.Equal("6", NoticeText(panel).text);
+        Assert.InRange(before, 0.6f, 0.66f);
+        Assert.InRange(panel.WaitClock.fillAmount, 0.5f, 0.56f);
+    }
+
+    [Fact]
     public void CoolDown_ExactlyAtItsEnd_StillCoolsDown_AndTapsDuringTheNoticeAreIgnored()
     {
         ADGoldPanel panel = OpenFromHud();

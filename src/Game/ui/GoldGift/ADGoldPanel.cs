@@ -19,7 +19,7 @@ public sealed class ADGoldPanel : MonoBehaviour, IEscapePanel
     /// <summary>The clock's wedge of time still to wait, a full turn for the whole cool-down.</summary>
     public Image? WaitClock;
 
-    private Text? Notice => WaitTimesPanel is { childCount: > 0 } p && p.GetChild(0) is { childCount: > 0 } bar ? bar.GetChild(0).GetComponent<Text>() : null;
+    private Text? Notice => WaitTimesPanel is { childCount: > 0 } p && p.GetChild(0) is { childCount: > 0 } clock ? clock.GetChild(0).GetComponent<Text>() : null;
     private CanvasGroup? NoticeFade => WaitTimesPanel ? WaitTimesPanel!.GetComponent<CanvasGroup>() : null;
 
     protected override void Awake() => World.Bus().Subscribe<AdGold>(this, GoldGranted);
