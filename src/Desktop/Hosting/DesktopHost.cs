@@ -27,6 +27,8 @@ public sealed class DesktopHost(DesktopOptions options)
 
     public int Run()
     {
+        // Held from the start, so a signal during start-up closes the game at its first frame.
+        using var signals = new QuitSignals();
         string folder = options.DataDir!;
         // What opening the save has to say comes after the log's first line, which needs to know whether there was a save.
         var early = new List<(LogLevel Level, string Text)>();
@@ -44,7 +46,7 @@ public sealed class DesktopHost(DesktopOptions options)
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
         {
-            return RunWindow(folder);
+            return RunWindow(folder, signals);
         }
         catch (Exception e)
         {
@@ -79,7 +81,7 @@ public sealed class DesktopHost(DesktopOptions options)
             + (saved ? "a saved game was found." : "no saved game was found, so a new game starts.");
     }
 
-    private int RunWindow(string folder)
+    private int RunWindow(string folder, QuitSignals signals)
     {
         // Raylib fixes the folder its F12 pictures go to when the window opens.
         using var pictures = new F12Pictures(folder);
@@ -107,13 +109,14 @@ public sealed class DesktopHost(DesktopOptions options)
             Application.UrlOpener = overlay.AskParent;
             GameStart.Begin(options);
             DrawPicturesAhead();
-            code = Loop(renderer, view, times, place, pictures, overlay, pause);
+            code = Loop(renderer, view, times, place, pictures, overlay, pause, signals);
             World.Current.Quit();
             PlayerPrefs.Flush();
             AudioSettings.backend = NullAudioBackend.Instance;
         }
         place.Save();
         Raylib.CloseWindow();
+        if (code == 0) Debug.Log("Elfling closed normally.");
         return code;
     }
 
@@ -159,7 +162,7 @@ public sealed class DesktopHost(DesktopOptions options)
     }
 
     private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures,
-        DesktopOverlay overlay, PauseState pause)
+        DesktopOverlay overlay, PauseState pause, QuitSignals signals)
     {
         var input = new DesktopInput();
         var seen = new FrameInput();
@@ -169,6 +172,11 @@ public sealed class DesktopHost(DesktopOptions options)
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose() || Application.QuitRequested) return 0;
+            if (signals.Received is { } signal)
+            {
+                Debug.Log($"{signal} received; closing as when the window is closed.");
+                return 0;
+            }
             seen.Clear();
             seen.Mouse = Raylib.GetMousePosition();
             buttons.Drain(seen.Buttons);
