@@ -153,9 +153,10 @@ public sealed class HItMouseUI : MiniGameScreen
         AudioManager.Instance?.PlayNoLoopMusic(30, 1f);
     }
 
+    // Rounded up: the count shows the level's full time first and 0 only when it has run out.
     private void ShowTime()
     {
-        if (hitTimeText) hitTimeText!.text = MiniGameUi.Text((int)MathF.Max(0f, time));
+        if (hitTimeText) hitTimeText!.text = MiniGameUi.Text((int)MathF.Ceiling(MathF.Max(0f, time)));
     }
 
     private void ShowHits()
