@@ -10,7 +10,7 @@ public sealed class SaveTroubleNotice : MonoBehaviour
     public const string Sentence = "Progress is not being saved: the game cannot write to its data folder.";
     private const float ShowSeconds = 8f;
 
-    private static bool _told;
+    private bool _told;
     private GameObject? _banner;
     private float _shownFor;
 
@@ -49,9 +49,11 @@ public sealed class SaveTroubleNotice : MonoBehaviour
     {
         Canvas canvas = UiBuild.Canvas("存档提示", sortingOrder: 1000);
         canvas.transform.SetParent(parent, false);
-        RectTransform strip = UiBuild.Element(canvas.transform, "提示条", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(1100f, 64f));
+        // Along the top edge, between the gold counter on the left and the pause, sound and close
+        // buttons on the right: the one strip that no screen or panel puts a button in.
+        RectTransform strip = UiBuild.Element(canvas.transform, "提示条", new Vector2(0.5f, 1f), new Vector2(95f, -38f), new Vector2(470f, 60f));
         UiBuild.Picture(strip, null).color = Palette.Ink.WithAlpha(0.8f);
-        UiBuild.Label(strip, "提示文字", Texts.Get("save.trouble"), 28, Color.white, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1080f, 56f));
+        UiBuild.Label(strip, "提示文字", Texts.Get("save.trouble"), 22, Color.white, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(450f, 56f));
         return canvas.gameObject;
     }
 }
