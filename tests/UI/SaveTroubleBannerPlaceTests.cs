@@ -100,9 +100,9 @@ public sealed class SaveTroubleBannerPlaceTests : DressFixture
         WithAdults();
         Record.petBabyKeepInfors = [0];
         Record.petEggKeepInfors = [1];
-        EggClock.SetEndTime(1, Clock.Now.AddHours(1));
+        EggClock.SetEndTime(World.Current.Save(), 1, Clock.Now.AddHours(1));
         if (screen == "sign-in") Record.signTimeStr = "";
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         PetLandUI hud = EnterWithHud();
         Host.Step(0.5f);
         switch (screen)
@@ -113,7 +113,7 @@ public sealed class SaveTroubleBannerPlaceTests : DressFixture
             case "gold gift": hud.GoldAddPanel(); break;
             case "dress-up": hud.IOSChangeClothes(); break;
             case "egg countdown":
-                Sys.Instance.timeDownPetId = 1;
+                Host.World.Island().timeDownPetId = 1;
                 Host.World.Bus().Send(new EggCountdown());
                 break;
         }

@@ -17,7 +17,7 @@ public sealed class SaveTroubleNotice : MonoBehaviour
     /// <summary>Keeps one notice on the persistent root, whichever scene comes first.</summary>
     public static void EnsureInScene(string sceneName)
     {
-        if (!FindObjectOfType<SaveTroubleNotice>()) Manager.CreateManager<SaveTroubleNotice>();
+        if (!FindObjectOfType<SaveTroubleNotice>()) World.Current.Managers().CreateManager<SaveTroubleNotice>();
     }
 
     protected override void Update()
@@ -45,7 +45,7 @@ public sealed class SaveTroubleNotice : MonoBehaviour
         Debug.LogWarning(Sentence);
     }
 
-    private static GameObject Build(Transform parent)
+    private GameObject Build(Transform parent)
     {
         Canvas canvas = UiBuild.Canvas("存档提示", sortingOrder: 1000);
         canvas.transform.SetParent(parent, false);
@@ -53,7 +53,7 @@ public sealed class SaveTroubleNotice : MonoBehaviour
         // buttons on the right: the one strip that no screen or panel puts a button in.
         RectTransform strip = UiBuild.Element(canvas.transform, "提示条", new Vector2(0.5f, 1f), new Vector2(95f, -38f), new Vector2(470f, 60f));
         UiBuild.Picture(strip, null).color = Palette.Ink.WithAlpha(0.8f);
-        UiBuild.Label(strip, "提示文字", Texts.Get("save.trouble"), 22, Color.white, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(450f, 56f));
+        UiBuild.Label(strip, "提示文字", World.Texts().Get("save.trouble"), 22, Color.white, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(450f, 56f));
         return canvas.gameObject;
     }
 }

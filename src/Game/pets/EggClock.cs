@@ -34,38 +34,38 @@ public static class EggClock
     public static TimeSpan UntilNextNumber(TimeSpan left) => left - TimeSpan.FromSeconds(Shown(left) - 1);
 
     /// <summary>Time from now to the saved end time of kind <paramref name="kind"/>; null when none is saved.</summary>
-    public static TimeSpan? Left(int kind) => EndTime(kind) is { } end ? end - Clock.Now : null;
+    public static TimeSpan? Left(SaveRecord record, int kind) => EndTime(record, kind) is { } end ? end - Clock.Now : null;
 
     /// <summary>
-    /// As <see cref="Left(int)"/>, but an end time further ahead than <paramref name="fullWait"/> seconds
+    /// As <see cref="Left(SaveRecord, int)"/>, but an end time further ahead than <paramref name="fullWait"/> seconds
     /// (left by a clock that was set ahead and put right) is brought back to that wait from now and saved.
     /// </summary>
-    public static TimeSpan? Left(int kind, int fullWait)
+    public static TimeSpan? Left(SaveRecord record, int kind, int fullWait)
     {
-        if (Left(kind) is not { } left) return null;
+        if (Left(record, kind) is not { } left) return null;
         int shown = Shown(left);
         if (shown <= fullWait) return left;
         Debug.LogWarning($"Egg of kind {kind}: saved hatching time lies {shown} s ahead, more than its full wait of {fullWait} s; counting the full wait from now");
-        SetEndTime(kind, Clock.Now.AddSeconds(fullWait));
-        GameDate.Instance.SaveInfor();
+        SetEndTime(record, kind, Clock.Now.AddSeconds(fullWait));
+        record.SaveInfor();
         return TimeSpan.FromSeconds(fullWait);
     }
 
     /// <summary>The seconds the countdown of kind <paramref name="kind"/> shows now (see <see cref="Shown"/>); null when no end time is saved.</summary>
-    public static int? Remaining(int kind) => Left(kind) is { } left ? Shown(left) : null;
+    public static int? Remaining(SaveRecord record, int kind) => Left(record, kind) is { } left ? Shown(left) : null;
 
-    /// <inheritdoc cref="Left(int, int)"/>
-    public static int? Remaining(int kind, int fullWait) => Left(kind, fullWait) is { } left ? Shown(left) : null;
+    /// <inheritdoc cref="Left(SaveRecord, int, int)"/>
+    public static int? Remaining(SaveRecord record, int kind, int fullWait) => Left(record, kind, fullWait) is { } left ? Shown(left) : null;
 
-    public static DateTime? EndTime(int kind)
+    public static DateTime? EndTime(SaveRecord record, int kind)
     {
         string key = kind.ToString(CultureInfo.InvariantCulture);
-        if (!GameDate.Instance.date.petEggKeepTimes.TryGetValue(key, out string? text)) return null;
+        if (!record.date.petEggKeepTimes.TryGetValue(key, out string? text)) return null;
         if (DateTimeText.TryParse(text, out DateTime end)) return end;
         Debug.LogWarning($"Egg of kind {kind}: saved hatching time \"{text}\" cannot be read; the egg is ready");
         return Clock.Now;
     }
 
-    public static void SetEndTime(int kind, DateTime end) =>
-        GameDate.Instance.date.petEggKeepTimes[kind.ToString(CultureInfo.InvariantCulture)] = DateTimeText.WriteExact(end);
+    public static void SetEndTime(SaveRecord record, int kind, DateTime end) =>
+        record.date.petEggKeepTimes[kind.ToString(CultureInfo.InvariantCulture)] = DateTimeText.WriteExact(end);
 }
