@@ -59,7 +59,7 @@ public sealed class DesktopHost(DesktopOptions options)
         }
     }
 
-    // Gold still flying to its counter is booked on quit (each behaviour's quit is guarded on its own).
+    // Every gain is already booked; the quit lets each behaviour finish as on a normal close (each quit is guarded on its own).
     private static void SaveWhatCanBe()
     {
         World.Current.Quit();
