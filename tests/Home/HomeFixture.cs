@@ -43,7 +43,7 @@ public abstract class HomeFixture : IDisposable
 
     public virtual void Dispose()
     {
-        PlayerPrefs.Close();
+        Host.Dispose();
         GC.SuppressFinalize(this);
     }
 }

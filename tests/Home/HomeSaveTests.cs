@@ -1,3 +1,4 @@
+using Elfling.Game;
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Home;
@@ -26,6 +27,7 @@ public class HomeSaveTests : HomeFixture
         PlayerPrefs.Close();
         Host = new HeadlessHost(firstStart.AddHours(2));
         PlayerPrefs.Open(_folder);
+        GameBoot.RegisterAll();
         PetManager manager = EnterIsland();
 
         Assert.Equal(owned, Record.havePetIds);

@@ -120,9 +120,9 @@ public class HudGainTests : HudFixture
         Host.Step(0.5f);
         Assert.Equal("10", CounterText);
 
-        // What a kill leaves behind: the files once the writer is done, with nothing quit or destroyed.
+        // What a kill leaves behind: the settings once the writer is done, with nothing quit or destroyed.
         PlayerPrefs.Flush();
-        foreach (string file in Directory.GetFiles(_folder)) File.Copy(file, Path.Combine(_killed, Path.GetFileName(file)));
+        foreach (string file in Directory.GetFiles(_folder, SettingsStore.FileName + "*")) File.Copy(file, Path.Combine(_killed, Path.GetFileName(file)));
         Host = new HeadlessHost();
         PlayerPrefs.Open(_killed);
 

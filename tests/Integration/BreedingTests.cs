@@ -81,7 +81,7 @@ public class BreedingTests : IDisposable
 
     public void Dispose()
     {
-        PlayerPrefs.Close();
+        _host.Dispose();
         Directory.Delete(_folder, true);
         GC.SuppressFinalize(this);
     }

@@ -140,7 +140,7 @@ public class FirstMinutesTests : IDisposable
 
     public void Dispose()
     {
-        PlayerPrefs.Close();
+        _host.Dispose();
         Directory.Delete(_folder, true);
         GC.SuppressFinalize(this);
     }

@@ -60,7 +60,7 @@ public abstract class IslandFixture : IDisposable
 
     public void Dispose()
     {
-        PlayerPrefs.Close();
+        _host.Dispose();
         Directory.Delete(_folder, true);
         GC.SuppressFinalize(this);
     }

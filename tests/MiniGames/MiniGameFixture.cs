@@ -50,7 +50,7 @@ public abstract class MiniGameFixture : IDisposable
 
     public virtual void Dispose()
     {
-        PlayerPrefs.Close();
+        Host.Dispose();
         GC.SuppressFinalize(this);
     }
 }

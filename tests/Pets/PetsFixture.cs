@@ -100,7 +100,7 @@ public abstract class PetsFixture : IDisposable
 
     public virtual void Dispose()
     {
-        PlayerPrefs.Close();
+        Host.Dispose();
         Resources.ContentRoot = _contentRoot;
         Directory.Delete(_tables, true);
         GC.SuppressFinalize(this);

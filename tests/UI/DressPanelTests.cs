@@ -1,3 +1,4 @@
+using Elfling.Game;
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Platform;
@@ -97,6 +98,7 @@ public class DressPanelTests : DressFixture
         PlayerPrefs.Close();
         Host = new HeadlessHost(Host.Clock.Now);
         PlayerPrefs.Open(folder);
+        GameBoot.RegisterAll();
         EnterWithHud();
         panel = OpenByButton();
         Assert.Equal("", Badge(panel.grids[1]));

@@ -35,7 +35,7 @@ public abstract class TitleFixture : IDisposable
 
     public virtual void Dispose()
     {
-        PlayerPrefs.Close();
+        Host.Dispose();
         GC.SuppressFinalize(this);
     }
 }

@@ -9,9 +9,10 @@ namespace Elfling.Desktop.Hosting;
 
 /// <summary>
 /// The window and the plain loop around the game: read input, step the world by the frame's
-/// time, draw the scene graph, repeat.
+/// time, draw the scene graph, repeat. With a <paramref name="lockProblem"/> (why the data folder
+/// could not be locked) the save is read and never written.
 /// </summary>
-public sealed class DesktopHost(DesktopOptions options)
+public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
 {
     public const int WindowWidth = 1280;
     public const int WindowHeight = 720;
@@ -34,15 +35,15 @@ public sealed class DesktopHost(DesktopOptions options)
         var early = new List<(LogLevel Level, string Text)>();
         Action<LogLevel, string> keep = (level, text) => early.Add((level, text));
         Debug.AddSink(keep);
-        PlayerPrefs.Open(folder);
+        PlayerPrefs.Open(folder, readOnly: lockProblem is not null);
         Debug.RemoveSink(keep);
         using RunLog? file = RunLog.Open(folder, options.Verbose);
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
         if (file is not null) Debug.AddSink(file.Write);
-        World.Current.Texts().language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         Debug.Log(OpeningLine(folder));
         foreach ((LogLevel level, string text) in early) Replay(level, text);
+        if (lockProblem is not null) Debug.LogError($"The data folder is not safe to save in: {lockProblem}; the save is read, and nothing is saved this run.");
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
         {
@@ -91,7 +92,7 @@ public sealed class DesktopHost(DesktopOptions options)
         }
         catch (DllNotFoundException e)
         {
-            Console.Error.WriteLine($"Elfling could not load its graphics library ({e.Message}).");
+            StderrLog.Say($"Elfling could not load its graphics library ({e.Message}).");
             return Program.ExitUsage;
         }
         WindowIcon.Apply();
@@ -131,7 +132,7 @@ public sealed class DesktopHost(DesktopOptions options)
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("Elfling could not open its window: no usable display with OpenGL 3.3 was found.");
+            StderrLog.Say("Elfling could not open its window: no usable display with OpenGL 3.3 was found.");
             return false;
         }
         Raylib.SetWindowMinSize(WindowWidth / 4, WindowHeight / 4);
@@ -249,7 +250,7 @@ public sealed class DesktopHost(DesktopOptions options)
         bool saved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         if (saved) return 0;
-        Console.Error.WriteLine($"Elfling could not write the screenshot to {path}.");
+        StderrLog.Say($"Elfling could not write the screenshot to {path}.");
         return 1;
     }
 }
