@@ -46,20 +46,21 @@ public sealed class TextPainter(FontSet fonts)
     /// The size, at most <paramref name="size"/> and at least half of it, at which <paramref name="text"/>
     /// fits a box: no word wider than <paramref name="width"/> (so none is cut across lines) and, when it
     /// takes more than one line, no more lines than <paramref name="height"/> holds. Translations run
-    /// longer than the words a box was made for, and a smaller word reads better than a cut one.
+    /// longer than the words a box was made for, and a smaller word reads better than a cut one. A
+    /// "word" too long even at half the size (a folder's path) is cut as before and shrinks nothing.
     /// </summary>
     public float Fit(string text, float size, float width, float height)
     {
         float smallest = size * 0.5f;
         for (float s = size; s > smallest; s *= 0.92f)
-            if (Fits(text, s, width, height)) return s;
+            if (Fits(text, s, smallest, width, height)) return s;
         return smallest;
     }
 
-    private bool Fits(string text, float size, float width, float height)
+    private bool Fits(string text, float size, float smallest, float width, float height)
     {
         foreach (string word in text.Split(' ', '\n'))
-            if (word.Length > 0 && !HasIdeographs(word) && Width(word, size) > width) return false;
+            if (word.Length > 0 && !HasIdeographs(word) && Width(word, size) > width && Width(word, smallest) <= width) return false;
         Layout(text, size, width);
         return _lines.Count < 2 || _lines.Count * size * LineSpacing <= height;
     }
