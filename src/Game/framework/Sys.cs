@@ -49,7 +49,7 @@ public sealed class Sys
     public int iosChooseID;
     public int unlockSceneNum = -1;
     public List<int> bornPetIDs = [];
-    /// <summary>The game-choice panel is up; cleared when that panel goes back to the pool.</summary>
+    /// <summary>The game-choice panel is asked for or up; cleared when that panel goes back to the pool or away with its scene.</summary>
     public bool ShowGamingPanel;
 
     /// <summary>
