@@ -117,6 +117,9 @@ public sealed partial class PetLandUI
         SceneManager.LoadScene("load");
     }
 
+    // The dress-up panel last opened; pooled when it closes.
+    private GameObject? _dressPanel;
+
     /// <summary>The dress-up button: one of the adults comes forward as a preview copy and the wardrobe opens.</summary>
     public void IOSChangeClothes()
     {
@@ -124,6 +127,8 @@ public sealed partial class PetLandUI
         Date date = Record;
         // Without the wardrobe nothing would ever send the copy back.
         if (date.petKeepInfors.Count == 0 || !PanelExists("换装界面")) return;
+        // One dress-up at a time: a pet on its way through a wardrobe brings its own panel.
+        if (_dressPanel is { activeSelf: true } || Object.FindObjectsOfType<ClothesChange>().Any(w => w.havePet)) return;
         GameObject? copy = Sys.Instance.Get("宠物", "宠物岛/宠物", GameParentManager.enemyParent);
         if (!copy || copy!.GetComponent<Pet>() is not { } pet) return;
         copy.transform.position = new Vector3(0f, 0f, 4f);
@@ -138,7 +143,7 @@ public sealed partial class PetLandUI
 
     private void OpenWardrobe()
     {
-        OpenPanel("换装界面");
+        _dressPanel = OpenPanel("换装界面");
         goldFather?.SetAsLastSibling();
         if (Record.se == 1 && audioListen) audioListen!.localPosition = new Vector3(0f, 0f, 100f);
     }
