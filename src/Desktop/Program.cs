@@ -21,6 +21,12 @@ public static class Program
             Console.WriteLine(OptionParser.Usage);
             return 0;
         }
+        if (options.Version)
+        {
+            Console.WriteLine(ProgramInfo.VersionLine);
+            return 0;
+        }
+        if (options.IconPath is { } icon) return WriteIcon(icon);
         if (DisplayProbe.WhyNoDisplay() is { } reason)
         {
             Console.Error.WriteLine($"Elfling needs a display, but {reason} (on a machine without one, run it under xvfb-run).");
@@ -36,5 +42,19 @@ public static class Program
         }
         if (held is null) Console.Error.WriteLine($"Elfling: {problem}");
         return new DesktopHost(options).Run();
+    }
+
+    private static int WriteIcon(string path)
+    {
+        try
+        {
+            WindowIcon.WritePng(path);
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Elfling could not write the icon to {path}: {e.Message}");
+            return 1;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Elfling.Game.Framework;
 using Elfling.Desktop.Hosting;
 
@@ -9,14 +10,46 @@ public class OptionParserTests
     public void TryParse_ReadsEveryFlag_WhenAllAreGiven()
     {
         bool ok = OptionParser.TryParse(
-            ["--data-dir", "/tmp/e", "--screenshot", "a.png", "--frames", "120", "--scene", "主场景", "--fullscreen", "--verbose", "--frame-times", "t.tsv", "--render-scale", "1.5", "--lang", "zh"],
+            ["--data-dir", "/tmp/e", "--screenshot", "a.png", "--frames", "120", "--scene", "主场景", "--fullscreen", "--verbose", "--frame-times", "t.tsv", "--render-scale", "1.5", "--lang", "zh", "--write-icon", "icon.png"],
             out DesktopOptions o, out _);
         Assert.True(ok);
         Assert.Equal(new DesktopOptions
         {
             DataDir = "/tmp/e", ScreenshotPath = "a.png", Frames = 120, Scene = "主场景", Fullscreen = true, Verbose = true, FrameTimesPath = "t.tsv", RenderScale = 1.5f,
-            Language = Texts.Language.Chinese,
+            Language = Texts.Language.Chinese, IconPath = "icon.png",
         }, o);
+    }
+
+    [Theory]
+    [InlineData("--help", true, false)]
+    [InlineData("-h", true, false)]
+    [InlineData("--version", false, true)]
+    public void TryParse_ReadsHelpAndVersion(string flag, bool help, bool version)
+    {
+        Assert.True(OptionParser.TryParse([flag], out DesktopOptions o, out _));
+        Assert.Equal(new DesktopOptions { Help = help, Version = version }, o);
+    }
+
+    [Fact]
+    public void Usage_DescribesEveryFlagTheParserTakes_AndNoOther()
+    {
+        string[] lines = OptionParser.Usage.Split('\n');
+        foreach (OptionFlag flag in OptionParser.Flags)
+        {
+            string line = Assert.Single(lines, l => l.StartsWith("  " + flag.Synopsis + " ", StringComparison.Ordinal));
+            Assert.False(string.IsNullOrWhiteSpace(line[(flag.Synopsis.Length + 2)..]), $"{flag.Name} has no description");
+            OptionParser.TryParse([flag.Name], out _, out string error);
+            Assert.DoesNotContain("Unknown option", error);
+        }
+        var named = Regex.Matches(OptionParser.Usage, @"(?<![\w-])--?[a-z][a-z-]*").Select(m => m.Value).ToHashSet();
+        var known = OptionParser.Flags.SelectMany(f => new[] { f.Name, f.Alias }).OfType<string>().ToHashSet();
+        Assert.Equal(known, named);
+    }
+
+    [Fact]
+    public void VersionLine_NamesTheProgramAndItsVersion()
+    {
+        Assert.Matches(@"^Elfling \d+\.\d+\.\d+$", ProgramInfo.VersionLine);
     }
 
     [Fact]

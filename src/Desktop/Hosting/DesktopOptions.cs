@@ -19,6 +19,9 @@ public sealed record DesktopOptions
     public bool Fullscreen { get; init; }
     public bool Verbose { get; init; }
     public bool Help { get; init; }
+    public bool Version { get; init; }
+    /// <summary>When set, write the icon as a PNG here and quit; the packages take their icon from it.</summary>
+    public string? IconPath { get; init; }
 
     public const int DefaultFrames = 60;
 
@@ -28,5 +31,6 @@ public sealed record DesktopOptions
         DataDir = Path.GetFullPath(DataDir ?? PlayerPrefs.DefaultFolder),
         ScreenshotPath = ScreenshotPath is null ? null : Path.GetFullPath(ScreenshotPath),
         FrameTimesPath = FrameTimesPath is null ? null : Path.GetFullPath(FrameTimesPath),
+        IconPath = IconPath is null ? null : Path.GetFullPath(IconPath),
     };
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Elfling.Game.Framework;
 
 namespace Elfling.Desktop.Hosting;
@@ -8,25 +10,48 @@ namespace Elfling.Desktop.Hosting;
 /// </summary>
 public static class OptionParser
 {
-    public const string Usage =
-        """
-        Usage: Elfling [options]
-          --data-dir DIR       keep the save in DIR (default: the per-user data folder)
-          --screenshot FILE    run fixed 1/60 s frames, save the window as a PNG in FILE, quit
-          --frames N           how many frames to run before the screenshot or for the times (default 60)
-          --frame-times FILE   run fixed frames unthrottled, write each frame's times to FILE, quit
-          --scene NAME         go through the loader straight to the scene NAME
-          --render-scale X     draw the world at X times the window's pixels, 0.5 to 3 (default:
-                               1 on a software renderer, 2 on a graphics chip)
-          --lang en|zh         the language of the game's texts (default: the system's; English
-                               unless it is Chinese)
-          --fullscreen         start in full screen (F11 or Alt+Enter toggles it)
-          --verbose            also log debug lines
-          --help               show this text
-        """;
-
     public const float MinRenderScale = 0.5f;
     public const float MaxRenderScale = 3f;
+
+    /// <summary>Every flag the program understands, in the order --help lists them.</summary>
+    public static IReadOnlyList<OptionFlag> Flags { get; } =
+    [
+        new("--data-dir", "DIR", "keep the save, settings and logs in DIR, not the usual one",
+            (o, v) => o with { DataDir = v }),
+        new("--lang", "en|zh", "texts in English or Chinese (default: the system's)",
+            (o, v) => v switch
+            {
+                "en" => o with { Language = Texts.Language.English },
+                "zh" => o with { Language = Texts.Language.Chinese },
+                _ => null,
+            }) { Needs = "en or zh" },
+        new("--fullscreen", null, "start in full screen (F11 or Alt+Enter toggles it)",
+            (o, _) => o with { Fullscreen = true }),
+        new("--scene", "NAME", "go through the loader straight to the scene NAME",
+            (o, v) => o with { Scene = v }),
+        new("--screenshot", "FILE", "run fixed frames, save the window as a PNG in FILE, quit",
+            (o, v) => o with { ScreenshotPath = v }),
+        new("--frames", "N", $"frames --screenshot or --frame-times runs (default {DesktopOptions.DefaultFrames})",
+            (o, v) => int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n >= 1 ? o with { Frames = n } : null)
+            { Needs = "a whole number of at least 1" },
+        new("--frame-times", "FILE", "run frames unthrottled, write their times to FILE, quit",
+            (o, v) => o with { FrameTimesPath = v }),
+        new("--render-scale", "X", $"draw the world at X times the window's pixels, {MinRenderScale} to {MaxRenderScale}",
+            (o, v) => float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out float x) && x >= MinRenderScale && x <= MaxRenderScale
+                ? o with { RenderScale = x }
+                : null) { Needs = $"a number from {MinRenderScale} to {MaxRenderScale}" },
+        new("--verbose", null, "also write debug lines to the log",
+            (o, _) => o with { Verbose = true }),
+        new("--write-icon", "FILE", $"write the icon as a {WindowIcon.PackageSize}-pixel PNG in FILE, quit",
+            (o, v) => o with { IconPath = v }),
+        new("--help", null, "show this help and quit",
+            (o, _) => o with { Help = true }) { Alias = "-h" },
+        new("--version", null, "show the version and quit",
+            (o, _) => o with { Version = true }),
+    ];
+
+    /// <summary>The --help text: usage, then one line for every flag in <see cref="Flags"/>.</summary>
+    public static string Usage { get; } = BuildUsage();
 
     /// <summary>Parses <paramref name="args"/>; on failure <paramref name="error"/> says what is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out DesktopOptions options, out string error)
@@ -36,63 +61,30 @@ public static class OptionParser
         bool framesGiven = false;
         for (int i = 0; i < args.Count; i++)
         {
-            string flag = args[i];
-            switch (flag)
+            string arg = args[i];
+            OptionFlag? flag = Flags.FirstOrDefault(f => f.Matches(arg));
+            if (flag is null)
             {
-                case "--help" or "-h":
-                    options = options with { Help = true };
-                    break;
-                case "--fullscreen":
-                    options = options with { Fullscreen = true };
-                    break;
-                case "--verbose":
-                    options = options with { Verbose = true };
-                    break;
-                case "--data-dir" or "--screenshot" or "--scene" or "--frames" or "--frame-times" or "--render-scale" or "--lang":
-                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
-                    {
-                        error = $"{flag} needs a value.";
-                        return false;
-                    }
-                    string value = args[++i];
-                    if (flag == "--frames")
-                    {
-                        if (!int.TryParse(value, out int n) || n < 1)
-                        {
-                            error = $"--frames needs a whole number of at least 1, not \"{value}\".";
-                            return false;
-                        }
-                        options = options with { Frames = n };
-                        framesGiven = true;
-                    }
-                    else if (flag == "--render-scale")
-                    {
-                        if (!float.TryParse(value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out float scale)
-                            || !(scale >= MinRenderScale && scale <= MaxRenderScale))
-                        {
-                            error = $"--render-scale needs a number from {MinRenderScale} to {MaxRenderScale}, not \"{value}\".";
-                            return false;
-                        }
-                        options = options with { RenderScale = scale };
-                    }
-                    else if (flag == "--lang")
-                    {
-                        if (value is not ("en" or "zh"))
-                        {
-                            error = $"--lang needs en or zh, not \"{value}\".";
-                            return false;
-                        }
-                        options = options with { Language = value == "zh" ? Texts.Language.Chinese : Texts.Language.English };
-                    }
-                    else if (flag == "--data-dir") options = options with { DataDir = value };
-                    else if (flag == "--screenshot") options = options with { ScreenshotPath = value };
-                    else if (flag == "--frame-times") options = options with { FrameTimesPath = value };
-                    else options = options with { Scene = value };
-                    break;
-                default:
-                    error = $"Unknown option \"{flag}\" (try --help).";
-                    return false;
+                error = $"Unknown option \"{arg}\" (try --help).";
+                return false;
             }
+            string value = "";
+            if (flag.Value is not null)
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
+                {
+                    error = $"{flag.Name} needs a value.";
+                    return false;
+                }
+                value = args[++i];
+            }
+            if (flag.Set(options, value) is not { } set)
+            {
+                error = $"{flag.Name} needs {flag.Needs}, not \"{value}\".";
+                return false;
+            }
+            options = set;
+            framesGiven |= flag.Name == "--frames";
         }
         if (framesGiven && options.ScreenshotPath is null && options.FrameTimesPath is null)
         {
@@ -100,5 +92,20 @@ public static class OptionParser
             return false;
         }
         return true;
+    }
+
+    private static string BuildUsage()
+    {
+        int column = Flags.Max(f => f.Synopsis.Length) + 4;
+        var text = new StringBuilder();
+        text.AppendLine("Usage: Elfling [OPTION]...");
+        text.AppendLine("Elfling, a game for young children: elves hatch, grow up and play on an island.");
+        text.AppendLine();
+        text.AppendLine("Options:");
+        foreach (OptionFlag flag in Flags) text.AppendLine(("  " + flag.Synopsis).PadRight(column) + flag.Help);
+        text.AppendLine();
+        text.AppendLine("The data folder holds the save, screenshots/ and logs/ (send these if something");
+        text.Append($"goes wrong). By default it is {PlayerPrefs.DefaultFolder}.");
+        return text.ToString();
     }
 }
