@@ -78,6 +78,40 @@ public class PetControlTests : IDisposable
     }
 
     [Fact]
+    public void SeatedPet_TappedOffTheChair_StandsUpAndWalksOnStanding()
+    {
+        DropAt(PetControlScene.ChairPosition + new Vector3(0f, 0.3f, 0f));
+        Assert.Equal(PetControl.Seated, _pet.petState);
+
+        _host.PressObject(PetName);
+        _host.Release();
+        _host.Step(0.5f);
+
+        Assert.Equal(PetControl.Idle, _pet.petState);
+        Assert.Equal(Vector3.zero, _pet.body!.localPosition);
+        Assert.Equal(Vector3.zero, _pet.body.localEulerAngles);
+        Assert.True(_pet.agent!.enabled);
+    }
+
+    [Fact]
+    public void SwimmingPet_LiftedOutOntoTheGrass_StopsSwimmingAndStandsOnTheGround()
+    {
+        _host.Frame();
+        DropAt(new Vector3(0f, 0f, -6f));
+        _host.Step(0.5f);
+        Assert.True(_pet.isSwim);
+
+        DropAt(new Vector3(-1f, 0f, 1f));
+        _host.Step(0.5f);
+
+        Assert.False(_pet.isSwim);
+        Assert.Equal(PetControl.Idle, _pet.petState);
+        Assert.True(_pet.transform.position.z > PetControl.SeaEdgeZ);
+        Transform model = _pet.GetComponent<PetControlMotion>()!.model!;
+        Assert.True(model.localPosition.y >= 0f, $"the model is sunk {model.localPosition.y} into the ground");
+    }
+
+    [Fact]
     public void ThoughtBubble_ShowsAtMostOnceEveryFifteenSeconds()
     {
         _host.PressObject(PetName);

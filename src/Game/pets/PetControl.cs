@@ -186,6 +186,10 @@ public sealed class PetControl : MonoBehaviour
         anim?.SetBool("Walk", false);
         anim?.SetBool("Run", false);
         Navigation(false);
+        // Lifted, it is off the chair and out of the water: it stands in the hand, and a drop
+        // decides again whether it sits or swims.
+        PlaceBody(Vector3.zero, Vector3.zero);
+        isSwim = false;
         Face(faceUpTextures);
         _turn?.Kill();
         _turn = transform.DORotate(Vector3.zero, 0.2f);
