@@ -49,6 +49,8 @@ public sealed class Sys
     public int iosChooseID;
     public int unlockSceneNum = -1;
     public List<int> bornPetIDs = [];
+    /// <summary>The adult on an outing to the beach, by record id; -1 when none is.</summary>
+    public int outingPetId = -1;
     /// <summary>The game-choice panel is asked for or up; cleared when that panel goes back to the pool or away with its scene.</summary>
     public bool ShowGamingPanel;
 

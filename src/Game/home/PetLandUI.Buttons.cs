@@ -107,15 +107,7 @@ public sealed partial class PetLandUI
         else BackToStar();
     }
 
-    public void BackToStar()
-    {
-        Sys sys = Sys.Instance;
-        sys.PoolClear();
-        GameParentManager.DestroyChildren();
-        sys.sceneLastName = HomeScene.Name;
-        sys.sceneName = "star";
-        SceneManager.LoadScene("load");
-    }
+    public void BackToStar() => IslandTrips.Leave(HomeScene.Name, "star");
 
     // The dress-up panel last opened; pooled when it closes.
     private GameObject? _dressPanel;

@@ -280,6 +280,17 @@ public sealed class PetControl : MonoBehaviour
 
     // ---- looks and sounds
 
+    /// <summary>Takes on the look of a child's own pet in place of its own round one: its body, face and clothes.</summary>
+    public void WearLookOf(PetKeepInfor record)
+    {
+        if (GetComponent<PetControlMotion>()?.model is not { } model) return;
+        foreach (Transform part in model.Cast<Transform>().ToArray()) Object.DestroyImmediate(part.gameObject);
+        PetFigure.Build(model, record);
+        // The own pet blinks and colours itself; the round pet's face and skin are gone.
+        faceSkin = null;
+        bodySkin = [];
+    }
+
     /// <summary>Dresses the pet in a body colour; an egg's change also plays its sound.</summary>
     public void SkinChange(Color texture, int isEgg)
     {
