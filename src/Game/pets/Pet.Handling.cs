@@ -139,6 +139,8 @@ public sealed partial class Pet
         canFind = false;
         animIdelTime = 3f;
         findCountTime = 0f;
+        // A search the finder had under way goes too, or it would offer the object just left.
+        if (petFindItem) petFindItem!.StopFind();
         shadow?.SetActive(true);
         if (voice?.audioSource is { } source) source.loop = false;
         transform.localScale = Vector3.one;
