@@ -10,7 +10,7 @@ public class BeachTests : HomeFixture
     /// <summary>A grown pet with a hat and wings, today's gifts taken; or no pet at all.</summary>
     private PetKeepInfor? Seed(bool adult)
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         Date date = data.date;
         date.dailyGoldTime = date.signTimeStr = DateTimeText.Write(Host.Clock.Now);
         PetKeepInfor? record = adult ? new PetKeepInfor { id = 1004, bodyNum = 4, hatNum = 2, wingNum = 1 } : null;
@@ -47,7 +47,7 @@ public class BeachTests : HomeFixture
         else Host.TapObject("回家按钮");
 
         Assert.Equal(IslandTrips.Loader, SceneManager.ActiveSceneName);
-        Assert.Equal(HomeScene.Name, Sys.Instance.sceneName);
+        Assert.Equal(HomeScene.Name, Host.World.SceneFlow().sceneName);
         Host.Step(3f);
         Assert.Equal(HomeScene.Name, SceneManager.ActiveSceneName);
     }
@@ -73,7 +73,7 @@ public class BeachTests : HomeFixture
         Assert.Equal(HomeScene.Name, SceneManager.ActiveSceneName);
         Pet back = Assert.Single(Object.FindObjectsOfType<Pet>(), p => p.id == record.id);
         Assert.True(back.gameObject.activeInHierarchy);
-        Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
+        Assert.True(SaveRecord.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
         Assert.Equal([record.id], stored.petKeepInforsID);
     }
 

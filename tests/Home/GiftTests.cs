@@ -11,7 +11,7 @@ public class GiftTests : HomeFixture
     /// <summary>One grown pet and the items waiting in their boxes.</summary>
     private void Waiting(params string[] items)
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         data.date.havePetIds = [0];
         data.date.petKeepInfors = [new PetKeepInfor { id = 1001 }];
         data.date.petKeepInforsID = [1001];
@@ -85,7 +85,7 @@ public class GiftTests : HomeFixture
             Record.havePetIds.AddRange([4, 7]);
             Record.petKeepInfors.AddRange([new PetKeepInfor { id = 1005 }, new PetKeepInfor { id = 1008 }]);
             Record.petKeepInforsID.AddRange([1005, 1008]);
-            GameDate.Instance.SaveInfor();
+            World.Current.Save().SaveInfor();
         }
         EnterIsland();
         GiftBox box = Box("大炮");
@@ -141,7 +141,7 @@ public class GiftTests : HomeFixture
 
         SceneLockTapped open = Assert.Single(posted.OfType<SceneLockTapped>());
         Assert.Equal(0, open.Lock);
-        Assert.True(Sys.Instance.ShowGamingPanel);
+        Assert.True(World.Current.Panels().ShowGamingPanel);
     }
 
     [Fact]
@@ -153,7 +153,7 @@ public class GiftTests : HomeFixture
         Object.FindObjectOfType<GameChoosePanel>()!.GameChoose(0);
         Host.Step(3f);
         Assert.Equal(MiniGame.SpriteFlight, SceneManager.ActiveSceneName);
-        MiniGameFlow.BackToMainScene();
+        MiniGameFlow.BackToMainScene(Host.World);
         Host.Step(3f);
         Assert.Equal(HomeScene.Name, SceneManager.ActiveSceneName);
         var posted = new List<IBusMessage>();
@@ -176,7 +176,7 @@ public class GiftTests : HomeFixture
         PetLandCamera view = Object.FindObjectOfType<PetLandCamera>()!;
         Transform camera = Camera.main!.transform;
         camera.position = new Vector3(gift.position.x, camera.position.y, camera.position.z);
-        view.currCameraValue = CameraSplineManager.instance!.GetPointByPos(camera.position);
+        view.currCameraValue = CameraSplineManager.Of(Host.World)!.GetPointByPos(camera.position);
         Tap(gift.position + new Vector3(-0.25f, 0.3f, 0f));
     }
 
@@ -185,7 +185,7 @@ public class GiftTests : HomeFixture
     {
         Waiting();
         Record.diamondBornTime = DateTimeText.Write(Host.Clock.Now.AddHours(-2));
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         EnterIsland();
         DiamondClick diamond = Assert.Single(Object.FindObjectsOfType<DiamondClick>());
         Assert.Single(diamond.shows, s => s.activeSelf);

@@ -1,3 +1,4 @@
+using Elfling.Game;
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Pets;
@@ -98,6 +99,7 @@ public class DressPanelTests : DressFixture
         PlayerPrefs.Close();
         Host = new HeadlessHost(Host.Clock.Now);
         PlayerPrefs.Open(folder);
+        GameBoot.RegisterAll();
         EnterWithHud();
         panel = OpenByButton();
         Assert.Equal("", Badge(panel.grids[1]));
@@ -110,7 +112,7 @@ public class DressPanelTests : DressFixture
     public void Video_UnlocksTheItemAtOnce()
     {
         WithAdults();
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         EnterWithHud();
         DressPanel panel = OpenByButton();
 
@@ -143,9 +145,9 @@ public class DressPanelTests : DressFixture
         WithAdults();
         EnterWithHud();
         OpenByButton();
-        Transform copy = Sys.Instance.changeClothPet!;
+        Transform copy = Object.FindObjectOfType<DressPanel>()!.player!;
         Assert.Equal(PreviewStage.Layer, copy.gameObject.layer);
-        Assert.True(Sys.Instance.havePanel);
+        Assert.True(World.Current.Panels().havePanel);
 
         Vector2 centre = HeadlessHost.ScreenPointOf("view");
         Host.Press(centre);
@@ -156,8 +158,8 @@ public class DressPanelTests : DressFixture
         Host.TapObject("closeButton");
         Host.Frame();
         Assert.False(copy);
-        Assert.False(Sys.Instance.havePanel);
-        Assert.Equal(2, GameParentManager.enemyParent!.Cast<Transform>().Count(t => t.name == "宠物(Clone)" && t.gameObject.activeSelf));
+        Assert.False(World.Current.Panels().havePanel);
+        Assert.Equal(2, World.Current.Containers().petParent!.Cast<Transform>().Count(t => t.name == "宠物(Clone)" && t.gameObject.activeSelf));
     }
 
     [Fact]
@@ -175,7 +177,7 @@ public class DressPanelTests : DressFixture
         Host.Frame();
         Host.Frame();
 
-        Pet pet = GameParentManager.enemyParent!.Cast<Transform>().Select(t => t.GetComponent<Pet>()).Single(p => p is not null && p.id == id)!;
+        Pet pet = Host.World.Containers().petParent!.Cast<Transform>().Select(t => t.GetComponent<Pet>()).Single(p => p is not null && p.id == id)!;
         Assert.Equal(0, SavedRecord(id).haveEar);
         Assert.True(pet.hats[1].activeSelf);
         Assert.DoesNotContain(pet.ears, ear => ear.activeSelf);

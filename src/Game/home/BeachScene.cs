@@ -42,7 +42,7 @@ public static class BeachScene
         if (Resources.LoadTemplate(PetControlModel.Path) is { } template && Object.Instantiate(template).GetComponent<PetControl>() is { } pet)
         {
             pet.transform.position = Vector3.zero;
-            if (GameDate.Instance.date.petKeepInfors.Find(r => r.id == Sys.Instance.outingPetId) is { } outing) pet.WearLookOf(outing);
+            if (World.Current.Save().date.petKeepInfors.Find(r => r.id == World.Current.Island().outingPetId) is { } outing) pet.WearLookOf(outing);
         }
         BuildHud();
     }

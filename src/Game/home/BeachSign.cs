@@ -11,16 +11,16 @@ public sealed class BeachSign : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (Sys.Instance.havePanel || _going) return;
-        AudioManager.Instance?.ClickButtonMusic();
+        if (World.Panels().havePanel || _going) return;
+        World.Sound().ClickButtonMusic();
         transform.DOKill();
         transform.localScale = Vector3.one;
         transform.DOScale(0.88f, 0.15f).OnComplete(() => transform.DOScale(1f, 0.15f));
-        List<PetKeepInfor> adults = GameDate.Instance.date.petKeepInfors;
+        List<PetKeepInfor> adults = World.Save().date.petKeepInfors;
         if (adults.Count == 0) return;
         _going = true;
-        Sys.Instance.outingPetId = adults[Random.Range(0, adults.Count)].id;
+        World.Island().outingPetId = adults[Random.Range(0, adults.Count)].id;
         // The wobble shows before the island goes.
-        Sys.Instance.DelayAction(() => IslandTrips.Leave(HomeScene.Name, BeachScene.Name), 0.3f);
+        World.Delays().DelayAction(() => IslandTrips.Leave(World, HomeScene.Name, BeachScene.Name), 0.3f);
     }
 }

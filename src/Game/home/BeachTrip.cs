@@ -14,9 +14,9 @@ public sealed class BeachTrip : MonoBehaviour
     {
         if (_leaving) return;
         _leaving = true;
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         // The outing is over: the pet was never taken off the island's record, so it is simply there again.
-        Sys.Instance.outingPetId = -1;
-        IslandTrips.Leave(BeachScene.Name, HomeScene.Name);
+        World.Island().outingPetId = -1;
+        IslandTrips.Leave(World, BeachScene.Name, HomeScene.Name);
     }
 }

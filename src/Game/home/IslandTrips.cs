@@ -9,13 +9,13 @@ public static class IslandTrips
     /// Clears the pool and the shared containers (the pets live there, and would come along), then
     /// has the loader open <paramref name="to"/>, remembering <paramref name="from"/>.
     /// </summary>
-    public static void Leave(string from, string to)
+    public static void Leave(World world, string from, string to)
     {
-        Sys sys = Sys.Instance;
-        sys.PoolClear();
-        GameParentManager.DestroyChildren();
-        sys.sceneLastName = from;
-        sys.sceneName = to;
+        world.Pool().PoolClear();
+        world.Containers().DestroyChildren();
+        SceneFlow flow = world.SceneFlow();
+        flow.sceneLastName = from;
+        flow.sceneName = to;
         SceneManager.LoadScene(Loader);
     }
 }

@@ -10,7 +10,7 @@ public static class GamePet
     /// <summary>The dressed model under <paramref name="parent"/>, facing the 2D camera; null when the pet template is missing.</summary>
     public static GameObject? Build(Transform parent, int petId, float scale)
     {
-        List<PetKeepInfor> adults = GameDate.Instance.date.petKeepInfors;
+        List<PetKeepInfor> adults = parent.World.Save().date.petKeepInfors;
         GameObject? model = PetFigure.Build(parent, adults.Find(r => r.id == petId) ?? adults.FirstOrDefault() ?? new PetKeepInfor { id = petId });
         if (model is null) return null;
         // The model faces +z; the 2D camera looks along +z from the front.

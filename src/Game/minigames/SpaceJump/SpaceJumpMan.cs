@@ -55,7 +55,7 @@ public sealed class SpaceJumpMan : MonoBehaviour
             if (box) box!.enabled = true;
         });
         Squash(new Vector3(0.8f, 1.25f, 1f));
-        AudioManager.Instance?.PlayNoLoopMusic(24, 1f);
+        World.Sound().PlayNoLoopMusic(24, 1f);
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)
@@ -78,7 +78,7 @@ public sealed class SpaceJumpMan : MonoBehaviour
         {
             World.Bus().Send(new SpaceJumpWon());
             minYNum = y;
-            AudioManager.Instance?.PlayNoLoopMusic(21, 1f);
+            World.Sound().PlayNoLoopMusic(21, 1f);
             Landed(other);
         }
     }
@@ -99,7 +99,7 @@ public sealed class SpaceJumpMan : MonoBehaviour
         animator?.Play("失败跌落");
         qiQiu?.SetActive(true);
         gameCanRun = false;
-        AudioManager.Instance?.PlayNoLoopMusic(20, 1f);
+        World.Sound().PlayNoLoopMusic(20, 1f);
     }
 
     // A quick squash or stretch that springs back: every hop and landing shows.
@@ -121,7 +121,7 @@ public sealed class SpaceJumpMan : MonoBehaviour
         List<JumpStep> there = [.. Object.FindObjectsOfType<JumpStep>().Where(s =>
             Mathf.Abs(s.transform.position.x - at.x) < 1.5f && Mathf.Abs(s.transform.position.y - at.y) < 0.5f)];
         // The end step is a revive step of its own: it and its chest must stay, or the level can no longer be won.
-        GameObject? step = there.Exists(s => s.CompareTag("end")) ? null : Sys.Instance.Get("复活台阶", SpaceJumpModels.RevivePath, null);
+        GameObject? step = there.Exists(s => s.CompareTag("end")) ? null : World.Pool().Get("复活台阶", SpaceJumpModels.RevivePath, null);
         if (step)
         {
             step!.transform.position = at;
@@ -152,7 +152,7 @@ public sealed class SpaceJumpMan : MonoBehaviour
     private Vector3 RevivePlace()
     {
         if (jumpNum <= 0) return StartPosition;
-        List<UpJumpExcel> floors = GameDate.Instance.upJumpArray.Floors(SpaceJumpManager.BuiltLevel);
+        List<UpJumpExcel> floors = World.Tables().upJumpArray.Floors(SpaceJumpManager.BuiltLevel(World));
         // Floors count from 1; in endless mode the floor numbers repeat every 100 hops.
         int floor = (jumpNum - 1) % 100 + 1;
         if (floors.Find(r => r.floor == floor) is { } row)
