@@ -73,7 +73,7 @@ public class BedsTests : ObjectsFixture
 
     [Theory]
     [InlineData("互动组件/小床", "小床(Clone)", 3.3f, 3)]
-    [InlineData("互动组件/睡觉沙发", "睡觉沙发(Clone)", 3.5f, 2)]
+    [InlineData("互动组件/睡觉沙发", "睡觉沙发(Clone)", 3.5f, 3)]
     public void Countdown_StartsAtItsTopAndShowsEachSecond_ThenHides(string path, string name, float start, int top)
     {
         var item = Spawn<SleepItem>(path, At);

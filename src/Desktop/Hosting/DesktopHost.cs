@@ -28,6 +28,8 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
 
     public int Run()
     {
+        // Held from the start, so a signal during start-up closes the game at its first frame.
+        using var signals = new QuitSignals();
         string folder = options.DataDir!;
         // What opening the save has to say comes after the log's first line, which needs to know whether there was a save.
         var early = new List<(LogLevel Level, string Text)>();
@@ -45,7 +47,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
         {
-            return RunWindow(folder);
+            return RunWindow(folder, signals);
         }
         catch (Exception e)
         {
@@ -58,7 +60,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         }
     }
 
-    // Gold still flying to its counter is booked on quit (each behaviour's quit is guarded on its own).
+    // Every gain is already booked; the quit lets each behaviour finish as on a normal close (each quit is guarded on its own).
     private static void SaveWhatCanBe()
     {
         World.Current.Quit();
@@ -80,7 +82,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             + (saved ? "a saved game was found." : "no saved game was found, so a new game starts.");
     }
 
-    private int RunWindow(string folder)
+    private int RunWindow(string folder, QuitSignals signals)
     {
         // Raylib fixes the folder its F12 pictures go to when the window opens.
         using var pictures = new F12Pictures(folder);
@@ -108,13 +110,14 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             Application.UrlOpener = overlay.AskParent;
             GameStart.Begin(options);
             DrawPicturesAhead();
-            code = Loop(renderer, view, times, place, pictures, overlay, pause);
+            code = Loop(renderer, view, times, place, pictures, overlay, pause, signals);
             World.Current.Quit();
             PlayerPrefs.Flush();
             AudioSettings.backend = NullAudioBackend.Instance;
         }
         place.Save();
         Raylib.CloseWindow();
+        if (code == 0) Debug.Log("Elfling closed normally.");
         return code;
     }
 
@@ -160,7 +163,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
     }
 
     private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures,
-        DesktopOverlay overlay, PauseState pause)
+        DesktopOverlay overlay, PauseState pause, QuitSignals signals)
     {
         var input = new DesktopInput();
         var seen = new FrameInput();
@@ -172,6 +175,11 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose() || Application.QuitRequested) return 0;
+            if (signals.Received is { } signal)
+            {
+                Debug.Log($"{signal} received; closing as when the window is closed.");
+                return 0;
+            }
             seen.Clear();
             seen.Mouse = Raylib.GetMousePosition();
             buttons.Drain(seen.Buttons);

@@ -59,7 +59,7 @@ public sealed class DrawUI : MiniGameScreen
 
     private void ShowGold()
     {
-        if (goldNumText) goldNumText!.text = Record.goldNum.ToString(CultureInfo.InvariantCulture);
+        if (goldNumText) goldNumText!.text = Gold.Shown.ToString(CultureInfo.InvariantCulture);
     }
 
     // ---- the picture menu
@@ -245,7 +245,7 @@ public sealed class DrawUI : MiniGameScreen
     }
 
     private void AddGold(int amount, Vector3 from) =>
-        GainFlight.Fly("金币", "other/金币", transform, goldImage, from, World.Wallet().Hold(amount, 0), 14, () =>
+        Gold.Earn(amount, transform, goldImage, from, 14, () =>
         {
             ShowGold();
             ShowGain(amount);
