@@ -168,6 +168,8 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         var input = new DesktopInput();
         var seen = new FrameInput();
         var away = new AwayWatch();
+        var fullScreenKeys = new FullScreenKeys();
+        var loadingKeys = new LoadingKeys();
         using IButtonSource buttons = OpenButtons();
         bool fullScreen = false;
         for (int frame = 1; ; frame++)
@@ -181,8 +183,9 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             seen.Clear();
             seen.Mouse = Raylib.GetMousePosition();
             buttons.Drain(seen.Buttons);
-            KeyReader.Read(seen.Keys, DesktopInput.Watched);
-            WindowKeys(seen);
+            KeyReader.Read(seen.Keys, DesktopInput.Watched.Concat(FullScreenKeys.Watched));
+            if (fullScreenKeys.Toggle(seen)) Screen.fullScreen = !Screen.fullScreen;
+            loadingKeys.Pass(seen, SceneManager.ActiveSceneName == GameStart.LoaderScene);
             overlay.TakeKeys(seen);
             overlay.FollowGamePanels();
             if (!FixedRun) pause.Set(PauseState.Reason.Away, away.Away());
@@ -232,15 +235,6 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         if (XInputButtons.Open(out string? whyNot) is { } events) return events;
         Debug.Log($"Quick taps may be missed: {whyNot}.");
         return new SampledButtons();
-    }
-
-    // The window owns F11 and Alt+Enter (full screen); the game never sees that Enter.
-    private static void WindowKeys(FrameInput seen)
-    {
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        bool altEnter = alt && (seen.KeyPressed(KeyboardKey.Enter) || seen.KeyPressed(KeyboardKey.KpEnter));
-        if (altEnter) seen.Keys.RemoveAll(k => k.Key is KeyboardKey.Enter or KeyboardKey.KpEnter);
-        if (altEnter || seen.KeyPressed(KeyboardKey.F11)) Screen.fullScreen = !Screen.fullScreen;
     }
 
     private static int SaveScreenshot(string path)
