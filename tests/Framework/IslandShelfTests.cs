@@ -44,7 +44,7 @@ public class IslandShelfTests : StoreFolder
         PlayerPrefs.Open(Folder);
         Host.World.SetService(new WorldSlot<SaveRecord>());
         Host.World.SetService(new WorldSlot<Wallet>());
-        return new IslandShelf(Host.World, Folder);
+        return new IslandShelf(Host.World, Folder, readOnly: false);
     }
 
     [Fact]
@@ -82,28 +82,26 @@ public class IslandShelfTests : StoreFolder
     }
 
     [Fact]
-    public void SwitchingIslands_KeepsGoldPetsAndWhatIsInFlight_OnTheirOwnIsland()
+    public void SwitchingIslands_KeepsGoldPetsAndTheSession_OnTheirOwnIsland()
     {
         OldSave();
         Shelf.Add();
         BeginWithEgg(5);
         Wallet two = World.Current.Wallet();
         two.AddGold(7);
-        two.Hold(3, 0);
         World.Current.Island().bornPetIDs.Add(1006);
         World.Current.Round().newDrawID = 4;
 
         Assert.True(Shelf.Open(1));
 
         Assert.Equal(500, World.Current.Wallet().Gold);
-        Assert.Equal(0, World.Current.Wallet().HeldGold);
         Assert.Equal([1003, 1001], Record.petKeepInforsID);
         Assert.Empty(World.Current.Island().bornPetIDs);
         Assert.Equal(-1, World.Current.Round().newDrawID);
-        Assert.Equal(20, StoredIn(IslandFolder(2)).goldNum);
+        Assert.Equal(17, StoredIn(IslandFolder(2)).goldNum);
 
         Assert.True(Shelf.Open(2));
-        Assert.Equal(20, World.Current.Wallet().Gold);
+        Assert.Equal(17, World.Current.Wallet().Gold);
         Assert.Equal([5], Record.havePetIds);
         Assert.Equal(500, StoredIn(Folder).goldNum);
     }
@@ -221,10 +219,31 @@ public class IslandShelfTests : StoreFolder
     }
 
     [Fact]
+    public void ReadOnlyFolder_OpensItsIslandsReadOnly_AndAddsRemovesAndNotesNothing()
+    {
+        OldSave();
+        Shelf.Add();
+        BeginWithEgg(1);
+        Shelf.Open(1);
+        string last = File.ReadAllText(Path.Combine(Folder, IslandShelf.LastFile));
+        PlayerPrefs.Open(Folder, readOnly: true);
+        var shelf = new IslandShelf(Host.World, Folder, readOnly: true);
+
+        Assert.True(shelf.Open(2));
+
+        Assert.True(PlayerPrefs.ReadOnly);
+        Assert.Equal([1], Record.havePetIds);
+        Assert.Null(shelf.Add());
+        Assert.False(shelf.Remove(1));
+        Assert.Equal(last, File.ReadAllText(Path.Combine(Folder, IslandShelf.LastFile)));
+        Assert.Equal(500, StoredIn(Folder).goldNum);
+    }
+
+    [Fact]
     public void InMemory_ThereIsOnlyIslandOne_AndNothingToAddOrRemove()
     {
         PlayerPrefs.Close();
-        var shelf = new IslandShelf(Host.World, PlayerPrefs.Folder);
+        var shelf = new IslandShelf(Host.World, PlayerPrefs.Folder, readOnly: false);
 
         Assert.Equal([1], shelf.Numbers);
         Assert.Null(shelf.Add());

@@ -9,9 +9,10 @@ namespace Elfling.Desktop.Hosting;
 
 /// <summary>
 /// The window and the plain loop around the game: read input, step the world by the frame's
-/// time, draw the scene graph, repeat.
+/// time, draw the scene graph, repeat. With a <paramref name="lockProblem"/> (why the data folder
+/// could not be locked) the save is read and never written.
 /// </summary>
-public sealed class DesktopHost(DesktopOptions options)
+public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
 {
     public const int WindowWidth = 1280;
     public const int WindowHeight = 720;
@@ -27,12 +28,14 @@ public sealed class DesktopHost(DesktopOptions options)
 
     public int Run()
     {
+        // Held from the start, so a signal during start-up closes the game at its first frame.
+        using var signals = new QuitSignals();
         string folder = options.DataDir!;
         // What opening the save has to say comes after the log's first line, which needs to know whether there was a save.
         var early = new List<(LogLevel Level, string Text)>();
         Action<LogLevel, string> keep = (level, text) => early.Add((level, text));
         Debug.AddSink(keep);
-        PlayerPrefs.Open(folder);
+        PlayerPrefs.Open(folder, readOnly: lockProblem is not null);
         // The island played last opens before anything reads a record.
         World.Current.Islands().OpenLast();
         Debug.RemoveSink(keep);
@@ -40,13 +43,13 @@ public sealed class DesktopHost(DesktopOptions options)
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
         if (file is not null) Debug.AddSink(file.Write);
-        World.Current.Texts().language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
-        Debug.Log(OpeningLine(folder));
+        Debug.Log(OpeningLine(folder, World.Current.Texts().Language));
         foreach ((LogLevel level, string text) in early) Replay(level, text);
+        if (lockProblem is not null) Debug.LogError($"The data folder is not safe to save in: {lockProblem}; the save is read, and nothing is saved this run.");
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
         {
-            return RunWindow(folder);
+            return RunWindow(folder, signals);
         }
         catch (Exception e)
         {
@@ -59,7 +62,7 @@ public sealed class DesktopHost(DesktopOptions options)
         }
     }
 
-    // Gold still flying to its counter is booked on quit (each behaviour's quit is guarded on its own).
+    // Every gain is already booked; the quit lets each behaviour finish as on a normal close (each quit is guarded on its own).
     private static void SaveWhatCanBe()
     {
         World.Current.Quit();
@@ -74,14 +77,14 @@ public sealed class DesktopHost(DesktopOptions options)
         else Debug.LogError(text);
     }
 
-    private static string OpeningLine(string folder)
+    private static string OpeningLine(string folder, string language)
     {
         bool saved = PlayerPrefs.HasKey(KeepString.keepStr);
-        return $"Elfling {ProgramInfo.Version}; data folder {folder}; "
+        return $"Elfling {ProgramInfo.Version}; data folder {folder}; language {language}; "
             + (saved ? "a saved game was found." : "no saved game was found, so a new game starts.");
     }
 
-    private int RunWindow(string folder)
+    private int RunWindow(string folder, QuitSignals signals)
     {
         // Raylib fixes the folder its F12 pictures go to when the window opens.
         using var pictures = new F12Pictures(folder);
@@ -91,7 +94,7 @@ public sealed class DesktopHost(DesktopOptions options)
         }
         catch (DllNotFoundException e)
         {
-            Console.Error.WriteLine($"Elfling could not load its graphics library ({e.Message}).");
+            StderrLog.Say($"Elfling could not load its graphics library ({e.Message}).");
             return Program.ExitUsage;
         }
         WindowIcon.Apply();
@@ -109,13 +112,14 @@ public sealed class DesktopHost(DesktopOptions options)
             Application.UrlOpener = overlay.AskParent;
             GameStart.Begin(options);
             DrawPicturesAhead();
-            code = Loop(renderer, view, times, place, pictures, overlay, pause);
+            code = Loop(renderer, view, times, place, pictures, overlay, pause, signals);
             World.Current.Quit();
             PlayerPrefs.Flush();
             AudioSettings.backend = NullAudioBackend.Instance;
         }
         place.Save();
         Raylib.CloseWindow();
+        if (code == 0) Debug.Log("Elfling closed normally.");
         return code;
     }
 
@@ -130,7 +134,7 @@ public sealed class DesktopHost(DesktopOptions options)
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("Elfling could not open its window: no usable display with OpenGL 3.3 was found.");
+            StderrLog.Say("Elfling could not open its window: no usable display with OpenGL 3.3 was found.");
             return false;
         }
         Raylib.SetWindowMinSize(WindowWidth / 4, WindowHeight / 4);
@@ -161,21 +165,29 @@ public sealed class DesktopHost(DesktopOptions options)
     }
 
     private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures,
-        DesktopOverlay overlay, PauseState pause)
+        DesktopOverlay overlay, PauseState pause, QuitSignals signals)
     {
         var input = new DesktopInput();
         var seen = new FrameInput();
         var away = new AwayWatch();
+        var fullScreenKeys = new FullScreenKeys();
+        var loadingKeys = new LoadingKeys();
         using IButtonSource buttons = OpenButtons();
         bool fullScreen = false;
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose() || Application.QuitRequested) return 0;
+            if (signals.Received is { } signal)
+            {
+                Debug.Log($"{signal} received; closing as when the window is closed.");
+                return 0;
+            }
             seen.Clear();
             seen.Mouse = Raylib.GetMousePosition();
             buttons.Drain(seen.Buttons);
-            KeyReader.Read(seen.Keys, DesktopInput.Watched);
-            WindowKeys(seen);
+            KeyReader.Read(seen.Keys, DesktopInput.Watched.Concat(FullScreenKeys.Watched));
+            if (fullScreenKeys.Toggle(seen)) Screen.fullScreen = !Screen.fullScreen;
+            loadingKeys.Pass(seen, SceneManager.ActiveSceneName == GameStart.LoaderScene);
             overlay.TakeKeys(seen);
             overlay.FollowGamePanels();
             if (!FixedRun) pause.Set(PauseState.Reason.Away, away.Away());
@@ -227,15 +239,6 @@ public sealed class DesktopHost(DesktopOptions options)
         return new SampledButtons();
     }
 
-    // The window owns F11 and Alt+Enter (full screen); the game never sees that Enter.
-    private static void WindowKeys(FrameInput seen)
-    {
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        bool altEnter = alt && (seen.KeyPressed(KeyboardKey.Enter) || seen.KeyPressed(KeyboardKey.KpEnter));
-        if (altEnter) seen.Keys.RemoveAll(k => k.Key is KeyboardKey.Enter or KeyboardKey.KpEnter);
-        if (altEnter || seen.KeyPressed(KeyboardKey.F11)) Screen.fullScreen = !Screen.fullScreen;
-    }
-
     private static int SaveScreenshot(string path)
     {
         Rlgl.DrawRenderBatchActive();
@@ -243,7 +246,7 @@ public sealed class DesktopHost(DesktopOptions options)
         bool saved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         if (saved) return 0;
-        Console.Error.WriteLine($"Elfling could not write the screenshot to {path}.");
+        StderrLog.Say($"Elfling could not write the screenshot to {path}.");
         return 1;
     }
 }

@@ -9,9 +9,10 @@ namespace Elfling.Game.Framework;
 /// open at a time: the world's stored settings are its store. The one last opened is remembered in
 /// <see cref="LastFile"/>. Opening, adding and removing the open island switch the stored settings
 /// and read the record afresh, so they are done on the title, where nothing of the island being
-/// left is alive.
+/// left is alive. A data folder the program may only read (see <see cref="PlayerPrefs.ReadOnly"/>)
+/// opens its islands read-only too, and none is added or removed.
 /// </summary>
-public sealed class IslandShelf(World world, string? root)
+public sealed class IslandShelf(World world, string? root, bool readOnly)
 {
     public const int Most = 4;
     public const string FolderName = "islands";
@@ -40,7 +41,7 @@ public sealed class IslandShelf(World world, string? root)
     public bool CanAdd => CanAddTo(Looks());
 
     /// <inheritdoc cref="CanAdd"/>
-    public bool CanAddTo(IReadOnlyList<IslandLook> looks) => root is not null && looks.Count < Most && looks.All(l => l.Begun);
+    public bool CanAddTo(IReadOnlyList<IslandLook> looks) => Changeable && looks.Count < Most && looks.All(l => l.Begun);
 
     /// <summary>Opens the island played last (or the first one kept), as the program starts.</summary>
     public void OpenLast()
@@ -80,7 +81,7 @@ public sealed class IslandShelf(World world, string? root)
     /// </summary>
     public bool Remove(int number)
     {
-        if (root is null || !Numbers.Contains(number)) return false;
+        if (!Changeable || !Numbers.Contains(number)) return false;
         if (number == Current)
         {
             int other = Numbers.FirstOrDefault(n => n != number);
@@ -101,6 +102,8 @@ public sealed class IslandShelf(World world, string? root)
         }
         return number == 1 ? ClearIslandOne() : DeleteFolder(number);
     }
+
+    private bool Changeable => root is not null && !readOnly;
 
     // Island 1 is kept while its store holds anything; the others while their folder is there.
     private bool Kept(int number)
@@ -132,7 +135,7 @@ public sealed class IslandShelf(World world, string? root)
 
     private void OpenStore(int number)
     {
-        PlayerPrefs.Open(FolderOf(number)!);
+        PlayerPrefs.Open(FolderOf(number)!, readOnly);
         Debug.Log($"Island {number} is open ({PlayerPrefs.Folder ?? "in memory only"}).");
     }
 
@@ -194,6 +197,7 @@ public sealed class IslandShelf(World world, string? root)
 
     private void WriteLast()
     {
+        if (readOnly) return;
         try
         {
             File.WriteAllText(Path.Combine(root!, LastFile), Current.ToString(CultureInfo.InvariantCulture));

@@ -43,19 +43,17 @@ public static class WorldServices
 
     public static Wallet Wallet(this World world) => Made(world, static w => new Wallet(w.Save()));
 
-    /// <summary>The islands of the data folder; the folder open when this is first asked for is island 1's.</summary>
-    public static IslandShelf Islands(this World world) => Made(world, static w => new IslandShelf(w, PlayerPrefs.Folder));
+    /// <summary>The islands of the data folder; the folder open when this is first asked for is island 1's (and says whether it may only be read).</summary>
+    public static IslandShelf Islands(this World world) => Made(world, static w => new IslandShelf(w, PlayerPrefs.Folder, PlayerPrefs.ReadOnly));
 
     /// <summary>
-    /// Leaves the open island for another: gains still in flight are booked to the island being
-    /// left, <paramref name="openStore"/> switches the stored settings, and everything read from the
-    /// old record (the record, the wallet, the island session, the last round) is dropped, so the new
-    /// island's record is read afresh. The tables are the same on every island and stay; only the rule
+    /// Leaves the open island for another: <paramref name="openStore"/> switches the stored settings,
+    /// and everything read from the old record (the record, the wallet, the island session, the last
+    /// round) is dropped, so the new island's record is read afresh. The tables are the same on every island and stay; only the rule
     /// band is picked again. Done on the title, where nothing of the island being left is alive.
     /// </summary>
     public static void SwitchIsland(this World world, Action openStore)
     {
-        if (world.Service<WorldSlot<Wallet>>().Value is { } wallet) wallet.LandAll();
         openStore();
         world.Service<WorldSlot<Wallet>>().Value = null;
         world.Service<WorldSlot<IslandSession>>().Value = null;

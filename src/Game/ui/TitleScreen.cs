@@ -27,7 +27,7 @@ public static class TitleScreen
         BobbingPets(root);
         var centre = new Vector2(0.5f, 0.5f);
         UiBuild.Picture(root, "名字底", TitlePictures.TitleRibbon, centre, new Vector2(0f, 195f), new Vector2(640f, 200f));
-        UiBuild.Label(root, "名字", "Elfling", 112, Color.white, centre, new Vector2(0f, 211f), new Vector2(600f, 140f));
+        UiBuild.Label(root, "名字", World.Current.Texts().Get("title.name"), 112, Color.white, centre, new Vector2(0f, 211f), new Vector2(600f, 140f));
 
         RectTransform islands = UiBuild.Element(root, "小岛们", centre, new Vector2(0f, 35f), new Vector2(940f, 200f));
         islands.gameObject.AddComponent<IslandChooser>().star = star;
