@@ -35,8 +35,9 @@ public sealed class IslandShelf(World world, string? root, bool readOnly)
     public IReadOnlyList<IslandLook> Looks() => [.. Numbers.Select(LookOf)];
 
     /// <summary>
-    /// Whether a new island can be added: the settings are kept in a folder, fewer than four islands
-    /// exist and every one has begun, so taps on "+" never leave more than one empty island.
+    /// Whether a new island can be added: the settings are kept in a folder that may be written,
+    /// fewer than four islands exist and every one has begun, so taps on "+" never leave more than
+    /// one empty island.
     /// </summary>
     public bool CanAdd => CanAddTo(Looks());
 
