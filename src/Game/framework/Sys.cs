@@ -68,7 +68,7 @@ public sealed class Sys
         }
         else
         {
-            Debug.Log(pathName);
+            Debug.LogDebug(pathName);
             obj = Spawn(pathName, father);
         }
         obj?.SetActive(true);

@@ -41,7 +41,7 @@ public sealed class PetLandCamera : MonoBehaviour
         bus.Subscribe<EggCreated>(this, egg => { if (egg.FromShop || egg.Kind == 17) MoveTo(0f, 1f); });
         bus.Subscribe<LookAtNewGift>(this, gift =>
         {
-            Debug.Log(333);
+            Debug.LogDebug(333);
             MoveTo(gift.Position.x, 0.3f);
         });
     }

@@ -52,7 +52,7 @@ public sealed class AsyncLoadScene : MonoBehaviour
         string active = SceneManager.ActiveSceneName;
         if (active == Name || active == IOSName)
         {
-            Debug.Log(Sys.Instance.sceneName);
+            Debug.LogDebug(Sys.Instance.sceneName);
             progress = 0f;
             StartCoroutine(LoadScene(Target()));
         }
