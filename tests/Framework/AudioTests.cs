@@ -78,6 +78,51 @@ public class AudioTests
         Assert.Equal(clicksPlaying, Playing(0));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void SoundSwitch_IsOnForAnyValueButZero_InEveryPlaceThatAsks(int se, bool on)
+    {
+        GameDate.Instance.date.se = se;
+        new GameObject("next scene's sound").AddComponent<AudioManager>();
+
+        _audio.ClickButtonMusic();
+
+        Assert.Equal(on, SoundSwitches.SoundOn);
+        Assert.Equal(on ? 1 : 0, Playing(0));
+        Assert.Equal(on ? 1f : 0f, AudioListener.effectsVolume);
+    }
+
+    [Fact]
+    public void ToggleSound_SilencesEveryEffect_AtOnce_AndBringsThemBack()
+    {
+        SoundSwitches.ToggleSound();
+        Assert.Equal(0, GameDate.Instance.date.se);
+        Assert.Equal(0f, AudioListener.effectsVolume);
+
+        SoundSwitches.ToggleSound();
+        Assert.Equal(1f, AudioListener.effectsVolume);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(31)]
+    public void MusicSwitchedBackOn_PlaysTheScenesOwnLoop(int gameLoop)
+    {
+        GameDate.Instance.date.music = 0;
+        _audio.StopBgMusci();
+        _audio.PlayLoopMusic(gameLoop, 1f);
+        Assert.Equal(0, Playing(gameLoop));
+
+        SoundSwitches.ToggleMusic();
+
+        Assert.Equal(1, Playing(gameLoop));
+        Assert.Equal(0, Playing(1));
+    }
+
     [Fact]
     public void StopBgMusci_StopsEveryLoop_EvenWithMusicSwitchedOff()
     {

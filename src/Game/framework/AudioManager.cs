@@ -13,9 +13,15 @@ public sealed class AudioManager : MonoBehaviour
     /// <summary>Clips by sound id.</summary>
     public AudioClip?[] allMusic = SoundBank.AllMusic();
 
+    // The loop this scene asked for, even while music was off, so turning music on plays the
+    // scene's own; the title and the island ask for the background music.
+    private int _sceneLoop = 1;
+    private float _sceneLoopVolume = 1f;
+
     protected override void Awake()
     {
         if (!Instance) Instance = this;
+        SoundSwitches.ApplySound();
     }
 
     /// <summary>Gives a freshly loaded scene its sound front when the scene did not bring one.</summary>
@@ -23,9 +29,6 @@ public sealed class AudioManager : MonoBehaviour
     {
         if (!Instance) _ = new GameObject("AudioManager", typeof(AudioManager));
     }
-
-    private static bool MusicOn => GameDate.Instance.date.music == 1;
-    private static bool SoundOn => GameDate.Instance.date.se == 1;
 
     public void PlayBgMusic() => PlayLoopMusic(1, 1f);
 
@@ -39,14 +42,18 @@ public sealed class AudioManager : MonoBehaviour
 
     public void PlayLoopMusic(int id, float volume)
     {
-        if (MusicOn) SoundManager.Instance?.PlayClip(Clip(id), volume, true);
+        if (GameLoops.Contains(id)) (_sceneLoop, _sceneLoopVolume) = (id, volume);
+        if (SoundSwitches.MusicOn) SoundManager.Instance?.PlayClip(Clip(id), volume, true);
     }
+
+    /// <summary>Plays the loop this scene last asked for: its own music, when music is switched back on.</summary>
+    public void PlaySceneMusic() => PlayLoopMusic(_sceneLoop, _sceneLoopVolume);
 
     public void StopLoopMusic(int id) => SoundManager.Instance?.StopClip(Clip(id));
 
     public void PlayNoLoopMusic(int id, float volume)
     {
-        if (SoundOn) SoundManager.Instance?.play_sound(Clip(id), volume);
+        if (SoundSwitches.SoundOn) SoundManager.Instance?.play_sound(Clip(id), volume);
     }
 
     private AudioClip? Clip(int id)

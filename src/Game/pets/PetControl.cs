@@ -285,7 +285,7 @@ public sealed class PetControl : MonoBehaviour
 
     public void PetMusicPlay(int id, float volume)
     {
-        if (GameDate.Instance.date.se != 1 || id < 0 || id >= petMusic.Length) return;
+        if (!SoundSwitches.SoundOn || id < 0 || id >= petMusic.Length) return;
         SoundManager.Instance?.play_sound(petMusic[id], volume);
     }
 }

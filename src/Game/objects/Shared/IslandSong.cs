@@ -17,7 +17,7 @@ internal static class IslandSong
     {
         if (_playing && _playing != source) _playing!.Stop();
         _playing = null;
-        if (!source || clip is null || GameDate.Instance.date.music != 1)
+        if (!source || clip is null || !SoundSwitches.MusicOn)
         {
             SetBackground(1f);
             return;
