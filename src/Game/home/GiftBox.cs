@@ -113,19 +113,25 @@ public sealed class GiftBox : MonoBehaviour
         Destroy(gameObject);
     }
 
+    // Every box wiggles; only the one nearest the middle of the view tells its hint, so a child
+    // meets one bubble at a time.
     private void Hint()
     {
         if (!this) return;
         animator?.Play("点击");
         AudioManager.Instance?.ClickButtonMusic();
-        BubbleShow();
+        if (Camera.main is not { } cam) return;
+        float Off(GiftBox b) => MathF.Abs(cam.WorldToScreenPoint(b.transform.position).x - Screen.width / 2f);
+        if (FindObjectsOfType<GiftBox>().MinBy(Off) == this) BubbleShow();
     }
 
-    /// <summary>The bubble telling which pets the locked gift waits for.</summary>
+    /// <summary>The bubble telling which pets the locked gift waits for; one box's bubble at a time.</summary>
     public void BubbleShow()
     {
         if (!bubbleCanShow || bubbleFather is null) return;
+        if (FindObjectsOfType<GiftBox>().Any(b => b != this && b.bubbleFather && b.bubbleFather!.gameObject.activeSelf)) return;
         bubbleCanShow = false;
+        GiftBubbleSide.Choose(bubbleFather, bubbles);
         PetInforExcel[] rows = GameDate.Instance.petInforArray.array;
         // The locked gift opens when the rainbow elf's egg comes; the bubble shows the two pets it is bred from.
         if (bubbleImages.Length > 1 && GiftEggKind < rows.Length && rows[GiftEggKind].getNums is [int a, int b, ..])
