@@ -136,19 +136,11 @@ public sealed class GiftBox : MonoBehaviour
         // The locked gift opens when the rainbow elf's egg comes; the bubble shows the two pets it is bred from.
         if (bubbleImages.Length > 1 && GiftEggKind < rows.Length && rows[GiftEggKind].getNums is [int a, int b, ..])
         {
-            bubbleImages[0].sprite = ParentPicture(rows, a);
-            bubbleImages[1].sprite = ParentPicture(rows, b);
+            bubbleImages[0].sprite = HomeRecord.KindPicture(a - 1001);
+            bubbleImages[1].sprite = HomeRecord.KindPicture(b - 1001);
         }
         bubbleFather.gameObject.SetActive(true);
         StartCoroutine(BubbleRoutine());
-    }
-
-    // A parent already grown shows as the pet, one still to come as its egg.
-    private static Sprite? ParentPicture(PetInforExcel[] rows, int id)
-    {
-        int kind = id - 1001;
-        if (kind < 0 || kind >= rows.Length) return null;
-        return Resources.LoadSprite(HomeRecord.IsAdult(kind) ? "UI/宠物/" + rows[kind].petIcon : "UI/蛋/" + rows[kind].petEggIcon);
     }
 
     private IEnumerator BubbleRoutine()

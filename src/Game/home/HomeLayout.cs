@@ -79,7 +79,7 @@ public static class HomeLayout
         (ButterFlyModel.Path, new(13f, 0f, -0.5f), 0f),
         (ShipModel.Path, new(-4f, -0.35f, -40f), 0f),
         (DoorModel.Path, new(-1.1f, 0f, -0.9f), 0f),
-        (EnjoyTheCoolModel.Path, new(1.8f, 0f, 3.5f), 0f),
+        (EnjoyTheCoolModel.Path, new(3f, 0f, 3.5f), 0f),
     ];
 
     public static readonly Vector3 RadioPosition = new(1.9f, 0f, -3.2f);

@@ -10,6 +10,14 @@ public static class HomeRecord
         return date.havePetIds.Contains(kind) && !date.petEggKeepInfors.Contains(kind) && !date.petBabyKeepInfors.Contains(kind);
     }
 
+    /// <summary>The kind as the player knows it: its pet picture once grown, its egg until then; null for an unknown kind.</summary>
+    public static Sprite? KindPicture(int kind)
+    {
+        PetInforExcel[] rows = GameDate.Instance.petInforArray.array;
+        if (kind < 0 || kind >= rows.Length) return null;
+        return Resources.LoadSprite(IsAdult(kind) ? "UI/宠物/" + rows[kind].petIcon : "UI/蛋/" + rows[kind].petEggIcon);
+    }
+
     /// <summary>Moves an item from waiting in its gift box to unpacked; the caller saves.</summary>
     public static void Unpack(string item)
     {
