@@ -52,6 +52,7 @@ public sealed class PetLandCamera : MonoBehaviour
         totalLenth = path.GetSpline().Length;
         Sys sys = Sys.Instance;
         if (sys.newDrawID >= 0) JumpTo(-5f);
+        if (System.Environment.GetEnvironmentVariable("CAMX") is { } camx) JumpTo(float.Parse(camx)); // HACK
         if (sys.hitMousePassLv)
         {
             JumpTo(5.5f);
@@ -126,6 +127,8 @@ public sealed class PetLandCamera : MonoBehaviour
         nowX = inputPos.x;
     }
 
+    private const float RightMargin = 1f;
+
     /// <summary>The view's x range for the island bounds (L, R) and the pets owned.</summary>
     public void SetRange(float left, float right)
     {
@@ -140,7 +143,8 @@ public sealed class PetLandCamera : MonoBehaviour
         else if (!date.havePetIds.Contains(2)) cameraMinNum = -4.917316f;
         else if (date.petKeepInforsID.Contains(1003)) cameraMinNum = MathF.Max(left - 3f, -19.30459f);
         else cameraMinNum = -4.917316f;
-        cameralMaxNum = MathF.Min(right + 3f, 22.6012f);
+        // Just past the last item (the bound already has room beside it): further on there is only empty grass.
+        cameralMaxNum = MathF.Min(right + RightMargin, 22.6012f);
     }
 
     private void MoveTo(float x, float seconds)
