@@ -28,7 +28,7 @@ public class IslandFurnitureTests : HudFixture
     {
         GiftTakenToday();
         Record.openPlayItem = ["秋千"];
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         EnterWithHud();
         Record.petFlyLv = lanzi.Level;
         lanzi basket = Object.FindObjectOfType<lanzi>()!;

@@ -26,8 +26,8 @@ public class IslandViewTests : HudFixture
         Record.havePetIds = [0];
         Record.petKeepInfors = [new PetKeepInfor { id = 1001 }];
         Record.petKeepInforsID = [1001];
-        Record.openPlayItem = [.. GameDate.Instance.littleThingArray.array.Select(r => r.des)];
-        GameDate.Instance.SaveInfor();
+        Record.openPlayItem = [.. World.Current.Tables().littleThingArray.array.Select(r => r.des)];
+        World.Current.Save().SaveInfor();
         EnterWithHud();
         PetLandCamera drive = Object.FindObjectOfType<PetLandCamera>()!;
         float lastItem = Object.FindObjectOfType<PetManager>()!.playItems.Where(t => t.gameObject.activeInHierarchy).Max(t => t.position.x);
@@ -46,7 +46,7 @@ public class IslandViewTests : HudFixture
         Record.havePetIds = [0, 1, 2];
         Record.petKeepInfors = [new PetKeepInfor { id = 1001 }, new PetKeepInfor { id = 1002 }, new PetKeepInfor { id = 1003 }];
         Record.petKeepInforsID = [1001, 1002, 1003];
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         EnterWithHud();
         Assert.True(GameObject.Find("换装按钮")!.activeInHierarchy);
         Transform easel = GameObject.Find("画框")!.transform;

@@ -9,9 +9,10 @@ namespace Elfling.Desktop.Hosting;
 
 /// <summary>
 /// The window and the plain loop around the game: read input, step the world by the frame's
-/// time, draw the scene graph, repeat.
+/// time, draw the scene graph, repeat. With a <paramref name="lockProblem"/> (why the data folder
+/// could not be locked) the save is read and never written.
 /// </summary>
-public sealed class DesktopHost(DesktopOptions options)
+public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
 {
     public const int WindowWidth = 1280;
     public const int WindowHeight = 720;
@@ -32,15 +33,15 @@ public sealed class DesktopHost(DesktopOptions options)
         var early = new List<(LogLevel Level, string Text)>();
         Action<LogLevel, string> keep = (level, text) => early.Add((level, text));
         Debug.AddSink(keep);
-        PlayerPrefs.Open(folder);
+        PlayerPrefs.Open(folder, readOnly: lockProblem is not null);
         Debug.RemoveSink(keep);
         using RunLog? file = RunLog.Open(folder, options.Verbose);
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
         if (file is not null) Debug.AddSink(file.Write);
-        Texts.language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         Debug.Log(OpeningLine(folder));
         foreach ((LogLevel level, string text) in early) Replay(level, text);
+        if (lockProblem is not null) Debug.LogError($"The data folder is not safe to save in: {lockProblem}; the save is read, and nothing is saved this run.");
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
         {
@@ -51,7 +52,7 @@ public sealed class DesktopHost(DesktopOptions options)
             string? report = CrashReport.Write(folder, e, file?.Path);
             Debug.LogError($"The game stopped after an error it could not carry on from; report: {report ?? "not written"}");
             SaveWhatCanBe();
-            if (!Screenshot) StartNotice.Show(Texts.Get("crash"));
+            if (!Screenshot) StartNotice.Show(World.Current.Texts().Get("crash"));
             if (Raylib.IsWindowReady()) Raylib.CloseWindow();
             return Program.ExitCrash;
         }
@@ -89,7 +90,7 @@ public sealed class DesktopHost(DesktopOptions options)
         }
         catch (DllNotFoundException e)
         {
-            Console.Error.WriteLine($"Elfling could not load its graphics library ({e.Message}).");
+            StderrLog.Say($"Elfling could not load its graphics library ({e.Message}).");
             return Program.ExitUsage;
         }
         WindowIcon.Apply();
@@ -128,7 +129,7 @@ public sealed class DesktopHost(DesktopOptions options)
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("Elfling could not open its window: no usable display with OpenGL 3.3 was found.");
+            StderrLog.Say("Elfling could not open its window: no usable display with OpenGL 3.3 was found.");
             return false;
         }
         Raylib.SetWindowMinSize(WindowWidth / 4, WindowHeight / 4);
@@ -241,7 +242,7 @@ public sealed class DesktopHost(DesktopOptions options)
         bool saved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         if (saved) return 0;
-        Console.Error.WriteLine($"Elfling could not write the screenshot to {path}.");
+        StderrLog.Say($"Elfling could not write the screenshot to {path}.");
         return 1;
     }
 }

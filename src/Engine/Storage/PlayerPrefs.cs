@@ -1,18 +1,17 @@
 namespace Elfling.Engine;
 
 /// <summary>
-/// The game's stored settings: a persistent map of keys to texts and integers. Until a folder is
+/// The running world's stored settings: a persistent map of keys to texts and integers. Until a folder is
 /// opened the settings live in memory only; the host opens the per-user folder at start-up and
 /// tests open a temporary one. Changes are visible at once and reach the disk in the background;
 /// <see cref="Flush"/> waits for them.
 /// </summary>
 public static class PlayerPrefs
 {
-    private static SettingsStore _store = SettingsStore.InMemory();
-
-    static PlayerPrefs()
+    private static SettingsStore _store
     {
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => _store.Flush();
+        get => World.Current.Host.Prefs;
+        set => World.Current.Host.Prefs = value;
     }
 
     /// <summary>The per-user data folder: $XDG_DATA_HOME/elfling, else the platform's local data folder (~/.local/share on Linux).</summary>
@@ -31,11 +30,11 @@ public static class PlayerPrefs
     /// <summary>The open folder; null while the settings are in memory only.</summary>
     public static string? Folder => _store.Folder;
 
-    /// <summary>Finishes the current store's writes and switches to the store in <paramref name="folder"/>.</summary>
-    public static void Open(string folder)
+    /// <summary>Finishes the current store's writes and switches to the store in <paramref name="folder"/> (only read, with <paramref name="readOnly"/>).</summary>
+    public static void Open(string folder, bool readOnly = false)
     {
         _store.Dispose();
-        _store = SettingsStore.Open(folder);
+        _store = SettingsStore.Open(folder, readOnly);
     }
 
     /// <summary>Finishes the current store's writes and goes back to empty settings in memory.</summary>
@@ -67,6 +66,12 @@ public static class PlayerPrefs
 
     /// <inheritdoc cref="SettingsStore.NotSaving"/>
     public static bool NotSaving => _store.NotSaving;
+
+    /// <inheritdoc cref="SettingsStore.ReadOnly"/>
+    public static bool ReadOnly => _store.ReadOnly;
+
+    /// <inheritdoc cref="SettingsStore.TakeSetAside"/>
+    public static string? TakeSetAside() => _store.TakeSetAside();
 
     /// <inheritdoc cref="SettingsStore.IsEmpty"/>
     public static bool IsEmpty => _store.IsEmpty;

@@ -1,17 +1,19 @@
+using System.Collections.Frozen;
+
 namespace Elfling.Game.Framework;
 
 /// <summary>
-/// The words the player reads, in each language the game speaks. The program picks the language
-/// once at start (from the system's, or by hand); a text missing from the table shows its key,
-/// so a gap is seen rather than hidden.
+/// The words the player reads, in each language the game speaks. The program picks the world's
+/// language once at start (from the system's, or by hand); a text missing from the table shows
+/// its key, so a gap is seen rather than hidden.
 /// </summary>
-public static class Texts
+public sealed class Texts
 {
     public enum Language { English, Chinese }
 
-    public static Language language { get; set; } = Language.Chinese;
+    public Language language = Language.Chinese;
 
-    private static readonly Dictionary<string, (string English, string Chinese)> Table = new()
+    private static readonly FrozenDictionary<string, (string English, string Chinese)> Table = new Dictionary<string, (string English, string Chinese)>
     {
         ["paused"] = ("Taking a rest", "休息一下"),
         ["leave.ask"] = ("Leave Elfling?", "要离开小精灵吗？"),
@@ -42,15 +44,22 @@ public static class Texts
         ["hatch.minutes"] = ("min", "分钟"),
         ["crash"] = ("Sorry, Elfling had a problem and must close. Your pets are safe.", "抱歉，小精灵出了点问题，需要关闭。你的宠物都很安全。"),
         ["save.trouble"] = ("Progress is not being saved: the game cannot write to its data folder.", "无法保存进度：游戏不能写入它的数据文件夹。"),
-    };
+        ["save.unsafe"] = ("Progress is not being saved: the game cannot use its data folder safely.", "无法保存进度：游戏不能安全地使用它的数据文件夹。"),
+        ["save.mended"] = ("For grown-ups: part of the saved game could not be read and was reset; everything else is kept.", "请家长留意：存档有一部分无法读取，已恢复为初始值；其余内容都已保留。"),
+        ["save.previous"] = ("For grown-ups: the saved game could not be read, so the game goes on from the save before it.", "请家长留意：存档无法读取，游戏从上一次的存档继续。"),
+        ["save.new"] = ("For grown-ups: the saved game could not be read, so a new game has started.", "请家长留意：存档无法读取，已开始新的游戏。"),
+        ["save.kept"] = ("The unreadable save is kept at {0}", "无法读取的存档保存在 {0}"),
+        ["save.notkept"] = ("No copy of the unreadable save could be kept.", "未能保留无法读取的存档。"),
+        ["lock.running"] = ("Elfling is already running with this save; close the other window first.", "小精灵已经在使用这个存档运行；请先关闭另一个窗口。"),
+    }.ToFrozenDictionary();
 
-    public static string Get(string key)
+    public string Get(string key)
     {
         if (!Table.TryGetValue(key, out (string English, string Chinese) t)) return key;
         return language == Language.Chinese ? t.Chinese : t.English;
     }
 
-    public static string Format(string key, params object[] args) =>
+    public string Format(string key, params object[] args) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, Get(key), args);
 
     /// <summary>Chinese for a Chinese locale name ("zh_CN.UTF-8", "zh-Hans"...), English for every other or none.</summary>

@@ -29,7 +29,7 @@ public abstract class TapCreature : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (Sys.Instance.havePanel) return;
+        if (World.Panels().havePanel) return;
         // Still busy with the last tap: a squeeze shows this one landed too.
         if (!CompareTag(AtRest))
         {
