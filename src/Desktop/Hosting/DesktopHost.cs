@@ -4,6 +4,7 @@ using Elfling.Desktop.Overlay;
 using Elfling.Desktop.Rendering;
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
+using Elfling.Game.Platform;
 
 namespace Elfling.Desktop.Hosting;
 
@@ -106,6 +107,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             var pause = new PauseState();
             using var overlay = new DesktopOverlay(pause, Browser.Open);
             Application.UrlOpener = overlay.AskParent;
+            World.Current.KeepPicturesIn(new PicturesFolder(PicturesFolder.Default()));
             GameStart.Begin(options);
             DrawPicturesAhead();
             code = Loop(renderer, view, times, place, pictures, overlay, pause);
