@@ -28,7 +28,7 @@ internal static class DrawUIModel
         {
             int tool = t + 1;
             // Under the palette, beside the tick: the top right corner belongs to the pause button.
-            ui.penButtons[t] = UiBuild.Button(colours, "tool" + tool, tools[t], Right, new Vector2(-590f + t * 120f, -260f), new Vector2(108f, 108f), () => ui.ChangeDrawType(tool));
+            ui.penButtons[t] = UiBuild.Button(colours, "tool" + tool, tools[t], Right, new Vector2(-580f + t * 118f, -260f), new Vector2(108f, 108f), () => ui.ChangeDrawType(tool));
             ui.penButtons[t]!.gameObject.AddComponent<ButtonClickShow>();
         }
         ui.penButtons[0]!.interactable = false;
