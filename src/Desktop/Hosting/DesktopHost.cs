@@ -29,6 +29,8 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
 
     public int Run()
     {
+        // Held from the start, so a signal during start-up closes the game at its first frame.
+        using var signals = new QuitSignals();
         string folder = options.DataDir!;
         // What opening the save has to say comes after the log's first line, which needs to know whether there was a save.
         var early = new List<(LogLevel Level, string Text)>();
@@ -40,13 +42,13 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
         if (file is not null) Debug.AddSink(file.Write);
-        Debug.Log(OpeningLine(folder));
+        Debug.Log(OpeningLine(folder, World.Current.Texts().Language));
         foreach ((LogLevel level, string text) in early) Replay(level, text);
         if (lockProblem is not null) Debug.LogError($"The data folder is not safe to save in: {lockProblem}; the save is read, and nothing is saved this run.");
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
         {
-            return RunWindow(folder);
+            return RunWindow(folder, signals);
         }
         catch (Exception e)
         {
@@ -59,7 +61,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         }
     }
 
-    // Gold still flying to its counter is booked on quit (each behaviour's quit is guarded on its own).
+    // Every gain is already booked; the quit lets each behaviour finish as on a normal close (each quit is guarded on its own).
     private static void SaveWhatCanBe()
     {
         World.Current.Quit();
@@ -74,14 +76,14 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         else Debug.LogError(text);
     }
 
-    private static string OpeningLine(string folder)
+    private static string OpeningLine(string folder, string language)
     {
         bool saved = PlayerPrefs.HasKey(KeepString.keepStr);
-        return $"Elfling {ProgramInfo.Version}; data folder {folder}; "
+        return $"Elfling {ProgramInfo.Version}; data folder {folder}; language {language}; "
             + (saved ? "a saved game was found." : "no saved game was found, so a new game starts.");
     }
 
-    private int RunWindow(string folder)
+    private int RunWindow(string folder, QuitSignals signals)
     {
         // Raylib fixes the folder its F12 pictures go to when the window opens.
         using var pictures = new F12Pictures(folder);
@@ -110,13 +112,14 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             World.Current.KeepPicturesIn(new PicturesFolder(PicturesFolder.Default()));
             GameStart.Begin(options);
             DrawPicturesAhead();
-            code = Loop(renderer, view, times, place, pictures, overlay, pause);
+            code = Loop(renderer, view, times, place, pictures, overlay, pause, signals);
             World.Current.Quit();
             PlayerPrefs.Flush();
             AudioSettings.backend = NullAudioBackend.Instance;
         }
         place.Save();
         Raylib.CloseWindow();
+        if (code == 0) Debug.Log("Elfling closed normally.");
         return code;
     }
 
@@ -162,21 +165,29 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
     }
 
     private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures,
-        DesktopOverlay overlay, PauseState pause)
+        DesktopOverlay overlay, PauseState pause, QuitSignals signals)
     {
         var input = new DesktopInput();
         var seen = new FrameInput();
         var away = new AwayWatch();
+        var fullScreenKeys = new FullScreenKeys();
+        var loadingKeys = new LoadingKeys();
         using IButtonSource buttons = OpenButtons();
         bool fullScreen = false;
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose() || Application.QuitRequested) return 0;
+            if (signals.Received is { } signal)
+            {
+                Debug.Log($"{signal} received; closing as when the window is closed.");
+                return 0;
+            }
             seen.Clear();
             seen.Mouse = Raylib.GetMousePosition();
             buttons.Drain(seen.Buttons);
-            KeyReader.Read(seen.Keys, DesktopInput.Watched);
-            WindowKeys(seen);
+            KeyReader.Read(seen.Keys, DesktopInput.Watched.Concat(FullScreenKeys.Watched));
+            if (fullScreenKeys.Toggle(seen)) Screen.fullScreen = !Screen.fullScreen;
+            loadingKeys.Pass(seen, SceneManager.ActiveSceneName == GameStart.LoaderScene);
             overlay.TakeKeys(seen);
             overlay.FollowGamePanels();
             if (!FixedRun) pause.Set(PauseState.Reason.Away, away.Away());
@@ -226,15 +237,6 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         if (XInputButtons.Open(out string? whyNot) is { } events) return events;
         Debug.Log($"Quick taps may be missed: {whyNot}.");
         return new SampledButtons();
-    }
-
-    // The window owns F11 and Alt+Enter (full screen); the game never sees that Enter.
-    private static void WindowKeys(FrameInput seen)
-    {
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        bool altEnter = alt && (seen.KeyPressed(KeyboardKey.Enter) || seen.KeyPressed(KeyboardKey.KpEnter));
-        if (altEnter) seen.Keys.RemoveAll(k => k.Key is KeyboardKey.Enter or KeyboardKey.KpEnter);
-        if (altEnter || seen.KeyPressed(KeyboardKey.F11)) Screen.fullScreen = !Screen.fullScreen;
     }
 
     private static int SaveScreenshot(string path)
