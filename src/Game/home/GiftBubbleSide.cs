@@ -12,13 +12,22 @@ internal static class GiftBubbleSide
     public static void Choose(Transform group, Transform[] bubbles)
     {
         if (Camera.main is not { } cam || bubbles.Length == 0) return;
-        Rect[] buttons = [.. Object.FindObjectsOfType<Button>().Where(b => b.isActiveAndEnabled && b.transform is RectTransform)
-            .Select(b => ((RectTransform)b.transform).screenRect)];
+        Rect[] buttons = Buttons();
         float cover = Cover(cam, group, bubbles[^1], buttons);
         if (cover <= 0f) return;
         Mirror(group, bubbles);
         if (Cover(cam, group, bubbles[^1], buttons) > cover) Mirror(group, bubbles);
     }
+
+    // What a finger can press on the screen: the buttons and the drag buttons (milk, food), not
+    // the screen-wide layers behind them.
+    private static Rect[] Buttons() =>
+    [
+        .. Object.FindObjectsOfType<Graphic>()
+            .Where(g => g.isActiveAndEnabled && g.raycastTarget && g.rectTransform is not null)
+            .Select(g => g.rectTransform!.screenRect)
+            .Where(r => r.width * r.height < Screen.width * Screen.height / 4f),
+    ];
 
     private static void Mirror(Transform group, Transform[] bubbles)
     {
