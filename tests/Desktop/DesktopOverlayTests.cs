@@ -1,3 +1,4 @@
+using Elfling.Desktop.GrownUp;
 using Elfling.Desktop.Input;
 using Elfling.Desktop.Overlay;
 using Elfling.Game.Data;
@@ -15,7 +16,11 @@ public class DesktopOverlayTests : TitleFixture
     private readonly List<string> _opened = [];
     private readonly DesktopOverlay _overlay;
 
-    public DesktopOverlayTests() => _overlay = new DesktopOverlay(_pause, _opened.Add);
+    public DesktopOverlayTests()
+    {
+        var settings = new GrownUpSettings();
+        _overlay = new DesktopOverlay(_pause, _opened.Add, new GrownUpCorner(settings, new DailyTimer(settings)));
+    }
 
     public override void Dispose()
     {

@@ -1,4 +1,5 @@
 using Elfling.Desktop.Audio;
+using Elfling.Desktop.GrownUp;
 using Elfling.Desktop.Input;
 using Elfling.Desktop.Overlay;
 using Elfling.Desktop.Rendering;
@@ -38,13 +39,14 @@ public sealed class DesktopHost(DesktopOptions options)
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
         if (file is not null) Debug.AddSink(file.Write);
-        Texts.language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         Debug.Log(OpeningLine(folder));
         foreach ((LogLevel level, string text) in early) Replay(level, text);
+        GrownUpSettings grownUp = GrownUpSettings.Load(folder);
+        Texts.language = options.Language ?? LanguageChoice.Of(grownUp.Language) ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
         {
-            return RunWindow(folder);
+            return RunWindow(folder, grownUp);
         }
         catch (Exception e)
         {
@@ -79,10 +81,8 @@ public sealed class DesktopHost(DesktopOptions options)
             + (saved ? "a saved game was found." : "no saved game was found, so a new game starts.");
     }
 
-    private int RunWindow(string folder)
+    private int RunWindow(string folder, GrownUpSettings grownUp)
     {
-        // Raylib fixes the folder its F12 pictures go to when the window opens.
-        using var pictures = new F12Pictures(folder);
         try
         {
             if (!OpenWindow()) return Program.ExitUsage;
@@ -94,25 +94,41 @@ public sealed class DesktopHost(DesktopOptions options)
         }
         WindowIcon.Apply();
         var place = new WindowKeeper(folder, keep: !FixedRun);
+        // Like the window's place, the grown-up's file is left alone by runs that must repeat.
+        void KeepGrownUp()
+        {
+            if (!FixedRun) grownUp.Save(folder);
+        }
 
         int code;
+        using (var pictures = new F12Pictures(folder))
         using (RaylibAudioBackend? sound = RaylibAudioBackend.Open(options.Verbose))
         using (var renderer = new SceneRenderer())
         using (var view = new GameView(RenderScale()))
         using (FrameTimes? times = options.FrameTimesPath is { } path ? new FrameTimes(path) : null)
         {
             if (sound is not null) AudioSettings.backend = sound;
+            var timer = new DailyTimer(grownUp);
+            var corner = new GrownUpCorner(grownUp, timer);
+            void Levels() => sound?.SetLevels(grownUp.MusicVolume, grownUp.SoundVolume);
+            Levels();
+            corner.Changed += Levels;
+            corner.Closed += KeepGrownUp;
             var pause = new PauseState();
-            using var overlay = new DesktopOverlay(pause, Browser.Open);
+            using var overlay = new DesktopOverlay(pause, Browser.Open, corner);
             Application.UrlOpener = overlay.AskParent;
+            if (options.GrownUps) ShowCornerOnTitle(overlay);
             GameStart.Begin(options);
             DrawPicturesAhead();
-            code = Loop(renderer, view, times, place, pictures, overlay, pause);
+            var parts = new LoopParts(renderer, view, times, place, pictures, overlay, pause,
+                new ProgramKeys(grownUp), new BedtimeWatch(timer, overlay, KeepGrownUp), grownUp);
+            code = Loop(parts);
             World.Current.Quit();
             PlayerPrefs.Flush();
             AudioSettings.backend = NullAudioBackend.Instance;
         }
         place.Save();
+        KeepGrownUp();
         Raylib.CloseWindow();
         return code;
     }
@@ -158,25 +174,49 @@ public sealed class DesktopHost(DesktopOptions options)
         return scale;
     }
 
-    private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures,
-        DesktopOverlay overlay, PauseState pause)
+    // The looking hook: the corner opens over the title, without its sum.
+    private static void ShowCornerOnTitle(DesktopOverlay overlay)
     {
+        void OnLoaded(string scene)
+        {
+            if (scene != DesktopOverlay.TitleScene) return;
+            SceneManager.SceneLoaded -= OnLoaded;
+            overlay.ShowCorner();
+        }
+        SceneManager.SceneLoaded += OnLoaded;
+    }
+
+    private sealed record LoopParts(SceneRenderer Renderer, GameView View, FrameTimes? Times, WindowKeeper Place, F12Pictures Pictures,
+        DesktopOverlay Overlay, PauseState Pause, ProgramKeys Keys, BedtimeWatch Bedtime, GrownUpSettings GrownUp);
+
+    private int Loop(LoopParts parts)
+    {
+        (SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures,
+            DesktopOverlay overlay, PauseState pause, ProgramKeys keys, BedtimeWatch bedtime, GrownUpSettings grownUp) = parts;
         var input = new DesktopInput();
         var seen = new FrameInput();
         var away = new AwayWatch();
+        using var pointer = new BigPointer();
         using IButtonSource buttons = OpenButtons();
         bool fullScreen = false;
         for (int frame = 1; ; frame++)
         {
-            if (Raylib.WindowShouldClose() || Application.QuitRequested) return 0;
+            if (Raylib.WindowShouldClose())
+            {
+                if (!grownUp.KeepChildIn) return 0;
+                overlay.AskClose();
+            }
+            if (Application.QuitRequested) return 0;
             seen.Clear();
             seen.Mouse = Raylib.GetMousePosition();
+            seen.AltDown = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
             buttons.Drain(seen.Buttons);
             KeyReader.Read(seen.Keys, DesktopInput.Watched);
-            WindowKeys(seen);
+            keys.Take(seen, Raylib.GetTime());
             overlay.TakeKeys(seen);
             overlay.FollowGamePanels();
-            if (!FixedRun) pause.Set(PauseState.Reason.Away, away.Away());
+            bool gone = !FixedRun && away.Away();
+            pause.Set(PauseState.Reason.Away, gone);
             if (Screen.fullScreen != fullScreen)
             {
                 Raylib.ToggleBorderlessWindowed();
@@ -189,6 +229,8 @@ public sealed class DesktopHost(DesktopOptions options)
             string scene = SceneManager.ActiveSceneName;
             input.Feed(seen, World.Current.GetSystem<InputSystem>(), GameView.Placement);
             float seconds = FixedRun ? FixedFrameSeconds : MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
+            bedtime.Frame(seconds, gone, Clock.Now, scene);
+            pointer.Follow(seen, seconds);
             World.Current.Step(seconds);
             times?.EndPhase(FrameTimes.Phase.Logic);
 
@@ -197,12 +239,15 @@ public sealed class DesktopHost(DesktopOptions options)
             view.Draw(renderer);
             Raylib.BeginDrawing();
             view.Present(renderer);
+            // A picture of the window shows the game, not the pointer, as the system's own pictures do.
+            if (keys.PictureAsked()) pictures.Take();
+            pointer.Draw(grownUp.BigPointer, GameView.Placement);
             bool last = FixedRun && frame >= options.Frames;
             int code = last && Screenshot ? SaveScreenshot(options.ScreenshotPath!) : 0;
             times?.EndPhase(FrameTimes.Phase.Draw);
-            bool picture = F12Pictures.Coming;
+            F12Pictures.HoldRaylibsKey();
             Raylib.EndDrawing();
-            if (picture) pictures.Collect();
+            pictures.Report();
             times?.EndPhase(FrameTimes.Phase.Present);
             if (scene == GameStart.LoaderScene) PreloadPictures(renderer, frameStart);
             times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn);
@@ -223,15 +268,6 @@ public sealed class DesktopHost(DesktopOptions options)
         if (XInputButtons.Open(out string? whyNot) is { } events) return events;
         Debug.Log($"Quick taps may be missed: {whyNot}.");
         return new SampledButtons();
-    }
-
-    // The window owns F11 and Alt+Enter (full screen); the game never sees that Enter.
-    private static void WindowKeys(FrameInput seen)
-    {
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        bool altEnter = alt && (seen.KeyPressed(KeyboardKey.Enter) || seen.KeyPressed(KeyboardKey.KpEnter));
-        if (altEnter) seen.Keys.RemoveAll(k => k.Key is KeyboardKey.Enter or KeyboardKey.KpEnter);
-        if (altEnter || seen.KeyPressed(KeyboardKey.F11)) Screen.fullScreen = !Screen.fullScreen;
     }
 
     private static int SaveScreenshot(string path)

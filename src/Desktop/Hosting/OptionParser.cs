@@ -29,6 +29,8 @@ public static class OptionParser
             (o, _) => o with { Fullscreen = true }),
         new("--scene", "NAME", "go through the loader straight to the scene NAME",
             (o, v) => o with { Scene = v }),
+        new("--grown-ups", null, "open the grown-up's corner on the title, without its sum (to look at it)",
+            (o, _) => o with { GrownUps = true }),
         new("--screenshot", "FILE", "run fixed frames, save the window as a PNG in FILE, quit",
             (o, v) => o with { ScreenshotPath = v }),
         new("--frames", "N", $"frames --screenshot or --frame-times runs (default {DesktopOptions.DefaultFrames})",
