@@ -1,6 +1,7 @@
 using Elfling.Engine;
 using Elfling.Game;
 using Elfling.Game.Data;
+using Elfling.Game.Framework;
 using Elfling.Game.Home;
 using Elfling.Game.Pets;
 
@@ -19,20 +20,21 @@ public static class IslandSave
         Resources.ContentRoot = ContentFolder();
         PlayerPrefs.Open(folder);
         GameBoot.RegisterAll();
-        GameDate data = GameDate.Instance;
+        SaveRecord data = host.World.Save();
         data.LoadInfor(); // a first run stores a new game; the tables come with the next load
         Date date = data.date;
-        PetInforExcel[] kinds = data.petInforArray.array;
+        GameTables tables = host.World.Tables();
+        PetInforExcel[] kinds = tables.petInforArray.array;
         if (adults > kinds.Length) throw new ArgumentOutOfRangeException(nameof(adults), $"there are only {kinds.Length} kinds");
         for (int kind = 0; kind < adults; kind++)
         {
             // Each adult as it grows up in the game, with its kind's own look.
-            PetKeepInfor record = Pet.NewRecord(kind);
+            PetKeepInfor record = Pet.NewRecord(tables, kind);
             date.havePetIds.Add(kind);
             date.petKeepInfors.Add(record);
             date.petKeepInforsID.Add(record.id);
         }
-        date.openPlayItem = everyItem ? data.littleThingArray.array.Select(r => r.des).ToList() : ["秋千"];
+        date.openPlayItem = everyItem ? tables.littleThingArray.array.Select(r => r.des).ToList() : ["秋千"];
         string now = DateTimeText.Write(host.Clock.Now);
         date.dailyGoldTime = date.signTimeStr = date.rubbishBornTime = date.diamondBornTime = date.foodBornTime = now;
         data.SaveInfor();

@@ -2,6 +2,7 @@ using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Elfling.Engine;
 using Elfling.Game.Data;
+using Elfling.Game.Framework;
 
 namespace Elfling.Bench;
 
@@ -14,14 +15,14 @@ namespace Elfling.Bench;
 public class SaveBenchmarks
 {
     private string _folder = "";
-    private GameDate _data = null!;
+    private SaveRecord _data = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         _folder = Directory.CreateTempSubdirectory("elfling-bench-").FullName;
         PlayerPrefs.Open(_folder);
-        _data = GameDate.Instance;
+        _data = World.Current.Save();
         Date date = _data.date;
         var random = new System.Random(7);
         for (int id = 1; id <= 6; id++)

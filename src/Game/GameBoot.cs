@@ -1,4 +1,5 @@
 using Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.Colouring;
 using Elfling.Game.UI;
 
 namespace Elfling.Game;
@@ -6,23 +7,20 @@ namespace Elfling.Game;
 /// <summary>Registers the game's scenes and templates; the program and the tests call it before the first scene.</summary>
 public static class GameBoot
 {
-    public const string FirstScene = AdInitScene.Name;
+    public const string FirstScene = StartUpScene.Name;
 
     public static void RegisterAll()
     {
-        // Every scene gets its sound front, whether or not its builder made one.
-        SceneManager.SceneLoaded -= AudioManager.EnsureInScene;
-        SceneManager.SceneLoaded += AudioManager.EnsureInScene;
         SceneManager.SceneLoaded -= SaveTroubleNotice.EnsureInScene;
         SceneManager.SceneLoaded += SaveTroubleNotice.EnsureInScene;
         FrameworkTemplates.Register();
-        AdInitScene.Register();
+        StartUpScene.Register();
         UiContent.Register();
         PetContent.Register();
         ObjectsContent.Register();
         HudContent.Register();
         MiniGamesContent.Register();
         // Last: the island stands in only for play items and effects nobody else registered.
-        HomeContent.Register();
+        HomeContent.Register(HudCanvas.Build, DrawShowModel.Build);
     }
 }

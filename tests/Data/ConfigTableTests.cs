@@ -34,7 +34,7 @@ public class ConfigTableTests : StoreFolder
         UseTables(("OtherRuleExcel", Bands(upLines)));
         StoreAdults(adults);
 
-        Assert.Equal(chosen, GameDate.Instance.nowRuleExcel!.petNumUpLine);
+        Assert.Equal(chosen, World.Current.Tables().nowRuleExcel!.petNumUpLine);
     }
 
     [Fact]
@@ -42,12 +42,12 @@ public class ConfigTableTests : StoreFolder
     {
         UseTables(("OtherRuleExcel", Bands(1, 3, 10)));
         StoreAdults(3);
-        GameDate data = GameDate.Instance;
+        SaveRecord data = World.Current.Save();
         StoreAdults(11);
 
         data.LoadInfor();
 
-        Assert.Equal(3, data.nowRuleExcel!.petNumUpLine);
+        Assert.Equal(3, World.Current.Tables().nowRuleExcel!.petNumUpLine);
         Assert.Contains(Log, l => l.Level == LogLevel.Warning && l.Text.Contains("11 adult pets"));
     }
 
@@ -57,7 +57,7 @@ public class ConfigTableTests : StoreFolder
         UseTables(("OtherRuleExcel", Bands(1, 3, 10)));
         StoreAdults(11);
 
-        Assert.Equal(10, GameDate.Instance.nowRuleExcel!.petNumUpLine);
+        Assert.Equal(10, World.Current.Tables().nowRuleExcel!.petNumUpLine);
         Assert.Contains(Log, l => l.Level == LogLevel.Warning && l.Text.Contains("11 adult pets"));
     }
 
@@ -75,7 +75,7 @@ public class ConfigTableTests : StoreFolder
         UseTables(json is null ? [] : [("TalkExcel", json)]);
         StoreAdults(0);
 
-        TalkExcel[] lines = GameDate.Instance.talkArray.array;
+        TalkExcel[] lines = World.Current.Tables().talkArray.array;
 
         Assert.Equal(rows, lines.Length);
         if (logged is null) Assert.DoesNotContain(Log, l => l.Text.Contains("TalkExcel"));
@@ -86,7 +86,7 @@ public class ConfigTableTests : StoreFolder
     public void ShippedTables_LoadCleanly_WithTheRowsTheGameIndexes()
     {
         StoreAdults(0);
-        GameDate data = GameDate.Instance;
+        GameTables data = World.Current.Tables();
 
         Assert.DoesNotContain(Log, l => l.Level >= LogLevel.Warning);
         PetInforExcel[] kinds = data.petInforArray.array;
@@ -124,7 +124,7 @@ public class ConfigTableTests : StoreFolder
     public void ShippedPlayItems_GiveEveryWonLevelOneItem_EndingWithTheSeesawAndTheDJ()
     {
         StoreAdults(0);
-        LittleThingArray items = GameDate.Instance.littleThingArray;
+        LittleThingArray items = World.Current.Tables().littleThingArray;
 
         Assert.Equal(items.array.Length, items.array.Select(r => r.des).Distinct().Count());
         for (int level = 1; level <= 8; level++) Assert.Single(items.UnlockedBy(3, level));
@@ -140,7 +140,7 @@ public class ConfigTableTests : StoreFolder
     public void ShippedJumpFloors_AlternateRowsAndMarkAnEndOnlyOnTheFixedLevels()
     {
         StoreAdults(0);
-        UpJumpArray jump = GameDate.Instance.upJumpArray;
+        UpJumpArray jump = World.Current.Tables().upJumpArray;
 
         for (int lv = 1; lv <= 8; lv++)
         {
@@ -166,7 +166,7 @@ public class ConfigTableTests : StoreFolder
     public void HitMouseLevelRow_IsLevelMinusOne_AndTheSeventhFromLevelSevenOn(int level, int rowLevel)
     {
         StoreAdults(0);
-        Assert.Equal(rowLevel, GameDate.Instance.hitMouseArray.ForLevel(level)!.level);
+        Assert.Equal(rowLevel, World.Current.Tables().hitMouseArray.ForLevel(level)!.level);
     }
 
     [Theory]
@@ -177,7 +177,7 @@ public class ConfigTableTests : StoreFolder
     public void PetFlyLevelRow_IsLevelMinusOne_AndTheEighthFromLevelNineOn(int level, int rowLevel)
     {
         StoreAdults(0);
-        Assert.Equal(rowLevel, GameDate.Instance.petFlyArray.ForLevel(level)!.level);
+        Assert.Equal(rowLevel, World.Current.Tables().petFlyArray.ForLevel(level)!.level);
     }
 
     [Fact]
@@ -185,7 +185,7 @@ public class ConfigTableTests : StoreFolder
     {
         StoreAdults(0);
 
-        Assert.Equal(1, GameDate.Instance.hitMouseArray.ForLevel(0)!.level);
+        Assert.Equal(1, World.Current.Tables().hitMouseArray.ForLevel(0)!.level);
         Assert.Single(Log, l => l.Level == LogLevel.Warning && l.Text.Contains("HitMouseExcel"));
     }
 }

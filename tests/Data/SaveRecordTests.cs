@@ -15,11 +15,13 @@ public class SaveRecordTests : StoreFolder
 
     private static string Stored => PlayerPrefs.GetString(KeepString.keepStr);
 
-    private GameDate Restart()
+    private SaveRecord Restart()
     {
         Reopen();
-        GameDate.ResetForTests();
-        return GameDate.Instance;
+        // A restart reads a new record and new tables from the stored settings.
+        Host.World.SetService(new GameTables());
+        Host.World.SetService(new WorldSlot<SaveRecord>());
+        return Host.World.Save();
     }
 
     [Fact]
@@ -27,23 +29,23 @@ public class SaveRecordTests : StoreFolder
     {
         PlayerPrefs.SetInt("Isfristpet", 1);
 
-        GameDate data = GameDate.Instance;
+        SaveRecord data = World.Current.Save();
 
         Assert.Equal(DefaultRecord, Stored);
         Assert.False(PlayerPrefs.HasKey("Isfristpet"));
         Assert.Contains(Log, l => l.Text == "清除所有数据");
-        Assert.Empty(data.petInforArray.array);
-        Assert.Null(data.nowRuleExcel);
+        Assert.Empty(World.Current.Tables().petInforArray.array);
+        Assert.Null(World.Current.Tables().nowRuleExcel);
 
         data.LoadInfor();
-        Assert.NotEmpty(data.petInforArray.array);
-        Assert.NotNull(data.nowRuleExcel);
+        Assert.NotEmpty(World.Current.Tables().petInforArray.array);
+        Assert.NotNull(World.Current.Tables().nowRuleExcel);
     }
 
     [Fact]
     public void SavedRecord_ReadsBackField_ForField_AfterARestart()
     {
-        Date date = GameDate.Instance.date;
+        Date date = World.Current.Save().date;
         DateTime now = Host.Clock.Now.AddSeconds(0.75);
         date.havePetIds.AddRange([0, 17, 3]);
         date.petEggKeepTimes["3"] = DateTimeText.Write(now.AddMinutes(2));
@@ -54,12 +56,12 @@ public class SaveRecordTests : StoreFolder
         date.rubbishBornTime = DateTimeText.Write(now);
         date.teacherNum = -1f;
         date.goldNum = 1234;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         string written = Stored;
 
-        GameDate again = Restart();
+        SaveRecord again = Restart();
 
-        Assert.Equal(written, JsonRecord.Write(again.date));
+        Assert.Equal(written, new JsonRecord().Write(again.date));
         Assert.Contains("\"drawKeepInfor\":{\"2\":\"/9j/4AAQSkZJRg+/=\"}", written);
         Assert.Contains("{\"id\":1001,\"bodyNum\":4,\"angleNum\":1,\"bagNum\":0,\"earNum\":1,\"haveEar\":1,\"hatNum\":2,\"tailNum\":1,"
             + "\"wingNum\":0,\"glassNum\":0,\"minWeight\":2.35,\"maxWeight\":2.85,\"feedDown\":0.1,\"feedAdd\":0.1}", written);
@@ -74,7 +76,7 @@ public class SaveRecordTests : StoreFolder
         PlayerPrefs.SetString(KeepString.keepStr,
             "{\"goldNum\":55,\"havePetIds\":null,\"petKeepInfors\":[{\"id\":1003,\"sparkle\":true}],\"aNewerField\":[1,{\"x\":2}]}");
 
-        Date date = GameDate.Instance.date;
+        Date date = World.Current.Save().date;
 
         Assert.Equal(55, date.goldNum);
         Assert.Equal(-1f, date.teacherNum);
@@ -95,12 +97,12 @@ public class SaveRecordTests : StoreFolder
     [InlineData("{\"petKeepInfors\":[null]}")]
     public void DamagedRecord_IsKeptAside_AndTheGameGoesOnFromThePreviousSave(string damaged)
     {
-        GameDate.Instance.date.goldNum = 77;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().date.goldNum = 77;
+        World.Current.Save().SaveInfor();
         PlayerPrefs.Flush();
         PlayerPrefs.SetString(KeepString.keepStr, damaged);
 
-        GameDate data = Restart();
+        SaveRecord data = Restart();
 
         Assert.Equal(77, data.date.goldNum);
         string kept = Assert.Single(FilesMatching("save-record.damaged-*.txt"));
@@ -108,9 +110,9 @@ public class SaveRecordTests : StoreFolder
         string error = Assert.Single(Lines(LogLevel.Error));
         Assert.Contains(Path.GetFileName(kept), error);
         Assert.Contains("previous save", error);
-        Assert.NotEmpty(data.petInforArray.array);
+        Assert.NotEmpty(World.Current.Tables().petInforArray.array);
         // The store holds a good record again, so the next start does not report the damage twice.
-        Assert.True(GameDate.TryRead(Stored, out _, out _));
+        Assert.True(SaveRecord.TryRead(Stored, out _, out _));
     }
 
     [Theory]
@@ -118,21 +120,21 @@ public class SaveRecordTests : StoreFolder
     [InlineData("missing")]
     public void RecordThatIsANumberOrMissing_FromAStoreWithSettings_IsKeptAside_AndThePreviousSaveUsed(string damage)
     {
-        GameDate.Instance.date.goldNum = 77;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().date.goldNum = 77;
+        World.Current.Save().SaveInfor();
         PlayerPrefs.SetInt("Isfristpet", 1);
         PlayerPrefs.Flush();
         if (damage == "number") PlayerPrefs.SetInt(KeepString.keepStr, 5);
         else PlayerPrefs.DeleteKey(KeepString.keepStr);
 
-        GameDate data = Restart();
+        SaveRecord data = Restart();
 
         Assert.Equal(77, data.date.goldNum);
         string kept = Assert.Single(FilesMatching("save-record.damaged-*.json"));
         Assert.Contains("Isfristpet", File.ReadAllText(kept));
         string error = Assert.Single(Lines(LogLevel.Error));
         Assert.Contains(Path.GetFileName(kept), error);
-        Assert.True(GameDate.TryRead(Stored, out _, out _));
+        Assert.True(SaveRecord.TryRead(Stored, out _, out _));
     }
 
     [Theory]
@@ -167,7 +169,7 @@ public class SaveRecordTests : StoreFolder
         PlayerPrefs.SetString(KeepString.keepStr, "{\"goldNum\":");
         PlayerPrefs.Flush();
 
-        GameDate data = Restart();
+        SaveRecord data = Restart();
 
         Assert.Equal(10, data.date.goldNum);
         Assert.Equal(DefaultRecord, Stored);
@@ -191,7 +193,7 @@ public class SaveRecordTests : StoreFolder
     [InlineData("soon", true)]
     public void DateTimeText_Read_OfAnUnsetOrBadField_IsNull_LoggingOnlyTheBadOne(string text, bool logged)
     {
-        Assert.Null(DateTimeText.Read(ref text, "diamondBornTime"));
+        Assert.Null(DateTimeText.Read(World.Current.Save(), ref text, "diamondBornTime"));
         Assert.Equal(logged, Log.Exists(l => l.Text.Contains("diamondBornTime")));
     }
 

@@ -6,12 +6,12 @@ namespace Elfling.Tests.Data;
 public class WalletTests : StoreFolder
 {
     private static int StoredGold =>
-        GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? d, out _) ? d.goldNum : -1;
+        SaveRecord.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? d, out _) ? d.goldNum : -1;
 
     [Fact]
     public void HeldGain_BookedOnce_WhetherItLandsOrIsLandedByTheWallet()
     {
-        Wallet wallet = Wallet.Instance;
+        Wallet wallet = World.Current.Wallet();
         int start = wallet.Gold;
         HeldGain flying = wallet.Hold(5, 2);
         HeldGain other = wallet.Hold(3, 0);
@@ -33,17 +33,17 @@ public class WalletTests : StoreFolder
     [InlineData(10, -5, false, 10)]
     public void TrySpendGold_SpendsOnlyWhatIsThere(int gold, int price, bool spent, int left)
     {
-        GameDate.Instance.date.goldNum = gold;
+        World.Current.Save().date.goldNum = gold;
 
-        Assert.Equal(spent, Wallet.Instance.TrySpendGold(price));
-        Assert.Equal(left, Wallet.Instance.Gold);
+        Assert.Equal(spent, World.Current.Wallet().TrySpendGold(price));
+        Assert.Equal(left, World.Current.Wallet().Gold);
     }
 
     [Fact]
     public void AddGold_AtTheTop_StaysAtTheTopInsteadOfWrapping()
     {
-        GameDate.Instance.date.goldNum = int.MaxValue - 1;
-        Wallet.Instance.AddGold(5);
-        Assert.Equal(int.MaxValue, Wallet.Instance.Gold);
+        World.Current.Save().date.goldNum = int.MaxValue - 1;
+        World.Current.Wallet().AddGold(5);
+        Assert.Equal(int.MaxValue, World.Current.Wallet().Gold);
     }
 }

@@ -78,11 +78,11 @@ public class DesktopOverlayTests : TitleFixture
         Open("主场景");
         GameObject button = GameObject.Find("暂停按钮")!;
 
-        Sys.Instance.havePanel = true;
+        World.Current.Panels().havePanel = true;
         _overlay.FollowGamePanels();
         Assert.False(button.activeSelf);
 
-        Sys.Instance.havePanel = false;
+        World.Current.Panels().havePanel = false;
         _overlay.FollowGamePanels();
         Assert.True(button.activeSelf);
     }
@@ -91,7 +91,7 @@ public class DesktopOverlayTests : TitleFixture
     public void PauseButton_InAMiniGame_ShowsWhateverTheIslandsMenuLeftInTheGlobalFlag()
     {
         Open("打地鼠");
-        Sys.Instance.havePanel = true;
+        World.Current.Panels().havePanel = true;
 
         _overlay.FollowGamePanels();
 
@@ -127,7 +127,7 @@ public class DesktopOverlayTests : TitleFixture
         Host.TapObject("回家");
         Host.Step(0.5f);
         Assert.Equal(1f, Time.timeScale);
-        Assert.Equal("主场景", Sys.Instance.sceneName);
+        Assert.Equal("主场景", World.Current.SceneFlow().sceneName);
     }
 
     // The button among the four that shows the sum asked for, or the first that does not.

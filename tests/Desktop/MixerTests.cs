@@ -8,7 +8,7 @@ public class MixerTests
     private const int Music = 1, Coin = 14;
     private const int FrameSamples = Synth.SampleRate / 60;
 
-    private static float[] Sound(int id) => ClipSynth.Render(SoundBank.Clip(id)!, out _)!;
+    private static float[] Sound(int id) => ClipSynth.Render(World.Current.Sound().Clip(id)!, out _)!;
 
     private static void Play(Mixer mixer, long id, int sound, bool music = false)
     {

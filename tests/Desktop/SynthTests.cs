@@ -11,7 +11,7 @@ public class SynthTests
     [MemberData(nameof(SoundIds))]
     public void NumberedSound_RendersAudibly_AsLongAsItsClip_WithoutClicks(int id)
     {
-        AudioClip clip = SoundBank.Clip(id)!;
+        AudioClip clip = World.Current.Sound().Clip(id)!;
         float[] s = ClipSynth.Render(clip, out int rate)!;
         Assert.Equal(Synth.SampleRate, rate);
         // The engine stops a voice at the clip's length, so the sound must fill it.
@@ -25,7 +25,7 @@ public class SynthTests
 
     [Fact]
     public void Render_IsTheSame_OnEveryRun() =>
-        Assert.Equal(ClipSynth.Render(SoundBank.Clip(15)!, out _), ClipSynth.Render(SoundBank.Clip(15)!, out _));
+        Assert.Equal(ClipSynth.Render(World.Current.Sound().Clip(15)!, out _), ClipSynth.Render(World.Current.Sound().Clip(15)!, out _));
 
     [Fact]
     public void Render_UsesRecordedSamples_AtTheirOwnRate()

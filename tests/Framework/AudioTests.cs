@@ -11,14 +11,14 @@ public class AudioTests
 
     public AudioTests()
     {
-        _audio = new GameObject("AudioManager").AddComponent<AudioManager>();
-        GameDate.Instance.date.music = 1;
-        GameDate.Instance.date.se = 1;
+        _audio = _host.World.Sound();
+        World.Current.Save().date.music = 1;
+        World.Current.Save().date.se = 1;
     }
 
-    private static AudioSource[] Sources => SoundManager.Instance!.GetComponents<AudioSource>();
+    private static AudioSource[] Sources => World.Current.Sound().Player!.GetComponents<AudioSource>();
 
-    private static int Playing(int id) => Sources.Count(s => s.isPlaying && s.clip == SoundBank.Clip(id));
+    private static int Playing(int id) => Sources.Count(s => s.isPlaying && s.clip == World.Current.Sound().Clip(id));
 
     [Fact]
     public void PlayBgMusic_Twice_PlaysOneLoop_AndAfterStopRestartsFromTheBeginning()
@@ -27,7 +27,7 @@ public class AudioTests
         _host.Step(1f);
         _audio.PlayBgMusic();
         Assert.Equal(1, Playing(1));
-        AudioSource source = SoundManager.Instance!.GetClipSource(SoundBank.Clip(1)!)!;
+        AudioSource source = World.Current.Sound().GetClipSource(World.Current.Sound().Clip(1)!)!;
         Assert.True(source.loop);
         Assert.True(source.time > 0.9f);
 
@@ -36,7 +36,7 @@ public class AudioTests
         _audio.PlayBgMusic();
 
         Assert.Equal(1, Playing(1));
-        Assert.Equal(0f, SoundManager.Instance.GetClipSource(SoundBank.Clip(1)!)!.time);
+        Assert.Equal(0f, World.Current.Sound().GetClipSource(World.Current.Sound().Clip(1)!)!.time);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class AudioTests
         for (int i = 0; i < 9; i++) _audio.PlayNoLoopMusic(14, 1f);
         Assert.Equal(8, Playing(14));
 
-        _host.Step(SoundBank.Clip(14)!.length + 0.1f);
+        _host.Step(World.Current.Sound().Clip(14)!.length + 0.1f);
         Assert.Equal(0, Playing(14));
         _audio.PlayNoLoopMusic(14, 1f);
         Assert.Equal(1, Playing(14));
@@ -57,7 +57,7 @@ public class AudioTests
         for (int i = 0; i < 8; i++) _audio.PlayNoLoopMusic(14, 1f);
         Assert.Equal(8, Sources.Length);
 
-        _host.Step(SoundBank.Clip(14)!.length + 0.1f);
+        _host.Step(World.Current.Sound().Clip(14)!.length + 0.1f);
 
         Assert.Equal(4, Sources.Length);
         Assert.All(Sources, s => Assert.Null(s.clip));
@@ -68,8 +68,8 @@ public class AudioTests
     [InlineData(1, 0, 1, 0)]
     public void Switches_GateLoopsAndOneShots_Separately(int music, int se, int loopsPlaying, int clicksPlaying)
     {
-        GameDate.Instance.date.music = music;
-        GameDate.Instance.date.se = se;
+        World.Current.Save().date.music = music;
+        World.Current.Save().date.se = se;
 
         _audio.PlayLoopMusic(3, 1f);
         _audio.ClickButtonMusic();
@@ -82,7 +82,7 @@ public class AudioTests
     public void StopBgMusci_StopsEveryLoop_EvenWithMusicSwitchedOff()
     {
         foreach (int id in new[] { 1, 2, 3, 4, 31 }) _audio.PlayLoopMusic(id, 0.5f);
-        GameDate.Instance.date.music = 0;
+        World.Current.Save().date.music = 0;
 
         _audio.StopBgMusci();
 
@@ -92,48 +92,45 @@ public class AudioTests
     [Fact]
     public void Loop_KeepsPlayingAcrossASceneLoad_AndANewSceneDoesNotStartItTwice()
     {
-        SceneManager.Register("audio-next", () => new GameObject("AudioManager", typeof(AudioManager)));
+        SceneManager.Register("audio-next", () => new GameObject("x"));
         _audio.PlayBgMusic();
 
         SceneManager.LoadScene("audio-next");
         _host.Frame();
-        Assert.NotSame(_audio, AudioManager.Instance);
-        AudioManager.Instance!.PlayBgMusic();
+        _host.World.Sound().PlayBgMusic();
 
         Assert.Equal(1, Playing(1));
     }
 
     [Fact]
-    public void EveryLoadedScene_GetsASoundFront_WithoutAddingASecond()
+    public void EveryLoadedScene_PlaysThroughTheWorldsOneSoundPlayer()
     {
         GameBoot.RegisterAll();
         SceneManager.Register("audio-bare", () => new GameObject("x"));
-        SceneManager.Register("audio-own", () => new GameObject("AudioManager", typeof(AudioManager)));
+        _audio.ClickButtonMusic();
 
         SceneManager.LoadScene("audio-bare");
         _host.Frame();
-        Assert.True(AudioManager.Instance);
-        Assert.NotSame(_audio, AudioManager.Instance);
+        _host.World.Sound().ClickButtonMusic();
 
-        SceneManager.LoadScene("audio-own");
-        _host.Frame();
-        Assert.Single(Object.FindObjectsOfType<AudioManager>());
+        Assert.Equal(2, Playing(0));
+        Assert.Single(Object.FindObjectsOfType<SoundPlayer>());
     }
 
     [Fact]
     public void PlayClip_CallsBackAtTheNaturalEnd_ButNotWhenStopped()
     {
-        AudioClip clip = SoundBank.Clip(37)!, other = SoundBank.Clip(25)!;
+        AudioClip clip = World.Current.Sound().Clip(37)!, other = World.Current.Sound().Clip(25)!;
         int ended = 0, stopped = 0;
-        SoundManager.Instance!.PlayClip(clip, 1f, false, () => ended++);
-        SoundManager.Instance.PlayClip(other, 1f, false, () => stopped++);
-        SoundManager.Instance.StopClip(other);
+        World.Current.Sound().PlayClip(clip, 1f, false, () => ended++);
+        World.Current.Sound().PlayClip(other, 1f, false, () => stopped++);
+        World.Current.Sound().StopClip(other);
 
         _host.Step(clip.length + 0.1f);
 
         Assert.Equal(1, ended);
         Assert.Equal(0, stopped);
-        Assert.Null(SoundManager.Instance.GetClipSource(clip));
+        Assert.Null(World.Current.Sound().GetClipSource(clip));
     }
 
     [Fact]
@@ -154,7 +151,7 @@ public class AudioTests
     {
         foreach ((int id, SoundDescription sound) in SoundBank.Sounds)
         {
-            AudioClip clip = SoundBank.Clip(id)!;
+            AudioClip clip = World.Current.Sound().Clip(id)!;
             Assert.Same(sound, clip.recipe);
             Assert.True(clip.length > 0f, $"sound {id} has no length");
         }

@@ -17,45 +17,45 @@ public class ContainerTests
     [Fact]
     public void ManagerGame_BuildsAllparentWithThreeContainers_Once()
     {
-        GameParentManager.Init(Manager.parent!.transform);
+        World.Current.Containers().Init(World.Current.Managers().parent!.transform);
 
-        Transform all = GameParentManager.gameParent!;
+        Transform all = World.Current.Containers().gameParent!;
         Assert.Equal("Allparent", all.name);
-        Assert.Same(Manager.parent!.transform, all.parent);
-        Assert.Equal(1, Manager.parent.transform.Count(t => t.name == "Allparent"));
-        Assert.Same(all.Find("EnemyParent"), GameParentManager.enemyParent);
-        Assert.Same(all.Find("EffectParent"), GameParentManager.effectParent);
-        Assert.Same(all.Find("BulletParent"), GameParentManager.bulletParent);
+        Assert.Same(World.Current.Managers().parent!.transform, all.parent);
+        Assert.Equal(1, World.Current.Managers().parent!.transform.Count(t => t.name == "Allparent"));
+        Assert.Same(all.Find("EnemyParent"), World.Current.Containers().petParent);
+        Assert.Same(all.Find("EffectParent"), World.Current.Containers().effectParent);
+        Assert.Same(all.Find("BulletParent"), World.Current.Containers().playObjectParent);
     }
 
     [Fact]
     public void DestroyChildren_LeavesThreeFreshEmptyContainers_AndDestroysWhatTheyHeld()
     {
-        Transform oldEnemy = GameParentManager.enemyParent!;
+        Transform oldEnemy = World.Current.Containers().petParent!;
         var pet = new GameObject("宠物(Clone)");
         pet.transform.SetParent(oldEnemy);
         var effect = new GameObject("金币(Clone)");
-        effect.transform.SetParent(GameParentManager.effectParent);
+        effect.transform.SetParent(World.Current.Containers().effectParent);
 
-        Sys.Instance.PoolClear();
-        GameParentManager.DestroyChildren();
+        World.Current.Pool().PoolClear();
+        World.Current.Containers().DestroyChildren();
         _host.Frame();
 
         Assert.False(oldEnemy);
         Assert.False(pet);
         Assert.False(effect);
-        Transform all = GameParentManager.gameParent!;
+        Transform all = World.Current.Containers().gameParent!;
         Assert.Equal(["EnemyParent", "EffectParent", "BulletParent"], all.Select(t => t.name).ToArray());
-        Assert.Same(all.Find("EnemyParent"), GameParentManager.enemyParent);
-        Assert.Same(all.Find("EffectParent"), GameParentManager.effectParent);
-        Assert.Same(all.Find("BulletParent"), GameParentManager.bulletParent);
+        Assert.Same(all.Find("EnemyParent"), World.Current.Containers().petParent);
+        Assert.Same(all.Find("EffectParent"), World.Current.Containers().effectParent);
+        Assert.Same(all.Find("BulletParent"), World.Current.Containers().playObjectParent);
         Assert.All(all, t => Assert.Equal(0, t.childCount));
     }
 
     [Fact]
     public void Containers_SurviveASceneLoad()
     {
-        Transform enemy = GameParentManager.enemyParent!;
+        Transform enemy = World.Current.Containers().petParent!;
         SceneManager.Register("containers-next", () => new GameObject("x"));
         SceneManager.LoadScene("containers-next");
         _host.Frame();

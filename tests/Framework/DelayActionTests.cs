@@ -10,7 +10,7 @@ public class DelayActionTests
     public void DelayAction_RunsOnce_NotBeforeItsTime()
     {
         int runs = 0;
-        Sys.Instance.DelayAction(() => runs++, 1f);
+        World.Current.Delays().DelayAction(() => runs++, 1f);
 
         _host.Step(0.9f);
         Assert.Equal(0, runs);
@@ -24,7 +24,7 @@ public class DelayActionTests
     public void DelayAction_OfZero_RunsOnTheNextFrame()
     {
         int runs = 0;
-        Sys.Instance.DelayAction(() => runs++, 0f);
+        World.Current.Delays().DelayAction(() => runs++, 0f);
         Assert.Equal(0, runs);
         _host.Frame();
         Assert.Equal(1, runs);
@@ -35,7 +35,7 @@ public class DelayActionTests
     {
         int runs = 0;
         Time.timeScale = 0.5f;
-        Sys.Instance.DelayAction(() => runs++, 1f);
+        World.Current.Delays().DelayAction(() => runs++, 1f);
         _host.Step(1.5f);
         Assert.Equal(0, runs);
         _host.Step(0.6f);
@@ -48,7 +48,7 @@ public class DelayActionTests
         SceneManager.Register("delay-next", () => new GameObject("x"));
         int runs = 0;
         SceneManager.LoadScene("delay-next");
-        Sys.Instance.DelayAction(() => runs++, 0.1f);
+        World.Current.Delays().DelayAction(() => runs++, 0.1f);
 
         _host.Step(1f);
 
@@ -59,8 +59,8 @@ public class DelayActionTests
     [Fact]
     public void DelayAction_RunsOnASceneTaskRunner_MadeOnce()
     {
-        Sys.Instance.DelayAction(() => { }, 5f);
-        Sys.Instance.DelayAction(() => { }, 5f);
+        World.Current.Delays().DelayAction(() => { }, 5f);
+        World.Current.Delays().DelayAction(() => { }, 5f);
         Assert.Single(Object.FindObjectsOfType<FrameWork.TaskManager>());
         Assert.NotNull(GameObject.Find("TaskManager"));
     }

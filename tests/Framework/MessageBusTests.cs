@@ -250,18 +250,14 @@ public class MessageBusTests
     [Fact]
     public void Bus_SetsUpNoPump_OnceTheApplicationQuits()
     {
-        try
-        {
-            _host.World.Quit();
-            Assert.True(Manager.applicationQuit);
-            var next = new HeadlessHost();
-            _ = next.World.Bus();
-            Assert.Null(Object.FindObjectOfType<MessagePump>());
-            Assert.Null(GameObject.Find("ManagerGame"));
-        }
-        finally
-        {
-            Manager.applicationQuit = false;
-        }
+        var quitting = new HeadlessHost();
+        // The persistent root is there to hear the quit, but the bus is not used yet.
+        quitting.World.Managers().CreateManager<Ticker>();
+        quitting.World.Quit();
+        Assert.True(quitting.World.Managers().applicationQuit);
+
+        _ = quitting.World.Bus();
+
+        Assert.Null(Object.FindObjectOfType<MessagePump>());
     }
 }

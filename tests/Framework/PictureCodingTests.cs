@@ -17,8 +17,8 @@ public class PictureCodingTests
             for (int y = 0; y < 32; y++)
                 picture.SetPixel(x, y, y < 16 ? new Color(1f, 0f, 0f) : new Color(0f, 0f, 1f));
 
-        string text = Sys.Instance.Texture2DToBase64(picture);
-        Texture2D back = Sys.Instance.Base64ToTexture2D(text)!;
+        string text = PictureCoding.Texture2DToBase64(picture);
+        Texture2D back = PictureCoding.Base64ToTexture2D(text)!;
 
         Assert.Equal(64, back.width);
         Assert.Equal(32, back.height);
@@ -34,7 +34,7 @@ public class PictureCodingTests
     [InlineData("")]
     public void Base64ToTexture2D_OfDamagedText_LogsAndReturnsNull(string damaged)
     {
-        Assert.Null(Sys.Instance.Base64ToTexture2D(damaged));
+        Assert.Null(PictureCoding.Base64ToTexture2D(damaged));
         Assert.Single(_errors);
     }
 }

@@ -12,25 +12,25 @@ public class PlayItemTests
     [Fact]
     public void AddPlayItem_OfANewItem_SavesItAndAnnouncesTheGift()
     {
-        Sys.Instance.AddPlayItem("蹦床");
+        World.Current.Island().AddPlayItem("蹦床");
 
-        Assert.Equal("蹦床", Sys.Instance.newGiftBox);
-        Assert.Equal(["蹦床"], GameDate.Instance.date.readOpenPlayItem);
+        Assert.Equal("蹦床", World.Current.Island().newGiftBox);
+        Assert.Equal(["蹦床"], World.Current.Save().date.readOpenPlayItem);
         Assert.Contains("蹦床", Stored);
     }
 
     [Fact]
     public void AddPlayItem_OfAnItemAlreadyWaiting_NeitherSavesNorAnnounces()
     {
-        Sys.Instance.AddPlayItem("蹦床");
-        Sys.Instance.newGiftBox = "";
-        GameDate.Instance.date.goldNum = 999;
+        World.Current.Island().AddPlayItem("蹦床");
+        World.Current.Island().newGiftBox = "";
+        World.Current.Save().date.goldNum = 999;
         string before = Stored;
 
-        Sys.Instance.AddPlayItem("蹦床");
+        World.Current.Island().AddPlayItem("蹦床");
 
-        Assert.Equal("", Sys.Instance.newGiftBox);
+        Assert.Equal("", World.Current.Island().newGiftBox);
         Assert.Equal(before, Stored);
-        Assert.Single(GameDate.Instance.date.readOpenPlayItem);
+        Assert.Single(World.Current.Save().date.readOpenPlayItem);
     }
 }

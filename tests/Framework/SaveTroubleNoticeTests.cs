@@ -23,7 +23,7 @@ public class SaveTroubleNoticeTests : IDisposable
         host.Frame();
         GameObject? banner = GameObject.Find("存档提示");
         Assert.True(banner && banner!.activeSelf);
-        Assert.Equal(Texts.Get("save.trouble"), GameObject.Find("提示文字")!.GetComponent<Text>()!.text);
+        Assert.Equal(World.Current.Texts().Get("save.trouble"), GameObject.Find("提示文字")!.GetComponent<Text>()!.text);
 
         host.Step(9f);
         Assert.False(banner!.activeSelf);

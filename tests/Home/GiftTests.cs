@@ -9,7 +9,7 @@ public class GiftTests : HomeFixture
     /// <summary>One grown pet and the items waiting in their boxes.</summary>
     private void Waiting(params string[] items)
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         data.date.havePetIds = [0];
         data.date.petKeepInfors = [new PetKeepInfor { id = 1001 }];
         data.date.petKeepInforsID = [1001];
@@ -81,7 +81,7 @@ public class GiftTests : HomeFixture
             Record.havePetIds.AddRange([4, 7]);
             Record.petKeepInfors.AddRange([new PetKeepInfor { id = 1005 }, new PetKeepInfor { id = 1008 }]);
             Record.petKeepInforsID.AddRange([1005, 1008]);
-            GameDate.Instance.SaveInfor();
+            World.Current.Save().SaveInfor();
         }
         EnterIsland();
         GiftBox box = Box("大炮");
@@ -141,7 +141,7 @@ public class GiftTests : HomeFixture
 
         SceneLockTapped open = Assert.Single(posted.OfType<SceneLockTapped>());
         Assert.Equal(0, open.Lock);
-        Assert.True(Sys.Instance.ShowGamingPanel);
+        Assert.True(World.Current.Panels().ShowGamingPanel);
     }
 
     [Fact]
@@ -149,7 +149,7 @@ public class GiftTests : HomeFixture
     {
         Waiting();
         Record.diamondBornTime = DateTimeText.Write(Host.Clock.Now.AddHours(-2));
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         EnterIsland();
         DiamondClick diamond = Assert.Single(Object.FindObjectsOfType<DiamondClick>());
         Assert.Single(diamond.shows, s => s.activeSelf);

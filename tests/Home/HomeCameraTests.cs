@@ -12,7 +12,7 @@ public class HomeCameraTests : HomeFixture
     {
         new GameObject("相机路径").AddComponent<CameraSplineManager>().spline = new CatmullRomSpline(HomeLayout.CameraPath, HomeLayout.CameraTilt);
         _camera = new GameObject("Main Camera").transform;
-        _camera.position = CameraSplineManager.instance!.GetPosByPoint(0.5f);
+        _camera.position = CameraSplineManager.Of(Host.World)!.GetPosByPoint(0.5f);
         _drive = _camera.gameObject.AddComponent<PetLandCamera>();
         _drive.camera = _camera;
         Host.Frame();

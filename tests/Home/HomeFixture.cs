@@ -15,18 +15,16 @@ public abstract class HomeFixture : IDisposable
     {
         PlayerPrefs.Close();
         Host = new HeadlessHost();
-        // A new host is a new run of the program, even after a test that quit.
-        Manager.applicationQuit = false;
         Debug.AddSink((level, text) => Log.Add((level, text)));
         GameBoot.RegisterAll();
     }
 
-    protected static Date Record => GameDate.Instance.date;
+    protected static Date Record => World.Current.Save().date;
 
     /// <summary>The store as after a first run, with the tables loaded, ready for a record to be written.</summary>
-    protected static GameDate FreshStore()
+    protected static SaveRecord FreshStore()
     {
-        GameDate data = GameDate.Instance;
+        SaveRecord data = World.Current.Save();
         data.LoadInfor();
         return data;
     }
@@ -45,7 +43,7 @@ public abstract class HomeFixture : IDisposable
 
     public virtual void Dispose()
     {
-        PlayerPrefs.Close();
+        Host.Dispose();
         GC.SuppressFinalize(this);
     }
 }

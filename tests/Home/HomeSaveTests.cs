@@ -1,3 +1,4 @@
+using Elfling.Game;
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Home;
@@ -26,16 +27,17 @@ public class HomeSaveTests : HomeFixture
         PlayerPrefs.Close();
         Host = new HeadlessHost(firstStart.AddHours(2));
         PlayerPrefs.Open(_folder);
+        GameBoot.RegisterAll();
         PetManager manager = EnterIsland();
 
         Assert.Equal(owned, Record.havePetIds);
         Assert.Equal(eggs, Record.petEggKeepInfors);
         Assert.Equal(eggEnd, Record.petEggKeepTimes["0"]);
-        GameObject[] spawned = Active(GameParentManager.enemyParent, "宠物蛋(Clone)");
+        GameObject[] spawned = Active(World.Current.Containers().petParent, "宠物蛋(Clone)");
         Assert.Equal(eggs.Count, spawned.Length);
         Assert.Equal(manager.eggPos[0].position, spawned.Single(e => e.GetComponent<PetEggControl>()!.eggId == 0).transform.position);
         // Two hours after the saved diamond time a new diamond waits, and the clock restarts.
-        Assert.Single(Active(GameParentManager.effectParent, "钻石(Clone)"));
+        Assert.Single(Active(World.Current.Containers().effectParent, "钻石(Clone)"));
         Assert.NotEqual(diamondAt, Record.diamondBornTime);
     }
 

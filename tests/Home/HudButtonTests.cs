@@ -6,14 +6,14 @@ namespace Elfling.Tests.Home;
 
 public class HudButtonTests : HudFixture
 {
-    private static GameObject Baby() => GameParentManager.enemyParent!.Find("幼年体(Clone)")!.gameObject;
+    private static GameObject Baby() => World.Current.Containers().petParent!.Find("幼年体(Clone)")!.gameObject;
 
     private void WithBaby()
     {
         GiftTakenToday();
         Record.havePetIds = [0];
         Record.petBabyKeepInfors = [0];
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
     }
 
     [Fact]
@@ -68,8 +68,8 @@ public class HudButtonTests : HudFixture
         Host.TapObject("返回按钮");
 
         Assert.Equal("load", SceneManager.ActiveSceneName);
-        Assert.Equal("star", Sys.Instance.sceneName);
-        Assert.Equal("主场景", Sys.Instance.sceneLastName);
+        Assert.Equal("star", World.Current.SceneFlow().sceneName);
+        Assert.Equal("主场景", World.Current.SceneFlow().sceneLastName);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class HudButtonTests : HudFixture
     {
         GiftTakenToday();
         EnterWithHud();
-        GameObject panel = Sys.Instance.Get("宠物蛋减时界面", "UI/宠物蛋减时界面", Object.FindObjectOfType<Canvas>()!.transform)!;
+        GameObject panel = World.Current.Pool().Get("宠物蛋减时界面", "UI/宠物蛋减时界面", Object.FindObjectOfType<Canvas>()!.transform)!;
 
         Host.PressKey(KeyCode.Escape);
         Host.Frame();
@@ -87,6 +87,6 @@ public class HudButtonTests : HudFixture
         Host.PressKey(KeyCode.Escape);
         Host.Frame();
         Assert.Equal("load", SceneManager.ActiveSceneName);
-        Assert.Equal("star", Sys.Instance.sceneName);
+        Assert.Equal("star", World.Current.SceneFlow().sceneName);
     }
 }

@@ -5,13 +5,13 @@ namespace Elfling.Tests.Home;
 
 public class HudDailyGiftTests : HudFixture
 {
-    private int Eggs() => Active(GameParentManager.enemyParent, "宠物蛋(Clone)").Length;
+    private int Eggs() => Active(World.Current.Containers().petParent, "宠物蛋(Clone)").Length;
 
     // As every scene change does: forget the pool, empty the containers.
     private void Reenter()
     {
-        Sys.Instance.PoolClear();
-        GameParentManager.DestroyChildren();
+        World.Current.Pool().PoolClear();
+        World.Current.Containers().DestroyChildren();
         EnterWithHud();
     }
 
@@ -31,7 +31,7 @@ public class HudDailyGiftTests : HudFixture
     [Fact]
     public void DailyGift_SavedWhileTheClockWasYearsAhead_ComesADayAfterTheClockIsRight()
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         data.date.dailyGoldTime = DateTimeText.Write(Host.Clock.Now.AddYears(10));
         data.SaveInfor();
 

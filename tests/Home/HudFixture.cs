@@ -13,7 +13,7 @@ public abstract class HudFixture : HomeFixture
     /// <summary>Marks today's gold gift as given and today's sign-in as done, so no gift coin is in flight and no sign-in panel opens.</summary>
     protected void GiftTakenToday()
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         data.date.dailyGoldTime = data.date.signTimeStr = DateTimeText.Write(Host.Clock.Now);
         data.SaveInfor();
     }
@@ -28,7 +28,7 @@ public abstract class HudFixture : HomeFixture
 
     protected static Date Stored()
     {
-        Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
+        Assert.True(SaveRecord.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
         return stored;
     }
 

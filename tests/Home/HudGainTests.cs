@@ -36,7 +36,7 @@ public class HudGainTests : HudFixture
         int before = Record.goldNum;
         GameObject[] pieces = [.. new[] { -0.8f, 0.8f }.Select(dx =>
         {
-            GameObject piece = Sys.Instance.Get("垃圾", "other/垃圾", GameParentManager.effectParent)!;
+            GameObject piece = World.Current.Pool().Get("垃圾", "other/垃圾", World.Current.Containers().effectParent)!;
             piece.transform.position = InFrontOfCamera(dx);
             return piece;
         })];
@@ -74,7 +74,7 @@ public class HudGainTests : HudFixture
     {
         EnterWithHud();
         Host.Step(0.5f);
-        Assert.Equal(100, Wallet.Instance.HeldGold);
+        Assert.Equal(100, World.Current.Wallet().HeldGold);
 
         if (leaving == "quit") Host.World.Quit();
         else

@@ -13,7 +13,7 @@ public class HudHintTests : HudFixture
         Record.petKeepInforsID = [.. kinds.Select(k => 1001 + k)];
         Record.petFlyLv = flyLv;
         Record.petJumpLv = jumpLv;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
     }
 
     [Theory]
@@ -40,14 +40,14 @@ public class HudHintTests : HudFixture
     {
         Adults(1, 1, 0);
         Record.goldNum = 100000;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         PetLandUI ui = EnterWithHud();
 
         Host.Frame();
 
         Assert.Equal(1, PlayerPrefs.GetInt(PetLandUI.FirstPetKey));
         Assert.True(ui.newEgg!.gameObject.activeSelf);
-        PetInforExcel first = GameDate.Instance.petInforArray.array.Where((r, kind) => r.getType == 1 && kind != 0).First();
+        PetInforExcel first = World.Current.Tables().petInforArray.array.Where((r, kind) => r.getType == 1 && kind != 0).First();
         Assert.Same(Resources.LoadSprite("UI/蛋/" + first.petEggIcon), ui.newEggImage!.sprite);
         Host.Step(4.1f);
         Assert.False(ui.newEgg.gameObject.activeSelf);

@@ -16,7 +16,7 @@ public class PetManagerTests : HomeFixture
         // The island starts before the HUD, so its new-game egg is in place before the gift's egg.
         Assert.Equal([0, 17], Record.havePetIds);
         Assert.Equal([0, 17], Record.petEggKeepInfors);
-        GameObject[] eggs = Active(GameParentManager.enemyParent, "宠物蛋(Clone)");
+        GameObject[] eggs = Active(World.Current.Containers().petParent, "宠物蛋(Clone)");
         Assert.Equal(manager.eggPos[0].position, eggs.Single(e => e.GetComponent<PetEggControl>()!.eggId == 0).transform.position);
         Assert.Equal(manager.eggPos[1].position, eggs.Single(e => e.GetComponent<PetEggControl>()!.eggId == 17).transform.position);
         Assert.Equal(["beUse", "beUse"], manager.eggPos.Take(2).Select(t => t.tag));
@@ -27,7 +27,7 @@ public class PetManagerTests : HomeFixture
     [Fact]
     public void ThousandsOfEggsAndBabies_FillThePlaces_AndTheRestStayInTheRecord()
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         data.date.petEggKeepInfors = [.. Enumerable.Repeat(3, 3000)];
         data.date.petBabyKeepInfors = [.. Enumerable.Repeat(4, 3000)];
         data.date.dailyGoldTime = DateTimeText.Write(Host.Clock.Now);
@@ -36,7 +36,7 @@ public class PetManagerTests : HomeFixture
         PetManager manager = EnterIsland();
         Host.Step(0.5f);
 
-        int shown = Active(GameParentManager.enemyParent, "宠物蛋(Clone)").Length + Active(GameParentManager.enemyParent, "幼年体(Clone)").Length;
+        int shown = Active(World.Current.Containers().petParent, "宠物蛋(Clone)").Length + Active(World.Current.Containers().petParent, "幼年体(Clone)").Length;
         Assert.Equal(manager.eggPos.Length, shown);
         Assert.Equal(3000, Record.petEggKeepInfors.Count);
         Assert.Equal(3000, Record.petBabyKeepInfors.Count);
@@ -46,7 +46,7 @@ public class PetManagerTests : HomeFixture
     [Fact]
     public void LockGifts_BobAroundThePlaceForThePlayersLevel()
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         data.date.petFlyLv = 3;
         data.date.petJumpLv = 2;
         data.date.havePetIds = [0, 2];
@@ -68,15 +68,15 @@ public class PetManagerTests : HomeFixture
     [Fact]
     public void Start_AbsentForTwoAndAHalfRubbishPeriods_SpawnsTwoPiecesAndDropsTheHalf()
     {
-        GameDate data = FreshStore();
-        OtherRuleExcel rule = data.nowRuleExcel!;
+        SaveRecord data = FreshStore();
+        OtherRuleExcel rule = World.Current.Tables().nowRuleExcel!;
         DateTime entry = Host.Clock.Now;
         data.date.rubbishBornTime = DateTimeText.Write(entry.AddSeconds(-2.5 * rule.offLineRubbishTimeUpLIne));
         data.SaveInfor();
 
         EnterIsland();
 
-        Assert.Equal(Math.Min(2, rule.totalRubbish), Active(GameParentManager.effectParent, "垃圾(Clone)").Length);
+        Assert.Equal(Math.Min(2, rule.totalRubbish), Active(World.Current.Containers().effectParent, "垃圾(Clone)").Length);
         Assert.True(DateTimeText.TryParse(Record.rubbishBornTime, out DateTime bornAt));
         Assert.InRange((bornAt - entry).TotalSeconds, 0, 1);
     }
@@ -84,21 +84,21 @@ public class PetManagerTests : HomeFixture
     [Fact]
     public void Start_TwoAdultRecordsWithOneId_SpawnsTheFirstAndRemovesTheSecondASecondLater()
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         data.date.havePetIds = [0, 2];
         data.date.petKeepInfors = [new PetKeepInfor { id = 1001 }, new PetKeepInfor { id = 1001, bodyNum = 2 }, new PetKeepInfor { id = 1003 }];
         data.date.petKeepInforsID = [1001, 1001, 1003];
         data.SaveInfor();
 
         EnterIsland();
-        Assert.Equal(2, Active(GameParentManager.enemyParent, "宠物(Clone)").Length);
-        Assert.Equal([1001, 1003], Sys.Instance.bornPetIDs);
+        Assert.Equal(2, Active(World.Current.Containers().petParent, "宠物(Clone)").Length);
+        Assert.Equal([1001, 1003], World.Current.Island().bornPetIDs);
         Assert.Equal(3, Record.petKeepInfors.Count);
 
         Host.Step(1.1f);
         Assert.Equal([(1001, 1), (1003, 1)], Record.petKeepInfors.Select(r => (r.id, r.bodyNum)));
         Assert.Equal([1001, 1003], Record.petKeepInforsID);
-        Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out _));
+        Assert.True(SaveRecord.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out _));
         Assert.Equal([1001, 1003], stored.petKeepInfors.Select(r => r.id));
         Assert.Contains(Log, l => l.Text == "出现重复宠物1001");
     }
@@ -115,19 +115,19 @@ public class PetManagerTests : HomeFixture
         Host.World.Bus().Send(new EggCreated(5, FromShop: true));
         Host.Frame();
 
-        GameObject egg = Assert.Single(Active(GameParentManager.enemyParent, "宠物蛋(Clone)"), e => e.GetComponent<PetEggControl>()!.eggId == 5);
+        GameObject egg = Assert.Single(Active(World.Current.Containers().petParent, "宠物蛋(Clone)"), e => e.GetComponent<PetEggControl>()!.eggId == 5);
         Assert.Equal(free.position, egg.transform.position);
         Assert.Equal("beUse", free.tag);
         Assert.Empty(manager.newEggPos);
         // Closing the shop marks every egg placed since it last closed, the daily gift's too.
-        Assert.Equal(2, Active(GameParentManager.effectParent, "点击特效(Clone)").Length);
-        Assert.Contains(Active(GameParentManager.effectParent, "点击特效(Clone)"), e => e.transform.position == free.position);
+        Assert.Equal(2, Active(World.Current.Containers().effectParent, "点击特效(Clone)").Length);
+        Assert.Contains(Active(World.Current.Containers().effectParent, "点击特效(Clone)"), e => e.transform.position == free.position);
     }
 
     [Fact]
     public void FirstAdult_BoxesTheTrampolineAndSofa_ShowsTheRadio_AndStartsTheDiamondClock()
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         data.date.havePetIds = [0];
         data.date.petBabyKeepInfors = [0];
         data.SaveInfor();
@@ -150,7 +150,7 @@ public class PetManagerTests : HomeFixture
         Assert.False(trampoline.gameObject.activeSelf);
         Assert.True(manager.shouYingji.activeSelf);
         Assert.True(manager.leftLock!.gameObject.activeSelf);
-        Assert.Single(Active(GameParentManager.effectParent, "钻石(Clone)"));
+        Assert.Single(Active(World.Current.Containers().effectParent, "钻石(Clone)"));
         Assert.NotEqual("", Record.diamondBornTime);
         Assert.Equal("canUse", manager.eggPos[0].tag);
     }
@@ -160,7 +160,7 @@ public class PetManagerTests : HomeFixture
     [InlineData("大炮", false)]
     public void GiftBox_Tapped_UnpacksItsItem_UnlessItsLookIsLocked(string item, bool unpacks)
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         data.date.havePetIds = [0];
         data.date.petKeepInfors = [new PetKeepInfor { id = 1001 }];
         data.date.petKeepInforsID = [1001];
@@ -188,7 +188,7 @@ public class PetManagerTests : HomeFixture
         Assert.Empty(Record.readOpenPlayItem);
         Assert.Equal([item], Record.openPlayItem);
         Assert.Equal([160], Record.petCanShowItemPic);
-        GameObject part = Assert.Single(Active(GameParentManager.bulletParent, item + "(Clone)"));
+        GameObject part = Assert.Single(Active(World.Current.Containers().playObjectParent, item + "(Clone)"));
         Assert.Equal(at, part.transform.position);
     }
 }

@@ -15,9 +15,9 @@ public class SceneLockTests
         SceneLock lockBody = new GameObject("左锁").AddComponent<SceneLock>();
         lockBody.direct = 1;
 
-        Assert.False(Sys.Instance.ShowGamingPanel);
+        Assert.False(_host.World.Panels().ShowGamingPanel);
         lockBody.SceneOpen();
-        Assert.True(Sys.Instance.ShowGamingPanel);
+        Assert.True(_host.World.Panels().ShowGamingPanel);
         Assert.Empty(taps);
 
         _host.Frame();

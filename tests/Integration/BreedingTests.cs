@@ -24,7 +24,7 @@ public class BreedingTests : IDisposable
         _host = new HeadlessHost();
         PlayerPrefs.Open(_folder);
         GameBoot.RegisterAll();
-        GameDate data = GameDate.Instance;
+        SaveRecord data = World.Current.Save();
         data.LoadInfor();
         Date date = data.date;
         date.havePetIds = [0, 1, 17];
@@ -73,15 +73,15 @@ public class BreedingTests : IDisposable
         _host.TapObject(MachineName);
         _host.Step(4.2f);
 
-        Assert.Contains(5, GameDate.Instance.date.petEggKeepInfors);
-        Assert.Contains(GameParentManager.enemyParent!.GetComponentsInChildren<PetEggControl>(), e => e.eggId == 5);
+        Assert.Contains(5, World.Current.Save().date.petEggKeepInfors);
+        Assert.Contains(World.Current.Containers().petParent!.GetComponentsInChildren<PetEggControl>(), e => e.eggId == 5);
         _host.Step(1.2f);
         Assert.All(pets, p => Assert.Equal(PetStatus.Idle, p.status));
     }
 
     public void Dispose()
     {
-        PlayerPrefs.Close();
+        _host.Dispose();
         Directory.Delete(_folder, true);
         GC.SuppressFinalize(this);
     }

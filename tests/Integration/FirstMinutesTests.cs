@@ -24,7 +24,7 @@ public class FirstMinutesTests : IDisposable
         _host = Boot();
     }
 
-    private static Date Record => GameDate.Instance.date;
+    private static Date Record => World.Current.Save().date;
 
     private HeadlessHost Boot(DateTime? start = null)
     {
@@ -121,7 +121,7 @@ public class FirstMinutesTests : IDisposable
 
     private static Date Stored()
     {
-        Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
+        Assert.True(SaveRecord.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
         return stored;
     }
 
@@ -129,7 +129,7 @@ public class FirstMinutesTests : IDisposable
         [.. Object.FindObjectOfType<PetLandUI>()!.transform.Where(t => t.gameObject.activeSelf && t.name == "金币(Clone)").Select(t => t.gameObject)];
 
     private static List<T> Pets<T>() where T : Component =>
-        [.. GameParentManager.enemyParent!.Where(t => t.gameObject.activeSelf).Select(t => t.GetComponent<T>()).OfType<T>()];
+        [.. World.Current.Containers().petParent!.Where(t => t.gameObject.activeSelf).Select(t => t.GetComponent<T>()).OfType<T>()];
 
     private static Vector2 ScreenPoint(GameObject go)
     {
@@ -139,7 +139,7 @@ public class FirstMinutesTests : IDisposable
 
     public void Dispose()
     {
-        PlayerPrefs.Close();
+        _host.Dispose();
         Directory.Delete(_folder, true);
         GC.SuppressFinalize(this);
     }

@@ -36,12 +36,12 @@ public abstract class IslandFixture : IDisposable
 
     private void Seed(int adults, Action<Date> seed)
     {
-        GameDate data = GameDate.Instance;
+        SaveRecord data = World.Current.Save();
         data.LoadInfor();
         Date date = data.date;
         for (int kind = 0; kind < adults; kind++)
         {
-            PetKeepInfor record = Pet.NewRecord(kind);
+            PetKeepInfor record = Pet.NewRecord(World.Current.Tables(), kind);
             date.havePetIds.Add(kind);
             date.petKeepInfors.Add(record);
             date.petKeepInforsID.Add(record.id);
@@ -54,13 +54,13 @@ public abstract class IslandFixture : IDisposable
     }
 
     protected static List<Pet> Pets() =>
-        [.. GameParentManager.enemyParent!.Where(t => t.gameObject.activeSelf).Select(t => t.GetComponent<Pet>()).OfType<Pet>()];
+        [.. World.Current.Containers().petParent!.Where(t => t.gameObject.activeSelf).Select(t => t.GetComponent<Pet>()).OfType<Pet>()];
 
     protected static Vector2 ScreenOf(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
     public void Dispose()
     {
-        PlayerPrefs.Close();
+        _host.Dispose();
         Directory.Delete(_folder, true);
         GC.SuppressFinalize(this);
     }

@@ -54,7 +54,7 @@ public class IslandLifeTests : IslandFixture
         // The food bowl dragged from the HUD onto a standing pet.
         Pet hungry = WaitForAFreePet(pets);
         float before = hungry.weight;
-        int food = GameDate.Instance.date.foodNum;
+        int food = World.Current.Save().date.foodNum;
         _host.PressObject("喂食按钮");
         _host.DragTo(OnBody(hungry), 0.3f);
         _host.Release();
@@ -63,7 +63,7 @@ public class IslandLifeTests : IslandFixture
         Assert.Equal(7, hungry.status);
         Assert.Equal(MathF.Min(hungry.maxWeight, before + hungry.feedAdd), hungry.weight, 3);
         // Feeding is free: the food the child earned stays as it was.
-        Assert.Equal(food, GameDate.Instance.date.foodNum);
+        Assert.Equal(food, World.Current.Save().date.foodNum);
 
         // The swing stands at +x, off the screen's left; the player drags to the right, the island
         // follows the finger and the camera runs to +x, then picks up another pet and drops it on the swing.

@@ -112,7 +112,7 @@ public class PlayObjectsIslandTests : IslandFixture
         Assert.True(longestHold < 40f, $"a pet was held {longestHold} s");
         foreach (Pet p in pets.Where(p => p.status is 0 or 1 or 2))
         {
-            Assert.Same(GameParentManager.enemyParent, p.transform.parent);
+            Assert.Same(World.Current.Containers().petParent, p.transform.parent);
             Assert.InRange(p.transform.position.y, -0.05f, 0.05f);
         }
         Assert.DoesNotContain(_log, l => l.Level == LogLevel.Error);

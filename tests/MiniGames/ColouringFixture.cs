@@ -14,12 +14,12 @@ public abstract class ColouringFixture : HomeFixture
 
     protected DrawUI EnterColouring(int gold = 0, params string[] unlocked)
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         data.date.goldNum = gold;
         data.date.drawUnlockIds = [.. unlocked];
         data.SaveInfor();
         // The reward service answers at once; disabled so it does not start the title.
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         SceneManager.LoadScene(ColouringScene.Name);
         Host.Frame();
         Host.Frame();

@@ -9,11 +9,11 @@ public class ColouringKeepTests : ColouringFixture
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("elfling-colouring-").FullName;
 
-    private static string Picture() => Sys.Instance.Texture2DToBase64(new Texture2D(16, 18));
+    private static string Picture() => PictureCoding.Texture2DToBase64(new Texture2D(16, 18));
 
     private DrawShow IslandWith(Dictionary<string, string> pictures)
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         data.date.drawKeepInfor = pictures;
         data.SaveInfor();
         EnterIsland();
@@ -34,15 +34,15 @@ public class ColouringKeepTests : ColouringFixture
         Host.Step(0.1f);
 
         Assert.Equal("load", SceneManager.ActiveSceneName);
-        Assert.Equal(2, Sys.Instance.newDrawID);
-        Assert.NotNull(Sys.Instance.Base64ToTexture2D(Record.drawKeepInfor["2"]));
+        Assert.Equal(2, World.Current.Round().newDrawID);
+        Assert.NotNull(PictureCoding.Base64ToTexture2D(Record.drawKeepInfor["2"]));
         PlayerPrefs.Flush();
         PlayerPrefs.Close();
 
         Host = new HeadlessHost();
         PlayerPrefs.Open(_folder);
         GameBoot.RegisterAll();
-        GameDate.Instance.LoadInfor();
+        World.Current.Save().LoadInfor();
         EnterIsland();
         DrawShow frame = Object.FindObjectOfType<DrawShow>()!;
 
@@ -57,19 +57,19 @@ public class ColouringKeepTests : ColouringFixture
         DrawUI ui = EnterColouring();
         ui.chooseDrawId = 2;
         ui.Keep("first");
-        Assert.Equal(2, Sys.Instance.newDrawID);
+        Assert.Equal(2, World.Current.Round().newDrawID);
 
-        Sys.Instance.newDrawID = -1;
+        World.Current.Round().newDrawID = -1;
         ui.Keep("second");
 
-        Assert.Equal(-1, Sys.Instance.newDrawID);
+        Assert.Equal(-1, World.Current.Round().newDrawID);
         Assert.Equal("second", Record.drawKeepInfor["2"]);
     }
 
     [Fact]
     public void Island_ANewPicture_IsPresentedHalfASecondLater()
     {
-        Sys.Instance.newDrawID = 4;
+        World.Current.Round().newDrawID = 4;
         DrawShow frame = IslandWith(new() { ["1"] = Picture(), ["4"] = Picture() });
 
         Assert.False(Showing(4));
@@ -77,7 +77,7 @@ public class ColouringKeepTests : ColouringFixture
 
         Assert.True(Showing(4));
         Assert.Equal(1, frame.showCount);
-        Assert.Equal(-1, Sys.Instance.newDrawID);
+        Assert.Equal(-1, World.Current.Round().newDrawID);
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public class ColouringMenuTests : ColouringFixture
 
     private static Date Stored()
     {
-        Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
+        Assert.True(SaveRecord.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
         return stored;
     }
 }

@@ -19,9 +19,9 @@ public class GameMenuTests : HudFixture
         Record.petEggKeepInfors = [9];
         Record.petEggKeepTimes = new() { ["9"] = DateTimeText.Write(Host.Clock.Now.AddHours(1)) };
         Record.petKeepInfors = [new PetKeepInfor { id = 1001 }];
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         EnterWithHud();
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         if (unlockSceneNum >= 0) Host.World.Bus().Send(new SceneLockTapped(unlockSceneNum));
         else Host.TapObject("游戏按钮");
         Host.Frame();
@@ -42,7 +42,7 @@ public class GameMenuTests : HudFixture
         Assert.Equal("canUse", menu.grids[1]!.tag);
         Assert.Equal("beUse", menu.grids[0]!.tag);
         Assert.Same(menu.petSprites[0], menu.grids[0]!.transform.Find("pet")!.GetComponent<Image>()!.sprite);
-        Assert.True(Sys.Instance.havePanel);
+        Assert.True(World.Current.Panels().havePanel);
 
         Host.TapObject("grid2");
         Host.Step(0.3f);
@@ -61,8 +61,8 @@ public class GameMenuTests : HudFixture
         Host.TapObject("grid0");
 
         Assert.Equal("load", SceneManager.ActiveSceneName);
-        Assert.Equal("精灵飞行", Sys.Instance.sceneName);
-        Assert.Equal("精灵飞行", Sys.Instance.sceneLastName);
+        Assert.Equal("精灵飞行", World.Current.SceneFlow().sceneName);
+        Assert.Equal("精灵飞行", World.Current.SceneFlow().sceneLastName);
         Assert.Equal(1, Stored().firstGame);
         Assert.Equal(1, PointsRecorded("10620"));
         Assert.Equal(1, PointsRecorded("10310"));
@@ -88,11 +88,11 @@ public class GameMenuTests : HudFixture
         Assert.True(menu.saos[1]!.GetBool("move"));
         Assert.True(menu.gridAnim[1]!.GetBool("move"));
         Assert.False(menu.saos[0]!.GetBool("move"));
-        Assert.Equal(-1, Sys.Instance.unlockSceneNum);
+        Assert.Equal(-1, World.Current.Island().unlockSceneNum);
 
         Host.TapObject("closeButton");
         Assert.False(menu.gameObject.activeSelf);
-        Assert.False(Sys.Instance.havePanel);
+        Assert.False(World.Current.Panels().havePanel);
         Host.TapObject("游戏按钮");
         Host.Frame();
         Assert.True(menu.gameObject.activeSelf);

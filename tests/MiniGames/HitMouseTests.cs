@@ -14,7 +14,7 @@ public class HitMouseTests : MiniGameFixture
     private void Play(int level)
     {
         Record.hitMouseLv = level;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         Enter(MiniGame.HitMouse);
     }
 
@@ -65,9 +65,9 @@ public class HitMouseTests : MiniGameFixture
         Date stored = Stored();
         Assert.Equal(2, stored.hitMouseLv);
         Assert.Equal(8, stored.hitMouseMaxScore);
-        Assert.True(Sys.Instance.hitMousePassLv);
+        Assert.True(World.Current.Round().hitMousePassLv);
         Host.Step(2f);
-        Assert.Equal(goldBefore + Sys.Instance.nowGold, Stored().goldNum);
+        Assert.Equal(goldBefore + World.Current.Round().nowGold, Stored().goldNum);
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public class HitMouseTests : MiniGameFixture
         Host.Frame();
 
         Assert.Equal(7, Stored().hitMouseLv);
-        Assert.False(Sys.Instance.hitMousePassLv);
+        Assert.False(World.Current.Round().hitMousePassLv);
         SuccessPanel panel = Object.FindObjectOfType<SuccessPanel>()!;
         Assert.Same(panel.jiangBeiSprites[5], panel.jiangBei!.sprite);
     }

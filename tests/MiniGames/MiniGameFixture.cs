@@ -17,18 +17,17 @@ public abstract class MiniGameFixture : IDisposable
     {
         PlayerPrefs.Close();
         Host = new HeadlessHost();
-        Manager.applicationQuit = false;
         Debug.AddSink((level, text) => Log.Add((level, text)));
         GameBoot.RegisterAll();
-        GameDate.Instance.LoadInfor();
+        World.Current.Save().LoadInfor();
     }
 
-    protected static Date Record => GameDate.Instance.date;
+    protected static Date Record => World.Current.Save().date;
 
     /// <summary>Loads the scene and runs its first frames; the reward service and the recorder survive the load.</summary>
     protected void Enter(string scene)
     {
-        var ad = new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>();
+        var ad = new GameObject("AdVideoPlay").AddComponent<PlatformBridge>();
         ad.enabled = false;
         Object.DontDestroyOnLoad(ad.gameObject);
         MessageRecorder recorder = MessageRecorder.Make("recorder");
@@ -45,13 +44,13 @@ public abstract class MiniGameFixture : IDisposable
 
     protected static Date Stored()
     {
-        Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
+        Assert.True(SaveRecord.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
         return stored;
     }
 
     public virtual void Dispose()
     {
-        PlayerPrefs.Close();
+        Host.Dispose();
         GC.SuppressFinalize(this);
     }
 }

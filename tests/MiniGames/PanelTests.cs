@@ -28,8 +28,8 @@ public class PanelTests : MiniGameFixture
     {
         Enter(MiniGame.SpaceJump);
         Record.petJumpMaxScore = 12;
-        Sys.Instance.nowScore = 5;
-        Sys.Instance.nowGold = 3;
+        World.Current.Round().nowScore = 5;
+        World.Current.Round().nowGold = 3;
         RelifePanel.Open(Screen());
 
         Host.TapObject("closeButton");
@@ -45,7 +45,7 @@ public class PanelTests : MiniGameFixture
 
         Host.TapObject("againButton");
         Assert.Equal("load", SceneManager.ActiveSceneName);
-        Assert.Equal(MiniGame.SpaceJump, Sys.Instance.sceneName);
+        Assert.Equal(MiniGame.SpaceJump, World.Current.SceneFlow().sceneName);
     }
 
     [Theory]
@@ -62,6 +62,6 @@ public class PanelTests : MiniGameFixture
         Assert.Same(panel.jiangBeiSprites[trophy], panel.jiangBei!.sprite);
         Assert.True(panel.show[1]!.activeSelf);
         Host.TapObject("homeButton");
-        Assert.Equal("主场景", Sys.Instance.sceneName);
+        Assert.Equal("主场景", World.Current.SceneFlow().sceneName);
     }
 }

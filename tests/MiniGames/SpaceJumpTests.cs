@@ -16,7 +16,7 @@ public class SpaceJumpTests : MiniGameFixture
     private void Play(int level)
     {
         Record.petJumpLv = level;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         Enter(MiniGame.SpaceJump);
         Host.Step(0.5f);
     }
@@ -51,7 +51,7 @@ public class SpaceJumpTests : MiniGameFixture
         Assert.Equal(8, stored.petJumpMaxScore);
         Assert.Contains("泡泡机", stored.readOpenPlayItem);
         // Every coin picked up has landed in the counter and is saved.
-        Assert.Equal(goldBefore + Sys.Instance.nowGold, stored.goldNum);
+        Assert.Equal(goldBefore + World.Current.Round().nowGold, stored.goldNum);
         // The chest on the end step was opened.
         Assert.Equal(0, Chests());
         Assert.False(Man.canJump);
@@ -114,7 +114,7 @@ public class SpaceJumpTests : MiniGameFixture
         Assert.True(failed.rawImage!.activeSelf);
         Host.TapObject("againButton");
         Assert.Equal("load", SceneManager.ActiveSceneName);
-        Assert.Equal(MiniGame.SpaceJump, Sys.Instance.sceneName);
+        Assert.Equal(MiniGame.SpaceJump, World.Current.SceneFlow().sceneName);
         Host.Step(2.5f);
         Assert.Equal(MiniGame.SpaceJump, SceneManager.ActiveSceneName);
     }
@@ -125,7 +125,7 @@ public class SpaceJumpTests : MiniGameFixture
         Play(1);
         int goldBefore = Record.goldNum;
         Assert.Equal(1, Chests());
-        GameObject coin = Sys.Instance.Get(SpaceJumpGold.PoolName, SpaceJumpModels.CoinPath, GameParentManager.bulletParent)!;
+        GameObject coin = World.Current.Pool().Get(SpaceJumpGold.PoolName, SpaceJumpModels.CoinPath, World.Current.Containers().playObjectParent)!;
         coin.transform.position = new Vector3(2f, 1f, 0f);
         Hop(right: true);
         Assert.False(coin.activeSelf);
@@ -134,7 +134,7 @@ public class SpaceJumpTests : MiniGameFixture
         Host.Frame();
 
         Assert.Equal("load", SceneManager.ActiveSceneName);
-        Assert.Equal("主场景", Sys.Instance.sceneName);
+        Assert.Equal("主场景", World.Current.SceneFlow().sceneName);
         Assert.Equal(goldBefore + 1, Stored().goldNum);
     }
 
@@ -213,11 +213,11 @@ public class SpaceJumpTests : MiniGameFixture
     [Fact]
     public void JumpTable_GivesEveryFixedLevelAnEndStepReachableOverStepsThatAlwaysHold()
     {
-        GameDate.Instance.LoadInfor();
+        World.Current.Save().LoadInfor();
         int[] holding = [1, 2, 3, 5, 7];
         for (int level = 1; level <= SpaceJumpManager.LastFixedLevel; level++)
         {
-            List<UpJumpExcel> floors = GameDate.Instance.upJumpArray.Floors(level);
+            List<UpJumpExcel> floors = World.Current.Tables().upJumpArray.Floors(level);
             var reach = new HashSet<float> { 0f };
             foreach (UpJumpExcel row in floors)
                 reach = [.. row.boxList.Select((code, j) => (code, x: SpaceJumpManager.ColumnX(row.boxType, j)))

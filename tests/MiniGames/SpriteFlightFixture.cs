@@ -14,10 +14,10 @@ public abstract class SpriteFlightFixture : HomeFixture
 
     protected SpriteFlyUI EnterFlight(int level = 1)
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         data.date.petFlyLv = level;
         data.SaveInfor();
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         SceneManager.LoadScene(SpriteFlightScene.Name);
         Host.Frame();
         Host.Frame();

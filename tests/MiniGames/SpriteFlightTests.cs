@@ -26,7 +26,7 @@ public class SpriteFlightTests : SpriteFlightFixture
 
         Assert.Equal(1f, ui.slider!.value);
         // The first drop and the three blocks between; the end block is the win, not a point.
-        Assert.Equal(4, Sys.Instance.nowScore);
+        Assert.Equal(4, World.Current.Round().nowScore);
         Date stored = Stored();
         Assert.Equal(2, stored.petFlyLv);
         Assert.Equal(4, stored.petFlyMaxScore);
@@ -73,7 +73,7 @@ public class SpriteFlightTests : SpriteFlightFixture
     {
         EnterFlight();
         Host.Step(1.5f);
-        int before = Sys.Instance.nowScore;
+        int before = World.Current.Round().nowScore;
         Transform[] blocks = Blocks();
 
         Launch(AimAt(blocks[0], blocks[1]));
@@ -83,7 +83,7 @@ public class SpriteFlightTests : SpriteFlightFixture
         Host.Step(2.5f);
 
         Assert.Same(blocks[2], Figure.lastLand);
-        Assert.Equal(before + 1, Sys.Instance.nowScore);
+        Assert.Equal(before + 1, World.Current.Round().nowScore);
     }
 
     [Fact]
@@ -122,12 +122,12 @@ public class SpriteFlightTests : SpriteFlightFixture
         Host.Step(1.7f);
 
         Assert.Equal(gold + 1, Stored().goldNum);
-        Assert.Equal(1, Sys.Instance.nowGold);
+        Assert.Equal(1, World.Current.Round().nowGold);
     }
 
     private static Date Stored()
     {
-        Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
+        Assert.True(SaveRecord.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
         return stored;
     }
 

@@ -13,12 +13,12 @@ public class BedsTests : ObjectsFixture
 
     public BedsTests()
     {
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         SleepFor(3);
     }
 
     private static void SleepFor(int seconds) =>
-        GameDate.Instance.nowRuleExcel = new OtherRuleExcel { sleepTimeDownLine = seconds, sleepTimeUpLine = seconds };
+        World.Current.Tables().nowRuleExcel = new OtherRuleExcel { sleepTimeDownLine = seconds, sleepTimeUpLine = seconds };
 
     private Pet Claim(string name, string type = "宠物放手触发互动")
     {

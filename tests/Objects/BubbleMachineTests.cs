@@ -37,7 +37,7 @@ public class BubbleMachineTests : ObjectsFixture
     [Fact]
     public void DropNearTheMachine_IsTakenByTheRelease_AndRecordsNoPoint()
     {
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));
 
         Bus.Send(new PetReleased(pet.transform));
@@ -70,7 +70,7 @@ public class BubbleMachineTests : ObjectsFixture
         Assert.Equal("泡泡机下落", State(pet));
         Host.Step(0.6f);
         Assert.Equal(0f, pet.transform.position.y, 3);
-        Assert.Same(GameParentManager.enemyParent, pet.transform.parent);
+        Assert.Same(World.Current.Containers().petParent, pet.transform.parent);
         Assert.Equal(7, pet.status);
         Host.Step(1.5f);
         Assert.Equal(0, pet.status);

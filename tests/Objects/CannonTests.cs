@@ -26,7 +26,7 @@ public class CannonTests : ObjectsFixture
     [Fact]
     public void LoadedPet_SitsInTheBarrel_AndWaitsForTheRelease_HoweverLong()
     {
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Pet pet = Loaded("宠物放手触发互动");
 
         Assert.Contains(Log, l => l.Contains("10080"));
@@ -68,7 +68,7 @@ public class CannonTests : ObjectsFixture
         Assert.Equal(1, Count<ScreenUnlocked>());
 
         Host.Step(0.25f);
-        Assert.Same(GameParentManager.enemyParent, pet.transform.parent);
+        Assert.Same(World.Current.Containers().petParent, pet.transform.parent);
         Assert.True(_cannon.isSeePet);
         float highest = 0f;
         while (_cannon.isSeePet && highest < 10f)

@@ -30,7 +30,7 @@ public class CareStationTests : ObjectsFixture
         Assert.Equal(0, pet.status);
         Assert.Equal("beUse", box.tag);
         Assert.Equal(gold, Count<GoldEarned>());
-        Assert.Equal(puffs, GameParentManager.effectParent!.Count(t => t.name == "垃圾处理(Clone)"));
+        Assert.Equal(puffs, World.Current.Containers().effectParent!.Count(t => t.name == "垃圾处理(Clone)"));
         Assert.False(box.bianbian!.activeSelf);
 
         Host.Step(1f);

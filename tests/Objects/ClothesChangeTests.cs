@@ -19,7 +19,7 @@ public class ClothesChangeTests : DressFixture
     }
 
     private static Pet IslandPet(int id) =>
-        GameParentManager.enemyParent!.Cast<Transform>().Select(t => t.GetComponent<Pet>()).First(p => p is not null && p.id == id)!;
+        World.Current.Containers().petParent!.Cast<Transform>().Select(t => t.GetComponent<Pet>()).First(p => p is not null && p.id == id)!;
 
     private void Drop(Pet pet)
     {
@@ -43,7 +43,8 @@ public class ClothesChangeTests : DressFixture
         Host.Step(1.2f);
         Assert.Contains(Posted.OfType<PetDressOpen>(), m => m.Pet == pet.transform);
         Assert.NotNull(Object.FindObjectOfType<DressPanel>());
-        Assert.Same(pet.transform, Sys.Instance.changeClothPet);
+        Assert.Same(pet.transform, Object.FindObjectOfType<DressPanel>()!.player);
+        Assert.True(pet.beingDressed);
         Assert.Equal(ClothesChange.PreviewSpot, pet.transform.position);
         Assert.Equal(PreviewStage.Layer, pet.gameObject.layer);
     }

@@ -72,7 +72,7 @@ public class CreatureTests : ObjectsFixture
     {
         TapCreature squirrel = Place<TapCreature>("场景/松鼠", Vector3.zero);
         Host.Frame();
-        Sys.Instance.havePanel = true;
+        World.Current.Panels().havePanel = true;
 
         Host.TapObject("松鼠(Clone)");
 
@@ -87,7 +87,7 @@ public class CreatureTests : ObjectsFixture
 
         Host.TapObject("鱼(Clone)");
         Assert.Equal(1, Gold());
-        Assert.Single(GameParentManager.effectParent!.Cast<Transform>(), t => t.gameObject.activeSelf && t.name == "吐泡泡(Clone)");
+        Assert.Single(World.Current.Containers().effectParent!.Cast<Transform>(), t => t.gameObject.activeSelf && t.name == "吐泡泡(Clone)");
         Host.Step(9.5f);
         Host.TapObject("鱼(Clone)");
         Assert.Equal(1, Gold());
@@ -150,7 +150,7 @@ public class CreatureTests : ObjectsFixture
     {
         Ballon balloon = Place<Ballon>("场景/气球", new Vector3(1f, 0f, 0f));
         Host.Frame();
-        Sys.Instance.havePanel = true;
+        World.Current.Panels().havePanel = true;
         Random.Source = new FixedDraw(9);
 
         Host.TapObject("气球(Clone)");

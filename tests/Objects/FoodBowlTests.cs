@@ -12,7 +12,7 @@ public class FoodBowlTests : ObjectsFixture
     public FoodBowlTests()
     {
         _pet = MakePet(new Vector3(1f, 0f, 0f));
-        _bowl = Sys.Instance.Get(PetFeed.PoolName, PetFeed.Path, GameParentManager.bulletParent)!.GetComponent<PetFeed>()!;
+        _bowl = World.Current.Pool().Get(PetFeed.PoolName, PetFeedModel.Path, World.Current.Containers().playObjectParent)!.GetComponent<PetFeed>()!;
         _bowl.transform.position = _pet.transform.position + new Vector3(0f, 0f, 0.2f);
     }
 
@@ -31,7 +31,7 @@ public class FoodBowlTests : ObjectsFixture
         Host.Step(0.2f);
         Assert.Equal(0, _pet.status);
         Assert.False(_bowl.gameObject.activeSelf);
-        Assert.Contains(_bowl.gameObject, Sys.Instance.recyclePool[PetFeed.PoolName]);
+        Assert.Contains(_bowl.gameObject, World.Current.Pool().recyclePool[PetFeed.PoolName]);
     }
 
     [Theory]

@@ -39,7 +39,7 @@ public abstract class ObjectsFixture
     /// <summary>A play object or bowl from its template, under the play-object container.</summary>
     protected static T Spawn<T>(string path, Vector3 at) where T : Component
     {
-        GameObject go = Object.Instantiate(Resources.LoadTemplate(path)!, GameParentManager.bulletParent);
+        GameObject go = Object.Instantiate(Resources.LoadTemplate(path)!, World.Current.Containers().playObjectParent);
         go.transform.position = at;
         return go.GetComponent<T>()!;
     }
@@ -50,7 +50,7 @@ public abstract class ObjectsFixture
     /// </summary>
     protected Pet MakePet(Vector3 at)
     {
-        Pet pet = Sys.Instance.Get("宠物", "宠物岛/宠物", GameParentManager.enemyParent)!.GetComponent<Pet>()!;
+        Pet pet = World.Current.Pool().Get("宠物", "宠物岛/宠物", World.Current.Containers().petParent)!.GetComponent<Pet>()!;
         pet.transform.position = at;
         pet.PetKeepInforRead(new PetKeepInfor { id = 1001 });
         Host.Frame();

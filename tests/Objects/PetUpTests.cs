@@ -12,13 +12,13 @@ public class PetUpTests : ObjectsFixture
 
     public PetUpTests()
     {
-        GameDate.Instance.LoadInfor();
+        World.Current.Save().LoadInfor();
         Record.havePetIds = [0, 1, 2];
         _machine = Spawn<PetUp>(PetUpModel.Path, Vector3.zero);
         Host.Frame();
     }
 
-    private static Date Record => GameDate.Instance.date;
+    private static Date Record => World.Current.Save().date;
 
     private Pet Adult(int id, float x)
     {
@@ -43,7 +43,7 @@ public class PetUpTests : ObjectsFixture
 
     private int ShownEffect() => Array.FindIndex(_machine.effects, e => e.activeSelf);
 
-    private static bool Free(Pet pet) => pet.status == PetStatus.Idle && pet.transform.parent == GameParentManager.enemyParent;
+    private static bool Free(Pet pet) => pet.status == PetStatus.Idle && pet.transform.parent == World.Current.Containers().petParent;
 
     [Fact]
     public void RightPair_Tapped_BreedsTheirKind_AndLetsBothPetsGo()
@@ -63,7 +63,7 @@ public class PetUpTests : ObjectsFixture
         Assert.Contains(5, Record.petEggKeepInfors);
         Assert.Contains(5, Record.havePetIds);
         Assert.Single(Posted.OfType<EggCreated>(), m => m.Kind == 5);
-        Assert.True(Sys.Instance.buyEggMusic);
+        Assert.True(World.Current.Island().buyEggMusic);
         Assert.Equal(PetUp.EffectIdle, ShownEffect());
         Host.Step(1.1f);
         Assert.True(Free(one) && Free(two));
@@ -138,7 +138,7 @@ public class PetUpTests : ObjectsFixture
     {
         Record.petKeepInfors = [.. adults.Select(id => new PetKeepInfor { id = id })];
 
-        (int shown, string?[] pictures) = PetUpHint.For(GameDate.Instance.petInforArray.array, Record);
+        (int shown, string?[] pictures) = PetUpHint.For(World.Current.Tables().petInforArray.array, Record);
 
         Assert.Equal(status, shown);
         Assert.Equal(new string?[] { first, second, "UI/蛋/jinglingdan6" }, pictures);
@@ -147,7 +147,7 @@ public class PetUpTests : ObjectsFixture
     [Fact]
     public void Hint_WithEveryBredKindOwned_IsHidden()
     {
-        Record.havePetIds = [.. Enumerable.Range(0, GameDate.Instance.petInforArray.array.Length)];
+        Record.havePetIds = [.. Enumerable.Range(0, World.Current.Tables().petInforArray.array.Length)];
 
         _machine.HintRefresh();
         Host.Step(0.2f);

@@ -16,7 +16,7 @@ public class PlaneTests : ObjectsFixture
     [Fact]
     public void Use_FliesRoundsWithThePetAboard_ThenLandsItInFrontAndHandsItBack()
     {
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Pet pet = MakePet(new Vector3(-3f, 0f, 0f));
         Bus.Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();
@@ -37,7 +37,7 @@ public class PlaneTests : ObjectsFixture
 
         Host.Step(1.2f);
         Assert.False(_plane.effect.activeSelf);
-        Assert.Same(GameParentManager.enemyParent, pet.transform.parent);
+        Assert.Same(World.Current.Containers().petParent, pet.transform.parent);
         Host.Step(0.7f);
         Assert.True(Vector3.Distance(At + new Vector3(0f, -0.04f, 1f), pet.transform.position) < 0.01f);
         Assert.Equal(7, pet.status);

@@ -37,7 +37,7 @@ public class SeeSawTests : ObjectsFixture
         Assert.Equal("canUse", _seesaw.tag);
         Assert.Null(_seesaw.petOne);
         Assert.Equal(0, pet.status);
-        Assert.Same(GameParentManager.enemyParent, pet.transform.parent);
+        Assert.Same(World.Current.Containers().petParent, pet.transform.parent);
         Assert.True(Near(At + new Vector3(1f, 0f, 1f), pet.transform.position), $"{pet.transform.position}");
     }
 

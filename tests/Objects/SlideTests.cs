@@ -15,7 +15,7 @@ public class SlideTests : ObjectsFixture
     [Fact]
     public void Use_ClimbsToTheTop_SlidesDownTheChute_AndIsHandedBackAtItsFoot()
     {
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Pet pet = MakePet(new Vector3(-2f, 0f, 1f));
         Vector3 top = _slide.posFather!.position;
         Bus.Send(new PetDroppedOnObject(Name, pet.transform));
@@ -29,7 +29,7 @@ public class SlideTests : ObjectsFixture
         Host.Step(0.3f);
         Assert.Same(_slide.posFather, pet.transform.parent);
         Host.Step(2.2f);
-        Assert.Same(GameParentManager.enemyParent, pet.transform.parent);
+        Assert.Same(World.Current.Containers().petParent, pet.transform.parent);
         Assert.True(pet.transform.position.x > 1f && pet.transform.position.y < 0.2f, $"at the foot: {pet.transform.position}");
         Assert.Equal(7, pet.status);
 

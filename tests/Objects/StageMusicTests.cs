@@ -9,19 +9,17 @@ namespace Elfling.Tests.Objects;
 
 public class StageMusicTests : ObjectsFixture
 {
-    private readonly AudioManager _audio = new GameObject("AudioManager").AddComponent<AudioManager>();
-
     public StageMusicTests()
     {
-        GameDate.Instance.date.music = 1;
-        _audio.PlayBgMusic();
+        World.Current.Save().date.music = 1;
+        Host.World.Sound().PlayBgMusic();
     }
 
-    private static float Background => SoundManager.Instance!.GetClipSource(SoundBank.Clip(1)!)!.volume;
+    private static float Background => World.Current.Sound().GetClipSource(World.Current.Sound().Clip(1)!)!.volume;
 
     private Radio MakeRadio()
     {
-        GameObject radio = HomeProps.Radio(GameParentManager.bulletParent!, new Vector3(3f, 0f, 0f));
+        GameObject radio = HomeProps.Radio(World.Current.Containers().playObjectParent!, new Vector3(3f, 0f, 0f));
         Host.Frame();
         return radio.GetComponent<Radio>()!;
     }
@@ -38,7 +36,7 @@ public class StageMusicTests : ObjectsFixture
     [InlineData("宠物放手触发互动", true)]
     public void DjDesk_PerformsTheSameShow_WalkedUpOrDropped_WithThePartyGlassesOnlyDuringIt(string type, bool point)
     {
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         DJ desk = Spawn<DJ>(DJModel.Path, Vector3.zero);
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));
         GameObject party = pet.glasses[3];
@@ -95,6 +93,7 @@ public class StageMusicTests : ObjectsFixture
     [Fact]
     public void Radio_NeverPlaysASongTwiceInARow_AndItsFirstSongIsNeverSongZero()
     {
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Radio radio = MakeRadio();
         var played = new List<int>();
         for (int i = 0; i < 12; i++)
@@ -132,7 +131,7 @@ public class StageMusicTests : ObjectsFixture
     [Fact]
     public void Radio_WithTheMusicSwitchOff_DancesWithoutASound()
     {
-        GameDate.Instance.date.music = 0;
+        World.Current.Save().date.music = 0;
         Radio radio = MakeRadio();
 
         TapRadio();

@@ -33,7 +33,7 @@ public class SwingTests : ObjectsFixture
     [InlineData("宠物触发互动", false)]
     public void Claim_RecordsTheSwingPoint_OnlyWhenDropped(string type, bool recorded)
     {
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Pet pet = MakePet(new Vector3(1f, 0f, 0f));
 
         SendClaim(type, Name, pet.transform);
@@ -127,7 +127,7 @@ public class SwingTests : ObjectsFixture
         Host.Step(0.3f);
         Assert.Equal(0, pet.status);
         Assert.Equal("canUse", _swing.tag);
-        Assert.Same(GameParentManager.enemyParent, pet.transform.parent);
+        Assert.Same(World.Current.Containers().petParent, pet.transform.parent);
         Assert.True(Vector3.Distance(new Vector3(0f, 0f, 1f), pet.transform.position) < 0.01f);
         Assert.Equal("待机", State(pet));
         Assert.Equal(0, Count<GoldEarned>());
@@ -165,7 +165,7 @@ public class SwingTests : ObjectsFixture
     public void Tap_BouncesTheSwing_OnlyWhenFree_AndNoPanelIsOpen(bool busy, bool panel, bool bounces)
     {
         if (busy) _swing.tag = "beUse";
-        Sys.Instance.havePanel = panel;
+        World.Current.Panels().havePanel = panel;
 
         Host.TapObject(Name);
         float smallest = 1f;

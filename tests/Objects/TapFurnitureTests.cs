@@ -40,7 +40,7 @@ public class TapFurnitureTests : ObjectsFixture
     [MemberData(nameof(GatedPieces))]
     public void GatedPieces_AnswerOnlyPastTheirSpriteFlightLevel(string path, int flyLevel, bool answers)
     {
-        GameDate.Instance.date.petFlyLv = flyLevel;
+        World.Current.Save().date.petFlyLv = flyLevel;
         Component piece = path == "家具/吊篮" ? Place<Transform>(path).GetComponentInChildren<lanzi>()! : Place<Transform>(path).GetComponents<MonoBehaviour>().First(c => c is HomeTree or Watering or ShuiJing or Fire);
 
         Host.TapObject(piece.name);
@@ -77,7 +77,7 @@ public class TapFurnitureTests : ObjectsFixture
     [Fact]
     public void TreeHouse_ShowsItsDragon_AndPaysOneGoldWhenTheDoorHasShut()
     {
-        GameDate.Instance.date.petFlyLv = 4;
+        World.Current.Save().date.petFlyLv = 4;
         HomeTree house = Place<HomeTree>(HomeTreeModel.Path);
 
         Host.TapObject(house.name);
@@ -99,7 +99,7 @@ public class TapFurnitureTests : ObjectsFixture
     [InlineData(6, 0)]
     public void Chairs_PayOnSixDrawsInTen_AtTheTap(int draw, int gold)
     {
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Random.Source = new FixedDraw(draw);
         Chairs chairs = Place<Chairs>(ChairsModel.Path);
 
@@ -243,7 +243,7 @@ public class TapFurnitureTests : ObjectsFixture
     [InlineData(3, 2, 0)]
     public void Well_BringsUpACatch_AndPaysForTheCoinTwoSecondsLater(int draw, int shown, int gold)
     {
-        GameDate.Instance.date.petFlyLv = 3;
+        World.Current.Save().date.petFlyLv = 3;
         Random.Source = new FixedDraw(draw);
         ShuiJing well = Place<ShuiJing>(ShuiJingModel.Path);
 
@@ -263,7 +263,7 @@ public class TapFurnitureTests : ObjectsFixture
     [Fact]
     public void HangingBasket_RisesRocksAndComesBackDown_ThenPays()
     {
-        GameDate.Instance.date.petFlyLv = 4;
+        World.Current.Save().date.petFlyLv = 4;
         Random.Source = new FixedDraw(0);
         lanzi basket = Place<Transform>("家具/吊篮").GetComponentInChildren<lanzi>()!;
         Vector3 hung = basket.transform.position;
@@ -284,7 +284,7 @@ public class TapFurnitureTests : ObjectsFixture
     [Fact]
     public void Campfire_BlazesUp_AndDiesDownAfterThreeAndAHalfSeconds()
     {
-        GameDate.Instance.date.petFlyLv = 4;
+        World.Current.Save().date.petFlyLv = 4;
         Random.Source = new FixedDraw(0);
         Fire fire = Place<Fire>(FireModel.Path);
 
@@ -338,7 +338,7 @@ public class TapFurnitureTests : ObjectsFixture
     [Fact]
     public void WateringSpot_SparklesTheBedItChose_AndPaysThereOneTimeInTwo()
     {
-        GameDate.Instance.date.petFlyLv = 3;
+        World.Current.Save().date.petFlyLv = 3;
         Random.Source = new FixedDraw(0);
         Watering spot = Place<Watering>(WateringModel.Path);
 

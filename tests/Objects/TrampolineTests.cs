@@ -17,7 +17,7 @@ public class TrampolineTests : ObjectsFixture
     [Fact]
     public void Use_BouncesFiveSeconds_PaysForTheLevelsItReaches_AndSetsThePetDownBeside()
     {
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Pet pet = MakePet(new Vector3(4f, 0f, 0.5f));
         Bus.Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();

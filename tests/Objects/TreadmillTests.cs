@@ -50,7 +50,7 @@ public class TreadmillTests : ObjectsFixture
     [Fact]
     public void Drop_RecordsTheTreadmillPoint_AndComesBackToTheGroundBelowTheDrop()
     {
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         Pet pet = MakePet(new Vector3(3f, 1.5f, 0f));
         Bus.Send(new PetDroppedOnObject(Name, pet.transform));
         Host.Frame();
@@ -126,7 +126,7 @@ public class TreadmillTests : ObjectsFixture
     [InlineData(true, 1.2f)]
     public void Tap_OnAFreeTreadmill_BouncesItFromItsRestingSize(bool panel, float smallestExpected)
     {
-        Sys.Instance.havePanel = panel;
+        World.Current.Panels().havePanel = panel;
         Assert.Equal(1.2f, _treadmill.transform.localScale.x);
 
         Host.TapObject(Name);

@@ -101,7 +101,7 @@ public class BabyTests : PetsFixture
     {
         Record.petBabyKeepInfors = [6];
         Reload();
-        Assert.Equal(30, GameDate.Instance.nowRuleExcel!.idelAnimatorNeedTime);
+        Assert.Equal(30, World.Current.Tables().nowRuleExcel!.idelAnimatorNeedTime);
         PetBaby baby = NewBaby(6);
         Feed(baby);
         Host.Step(8.2f);
@@ -109,7 +109,7 @@ public class BabyTests : PetsFixture
         Host.TapObject("幼年体(Clone)");
         Host.TapObject("幼年体(Clone)");
         // Leaving right after the tap must find the adult already stored.
-        Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out _));
+        Assert.True(SaveRecord.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out _));
         Assert.Equal([1007], stored.petKeepInforsID);
         Assert.Empty(stored.petBabyKeepInfors);
         Host.Step(0.2f);
@@ -119,7 +119,7 @@ public class BabyTests : PetsFixture
         Assert.Empty(Record.petBabyKeepInfors);
         Assert.False(baby);
         Assert.Single(Object.FindObjectsOfType<Pet>());
-        Assert.Equal(31, GameDate.Instance.nowRuleExcel!.idelAnimatorNeedTime);
+        Assert.Equal(31, World.Current.Tables().nowRuleExcel!.idelAnimatorNeedTime);
         Assert.Equal(1, PointsRecorded("10370"));
         AdultCreated grown = Assert.Single(Posted.OfType<AdultCreated>());
         Assert.Equal(6, grown.Kind);

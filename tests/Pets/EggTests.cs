@@ -28,15 +28,15 @@ public class EggTests : PetsFixture
 
         Assert.Equal(seconds, egg.timeNum);
         Assert.Equal(seconds > 0, egg.inTimeCount);
-        Assert.Equal(seconds, EggClock.Remaining(0));
+        Assert.Equal(seconds, EggClock.Remaining(World.Current.Save(), 0));
         Assert.Equal(seconds > 0, egg.timeObj!.activeSelf);
     }
 
     [Fact]
     public void InforRead_SavedEndTime_ResumesOrIsReadyAtOnce()
     {
-        EggClock.SetEndTime(3, Host.Clock.Now.AddSeconds(70.6));
-        EggClock.SetEndTime(4, Host.Clock.Now.AddSeconds(-5));
+        EggClock.SetEndTime(World.Current.Save(), 3, Host.Clock.Now.AddSeconds(70.6));
+        EggClock.SetEndTime(World.Current.Save(), 4, Host.Clock.Now.AddSeconds(-5));
         OwnKinds(4);
 
         Assert.Equal(70, NewEgg(3).timeNum);
@@ -52,12 +52,12 @@ public class EggTests : PetsFixture
     public void InforRead_EndTimeBeyondTheFullWait_CountsTheFullWaitFromNow(double daysAhead)
     {
         OwnKinds(4);
-        EggClock.SetEndTime(3, Host.Clock.Now.AddDays(daysAhead));
+        EggClock.SetEndTime(World.Current.Save(), 3, Host.Clock.Now.AddDays(daysAhead));
 
         PetEggControl egg = NewEgg(3);
 
         Assert.Equal(120, egg.timeNum);
-        Assert.Equal(120, EggClock.Remaining(3));
+        Assert.Equal(120, EggClock.Remaining(World.Current.Save(), 3));
         Assert.Contains(Log, l => l.Text.Contains("full wait"));
     }
 
@@ -113,14 +113,14 @@ public class EggTests : PetsFixture
         OwnKinds(9); // a 90-minute wait: one reward takes 20 minutes off
         PetEggControl chosen = NewEgg(2);
         PetEggControl other = NewEgg(3);
-        DateTime end = EggClock.EndTime(2)!.Value;
+        DateTime end = EggClock.EndTime(World.Current.Save(), 2)!.Value;
 
-        Sys.Instance.timeDownPetId = 2;
+        World.Current.Island().timeDownPetId = 2;
         Host.World.Bus().Send(new EggTimeCut());
         Host.Frame();
 
         Assert.Equal(5400 - 1200, chosen.timeNum);
-        Assert.Equal(end.AddSeconds(-1200), EggClock.EndTime(2));
+        Assert.Equal(end.AddSeconds(-1200), EggClock.EndTime(World.Current.Save(), 2));
         Assert.Equal(5400, other.timeNum);
         Assert.True(chosen.inTimeCount);
     }
@@ -131,7 +131,7 @@ public class EggTests : PetsFixture
         OwnKinds(4);
         PetEggControl egg = NewEgg(0);
 
-        Sys.Instance.timeDownPetId = 0;
+        World.Current.Island().timeDownPetId = 0;
         Host.World.Bus().Send(new EggTimeCut());
         Host.Frame();
 
@@ -179,7 +179,7 @@ public class EggTests : PetsFixture
         Host.Frame();
 
         Assert.Equal(0, egg.eggClickNum);
-        Assert.Equal(4, Sys.Instance.timeDownPetId);
+        Assert.Equal(4, World.Current.Island().timeDownPetId);
         Assert.True(WasPosted<EggCountdown>());
     }
 

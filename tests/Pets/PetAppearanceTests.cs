@@ -99,7 +99,7 @@ public class PetAppearanceTests : PetsFixture
     {
         Pet pet = NewPet();
         pet.PetBorn(2);
-        Sys.Instance.changeClothPet = pet.transform;
+        pet.beingDressed = true;
 
         Post(new PetDressChange(1));
         Post(new PetDressChange(2));
@@ -128,7 +128,7 @@ public class PetAppearanceTests : PetsFixture
         NewPet().PetBorn(2);
         Reload(); // as when a baby grows up: the list now holds new record objects
 
-        Sys.Instance.changeClothPet = first.transform;
+        first.beingDressed = true;
         Post(new PetDressChange(3));
 
         Assert.Equal([1003, 1002], Record.petKeepInfors.Select(r => r.id));
@@ -144,7 +144,7 @@ public class PetAppearanceTests : PetsFixture
         dressed.PetBorn(1);
         Pet other = NewPet();
         other.PetBorn(2);
-        Sys.Instance.changeClothPet = dressed.transform;
+        dressed.beingDressed = true;
 
         Post(new PetDressChange(4));
 
@@ -161,7 +161,7 @@ public class PetAppearanceTests : PetsFixture
 
         copy.IOSChangeClohes();
         Assert.Equal(new Vector3(0f, 0f, 4f), copy.transform.position);
-        Assert.Equal(copy.transform, Sys.Instance.changeClothPet);
+        Assert.True(copy.beingDressed);
         Post(new PetDressChange(5));
         Assert.Empty(Shown(real.hats));
         Host.Step(1f);
@@ -177,7 +177,7 @@ public class PetAppearanceTests : PetsFixture
 
     private static List<PetKeepInfor> Saved()
     {
-        Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out _));
+        Assert.True(SaveRecord.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out _));
         return stored!.petKeepInfors;
     }
 }

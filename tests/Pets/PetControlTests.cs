@@ -21,7 +21,7 @@ public class PetControlTests : IDisposable
 
     public void Dispose()
     {
-        PlayerPrefs.Close();
+        _host.Dispose();
         GC.SuppressFinalize(this);
     }
 

@@ -30,7 +30,7 @@ public class PetFacingTests : PetLifeFixture
     [Fact]
     public void NewPet_FacesTheCamera_ThenLooksWhereItWalks_AndAtTheCameraAgainWhenItStops()
     {
-        Sys.Instance.movePos = [new Vector3(4f, 0f, 0f), new Vector3(4f, 0f, 0f)];
+        World.Current.Island().movePos = [new Vector3(4f, 0f, 0f), new Vector3(4f, 0f, 0f)];
         Pet pet = NewPet(Vector3.zero);
         Assert.Equal(0f, Yaw(pet), 1);
         Assert.True(Vector3.Dot(Face(pet), TowardsCamera) > 0.99f);

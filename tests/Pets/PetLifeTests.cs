@@ -31,7 +31,7 @@ public class PetLifeTests : PetLifeFixture
     [Fact]
     public void IdlePet_WalksToAWalkPointAfterFourSeconds_AtItsGait_AndStandsOnArrival()
     {
-        Sys.Instance.movePos = [new Vector3(2f, 0f, 0f), new Vector3(-2f, 0f, 1f)];
+        World.Current.Island().movePos = [new Vector3(2f, 0f, 0f), new Vector3(-2f, 0f, 1f)];
         Pet pet = NewPet(Vector3.zero);
 
         Host.Step(3.9f);
@@ -40,7 +40,7 @@ public class PetLifeTests : PetLifeFixture
 
         Assert.Contains(pet.status, new[] { 1, 2 });
         Assert.Equal(pet.status == 1 ? 0.6f : 1.2f, pet.meshAgent!.speed);
-        Assert.Contains(pet.nowPos, Sys.Instance.movePos);
+        Assert.Contains(pet.nowPos, World.Current.Island().movePos);
         Assert.Equal(pet.status == 1 ? "走路" : "跑步", State(pet));
         Assert.True(StepUntil(pet, 0, 8f) < 8f);
         Assert.True(Vector3.Distance(pet.transform.position, pet.nowPos) < 0.4f);
@@ -51,7 +51,7 @@ public class PetLifeTests : PetLifeFixture
     public void WalkingPet_GivesUpAfterTwentySeconds_AndStandsStill()
     {
         // Too far to reach in twenty seconds even at a run.
-        Sys.Instance.movePos = [new Vector3(30f, 0f, 0f)];
+        World.Current.Island().movePos = [new Vector3(30f, 0f, 0f)];
         Pet pet = NewPet(Vector3.zero);
         Host.Step(4.1f);
         Assert.Contains(pet.status, new[] { 1, 2 });
@@ -65,7 +65,7 @@ public class PetLifeTests : PetLifeFixture
     [Fact]
     public void WalkPoints_ThatAllEqualTheTarget_LeaveThePetStanding()
     {
-        Sys.Instance.movePos = [Vector3.zero, Vector3.zero];
+        World.Current.Island().movePos = [Vector3.zero, Vector3.zero];
         Pet pet = NewPet(new Vector3(1f, 0f, 0f));
 
         Host.Step(9f);

@@ -35,9 +35,9 @@ public class PetLookTests : PetsFixture
     [Fact]
     public void PetLookShow_PopsUpOverAnAdult_AndGoesBackToThePool()
     {
-        GameObject pet = Sys.Instance.Get("宠物", "宠物岛/宠物", null)!;
+        GameObject pet = World.Current.Pool().Get("宠物", "宠物岛/宠物", null)!;
 
-        Sys.Instance.PetLookShow(pet.transform, "310", 2f);
+        PetLook.PetLookShow(pet.transform, "310", 2f);
         PetLook look = pet.GetComponentInChildren<PetLook>()!;
         Assert.Equal(0f, look.transform.localScale.x);
         Host.Step(0.7f);
@@ -45,7 +45,7 @@ public class PetLookTests : PetsFixture
         Host.Step(1.4f);
 
         Assert.False(look.gameObject.activeSelf);
-        Assert.Same(look.gameObject, Sys.Instance.recyclePool["表情展示"].Peek());
+        Assert.Same(look.gameObject, World.Current.Pool().recyclePool["表情展示"].Peek());
     }
 
     [Theory]
@@ -56,10 +56,10 @@ public class PetLookTests : PetsFixture
         Camera cam = Camera.main!;
         cam.transform.position = new Vector3(0f, 0f, 10f);
         cam.transform.localEulerAngles = new Vector3(0f, 180f, 0f);
-        GameObject pet = Sys.Instance.Get("宠物", "宠物岛/宠物", null)!;
+        GameObject pet = World.Current.Pool().Get("宠物", "宠物岛/宠物", null)!;
         // Put the pet's head at the given height of the screen.
         pet.transform.position = cam.ScreenToWorldPoint(new Vector3(640f, cam.pixelHeight * screenShare, 10f)) - new Vector3(0f, 1.2f, 0f);
-        Sys.Instance.PetLookShow(pet.transform, "310", 5f);
+        PetLook.PetLookShow(pet.transform, "310", 5f);
         Host.Step(0.8f);
 
         Transform bubble = pet.GetComponentInChildren<PetLook>()!.bgs[0]!.transform;

@@ -12,7 +12,7 @@ public class PetTimeDownPanelTests : PetsFixture
         OwnKinds(ownedKinds);
         _egg = Spawn<PetEggControl>("宠物蛋", "宠物岛/宠物蛋");
         _egg.InforRead(0);
-        Sys.Instance.timeDownPetId = 0;
+        World.Current.Island().timeDownPetId = 0;
         return Spawn<PetTimeDownPanel>(PetTimeDownPanel.PoolName, "UI/" + PetTimeDownPanel.PoolName);
     }
 
@@ -26,7 +26,7 @@ public class PetTimeDownPanelTests : PetsFixture
         Assert.Equal("00A00A00 ", panel.texts[1]!.text);
         Assert.Same(Resources.LoadSprite("UI/蛋/jinglingdan1"), panel.images[0]!.sprite);
         Assert.Same(Resources.LoadSprite("UI/幼年/1"), panel.images[1]!.sprite);
-        Assert.True(Sys.Instance.havePanel);
+        Assert.True(World.Current.Panels().havePanel);
 
         Host.TapObject("adButton");
         Host.Frame();
@@ -34,7 +34,7 @@ public class PetTimeDownPanelTests : PetsFixture
 
         Assert.True(WasPosted<EggTimeCutRequest>());
         Assert.False(panel.gameObject.activeSelf);
-        Assert.False(Sys.Instance.havePanel);
+        Assert.False(World.Current.Panels().havePanel);
         Assert.False(_egg.inTimeCount);
         Assert.Equal(1, PointsRecorded("10230"));
     }
@@ -49,7 +49,7 @@ public class PetTimeDownPanelTests : PetsFixture
         Host.Frame();
 
         Assert.False(panel.gameObject.activeSelf);
-        Assert.False(Sys.Instance.havePanel);
+        Assert.False(World.Current.Panels().havePanel);
         Assert.True(_egg.inTimeCount);
         Assert.False(WasPosted<EggTimeCut>());
     }

@@ -31,22 +31,22 @@ public abstract class PetsFixture : IDisposable
         FrameworkTemplates.Register();
         PetContent.Register();
         // The reward service without its start, which would open the title scene.
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         MessageRecorder listener = MessageRecorder.Make("listener");
         listener.OnMessage = Posted.Add;
         var camera = new GameObject("Main Camera", typeof(Camera)) { tag = "MainCamera" };
         camera.transform.position = new Vector3(0f, 1f, -6f);
         // A first run stores a fresh record; the second load reads it with the tables.
-        GameDate.Instance.LoadInfor();
+        World.Current.Save().LoadInfor();
     }
 
-    protected static Date Record => GameDate.Instance.date;
+    protected static Date Record => World.Current.Save().date;
 
     /// <summary>Saves the record as it stands and reads it back, tables and rule row included.</summary>
     protected static void Reload()
     {
-        GameDate.Instance.SaveInfor();
-        GameDate.Instance.LoadInfor();
+        World.Current.Save().SaveInfor();
+        World.Current.Save().LoadInfor();
     }
 
     protected static void OwnKinds(int count)
@@ -56,7 +56,7 @@ public abstract class PetsFixture : IDisposable
     }
 
     protected static T Spawn<T>(string pool, string path) where T : class =>
-        Sys.Instance.Get(pool, path, null)!.GetComponent<T>()!;
+        World.Current.Pool().Get(pool, path, null)!.GetComponent<T>()!;
 
     protected int PointsRecorded(string id) =>
         Log.Count(l => l.Level == LogLevel.Debug && l.Text == $"Analytics point {id} not sent on Desktop");
@@ -100,7 +100,7 @@ public abstract class PetsFixture : IDisposable
 
     public virtual void Dispose()
     {
-        PlayerPrefs.Close();
+        Host.Dispose();
         Resources.ContentRoot = _contentRoot;
         Directory.Delete(_tables, true);
         GC.SuppressFinalize(this);

@@ -17,7 +17,7 @@ public abstract class PlatformFixture : IDisposable
     protected PlatformFixture()
     {
         Debug.AddSink((level, text) => Log.Add((level, text)));
-        NativeInterop.CreateJavaObject = name =>
+        World.Current.Native().CreateJavaObject = name =>
         {
             JavaClassesMade.Add(name);
             return Activity;
@@ -42,7 +42,6 @@ public abstract class PlatformFixture : IDisposable
     public void Dispose()
     {
         Application.platform = RuntimePlatform.Desktop;
-        NativeInterop.CreateJavaObject = _ => null;
         Resources.ContentRoot = _contentRoot;
         if (_settingsFolder is not null) Directory.Delete(_settingsFolder, true);
         GC.SuppressFinalize(this);

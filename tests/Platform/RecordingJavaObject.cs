@@ -3,7 +3,7 @@ using Elfling.Game.Platform;
 namespace Elfling.Tests.Platform;
 
 /// <summary>Stands in for the host activity: notes every static call with its arguments.</summary>
-public sealed class RecordingJavaObject : IAndroidJavaObject
+public sealed class RecordingJavaObject : INativeHostObject
 {
     public readonly List<(string Method, object?[] Args)> Calls = [];
 

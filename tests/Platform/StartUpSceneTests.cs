@@ -13,7 +13,7 @@ public class StartUpSceneTests : PlatformFixture
         if (!SceneManager.Exists("star")) SceneManager.Register("star", () => new GameObject("title"));
         SceneManager.LoadScene(GameBoot.FirstScene);
         Host.Frame();
-        AdVideoPlay service = AdVideoPlay.Instance!;
+        PlatformBridge service = World.Current.Platform()!;
         Assert.Equal("广告初始化场景", SceneManager.ActiveSceneName);
 
         Host.Frame();
@@ -21,7 +21,7 @@ public class StartUpSceneTests : PlatformFixture
 
         Assert.Equal("star", SceneManager.ActiveSceneName);
         Assert.True(service);
-        Assert.Same(service, AdVideoPlay.Instance);
-        Assert.NotNull(service.GetComponent<VellIOSSDK>());
+        Assert.Same(service, World.Current.Platform());
+        Assert.NotNull(service.GetComponent<DesktopBridge>());
     }
 }

@@ -15,7 +15,7 @@ public abstract class DressFixture : HudFixture
 
     protected void WithAdults(int gold, string[] unpacked, params int[] owned)
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         Date date = data.date;
         date.dailyGoldTime = date.signTimeStr = DateTimeText.Write(Host.Clock.Now);
         date.havePetIds = [0, 1];
@@ -35,7 +35,7 @@ public abstract class DressFixture : HudFixture
         return Object.FindObjectOfType<DressPanel>()!;
     }
 
-    protected static Pet Dressed() => Sys.Instance.changeClothPet!.GetComponent<Pet>()!;
+    protected static Pet Dressed() => Object.FindObjectOfType<DressPanel>()!.player!.GetComponent<Pet>()!;
 
     protected void TapGrid(DressPanel panel, int i) => Host.Tap(((RectTransform)panel.grids[i].transform).screenRect.center);
 

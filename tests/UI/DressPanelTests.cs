@@ -1,3 +1,4 @@
+using Elfling.Game;
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Platform;
@@ -97,6 +98,7 @@ public class DressPanelTests : DressFixture
         PlayerPrefs.Close();
         Host = new HeadlessHost(Host.Clock.Now);
         PlayerPrefs.Open(folder);
+        GameBoot.RegisterAll();
         EnterWithHud();
         panel = OpenByButton();
         Assert.Equal("", Badge(panel.grids[1]));
@@ -109,7 +111,7 @@ public class DressPanelTests : DressFixture
     public void Video_UnlocksTheItemAtOnce()
     {
         WithAdults();
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         EnterWithHud();
         DressPanel panel = OpenByButton();
 
@@ -142,9 +144,9 @@ public class DressPanelTests : DressFixture
         WithAdults();
         EnterWithHud();
         OpenByButton();
-        Transform copy = Sys.Instance.changeClothPet!;
+        Transform copy = Object.FindObjectOfType<DressPanel>()!.player!;
         Assert.Equal(PreviewStage.Layer, copy.gameObject.layer);
-        Assert.True(Sys.Instance.havePanel);
+        Assert.True(World.Current.Panels().havePanel);
 
         Vector2 centre = HeadlessHost.ScreenPointOf("view");
         Host.Press(centre);
@@ -155,8 +157,8 @@ public class DressPanelTests : DressFixture
         Host.TapObject("closeButton");
         Host.Frame();
         Assert.False(copy);
-        Assert.False(Sys.Instance.havePanel);
-        Assert.Equal(2, GameParentManager.enemyParent!.Cast<Transform>().Count(t => t.name == "宠物(Clone)" && t.gameObject.activeSelf));
+        Assert.False(World.Current.Panels().havePanel);
+        Assert.Equal(2, World.Current.Containers().petParent!.Cast<Transform>().Count(t => t.name == "宠物(Clone)" && t.gameObject.activeSelf));
     }
 
     private static string Badge(DressGrid grid) =>

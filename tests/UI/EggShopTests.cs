@@ -17,7 +17,7 @@ public class EggShopTests : HudFixture
         Record.petKeepInfors = [new PetKeepInfor { id = 1001 }];
         Record.petKeepInforsID = [1001];
         Record.goldNum = gold;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
     }
 
     private EggBuyUI OpenShop()
@@ -42,12 +42,12 @@ public class EggShopTests : HudFixture
     {
         AdultAndGold(0);
         EnterWithHud();
-        PetInforExcel[] rows = GameDate.Instance.petInforArray.array;
+        PetInforExcel[] rows = World.Current.Tables().petInforArray.array;
         rows[0].listNum = 99;
 
         EggBuyUI shop = OpenShop();
 
-        Assert.True(Sys.Instance.havePanel);
+        Assert.True(World.Current.Panels().havePanel);
         Assert.True(shop.eggGrids.Count >= rows.Length);
         Assert.Equal(1002, shop.petInforList[0].id);
         Assert.Equal(1001, shop.petInforList[^1].id);
@@ -62,7 +62,7 @@ public class EggShopTests : HudFixture
     {
         AdultAndGold(gold);
         EnterWithHud();
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         EggBuyUI shop = OpenShop();
         EggGrid cell = Cell(shop, 1);
         Host.Step(0.4f);
@@ -77,12 +77,12 @@ public class EggShopTests : HudFixture
         Assert.Equal(bought, Log.Exists(l => l.Text.Contains("10630")));
         Assert.Equal(bought ? 0 : 1, Posted.Count(m => m is NotEnoughGold));
         Assert.Equal(!bought, shop);
-        Assert.Equal(!bought, Sys.Instance.havePanel);
+        Assert.Equal(!bought, World.Current.Panels().havePanel);
         if (!bought) return;
         EggCreated egg = Assert.Single(Posted.OfType<EggCreated>(), m => m.Kind == 1);
         Assert.True(egg.FromShop);
         Host.Frame();
-        Assert.Single(Active(GameParentManager.enemyParent, "宠物蛋(Clone)"));
+        Assert.Single(Active(World.Current.Containers().petParent, "宠物蛋(Clone)"));
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public class EggShopTests : HudFixture
             Record.petKeepInfors.Add(new PetKeepInfor { id = 1002 });
             Record.petKeepInforsID.Add(1002);
         }
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         EnterWithHud();
 
         EggGrid cell = Cell(OpenShop(), 1);
@@ -138,7 +138,7 @@ public class EggShopTests : HudFixture
     {
         AdultAndGold(0);
         EnterWithHud();
-        int ninthKind = GameDate.Instance.petInforArray.array.OrderBy(r => r.listNum).ElementAt(EggBuyUI.LockedGrid).id - 1001;
+        int ninthKind = World.Current.Tables().petInforArray.array.OrderBy(r => r.listNum).ElementAt(EggBuyUI.LockedGrid).id - 1001;
         if (owned) Record.havePetIds.Add(ninthKind);
 
         EggBuyUI shop = OpenShop();
@@ -166,7 +166,7 @@ public class EggShopTests : HudFixture
     {
         AdultAndGold(0);
         Record.readOpenPlayItem = ["大炮"];
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
         EnterWithHud();
         GiftBox box = Object.FindObjectOfType<GiftBox>()!;
         EggBuyUI shop = OpenShop();
@@ -175,7 +175,7 @@ public class EggShopTests : HudFixture
         Host.Step(1f);
 
         Assert.False(shop);
-        Assert.False(Sys.Instance.havePanel);
+        Assert.False(World.Current.Panels().havePanel);
         Assert.Contains(Posted, m => m is EggTapped);
         Assert.Equal(-2.5f, Camera.main!.transform.position.x, 2);
         Assert.True(box.bubbleFather!.gameObject.activeSelf);
@@ -195,7 +195,7 @@ public class EggShopTests : HudFixture
         Host.Frame();
 
         Assert.False(shop);
-        Assert.False(Sys.Instance.havePanel);
+        Assert.False(World.Current.Panels().havePanel);
         Assert.Single(Posted, m => m is EggShopClosed);
         Assert.Equal("主场景", SceneManager.ActiveSceneName);
     }
@@ -208,7 +208,7 @@ public class EggShopTests : HudFixture
         EggBuyUI shop = OpenShop();
         EggGrid cell = Cell(shop, 1);
 
-        Wallet.Instance.AddGold(20);
+        World.Current.Wallet().AddGold(20);
         Host.Step(0.4f);
 
         Assert.Equal("30", shop.goldText!.text);

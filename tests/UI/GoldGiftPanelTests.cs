@@ -13,7 +13,7 @@ public class GoldGiftPanelTests : HudFixture
     {
         GiftTakenToday();
         // The reward service answers at once; disabled so it does not start the title.
-        new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>().enabled = false;
+        new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         EnterWithHud();
         Host.TapObject("加金币按钮");
         return Object.FindObjectOfType<ADGoldPanel>()!;

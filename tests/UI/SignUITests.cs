@@ -10,7 +10,7 @@ public class SignUITests : HudFixture
 {
     private void Signed(int days, TimeSpan? ago, int gold = 0)
     {
-        GameDate data = FreshStore();
+        SaveRecord data = FreshStore();
         Date date = data.date;
         date.dailyGoldTime = DateTimeText.Write(Host.Clock.Now);
         date.havePetIds = [0, 1];
@@ -43,7 +43,7 @@ public class SignUITests : HudFixture
         Assert.Equal(10, Record.goldNum);
         Assert.Equal(1, Stored().signNumStr);
         Assert.Null(OpenPanel());
-        Assert.False(Sys.Instance.havePanel);
+        Assert.False(World.Current.Panels().havePanel);
         Assert.False(GameObject.Find("PetLandUI")!.transform.Find("签到按钮")!.gameObject.activeSelf);
     }
 
@@ -114,7 +114,7 @@ public class SignUITests : HudFixture
         EnterWithHud();
         Assert.Null(OpenPanel());
 
-        GameObject panel = Sys.Instance.Get(SignUI.PoolName, "UI/" + SignUI.PoolName, GameObject.Find("PetLandUI")!.transform)!;
+        GameObject panel = World.Current.Pool().Get(SignUI.PoolName, "UI/" + SignUI.PoolName, GameObject.Find("PetLandUI")!.transform)!;
         Host.Frame();
         TapDay(7);
         Host.Step(1.7f);
@@ -137,7 +137,7 @@ public class SignUITests : HudFixture
         Reenter();
         Assert.Null(OpenPanel());
         // Even opened some other way the panel keeps the day's rule.
-        Sys.Instance.Get(SignUI.PoolName, "UI/" + SignUI.PoolName, GameObject.Find("PetLandUI")!.transform);
+        World.Current.Pool().Get(SignUI.PoolName, "UI/" + SignUI.PoolName, GameObject.Find("PetLandUI")!.transform);
         Host.Frame();
         TapDay(3);
         Assert.Equal(2, Stored().signNumStr);
@@ -160,8 +160,8 @@ public class SignUITests : HudFixture
 
     private void Reenter()
     {
-        Sys.Instance.PoolClear();
-        GameParentManager.DestroyChildren();
+        World.Current.Pool().PoolClear();
+        World.Current.Containers().DestroyChildren();
         EnterWithHud();
     }
 }

@@ -17,12 +17,12 @@ public abstract class TitleFixture : IDisposable
         GameBoot.RegisterAll();
     }
 
-    protected static Date Record => GameDate.Instance.date;
+    protected static Date Record => World.Current.Save().date;
 
     /// <summary>The record as stored right now, read back from the settings.</summary>
     protected static Date Stored()
     {
-        Assert.True(GameDate.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
+        Assert.True(SaveRecord.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out string problem), problem);
         return stored;
     }
 
@@ -35,7 +35,7 @@ public abstract class TitleFixture : IDisposable
 
     public virtual void Dispose()
     {
-        PlayerPrefs.Close();
+        Host.Dispose();
         GC.SuppressFinalize(this);
     }
 }

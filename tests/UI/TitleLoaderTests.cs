@@ -12,8 +12,8 @@ public class TitleLoaderTests : TitleFixture
 
     private AsyncLoadScene EnterLoader(string target, string lastScene)
     {
-        Sys.Instance.sceneName = target;
-        Sys.Instance.sceneLastName = lastScene;
+        World.Current.SceneFlow().sceneName = target;
+        World.Current.SceneFlow().sceneLastName = lastScene;
         Open(AsyncLoadScene.Name);
         return Object.FindObjectOfType<AsyncLoadScene>()!;
     }

@@ -31,7 +31,7 @@ public class TitleScreenTests : TitleFixture
     public void Switch_ShowsTheStoredSetting_WhenTheTitleOpens()
     {
         Record.music = 0;
-        GameDate.Instance.SaveInfor();
+        World.Current.Save().SaveInfor();
 
         Open(TitleScreen.Name);
 
@@ -51,6 +51,6 @@ public class TitleScreenTests : TitleFixture
         Host.Step(0.5f);
 
         Assert.Equal(AsyncLoadScene.Name, SceneManager.ActiveSceneName);
-        Assert.Equal("主场景", Sys.Instance.sceneName);
+        Assert.Equal("主场景", World.Current.SceneFlow().sceneName);
     }
 }

@@ -27,7 +27,7 @@ public class TitleWebPagesTests : IDisposable
     {
         Host($$"""{ "webHost": "{{host}}" }""");
 
-        WebPages.Open(WebPages.Address(WebPages.UsePath));
+        WebPages.Open(World.Current, WebPages.Address(WebPages.UsePath));
 
         Assert.Equal([expected], _opened);
     }
@@ -44,7 +44,7 @@ public class TitleWebPagesTests : IDisposable
     {
         Host(json);
 
-        WebPages.Open(WebPages.Address(WebPages.PrivacyPath));
+        WebPages.Open(World.Current, WebPages.Address(WebPages.PrivacyPath));
 
         Assert.Empty(_opened);
         Assert.NotEmpty(_log);
@@ -58,7 +58,7 @@ public class TitleWebPagesTests : IDisposable
     {
         Host("""{ "webHost": "https://games.example.org" }""");
 
-        WebPages.Open(url);
+        WebPages.Open(World.Current, url);
 
         Assert.Empty(_opened);
     }

@@ -20,6 +20,8 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
 
     public GrownUpSettings Settings => settings;
 
+    private static Texts Words => World.Current.Texts();
+
     /// <summary>Told after every change, so the program applies it (levels, pointer, lock).</summary>
     public event Action? Changed;
 
@@ -35,7 +37,7 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
     public void Build(RectTransform card, Action rebuild)
     {
         UiBuild.Picture(card, "齿轮", GrownUpPictures.Cog, new Vector2(0.5f, 1f), new Vector2(-250f, -76f), new Vector2(76f, 76f));
-        UiBuild.Label(card, "标题", Texts.Get("grownup.title"), 44, Color.white, new Vector2(0.5f, 1f), new Vector2(40f, -76f), new Vector2(500f, 70f));
+        UiBuild.Label(card, "标题", Words.Get("grownup.title"), 44, Color.white, new Vector2(0.5f, 1f), new Vector2(40f, -76f), new Vector2(500f, 70f));
 
         Languages(card, Row(card, "语言", "grownup.language", 190f), rebuild);
         Volume(card, "音乐", "grownup.music", 120f, settings.MusicVolume, v => settings.MusicVolume = v);
@@ -48,21 +50,21 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
 
     private static float Row(RectTransform card, string name, string label, float y)
     {
-        UiBuild.Label(card, name + "字", Texts.Get(label), 32, Color.white, Left, new Vector2(LabelX + 150f, y), new Vector2(300f, 60f), TextAnchor.MiddleLeft);
+        UiBuild.Label(card, name + "字", Words.Get(label), 32, Color.white, Left, new Vector2(LabelX + 150f, y), new Vector2(300f, 60f), TextAnchor.MiddleLeft);
         return y;
     }
 
     private void Languages(RectTransform card, float y, Action rebuild)
     {
-        string current = LanguageChoice.CodeOf(Texts.language);
+        string current = LanguageChoice.CodeOf(Words.language);
         for (int i = 0; i < LanguageChoice.Codes.Count; i++)
         {
             string code = LanguageChoice.Codes[i];
-            Chip(card, "语言" + code, Texts.Get("language." + code), i, y, code == current, () =>
+            Chip(card, "语言" + code, Words.Get("language." + code), i, y, code == current, () =>
             {
                 if (LanguageChoice.Of(code) is not { } language) return;
                 settings.Language = code;
-                Texts.language = language;
+                Words.language = language;
                 LanguageChanged?.Invoke();
                 Changed?.Invoke();
                 rebuild();
@@ -76,7 +78,7 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
         for (int i = 0; i < GrownUpSettings.TimerChoices.Count; i++)
         {
             int minutes = GrownUpSettings.TimerChoices[i];
-            string label = minutes == 0 ? Texts.Get("grownup.timer.off") : Texts.Format("grownup.minutes", minutes);
+            string label = minutes == 0 ? Words.Get("grownup.timer.off") : Words.Format("grownup.minutes", minutes);
             chips.Add(Chip(card, "计时" + minutes, label, i, y, settings.DailyMinutes == minutes, () =>
             {
                 settings.DailyMinutes = minutes;
@@ -85,7 +87,7 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
             }));
         }
         int played = (int)(timer.PlayedToday(DateOnly.FromDateTime(Clock.Now)) / 60);
-        UiBuild.Label(card, "今天已玩", Texts.Format("grownup.played", played.ToString(CultureInfo.InvariantCulture)), 24, Color.white,
+        UiBuild.Label(card, "今天已玩", Words.Format("grownup.played", played.ToString(CultureInfo.InvariantCulture)), 24, Color.white,
             Left, new Vector2(ControlX + 250f, y - 50f), new Vector2(500f, 36f), TextAnchor.MiddleLeft);
     }
 

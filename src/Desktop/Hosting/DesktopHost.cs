@@ -42,7 +42,7 @@ public sealed class DesktopHost(DesktopOptions options)
         Debug.Log(OpeningLine(folder));
         foreach ((LogLevel level, string text) in early) Replay(level, text);
         GrownUpSettings grownUp = GrownUpSettings.Load(folder);
-        Texts.language = options.Language ?? LanguageChoice.Of(grownUp.Language) ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
+        World.Current.Texts().language = options.Language ?? LanguageChoice.Of(grownUp.Language) ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
         {
@@ -53,7 +53,7 @@ public sealed class DesktopHost(DesktopOptions options)
             string? report = CrashReport.Write(folder, e, file?.Path);
             Debug.LogError($"The game stopped after an error it could not carry on from; report: {report ?? "not written"}");
             SaveWhatCanBe();
-            if (!Screenshot) StartNotice.Show(Texts.Get("crash"));
+            if (!Screenshot) StartNotice.Show(World.Current.Texts().Get("crash"));
             if (Raylib.IsWindowReady()) Raylib.CloseWindow();
             return Program.ExitCrash;
         }

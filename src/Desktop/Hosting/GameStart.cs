@@ -31,7 +31,7 @@ public static class GameStart
         {
             if (name != TitleScene) return;
             SceneManager.SceneLoaded -= OnLoaded;
-            Sys.Instance.sceneName = target;
+            World.Current.SceneFlow().sceneName = target;
             SceneManager.LoadScene(SceneManager.Exists(LoaderScene) ? LoaderScene : target);
         }
         SceneManager.SceneLoaded += OnLoaded;

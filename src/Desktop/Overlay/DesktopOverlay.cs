@@ -75,15 +75,15 @@ public sealed partial class DesktopOverlay : IDisposable
     public void FollowGamePanels()
     {
         if (!_button) return;
-        // The island's panels say so in the global state; a mini-game's panels stand under its escape handler
-        // (the global flag may still hold from the island's game menu there).
+        // The island's panels say so in the world's panel state; a mini-game's panels stand under its escape handler
+        // (the island's flag may still hold from its game menu there).
         bool panel;
         if (IsMiniGame(_scene))
         {
             if (!_escape) _escape = Object.FindObjectOfType<GameEscape>();
             panel = _escape && IEscapePanel.TopUnder(_escape!.transform) is not null;
         }
-        else panel = Sys.Instance.havePanel;
+        else panel = World.Current.Panels().havePanel;
         if (_button!.activeSelf == panel) _button.SetActive(!panel);
     }
 
@@ -108,7 +108,7 @@ public sealed partial class DesktopOverlay : IDisposable
     private RectTransform Open(string name)
     {
         Close();
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Current.Sound().ClickButtonMusic();
         _open = UiBuild.Panel(name, PanelOrder);
         return _open;
     }
@@ -139,7 +139,7 @@ public sealed partial class DesktopOverlay : IDisposable
     {
         RectTransform card = Card(Open("暂停界面"), new Vector2(720f, 420f));
         _pause.Set(PauseState.Reason.Screen, true);
-        Heading(card, Texts.Get("paused"));
+        Heading(card, World.Current.Texts().Get("paused"));
         bool home = IsMiniGame(_scene);
         float x = home ? -240f : -180f, step = home ? 160f : 180f;
         UiBuild.Button(card, "继续", OverlayPictures.Resume, new Vector2(0.5f, 0.5f), new Vector2(x, -40f), new Vector2(150f, 150f), Close);
@@ -147,33 +147,33 @@ public sealed partial class DesktopOverlay : IDisposable
         Image? sound = null, music = null;
         sound = UiBuild.Button(card, "音效", SoundSprite(), new Vector2(0.5f, 0.5f), new Vector2(x + step, -40f), new Vector2(120f, 120f), () =>
         {
-            SoundSwitches.ToggleSound();
+            World.Current.Sound().ToggleSound();
             sound!.sprite = Resources.LoadSprite(SoundSprite());
         }).GetComponent<Image>();
         music = UiBuild.Button(card, "音乐", MusicSprite(), new Vector2(0.5f, 0.5f), new Vector2(x + 2f * step, -40f), new Vector2(120f, 120f), () =>
         {
-            SoundSwitches.ToggleMusic();
+            World.Current.Sound().ToggleMusic();
             music!.sprite = Resources.LoadSprite(MusicSprite());
         }).GetComponent<Image>();
         if (home)
             UiBuild.Button(card, "回家", MiniGamePictures.Home, new Vector2(0.5f, 0.5f), new Vector2(x + 3f * step, -40f), new Vector2(120f, 120f), () =>
             {
                 Close();
-                MiniGameFlow.BackToMainScene();
+                MiniGameFlow.BackToMainScene(World.Current);
             });
     }
 
-    private static string SoundSprite() => SoundSwitches.SoundOn ? TitlePictures.SoundOn : TitlePictures.SoundOff;
-    private static string MusicSprite() => SoundSwitches.MusicOn ? TitlePictures.MusicOn : TitlePictures.MusicOff;
+    private static string SoundSprite() => World.Current.Sound().SoundSwitchOn ? TitlePictures.SoundOn : TitlePictures.SoundOff;
+    private static string MusicSprite() => World.Current.Sound().MusicSwitchOn ? TitlePictures.MusicOn : TitlePictures.MusicOff;
 
     // ---- leaving from the title
 
     public void AskLeave()
     {
         RectTransform card = Card(Open("离开界面"), new Vector2(680f, 440f));
-        Heading(card, Texts.Get("leave.ask"));
-        Choice(card, "留下", OverlayPictures.Stay, Texts.Get("leave.stay"), -150f, Close);
-        Choice(card, "离开", OverlayPictures.Leave, Texts.Get("leave.go"), 150f, Application.Quit);
+        Heading(card, World.Current.Texts().Get("leave.ask"));
+        Choice(card, "留下", OverlayPictures.Stay, World.Current.Texts().Get("leave.stay"), -150f, Close);
+        Choice(card, "离开", OverlayPictures.Leave, World.Current.Texts().Get("leave.go"), 150f, Application.Quit);
     }
 
     private static void Choice(Transform card, string name, string sprite, string label, float x, Action onClick)
@@ -193,7 +193,7 @@ public sealed partial class DesktopOverlay : IDisposable
         int a = Random.Range(3, 10), b = Random.Range(3, 10);
         int right = Random.Range(0, 4);
         RectTransform card = Card(Open(SumName), new Vector2(800f, 420f));
-        Heading(card, Texts.Format("parents.ask", a, b));
+        Heading(card, World.Current.Texts().Format("parents.ask", a, b));
         UiBuild.Button(card, "关闭", MiniGamePictures.Close, new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(90f, 90f), Close);
         for (int i = 0; i < 4; i++)
         {

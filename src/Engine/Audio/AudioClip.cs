@@ -24,7 +24,7 @@ public sealed class AudioClip : Object
     public override string name { get => _name; set => _name = value; }
 
     /// <summary>Unique in the process.</summary>
-    public int id { get; } = ++_nextId;
+    public int id { get; } = Interlocked.Increment(ref _nextId);
 
     /// <summary>Seconds.</summary>
     public float length { get; }

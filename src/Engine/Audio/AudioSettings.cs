@@ -1,7 +1,7 @@
 namespace Elfling.Engine;
 
-/// <summary>The process's sound output; the host sets a real backend when it has a device.</summary>
+/// <summary>The running world's sound output; the host sets a real backend when it has a device.</summary>
 public static class AudioSettings
 {
-    public static IAudioBackend backend { get; set; } = NullAudioBackend.Instance;
+    public static IAudioBackend backend { get => World.Current.Host.AudioBackend; set => World.Current.Host.AudioBackend = value; }
 }

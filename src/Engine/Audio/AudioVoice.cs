@@ -21,7 +21,7 @@ public sealed class AudioVoice
     internal readonly bool OneShot;
     internal readonly int StartFrame;
 
-    public long id { get; } = ++_nextId;
+    public long id { get; } = Interlocked.Increment(ref _nextId);
     public AudioSource source { get; }
     public AudioClip clip { get; }
     public bool loop => !OneShot && source.loop;

@@ -7,20 +7,20 @@ public enum RuntimePlatform
     IPhonePlayer,
 }
 
-/// <summary>Process-level facts and requests; the host fills in what it can do.</summary>
+/// <summary>The running world's facts and requests; the host fills in what it can do.</summary>
 public static class Application
 {
-    public static RuntimePlatform platform { get; set; } = RuntimePlatform.Desktop;
+    private static HostState Host => World.Current.Host;
+
+    public static RuntimePlatform platform { get => Host.Platform; set => Host.Platform = value; }
     public static bool isMobilePlatform => platform != RuntimePlatform.Desktop;
     public static bool isPlaying => true;
-    public static bool QuitRequested { get; private set; }
+    public static bool QuitRequested => Host.QuitRequested;
 
     /// <summary>Opens a web address; the host decides how (and whether) it can.</summary>
-    public static Action<string> UrlOpener { get; set; } = url => Debug.Log($"Would open {url}");
+    public static Action<string> UrlOpener { get => Host.UrlOpener; set => Host.UrlOpener = value; }
 
     public static void OpenURL(string url) => UrlOpener(url);
 
-    public static void Quit() => QuitRequested = true;
-
-    internal static void Reset() => QuitRequested = false;
+    public static void Quit() => Host.QuitRequested = true;
 }

@@ -1,13 +1,12 @@
 namespace Elfling.Engine;
 
-/// <summary>The engine's log. Hosts add sinks (the Desktop writes to stderr; tests collect lines).</summary>
+/// <summary>The running world's log. Hosts add sinks (the Desktop writes to stderr; tests collect lines).</summary>
 public static class Debug
 {
-    private static readonly List<Action<LogLevel, string>> Sinks = [];
+    private static List<Action<LogLevel, string>> Sinks => World.Current.Host.LogSinks;
 
     public static void AddSink(Action<LogLevel, string> sink) => Sinks.Add(sink);
     public static void RemoveSink(Action<LogLevel, string> sink) => Sinks.Remove(sink);
-    internal static void ClearSinks() => Sinks.Clear();
 
     /// <summary>Fine-grained trace a tester can switch on; hidden by default.</summary>
     public static void LogDebug(object? message) => Write(LogLevel.Debug, message);
@@ -18,7 +17,8 @@ public static class Debug
     private static void Write(LogLevel level, object? message)
     {
         string text = message?.ToString() ?? "Null";
-        for (int i = 0; i < Sinks.Count; i++) Sinks[i](level, text);
+        List<Action<LogLevel, string>> sinks = Sinks;
+        for (int i = 0; i < sinks.Count; i++) sinks[i](level, text);
     }
 }
 

@@ -4,16 +4,15 @@ namespace Elfling.Engine;
 /// Runs a fresh world without a window: fixed frames, a manual clock and seeded chance, so
 /// tests and benchmarks step the real game deterministically.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
     public const float DefaultFrame = 1f / 60f;
 
     public HeadlessHost(DateTime? start = null, int seed = 1234)
     {
+        // A fresh world starts like a fresh install: no log sinks, settings in memory only (a test
+        // that needs files opens its own folder).
         World = World.Reset();
-        Debug.ClearSinks();
-        // Each host starts like a fresh install; a test that needs files opens its own folder.
-        PlayerPrefs.Close();
         Clock = new ManualClock(start ?? new DateTime(2026, 12, 1, 10, 0, 0));
         Engine.Clock.Source = Clock;
         Engine.Random.Source = new SeededRandom(seed);
@@ -23,6 +22,13 @@ public sealed class HeadlessHost
 
     public World World { get; }
     public ManualClock Clock { get; }
+
+    /// <summary>Finishes this world's settings writes and closes its folder, whichever world is current.</summary>
+    public void Dispose()
+    {
+        World.Host.Prefs.Dispose();
+        World.Host.Prefs = SettingsStore.InMemory();
+    }
 
     /// <summary>One frame of <paramref name="frame"/> seconds; the local clock moves with it.</summary>
     public void Frame(float frame = DefaultFrame)

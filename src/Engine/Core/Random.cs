@@ -1,13 +1,12 @@
 namespace Elfling.Engine;
 
 /// <summary>
-/// The injected chance source. Integer draws exclude the upper bound; float draws include both.
+/// The running world's injected chance source. Integer draws exclude the upper bound; float draws include both.
 /// Tests replace <see cref="Source"/> with a seeded or scripted one.
 /// </summary>
 public static class Random
 {
-    // A fresh seed each run; tests seed their own source.
-    public static IRandomSource Source { get; set; } = new SeededRandom(System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue));
+    public static IRandomSource Source { get => World.Current.Host.Random; set => World.Current.Host.Random = value; }
 
     /// <summary>A whole number in [min, max); returns min when the range is empty.</summary>
     public static int Range(int min, int max) => max <= min ? min : Source.NextInt(min, max);

@@ -1,32 +1,26 @@
 namespace Elfling.Engine;
 
-/// <summary>Frame timing, in seconds. Scaled values follow <see cref="timeScale"/>.</summary>
+/// <summary>Frame timing of the running world, in seconds. Scaled values follow <see cref="timeScale"/>.</summary>
 public static class Time
 {
     public const float FixedStep = 0.02f;
 
+    private static FrameTime Frame => World.Current.FrameTime;
+
     /// <summary>Scaled seconds since the last frame.</summary>
-    public static float deltaTime { get; internal set; }
-    public static float unscaledDeltaTime { get; internal set; }
+    public static float deltaTime => Frame.DeltaTime;
+    public static float unscaledDeltaTime => Frame.UnscaledDeltaTime;
     /// <summary>Scaled seconds since start.</summary>
-    public static float time { get; internal set; }
-    public static float unscaledTime { get; internal set; }
+    public static float time => Frame.Time;
+    public static float unscaledTime => Frame.UnscaledTime;
     public static float realtimeSinceStartup => unscaledTime;
     public static float fixedDeltaTime => FixedStep;
-    public static float fixedTime { get; internal set; }
-    public static int frameCount { get; internal set; }
+    public static float fixedTime => Frame.FixedTime;
+    public static int frameCount => Frame.FrameCount;
 
-    private static float _timeScale = 1f;
     public static float timeScale
     {
-        get => _timeScale;
-        set => _timeScale = Math.Max(0f, value);
-    }
-
-    internal static void Reset()
-    {
-        deltaTime = unscaledDeltaTime = time = unscaledTime = fixedTime = 0f;
-        frameCount = 0;
-        _timeScale = 1f;
+        get => Frame.TimeScale;
+        set => Frame.TimeScale = Math.Max(0f, value);
     }
 }

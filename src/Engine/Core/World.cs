@@ -3,7 +3,8 @@ namespace Elfling.Engine;
 /// <summary>
 /// Everything that is alive: root objects, awake behaviours, routines, systems and scenes, and
 /// the frame loop that steps them in the order documented on <see cref="MonoBehaviour"/>.
-/// One world is current at a time; tests start a fresh one.
+/// Each thread of work (the program's, or each test's) has its own current world, which the
+/// engine's static facades (time, screen, input, the log...) read; tests start a fresh one.
 /// </summary>
 public sealed class World
 {
@@ -33,9 +34,26 @@ public sealed class World
         () => new AnimationSystem(),
     ];
 
-    public static World Current { get; private set; } = new();
+    // Flows with the work that set it (async continuations, threads it starts), so worlds of tests
+    // running side by side never meet.
+    private static readonly AsyncLocal<World?> CurrentWorld = new();
+
+    /// <summary>The running flow's world, made empty on first use.</summary>
+    public static World Current
+    {
+        get => CurrentWorld.Value ??= new World();
+        private set => CurrentWorld.Value = value;
+    }
 
     internal RoutineRunner Routines { get; } = new();
+    internal FrameTime FrameTime { get; } = new();
+    internal HostState Host { get; } = new();
+    internal ResourceStore Resources { get; } = new();
+    internal readonly List<Camera> Cameras = [];
+    internal readonly List<Canvas> Canvases = [];
+    internal readonly Dictionary<string, Action> SceneBuilders = [];
+    internal readonly List<string> SceneBuildOrder = [];
+    internal Action<string>? SceneLoaded;
     internal SceneRunner Scenes { get; }
 
     private World()
@@ -44,14 +62,16 @@ public sealed class World
         foreach (Func<EngineSystem> make in SystemOrder) AddSystem(make());
     }
 
-    /// <summary>Drops the current world and starts an empty one with the clock at zero.</summary>
+    /// <summary>Drops this flow's world and starts an empty one with the clock at zero.</summary>
     public static World Reset()
     {
-        // Objects of the dropped world no longer exist, so statics still pointing at them read as gone.
-        foreach (GameObject root in Current._roots) Current.MarkDestroyed(root.transform);
+        // Objects of the dropped world no longer exist, so anything still pointing at them reads them as gone.
+        if (CurrentWorld.Value is { } old)
+        {
+            foreach (GameObject root in old._roots) old.MarkDestroyed(root.transform);
+            old.Host.Prefs.Dispose();
+        }
         Current = new World();
-        Time.Reset();
-        Application.Reset();
         return Current;
     }
 
@@ -88,21 +108,21 @@ public sealed class World
     /// <summary>Runs one frame of <paramref name="seconds"/> unscaled seconds.</summary>
     public void Step(float seconds)
     {
-        Time.unscaledDeltaTime = seconds;
-        Time.deltaTime = seconds * Time.timeScale;
-        Time.time += Time.deltaTime;
-        Time.unscaledTime += seconds;
-        Time.frameCount++;
+        FrameTime.UnscaledDeltaTime = seconds;
+        FrameTime.DeltaTime = seconds * FrameTime.TimeScale;
+        FrameTime.Time += FrameTime.DeltaTime;
+        FrameTime.UnscaledTime += seconds;
+        FrameTime.FrameCount++;
 
         ForSystems(SystemPhase.PreUpdate);
         RunStarts();
 
-        _fixedAccumulator += Time.deltaTime;
+        _fixedAccumulator += FrameTime.DeltaTime;
         int steps = 0;
         while (_fixedAccumulator >= Time.FixedStep - 1e-6f && steps < MaxFixedStepsPerFrame)
         {
             _fixedAccumulator -= Time.FixedStep;
-            Time.fixedTime += Time.FixedStep;
+            FrameTime.FixedTime += Time.FixedStep;
             steps++;
             ForBehaviours(BehaviourPhase.FixedUpdate);
             ForSystems(SystemPhase.FixedStep);

@@ -22,7 +22,7 @@ public static class Input
     public static int touchCount => System.Held || System.ReleasedNow ? 1 : 0;
 
     /// <summary>Only one pointer exists; the setting is kept for the game that switches it off.</summary>
-    public static bool multiTouchEnabled { get; set; }
+    public static bool multiTouchEnabled { get => World.Current.Host.MultiTouch; set => World.Current.Host.MultiTouch = value; }
 
     public static Touch GetTouch(int index)
     {

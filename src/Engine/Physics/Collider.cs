@@ -9,7 +9,7 @@ public abstract class Collider : Behaviour
 {
     private static int _nextId;
 
-    internal readonly int Id = ++_nextId;
+    internal readonly int Id = Interlocked.Increment(ref _nextId);
 
     public bool isTrigger { get; set; }
 

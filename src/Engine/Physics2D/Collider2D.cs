@@ -18,7 +18,7 @@ public abstract class Collider2D : Behaviour
     private Body? _ownBody;
     private float[] _builtOutline = [];
 
-    internal readonly int Id = ++_nextId;
+    internal readonly int Id = Interlocked.Increment(ref _nextId);
 
     public bool isTrigger
     {

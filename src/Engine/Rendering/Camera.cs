@@ -6,7 +6,7 @@ namespace Elfling.Engine;
 /// </summary>
 public sealed class Camera : Behaviour
 {
-    private static readonly List<Camera> All = [];
+    private static List<Camera> All => World.Current.Cameras;
 
     /// <summary>Vertical field of view in degrees.</summary>
     public float fieldOfView { get; set; } = 60f;
@@ -38,7 +38,7 @@ public sealed class Camera : Behaviour
             Camera? first = null;
             foreach (Camera c in All)
             {
-                if (!c.isActiveAndEnabled || c.gameObject.World != World.Current) continue;
+                if (!c.isActiveAndEnabled) continue;
                 if (c.CompareTag("MainCamera")) return c;
                 first ??= c;
             }
@@ -47,10 +47,10 @@ public sealed class Camera : Behaviour
     }
 
     public static IEnumerable<Camera> allCameras =>
-        All.Where(c => !c.IsDestroyed && c.isActiveAndEnabled && c.gameObject.World == World.Current).OrderBy(c => c.depth);
+        All.Where(c => !c.IsDestroyed && c.isActiveAndEnabled).OrderBy(c => c.depth);
 
-    internal override void EngineAwake() => All.Add(this);
-    internal override void EngineDestroy() => All.Remove(this);
+    internal override void EngineAwake() => gameObject.World.Cameras.Add(this);
+    internal override void EngineDestroy() => gameObject.World.Cameras.Remove(this);
 
     private Vector3 ViewDirection(Vector2 screen)
     {

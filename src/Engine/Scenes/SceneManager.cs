@@ -1,10 +1,10 @@
 namespace Elfling.Engine;
 
-/// <summary>Scenes by name: the game registers a builder per scene; loads replace every non-surviving object.</summary>
+/// <summary>The running world's scenes by name: the game registers a builder per scene; loads replace every non-surviving object.</summary>
 public static class SceneManager
 {
-    private static readonly Dictionary<string, Action> Builders = [];
-    private static readonly List<string> BuildOrder = [];
+    private static Dictionary<string, Action> Builders => World.Current.SceneBuilders;
+    private static List<string> BuildOrder => World.Current.SceneBuildOrder;
 
     /// <summary>Registers (or replaces) the builder that creates a scene's objects.</summary>
     public static void Register(string name, Action build)
@@ -31,7 +31,11 @@ public static class SceneManager
     public static string ActiveSceneName => World.Current.Scenes.ActiveSceneName;
 
     /// <summary>Raised after a scene's objects are built and awake.</summary>
-    public static event Action<string>? SceneLoaded;
+    public static event Action<string>? SceneLoaded
+    {
+        add => World.Current.SceneLoaded += value;
+        remove => World.Current.SceneLoaded -= value;
+    }
 
-    internal static void RaiseLoaded(string name) => SceneLoaded?.Invoke(name);
+    internal static void RaiseLoaded(string name) => World.Current.SceneLoaded?.Invoke(name);
 }

@@ -1,18 +1,17 @@
 namespace Elfling.Engine;
 
 /// <summary>
-/// The game's stored settings: a persistent map of keys to texts and integers. Until a folder is
+/// The running world's stored settings: a persistent map of keys to texts and integers. Until a folder is
 /// opened the settings live in memory only; the host opens the per-user folder at start-up and
 /// tests open a temporary one. Changes are visible at once and reach the disk in the background;
 /// <see cref="Flush"/> waits for them.
 /// </summary>
 public static class PlayerPrefs
 {
-    private static SettingsStore _store = SettingsStore.InMemory();
-
-    static PlayerPrefs()
+    private static SettingsStore _store
     {
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => _store.Flush();
+        get => World.Current.Host.Prefs;
+        set => World.Current.Host.Prefs = value;
     }
 
     /// <summary>The per-user data folder: $XDG_DATA_HOME/elfling, else the platform's local data folder (~/.local/share on Linux).</summary>

@@ -72,6 +72,8 @@ public sealed class SettingsStore : IDisposable
         }
         var store = new SettingsStore(Path.GetFullPath(folder));
         store.Load();
+        // Writes still on their way when the process ends are finished first.
+        AppDomain.CurrentDomain.ProcessExit += store.FlushOnExit;
         return store;
     }
 
@@ -111,7 +113,13 @@ public sealed class SettingsStore : IDisposable
         ReportWriterNotes();
     }
 
-    public void Dispose() => Flush();
+    private void FlushOnExit(object? sender, EventArgs e) => Flush();
+
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.ProcessExit -= FlushOnExit;
+        Flush();
+    }
 
     /// <summary>
     /// The text <paramref name="key"/> held in the previous good generation (the backup file), for

@@ -10,7 +10,7 @@ namespace Elfling.Engine;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
-    private static readonly List<Canvas> All = [];
+    private static List<Canvas> All => World.Current.Canvases;
 
     public int sortingOrder { get; set; }
     public Vector2 referenceResolution { get; set; } = new(1280f, 720f);
@@ -65,7 +65,7 @@ public sealed class Canvas : Behaviour
         into.Clear();
         foreach (Canvas c in All)
         {
-            if (!c.isActiveAndEnabled || c.gameObject.World != World.Current || !c.isRootCanvas) continue;
+            if (!c.isActiveAndEnabled || !c.isRootCanvas) continue;
             // Insertion keeps canvases of equal order in their creation order, the later on top.
             int at = into.Count;
             while (at > 0 && into[at - 1].sortingOrder > c.sortingOrder) at--;
@@ -112,8 +112,8 @@ public sealed class Canvas : Behaviour
     {
         if (transform is not RectTransform)
             Debug.LogError($"Canvas on {name} needs a RectTransform; create its object with typeof(RectTransform)");
-        All.Add(this);
+        gameObject.World.Canvases.Add(this);
     }
 
-    internal override void EngineDestroy() => All.Remove(this);
+    internal override void EngineDestroy() => gameObject.World.Canvases.Remove(this);
 }

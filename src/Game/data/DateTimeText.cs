@@ -17,9 +17,9 @@ public static class DateTimeText
     /// <summary>
     /// The past time in a record field; null when the field is empty, or (with a log line) when it cannot
     /// be read. A time in the future was saved while the clock was set ahead: it is taken as now (with a
-    /// log line) and stored as now, so what waits on it comes one interval after the clock is right again.
+    /// log line) and stored in <paramref name="record"/> as now, so what waits on it comes one interval after the clock is right again.
     /// </summary>
-    public static DateTime? Read(ref string text, string field)
+    public static DateTime? Read(SaveRecord record, ref string text, string field)
     {
         if (string.IsNullOrEmpty(text)) return null;
         if (!TryParse(text, out DateTime time))
@@ -31,7 +31,7 @@ public static class DateTimeText
         if (time <= now) return time;
         Debug.LogWarning($"Save record field {field} holds {text}, which is in the future; taking it as now");
         text = Write(now);
-        GameDate.Instance.SaveInfor();
+        record.SaveInfor();
         return now;
     }
 }

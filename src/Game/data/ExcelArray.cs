@@ -41,13 +41,14 @@ public abstract class ExcelArray<TRow> where TRow : new()
                 Debug.LogError($"Table {resource} has no \"array\" of rows; it has no rows");
                 return [];
             }
+            var json = new JsonRecord();
             var read = new List<TRow>(rows.GetArrayLength());
             int index = 0;
             foreach (JsonElement row in rows.EnumerateArray())
             {
                 try
                 {
-                    read.Add(JsonRecord.Read<TRow>(row, requireAll: true));
+                    read.Add(json.Read<TRow>(row, requireAll: true));
                 }
                 catch (FormatException e)
                 {

@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Text;
@@ -13,20 +12,21 @@ namespace Elfling.Game.Data;
 /// JSON for plain records of public fields (the save record and the table rows): members in the
 /// order the fields are declared, ints as whole numbers, floats always with a decimal point
 /// (-1 as -1.0), texts, lists, maps of texts, and nested records. A value of the wrong kind
-/// throws <see cref="FormatException"/> naming the member.
+/// throws <see cref="FormatException"/> naming the member. Each owner keeps its own, with the
+/// field lists it has looked up and its write buffer.
 /// </summary>
-internal static class JsonRecord
+internal sealed class JsonRecord
 {
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
+    private readonly Dictionary<Type, FieldInfo[]> _fields = [];
 
     // Chinese names and Base64 pictures stay as they are instead of turning into \u escapes.
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    // The record is saved after every change and can hold megabytes of pictures, so each thread
-    // keeps its buffer instead of growing a new one for every save.
-    [ThreadStatic] private static ArrayBufferWriter<byte>? _buffer;
+    // The record is saved after every change and can hold megabytes of pictures, so the buffer
+    // is kept instead of growing a new one for every save.
+    private ArrayBufferWriter<byte>? _buffer;
 
-    public static string Write(object record)
+    public string Write(object record)
     {
         ArrayBufferWriter<byte> buffer = _buffer ??= new ArrayBufferWriter<byte>(64 * 1024);
         buffer.ResetWrittenCount();
@@ -39,13 +39,17 @@ internal static class JsonRecord
     /// otherwise a missing or null member keeps the field's default (the save record). Unknown
     /// members are ignored.
     /// </summary>
-    public static T Read<T>(JsonElement e, bool requireAll) where T : new() => (T)ReadRecord(e, typeof(T), requireAll);
+    public T Read<T>(JsonElement e, bool requireAll) where T : new() => (T)ReadRecord(e, typeof(T), requireAll);
 
     // Declaration order: the compiler numbers fields in the order they are written.
-    private static FieldInfo[] Fields(Type type) =>
-        FieldCache.GetOrAdd(type, t => [.. t.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.MetadataToken)]);
+    private FieldInfo[] Fields(Type type)
+    {
+        if (!_fields.TryGetValue(type, out FieldInfo[]? fields))
+            _fields[type] = fields = [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.MetadataToken)];
+        return fields;
+    }
 
-    private static void WriteRecord(Utf8JsonWriter w, object record)
+    private void WriteRecord(Utf8JsonWriter w, object record)
     {
         w.WriteStartObject();
         foreach (FieldInfo field in Fields(record.GetType()))
@@ -56,7 +60,7 @@ internal static class JsonRecord
         w.WriteEndObject();
     }
 
-    private static void WriteValue(Utf8JsonWriter w, Type type, object? value)
+    private void WriteValue(Utf8JsonWriter w, Type type, object? value)
     {
         switch (value)
         {
@@ -103,7 +107,7 @@ internal static class JsonRecord
         return exponent < 0 ? text + ".0" : text[..exponent] + ".0" + text[exponent..];
     }
 
-    private static object ReadRecord(JsonElement e, Type type, bool requireAll)
+    private object ReadRecord(JsonElement e, Type type, bool requireAll)
     {
         if (e.ValueKind != JsonValueKind.Object) throw new FormatException($"expected an object, found {e.ValueKind}");
         object record = Activator.CreateInstance(type)!;
@@ -126,7 +130,7 @@ internal static class JsonRecord
         return record;
     }
 
-    private static object ReadValue(JsonElement e, Type type, bool requireAll)
+    private object ReadValue(JsonElement e, Type type, bool requireAll)
     {
         if (type == typeof(int)) return e.GetInt32();
         if (type == typeof(float)) return e.GetSingle();

@@ -5,28 +5,12 @@ namespace Elfling.Game.Data;
 /// held first and booked when it lands; <see cref="LandAll"/> books whatever is still in the air
 /// when the screen showing it goes away, so a scene change or a closed window never loses it.
 /// </summary>
-public sealed class Wallet
+public sealed class Wallet(SaveRecord data)
 {
-    private static Wallet? _instance;
-
-    private readonly GameDate _data;
     private readonly List<HeldGain> _held = [];
 
-    private Wallet(GameDate data) => _data = data;
-
-    /// <summary>Follows the save record's owner, so a fresh record (a restart, a test host) gets a fresh wallet.</summary>
-    public static Wallet Instance
-    {
-        get
-        {
-            GameDate data = GameDate.Instance;
-            if (_instance is null || !ReferenceEquals(_instance._data, data)) _instance = new Wallet(data);
-            return _instance;
-        }
-    }
-
-    public int Gold => _data.date.goldNum;
-    public int Food => _data.date.foodNum;
+    public int Gold => data.date.goldNum;
+    public int Food => data.date.foodNum;
 
     /// <summary>Gold and food still flying, not yet in the counters.</summary>
     public int HeldGold => _held.Sum(g => g.Gold);
@@ -38,17 +22,17 @@ public sealed class Wallet
     /// <summary>Spends the price if the gold is there; false spends nothing.</summary>
     public bool TrySpendGold(int price)
     {
-        if (price < 0 || _data.date.goldNum < price) return false;
-        _data.date.goldNum -= price;
-        _data.SaveInfor();
+        if (price < 0 || data.date.goldNum < price) return false;
+        data.date.goldNum -= price;
+        data.SaveInfor();
         return true;
     }
 
     public bool TrySpendFood(int amount)
     {
-        if (amount < 0 || _data.date.foodNum < amount) return false;
-        _data.date.foodNum -= amount;
-        _data.SaveInfor();
+        if (amount < 0 || data.date.foodNum < amount) return false;
+        data.date.foodNum -= amount;
+        data.SaveInfor();
         return true;
     }
 
@@ -76,10 +60,10 @@ public sealed class Wallet
     private void Book(int gold, int food)
     {
         if (gold <= 0 && food <= 0) return;
-        Date date = _data.date;
+        Date date = data.date;
         // A counter pinned at its top is better than one that wraps to a debt.
         date.goldNum = (int)Math.Min(int.MaxValue, (long)date.goldNum + Math.Max(0, gold));
         date.foodNum = (int)Math.Min(int.MaxValue, (long)date.foodNum + Math.Max(0, food));
-        _data.SaveInfor();
+        data.SaveInfor();
     }
 }

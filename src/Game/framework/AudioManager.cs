@@ -1,31 +1,39 @@
+using System.Collections;
+
 namespace Elfling.Game.Framework;
 
 /// <summary>
-/// The scene's sound front: numbered clips played through the persistent sound player, with
-/// the player's music switch gating loops and the sound switch gating one-shots.
+/// The world's sound: numbered clips and the player's switches (music gates loops, sound gates
+/// one-shots), played through a pool of audio sources on the persistent "SoundPlayer", so a loop
+/// goes on across scene loads. Tracked clips (<see cref="PlayClip"/>) play at most once at a time;
+/// one-shots (<see cref="play_sound"/>) may overlap up to eight copies.
 /// </summary>
-public sealed class AudioManager : MonoBehaviour
+public sealed class AudioManager(World world)
 {
+    private const int MaxCopies = 8;
+    private const int KeptSources = 5;
+
     private static readonly int[] GameLoops = [1, 2, 3, 4, 31];
 
-    public static AudioManager? Instance;
+    private readonly Dictionary<SoundDescription, AudioClip> _made = [];
+    /// <summary>Free sources; a free source has no clip.</summary>
+    private readonly List<AudioSource> asList = [];
+    private readonly Dictionary<AudioClip, AudioSource> acDictionary = [];
+    private readonly Dictionary<AudioClip, List<Action>> callBackDictionary = [];
+    private readonly Dictionary<AudioClip, Coroutine> endWaits = [];
+    private AudioClip?[]? _allMusic;
+    private SoundPlayer? _player;
 
-    /// <summary>Clips by sound id.</summary>
-    public AudioClip?[] allMusic = SoundBank.AllMusic();
+    /// <summary>Clips by sound id, with gaps where no sound is numbered; made once, so a loop is recognised across loads.</summary>
+    public AudioClip?[] allMusic => _allMusic ??= NumberedClips();
 
-    protected override void Awake()
-    {
-        if (!Instance) Instance = this;
-    }
+    private Date Record => world.Save().date;
 
-    /// <summary>Gives a freshly loaded scene its sound front when the scene did not bring one.</summary>
-    public static void EnsureInScene(string sceneName)
-    {
-        if (!Instance) _ = new GameObject("AudioManager", typeof(AudioManager));
-    }
+    // Any value other than 0 shows the sound switch on, so a strange stored flag still toggles cleanly.
+    public bool SoundSwitchOn => Record.se != 0;
+    public bool MusicSwitchOn => Record.music == 1;
 
-    private static bool MusicOn => GameDate.Instance.date.music == 1;
-    private static bool SoundOn => GameDate.Instance.date.se == 1;
+    // ---- numbered sounds
 
     public void PlayBgMusic() => PlayLoopMusic(1, 1f);
 
@@ -39,20 +47,182 @@ public sealed class AudioManager : MonoBehaviour
 
     public void PlayLoopMusic(int id, float volume)
     {
-        if (MusicOn) SoundManager.Instance?.PlayClip(Clip(id), volume, true);
+        if (MusicSwitchOn) PlayClip(Clip(id), volume, true);
     }
 
-    public void StopLoopMusic(int id) => SoundManager.Instance?.StopClip(Clip(id));
+    public void StopLoopMusic(int id) => StopClip(Clip(id));
 
     public void PlayNoLoopMusic(int id, float volume)
     {
-        if (SoundOn) SoundManager.Instance?.play_sound(Clip(id), volume);
+        if (Record.se == 1) play_sound(Clip(id), volume);
     }
 
-    private AudioClip? Clip(int id)
+    /// <summary>The clip of a sound id; null (and a log line) for an unknown id.</summary>
+    public AudioClip? Clip(int id)
     {
         if (id >= 0 && id < allMusic.Length && allMusic[id] is { } clip) return clip;
         Debug.LogWarning($"No sound {id}");
         return null;
+    }
+
+    /// <summary>The clip of a sound made outside the numbered bank (a pet's voice, a toy's song), made once for every instance.</summary>
+    public AudioClip ClipOf(SoundDescription sound)
+    {
+        if (!_made.TryGetValue(sound, out AudioClip? clip))
+        {
+            clip = AudioClip.Create(sound.Name, sound.Length, sound);
+            _made[sound] = clip;
+        }
+        return clip;
+    }
+
+    private static AudioClip?[] NumberedClips()
+    {
+        var all = new AudioClip?[SoundBank.Sounds.Keys.Max() + 1];
+        foreach ((int id, SoundDescription sound) in SoundBank.Sounds) all[id] = AudioClip.Create(sound.Name, sound.Length, sound);
+        return all;
+    }
+
+    // ---- the switches, flipped by the title and the pause screen
+
+    public void ToggleSound()
+    {
+        Record.se = SoundSwitchOn ? 0 : 1;
+        world.Save().SaveInfor();
+        ClickButtonMusic();
+    }
+
+    public void ToggleMusic()
+    {
+        if (MusicSwitchOn)
+        {
+            Record.music = 0;
+            StopBgMusci();
+        }
+        else
+        {
+            Record.music = 1;
+            PlayBgMusic();
+        }
+        world.Save().SaveInfor();
+        ClickButtonMusic();
+    }
+
+    // ---- clips of their own
+
+    /// <summary>Plays <paramref name="audioClip"/> on a source of its own (a toy's, a pet's voice), whatever the switches say.</summary>
+    public void MusicPlay(AudioSource audioSource, AudioClip audioClip)
+    {
+        audioSource.clip = audioClip;
+        audioSource.Play();
+    }
+
+    // ---- the pool of sources
+
+    /// <summary>The object the sources sit on; none once the application is quitting.</summary>
+    public SoundPlayer? Player
+    {
+        get
+        {
+            if (world.Managers().applicationQuit) return null;
+            if (!_player) _player = Object.FindObjectOfType<SoundPlayer>() ?? world.Managers().CreateManager<SoundPlayer>();
+            return _player;
+        }
+    }
+
+    /// <summary>Plays a tracked clip; nothing when it is already playing, so a loop is never started twice.</summary>
+    public void PlayClip(AudioClip? ac, float volume, bool loop, Action? callBack = null)
+    {
+        if (Player is not { } player || ac is null || acDictionary.ContainsKey(ac)) return;
+        AudioSource source = TakeFreeSource() ?? NewSource(player);
+        Start(source, ac, volume, loop);
+        acDictionary[ac] = source;
+        if (callBack is not null)
+        {
+            if (!callBackDictionary.TryGetValue(ac, out List<Action>? callbacks)) callBackDictionary[ac] = callbacks = [];
+            callbacks.Add(callBack);
+        }
+        if (!loop) endWaits[ac] = player.StartCoroutine(EndWait(ac, source));
+    }
+
+    /// <summary>A one-shot; silent when eight copies of the clip already play.</summary>
+    public void play_sound(AudioClip? ac, float volum)
+    {
+        if (Player is not { } player || ac is null) return;
+        AudioSource[] sources = player.GetComponents<AudioSource>();
+        if (sources.Count(s => s.isPlaying && s.clip == ac) >= MaxCopies) return;
+        if (TakeFreeSource() is { } free)
+        {
+            Start(free, ac, volum, false);
+            player.StartCoroutine(ReleaseAfter(free, ac.length));
+            return;
+        }
+        AudioSource extra = NewSource(player);
+        Start(extra, ac, volum, false);
+        // Beyond a few sources, a burst's extra source is dropped instead of kept.
+        if (sources.Length + 1 >= KeptSources) Object.Destroy(extra, ac.length);
+        else player.StartCoroutine(ReleaseAfter(extra, ac.length));
+    }
+
+    /// <summary>Stops a tracked clip; its completion callbacks are dropped.</summary>
+    public void StopClip(AudioClip? ac)
+    {
+        if (Player is not { } player || ac is null || !acDictionary.TryGetValue(ac, out AudioSource? source)) return;
+        if (endWaits.Remove(ac, out Coroutine? wait)) player.StopCoroutine(wait);
+        callBackDictionary.Remove(ac);
+        acDictionary.Remove(ac);
+        Release(source);
+    }
+
+    public AudioSource? GetClipSource(AudioClip audioClip) => acDictionary.GetValueOrDefault(audioClip);
+
+    private static void Start(AudioSource source, AudioClip clip, float volume, bool loop)
+    {
+        source.clip = clip;
+        source.time = 0f;
+        source.volume = volume;
+        source.loop = loop;
+        source.Play();
+    }
+
+    private static AudioSource NewSource(SoundPlayer player)
+    {
+        AudioSource source = player.gameObject.AddComponent<AudioSource>();
+        source.playOnAwake = false;
+        return source;
+    }
+
+    private AudioSource? TakeFreeSource()
+    {
+        asList.RemoveAll(s => !s);
+        if (asList.Count == 0) return null;
+        AudioSource source = asList[0];
+        asList.RemoveAt(0);
+        return source;
+    }
+
+    private void Release(AudioSource source)
+    {
+        source.Stop();
+        source.loop = false;
+        source.clip = null;
+        asList.Add(source);
+    }
+
+    // Sound plays in real time, whatever the game's time scale.
+    private IEnumerator EndWait(AudioClip ac, AudioSource source)
+    {
+        yield return new WaitForSecondsRealtime(ac.length);
+        endWaits.Remove(ac);
+        acDictionary.Remove(ac);
+        Release(source);
+        if (callBackDictionary.Remove(ac, out List<Action>? callbacks))
+            foreach (Action callback in callbacks) callback();
+    }
+
+    private IEnumerator ReleaseAfter(AudioSource source, float seconds)
+    {
+        yield return new WaitForSecondsRealtime(seconds);
+        if (source) Release(source);
     }
 }

@@ -4,5 +4,5 @@ namespace Elfling.Game.Framework;
 public static class BusAccess
 {
     /// <summary>The world's bus; the first use also sets up its per-frame pump.</summary>
-    public static MessageBus Bus(this World world) => world.Service<MessageBus>().EnsurePump();
+    public static MessageBus Bus(this World world) => world.Service<MessageBus>().EnsurePump(world.Managers());
 }

@@ -13,11 +13,12 @@ public static class GainFlight
     /// </summary>
     public static void Fly(string pool, string path, Transform parent, Transform? target, Vector3 from, HeldGain gain, int sound, Action landed)
     {
-        GameObject? icon = Sys.Instance.Get(pool, path, parent);
+        World world = parent.World;
+        GameObject? icon = world.Pool().Get(pool, path, parent);
         if (!icon || target is null)
         {
             // Without its picture the gain still counts.
-            if (icon) Sys.Instance.Recycle(pool, icon);
+            if (icon) world.Pool().Recycle(pool, icon);
             if (gain.Land()) landed();
             return;
         }
@@ -30,8 +31,8 @@ public static class GainFlight
             .Append(t.DOMove(target.position, 1f))
             .OnComplete(() =>
             {
-                AudioManager.Instance?.PlayNoLoopMusic(sound, 1f);
-                Sys.Instance.Recycle(pool, icon);
+                world.Sound().PlayNoLoopMusic(sound, 1f);
+                world.Pool().Recycle(pool, icon);
                 if (gain.Land()) landed();
             });
     }

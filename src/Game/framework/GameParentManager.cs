@@ -1,56 +1,53 @@
 namespace Elfling.Game.Framework;
 
 /// <summary>
-/// The persistent containers spawned things are parented under. They survive scene loads, so
-/// every scene change empties them with <see cref="DestroyChildren"/> (after the pool is cleared).
+/// The world's persistent containers spawned things are parented under. They survive scene loads,
+/// so every scene change empties them with <see cref="DestroyChildren"/> (after the pool is cleared).
 /// </summary>
-public sealed class GameParentManager : MonoBehaviour
+public sealed class GameParentManager
 {
-    public static Transform? gameParent;
-    /// <summary>Eggs, babies and adult pets.</summary>
-    public static Transform? enemyParent;
-    /// <summary>Effects, rubbish, diamonds and reward animations.</summary>
-    public static Transform? effectParent;
-    /// <summary>Play objects' interactive parts and similar spawned scenery.</summary>
-    public static Transform? bulletParent;
+    private const string PetContainer = "EnemyParent";
+    private const string EffectContainer = "EffectParent";
+    private const string PlayObjectContainer = "BulletParent";
 
-    protected override void Awake()
-    {
-        enemyParent = transform.Find("EnemyParent");
-        effectParent = transform.Find("EffectParent");
-        bulletParent = transform.Find("BulletParent");
-    }
+    public Transform? gameParent;
+    /// <summary>Eggs, babies and adult pets.</summary>
+    public Transform? petParent;
+    /// <summary>Effects, rubbish, diamonds and reward animations.</summary>
+    public Transform? effectParent;
+    /// <summary>Play objects' interactive parts and similar spawned scenery.</summary>
+    public Transform? playObjectParent;
+
+    /// <summary>The containers a fresh "Allparent" holds, by object name.</summary>
+    public static readonly string[] Names = [PetContainer, EffectContainer, PlayObjectContainer];
 
     /// <summary>Builds "Allparent" from its template under <paramref name="parent"/> unless it exists.</summary>
-    public static void Init(Transform parent)
+    public void Init(Transform parent)
     {
         if (GameObject.Find("Allparent")) return;
         if (Resources.LoadTemplate("other/Allparent") is not { } template) return;
-        GameObject root = Instantiate(template, parent);
+        GameObject root = Object.Instantiate(template, parent);
         gameParent = root.transform;
         root.name = "Allparent";
+        petParent = gameParent.Find(PetContainer);
+        effectParent = gameParent.Find(EffectContainer);
+        playObjectParent = gameParent.Find(PlayObjectContainer);
     }
 
-    public static void DestroyChildren()
+    public void DestroyChildren()
     {
         Debug.Log("清空父物体");
-        Replace(enemyParent);
-        Replace(effectParent);
-        Replace(bulletParent);
+        petParent = Replace(petParent);
+        effectParent = Replace(effectParent);
+        playObjectParent = Replace(playObjectParent);
     }
 
-    private static void Replace(Transform? container)
+    private Transform? Replace(Transform? container)
     {
-        if (!container) return;
-        string containerName = container!.name;
-        Destroy(container.gameObject);
-        var fresh = new GameObject(containerName);
+        if (!container) return container;
+        Object.Destroy(container!.gameObject);
+        var fresh = new GameObject(container.name);
         fresh.transform.SetParent(gameParent, false);
-        switch (containerName)
-        {
-            case "EnemyParent": enemyParent = fresh.transform; break;
-            case "EffectParent": effectParent = fresh.transform; break;
-            case "BulletParent": bulletParent = fresh.transform; break;
-        }
+        return fresh.transform;
     }
 }

@@ -29,12 +29,12 @@ public sealed class MessageBus
     /// <summary>Queues <paramref name="message"/> for the next pump.</summary>
     public void Send(IBusMessage message) => _pending.Add(message);
 
-    /// <summary>Makes the pump on the persistent root on first use, as the game's managers are made, and not while the application quits.</summary>
-    internal MessageBus EnsurePump()
+    /// <summary>Makes the pump on the world's persistent root on first use, as the game's managers are made, and not while the application quits.</summary>
+    internal MessageBus EnsurePump(ManagerRoot managers)
     {
-        if (!_pump && !Manager.applicationQuit)
+        if (!_pump && !managers.applicationQuit)
         {
-            _pump = Manager.CreateManager<MessagePump>();
+            _pump = managers.CreateManager<MessagePump>();
             _pump.Bus = this;
         }
         return this;

@@ -60,39 +60,6 @@ public static class SoundBank
         [39] = Effect("宠物放下", Glide(500f, 250f, 0.12f), Glide(250f, 420f, 0.14f)),
     };
 
-    private static readonly Dictionary<int, AudioClip> Clips = [];
-
-    /// <summary>The clip of a sound id, made once and shared by every scene, so a loop is recognised across loads; null for an unknown id.</summary>
-    public static AudioClip? Clip(int id)
-    {
-        if (Clips.TryGetValue(id, out AudioClip? clip)) return clip;
-        if (!Sounds.TryGetValue(id, out SoundDescription? sound)) return null;
-        clip = AudioClip.Create(sound.Name, sound.Length, sound);
-        Clips[id] = clip;
-        return clip;
-    }
-
-    /// <summary>Clips indexed by sound id, with gaps where no sound is numbered.</summary>
-    public static AudioClip?[] AllMusic()
-    {
-        var all = new AudioClip?[Sounds.Keys.Max() + 1];
-        for (int id = 0; id < all.Length; id++) all[id] = Clip(id);
-        return all;
-    }
-
-    private static readonly Dictionary<SoundDescription, AudioClip> Made = [];
-
-    /// <summary>The clip of a sound made outside the numbered bank (a pet's voice, a toy's song), made once for every instance.</summary>
-    public static AudioClip ClipOf(SoundDescription sound)
-    {
-        if (!Made.TryGetValue(sound, out AudioClip? clip))
-        {
-            clip = AudioClip.Create(sound.Name, sound.Length, sound);
-            Made[sound] = clip;
-        }
-        return clip;
-    }
-
     private static SoundDescription Effect(string name, params Tone[] tones) => new(name, tones);
 
     private static SoundDescription Loop(string name, MusicTheme theme) => new(name, [], theme);

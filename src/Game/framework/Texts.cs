@@ -1,17 +1,19 @@
+using System.Collections.Frozen;
+
 namespace Elfling.Game.Framework;
 
 /// <summary>
-/// The words the player reads, in each language the game speaks. The program picks the language
-/// once at start (from the system's, or by hand); a text missing from the table shows its key,
-/// so a gap is seen rather than hidden.
+/// The words the player reads, in each language the game speaks. The program picks the world's
+/// language once at start (from the system's, or by hand); a text missing from the table shows
+/// its key, so a gap is seen rather than hidden.
 /// </summary>
-public static class Texts
+public sealed class Texts
 {
     public enum Language { English, Chinese }
 
-    public static Language language { get; set; } = Language.Chinese;
+    public Language language = Language.Chinese;
 
-    private static readonly Dictionary<string, (string English, string Chinese)> Table = new()
+    private static readonly FrozenDictionary<string, (string English, string Chinese)> Table = new Dictionary<string, (string English, string Chinese)>
     {
         ["paused"] = ("Taking a rest", "休息一下"),
         ["leave.ask"] = ("Leave Elfling?", "要离开小精灵吗？"),
@@ -57,15 +59,15 @@ public static class Texts
         ["language.en"] = ("English", "English"),
         ["language.zh"] = ("中文", "中文"),
         ["save.trouble"] = ("Progress is not being saved: the game cannot write to its data folder.", "无法保存进度：游戏不能写入它的数据文件夹。"),
-    };
+    }.ToFrozenDictionary();
 
-    public static string Get(string key)
+    public string Get(string key)
     {
         if (!Table.TryGetValue(key, out (string English, string Chinese) t)) return key;
         return language == Language.Chinese ? t.Chinese : t.English;
     }
 
-    public static string Format(string key, params object[] args) =>
+    public string Format(string key, params object[] args) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, Get(key), args);
 
     /// <summary>Chinese for a Chinese locale name ("zh_CN.UTF-8", "zh-Hans"...), English for every other or none.</summary>

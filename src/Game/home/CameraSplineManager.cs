@@ -5,11 +5,12 @@ public sealed class CameraSplineManager : MonoBehaviour
 {
     private const float SearchStep = 0.001f;
 
-    public static CameraSplineManager? instance;
-
     public CatmullRomSpline? spline;
 
-    protected override void Awake() => instance = this;
+    /// <summary>The world's camera path: the one that woke last.</summary>
+    public static CameraSplineManager? Of(World world) => world.Service<WorldSlot<CameraSplineManager>>().Value;
+
+    protected override void Awake() => World.Service<WorldSlot<CameraSplineManager>>().Value = this;
 
     /// <summary>The path parameter whose point lies closest in x to <paramref name="pos"/>.</summary>
     public float GetPointByPos(Vector3 pos) => GetClosestPointXParam(pos.x, SearchStep);

@@ -14,17 +14,17 @@ public sealed class DiamondClick : MonoBehaviour
         if (shows.Length == 0) return;
         id = Random.Range(0, shows.Length);
         for (int i = 0; i < shows.Length; i++) shows[i].SetActive(i == id);
-        AudioManager.Instance?.PlayNoLoopMusic(36, 1f);
+        World.Sound().PlayNoLoopMusic(36, 1f);
     }
 
     protected override void Update() => stone?.Rotate(0f, SpinDegreesPerSecond * Time.deltaTime, 0f);
 
     protected override void OnMouseUpAsButton()
     {
-        AudioManager.Instance?.PlayNoLoopMusic(34, 1f);
+        World.Sound().PlayNoLoopMusic(34, 1f);
         Debug.Log("钻石点击");
         World.Bus().Send(new DiamondTapped(transform.position));
         if (id < shows.Length) shows[id].SetActive(false);
-        Sys.Instance.Recycle("钻石", gameObject);
+        World.Pool().Recycle("钻石", gameObject);
     }
 }

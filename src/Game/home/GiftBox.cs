@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Frozen;
 
 namespace Elfling.Game.Home;
 
@@ -13,11 +14,11 @@ public sealed class GiftBox : MonoBehaviour
     private const int GiftEggKind = 10;
 
     // Unpacking one of these lets idle pets show its picture.
-    private static readonly Dictionary<string, int> ItemPictures = new()
+    private static readonly FrozenDictionary<string, int> ItemPictures = new Dictionary<string, int>
     {
         ["蹦床"] = 160, ["身高尺"] = 170, ["大炮"] = 180, ["睡觉沙发"] = 190, ["浴缸"] = 200, ["衣柜"] = 210, ["泡泡机"] = 220,
         ["秋千"] = 230, ["飞机"] = 240, ["跷跷板"] = 250, ["猫砂盆"] = 260, ["滑滑梯"] = 280, ["体重秤"] = 290,
-    };
+    }.ToFrozenDictionary();
 
     public int showId;
     public GameObject[] showBoxs = [];
@@ -34,8 +35,8 @@ public sealed class GiftBox : MonoBehaviour
     protected override void Awake()
     {
         MessageBus bus = World.Bus();
-        bus.Subscribe<EggCreated>(this, egg => { if (egg.Kind == GiftEggKind) Sys.Instance.DelayAction(OpenByEgg, 0.8f); });
-        bus.Subscribe<EggTapped>(this, _ => Sys.Instance.DelayAction(Hint, 0.8f));
+        bus.Subscribe<EggCreated>(this, egg => { if (egg.Kind == GiftEggKind) World.Delays().DelayAction(OpenByEgg, 0.8f); });
+        bus.Subscribe<EggTapped>(this, _ => World.Delays().DelayAction(Hint, 0.8f));
     }
 
     /// <summary>Sets the box's look from the item's table row.</summary>
@@ -71,36 +72,36 @@ public sealed class GiftBox : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (!canClick || Sys.Instance.havePanel) return;
+        if (!canClick || World.Panels().havePanel) return;
         if (showId == LockedLook)
         {
             animator?.Play("点击");
-            AudioManager.Instance?.ClickButtonMusic();
+            World.Sound().ClickButtonMusic();
             BubbleShow();
             return;
         }
-        AudioManager.Instance?.PlayNoLoopMusic(37, 1f);
+        World.Sound().PlayNoLoopMusic(37, 1f);
         canClick = false;
         OpenEffect(0.5f);
         Unpack(name);
         Vector3 at = transform.position;
         Quaternion turn = transform.rotation;
-        GameObject? part = Sys.Instance.Get(name, "互动组件/" + name, GameParentManager.bulletParent);
+        GameObject? part = World.Pool().Get(name, "互动组件/" + name, World.Containers().playObjectParent);
         if (part) part!.transform.SetPositionAndRotation(at, turn);
         transform.position = new Vector3(100f, 100f, 100f);
         Destroy(gameObject);
     }
 
-    private static void Unpack(string item)
+    private void Unpack(string item)
     {
-        HomeRecord.Unpack(item);
-        if (ItemPictures.TryGetValue(item, out int picture)) GameDate.Instance.date.petCanShowItemPic.Add(picture);
-        GameDate.Instance.SaveInfor();
+        HomeRecord.Unpack(World.Save().date, item);
+        if (ItemPictures.TryGetValue(item, out int picture)) World.Save().date.petCanShowItemPic.Add(picture);
+        World.Save().SaveInfor();
     }
 
     private void OpenEffect(float raise)
     {
-        GameObject? effect = Sys.Instance.Get("点击礼物", "other/点击礼物", GameParentManager.effectParent);
+        GameObject? effect = World.Pool().Get("点击礼物", "other/点击礼物", World.Containers().effectParent);
         if (effect) effect!.transform.position = transform.position + new Vector3(0f, raise, 0f);
     }
 
@@ -117,7 +118,7 @@ public sealed class GiftBox : MonoBehaviour
     {
         if (!this) return;
         animator?.Play("点击");
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         BubbleShow();
     }
 
@@ -126,7 +127,7 @@ public sealed class GiftBox : MonoBehaviour
     {
         if (!bubbleCanShow || bubbleFather is null) return;
         bubbleCanShow = false;
-        PetInforExcel[] rows = GameDate.Instance.petInforArray.array;
+        PetInforExcel[] rows = World.Tables().petInforArray.array;
         // The locked gift opens when the rainbow elf's egg comes; the bubble shows the two pets it is bred from.
         if (bubbleImages.Length > 1 && GiftEggKind < rows.Length && rows[GiftEggKind].getNums is [int a, int b, ..])
         {
@@ -138,11 +139,11 @@ public sealed class GiftBox : MonoBehaviour
     }
 
     // A parent already grown shows as the pet, one still to come as its egg.
-    private static Sprite? ParentPicture(PetInforExcel[] rows, int id)
+    private Sprite? ParentPicture(PetInforExcel[] rows, int id)
     {
         int kind = id - 1001;
         if (kind < 0 || kind >= rows.Length) return null;
-        return Resources.LoadSprite(HomeRecord.IsAdult(kind) ? "UI/宠物/" + rows[kind].petIcon : "UI/蛋/" + rows[kind].petEggIcon);
+        return Resources.LoadSprite(HomeRecord.IsAdult(World.Save().date, kind) ? "UI/宠物/" + rows[kind].petIcon : "UI/蛋/" + rows[kind].petEggIcon);
     }
 
     private IEnumerator BubbleRoutine()

@@ -4,16 +4,11 @@ namespace Elfling.Game.Home;
 public static class HomeRecord
 {
     /// <summary>The kind is owned and is neither an egg nor a baby any more.</summary>
-    public static bool IsAdult(int kind)
-    {
-        Date date = GameDate.Instance.date;
-        return date.havePetIds.Contains(kind) && !date.petEggKeepInfors.Contains(kind) && !date.petBabyKeepInfors.Contains(kind);
-    }
+    public static bool IsAdult(Date date, int kind) => date.havePetIds.Contains(kind) && !date.petEggKeepInfors.Contains(kind) && !date.petBabyKeepInfors.Contains(kind);
 
     /// <summary>Moves an item from waiting in its gift box to unpacked; the caller saves.</summary>
-    public static void Unpack(string item)
+    public static void Unpack(Date date, string item)
     {
-        Date date = GameDate.Instance.date;
         date.readOpenPlayItem.Remove(item);
         if (!date.openPlayItem.Contains(item)) date.openPlayItem.Add(item);
     }

@@ -3,21 +3,13 @@ namespace Elfling.Game.Home;
 /// <summary>
 /// Builds the home island scene "主场景": the manager and its scene data first (so its start
 /// runs before the HUD's), then the camera, light and scenery, then whatever other parts of
-/// the game add through <see cref="AddBuilder"/> (the HUD, the island's fixed furniture).
+/// the game hand in at boot (the HUD, the island's fixed furniture), in that order.
 /// </summary>
 public static class HomeScene
 {
     public const string Name = "主场景";
 
-    private static readonly List<Action> Extras = [];
-
-    /// <summary>Adds a step run after the island is built, in the order added; the HUD adds its canvas here.</summary>
-    public static void AddBuilder(Action build)
-    {
-        if (!Extras.Contains(build)) Extras.Add(build);
-    }
-
-    public static void Build(HomeItems items)
+    public static void Build(HomeItems items, IReadOnlyList<Action> extras)
     {
         EnsureContainers();
         var manager = new GameObject("PetManager").AddComponent<PetManager>();
@@ -36,15 +28,16 @@ public static class HomeScene
         manager.rendCamera = BuildRenderCamera();
         BuildLight();
         HomeScenery.Build();
-        foreach (Action extra in Extras) extra();
+        foreach (Action extra in extras) extra();
     }
 
     // Entered straight from start-up (a test, a screenshot), the persistent root and its
     // containers are not there yet; everything the manager spawns needs them.
     private static void EnsureContainers()
     {
-        _ = World.Current.Bus();
-        if (Manager.parent) GameParentManager.Init(Manager.parent!.transform);
+        World world = World.Current;
+        _ = world.Bus();
+        if (world.Managers().parent is { } root && root) world.Containers().Init(root.transform);
     }
 
     private static Transform[] Points(Transform parent, string name, Vector3[] positions, string tag)

@@ -2,7 +2,7 @@ using Elfling.Game.UI;
 
 namespace Elfling.Game.Home;
 
-/// <summary>Registers the home HUD: its pictures, the flying coin and food icon, and its canvas on the island.</summary>
+/// <summary>Registers the home HUD: its pictures and the flying coin and food icon; its canvas is built with the island.</summary>
 public static class HudContent
 {
     public static void Register()
@@ -10,7 +10,6 @@ public static class HudContent
         HudPictures.Register();
         Resources.RegisterTemplate("other/金币", () => FlyingIcon("金币", HudPictures.Coin));
         Resources.RegisterTemplate("other/食物UI", () => FlyingIcon("食物UI", HudPictures.FoodIcon));
-        HomeScene.AddBuilder(HudCanvas.Build);
     }
 
     private static GameObject FlyingIcon(string name, string picture)

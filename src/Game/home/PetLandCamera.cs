@@ -28,7 +28,7 @@ public sealed class PetLandCamera : MonoBehaviour
     public float cameralMaxNum = 23f;
     public float totalLenth;
 
-    private static CameraSplineManager? Path => CameraSplineManager.instance;
+    private CameraSplineManager? Path => CameraSplineManager.Of(World);
 
     protected override void Awake()
     {
@@ -50,12 +50,12 @@ public sealed class PetLandCamera : MonoBehaviour
     {
         if (Path is not { } path || camera is null) return;
         totalLenth = path.GetSpline().Length;
-        Sys sys = Sys.Instance;
-        if (sys.newDrawID >= 0) JumpTo(-5f);
-        if (sys.hitMousePassLv)
+        MiniGameRound round = World.Round();
+        if (round.newDrawID >= 0) JumpTo(-5f);
+        if (round.hitMousePassLv)
         {
             JumpTo(5.5f);
-            sys.hitMousePassLv = false;
+            round.hitMousePassLv = false;
         }
     }
 
@@ -129,7 +129,7 @@ public sealed class PetLandCamera : MonoBehaviour
     /// <summary>The view's x range for the island bounds (L, R) and the pets owned.</summary>
     public void SetRange(float left, float right)
     {
-        Date date = GameDate.Instance.date;
+        Date date = World.Save().date;
         if (date.petKeepInfors.Count == 0)
         {
             cameraMinNum = date.havePetIds.Contains(2) ? left : -2.5f;

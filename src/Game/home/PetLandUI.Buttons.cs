@@ -9,7 +9,7 @@ public sealed partial class PetLandUI
     {
         if (milkButton is null) return;
         clickMilk = true;
-        AudioManager.Instance?.PlayNoLoopMusic(5, 1f);
+        World.Sound().PlayNoLoopMusic(5, 1f);
         milkButton.DOKill();
         milkButton.DOScale(0.9f, 0.3f);
     }
@@ -28,7 +28,7 @@ public sealed partial class PetLandUI
         // Feeding is never limited by the food count, and a press leaves the count the child earned alone.
         if (feedButton is null || !canClickFeed) return;
         clickfeed = true;
-        AudioManager.Instance?.PlayNoLoopMusic(6, 1f);
+        World.Sound().PlayNoLoopMusic(6, 1f);
         feedButton.DOKill();
         feedButton.DOScale(0.9f, 0.3f);
     }
@@ -67,7 +67,7 @@ public sealed partial class PetLandUI
 
     public void SignButtonClick()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         OpenPanel("签到界面");
     }
 
@@ -78,7 +78,7 @@ public sealed partial class PetLandUI
 
     private void PanelButton(Transform? button, string panel, bool onTop = false)
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         OpenPanel(panel, onTop);
         Release(button);
     }
@@ -87,7 +87,7 @@ public sealed partial class PetLandUI
     private GameObject? OpenPanel(string panel, bool onTop = false)
     {
         if (!PanelExists(panel)) return null;
-        GameObject? opened = Sys.Instance.Get(panel, "UI/" + panel, transform);
+        GameObject? opened = World.Pool().Get(panel, "UI/" + panel, transform);
         if (onTop) opened?.transform.SetAsLastSibling();
         return opened;
     }
@@ -109,31 +109,30 @@ public sealed partial class PetLandUI
 
     public void BackToStar()
     {
-        Sys sys = Sys.Instance;
-        sys.PoolClear();
-        GameParentManager.DestroyChildren();
-        sys.sceneLastName = HomeScene.Name;
-        sys.sceneName = "star";
+        World.Pool().PoolClear();
+        World.Containers().DestroyChildren();
+        SceneFlow flow = World.SceneFlow();
+        flow.sceneLastName = HomeScene.Name;
+        flow.sceneName = "star";
         SceneManager.LoadScene("load");
     }
 
     /// <summary>The dress-up button: one of the adults comes forward as a preview copy and the wardrobe opens.</summary>
     public void IOSChangeClothes()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         Date date = Record;
         // Without the wardrobe nothing would ever send the copy back.
         if (date.petKeepInfors.Count == 0 || !PanelExists("换装界面")) return;
-        GameObject? copy = Sys.Instance.Get("宠物", "宠物岛/宠物", GameParentManager.enemyParent);
+        GameObject? copy = World.Pool().Get("宠物", "宠物岛/宠物", World.Containers().petParent);
         if (!copy || copy!.GetComponent<Pet>() is not { } pet) return;
         copy.transform.position = new Vector3(0f, 0f, 4f);
         copy.transform.eulerAngles = new Vector3(0f, 180f, 0f);
         PetKeepInfor record = date.petKeepInfors[Random.Range(0, date.petKeepInfors.Count)];
-        Sys.Instance.iosChooseID = record.id;
         pet.PetKeepInforRead(record);
         pet.IOSChangeClohes();
         OpenWardrobe();
-        World.Bus().Send(new PetPreviewDress(Sys.Instance.iosChooseID));
+        World.Bus().Send(new PetPreviewDress(record.id));
     }
 
     private void OpenWardrobe()

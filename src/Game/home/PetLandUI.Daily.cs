@@ -16,7 +16,7 @@ public sealed partial class PetLandUI
         if (date.signTimeStr.Length > 0)
         {
             bool allTaken = date.signNumStr > 6;
-            bool today = DateTimeText.Read(ref date.signTimeStr, nameof(date.signTimeStr)) is { } last && (Clock.Now - last).Days <= 0;
+            bool today = DateTimeText.Read(World.Save(), ref date.signTimeStr, nameof(date.signTimeStr)) is { } last && (Clock.Now - last).Days <= 0;
             if (allTaken || today)
             {
                 signButton?.SetActive(false);
@@ -30,15 +30,15 @@ public sealed partial class PetLandUI
     private void DailyGoldGift()
     {
         Date date = Record;
-        if (DateTimeText.Read(ref date.dailyGoldTime, nameof(date.dailyGoldTime)) is { } last && (Clock.Now - last).Days < 1) return;
+        if (DateTimeText.Read(World.Save(), ref date.dailyGoldTime, nameof(date.dailyGoldTime)) is { } last && (Clock.Now - last).Days < 1) return;
         Vector3 p = transform.position;
         AddGold(DailyGold, p.x, p.y, p.z);
         date.dailyGoldTime = DateTimeText.Write(Clock.Now);
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
         if (date.havePetIds.Contains(GiftKind)) return;
         date.petEggKeepInfors.Add(GiftKind);
         date.havePetIds.Add(GiftKind);
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
         World.Bus().Send(new EggCreated(GiftKind));
     }
 
@@ -52,7 +52,7 @@ public sealed partial class PetLandUI
         if (newEggTime <= 10f) return;
         newEggTime = 0f;
         Date date = Record;
-        PetInforExcel[] rows = GameDate.Instance.petInforArray.array;
+        PetInforExcel[] rows = World.Tables().petInforArray.array;
         for (int kind = 0; kind < rows.Length; kind++)
         {
             PetInforExcel row = rows[kind];
@@ -85,7 +85,7 @@ public sealed partial class PetLandUI
             : null;
         if (picture is null) return;
         ShowGameHint(picture, newGame: false);
-        Sys.Instance.DelayAction(() => newPetShow?.SetActive(false), 4f);
+        World.Delays().DelayAction(() => newPetShow?.SetActive(false), 4f);
     }
 
     private void ShowGameHint(string picture, bool newGame)

@@ -18,18 +18,18 @@ public sealed partial class PetLandUI
     }
 
     /// <summary>A coin flies from the screen point into the counter; the gold is counted when it lands.</summary>
-    public void AddGold(int addNum, float x, float y, float z) => Fly("金币", "other/金币", goldImage, new Vector3(x, y, z), Wallet.Instance.Hold(addNum, 0), () =>
+    public void AddGold(int addNum, float x, float y, float z) => Fly("金币", "other/金币", goldImage, new Vector3(x, y, z), World.Wallet().Hold(addNum, 0), () =>
     {
         ShowGold();
         if (addText is null) return;
         addText.text = "+" + addNum.ToString(CultureInfo.InvariantCulture);
         addText.DOKill();
         addText.DOColor(Palette.GainGreen, 0.5f);
-        Sys.Instance.DelayAction(() => addText?.DOColor(Palette.GainGreen.WithAlpha(0f), 0.5f), 2f);
+        World.Delays().DelayAction(() => addText?.DOColor(Palette.GainGreen.WithAlpha(0f), 0.5f), 2f);
     });
 
     /// <summary>A food icon flies from the screen point to the feed button; the food is counted when it lands.</summary>
-    public void AddFood(int addNum, float x, float y, float z) => Fly("食物UI", "other/食物UI", feedButton, new Vector3(x, y, z), Wallet.Instance.Hold(0, addNum), ShowFood);
+    public void AddFood(int addNum, float x, float y, float z) => Fly("食物UI", "other/食物UI", feedButton, new Vector3(x, y, z), World.Wallet().Hold(0, addNum), ShowFood);
 
     // The gain is held by the wallet from the start, so leaving before it lands still books it.
     private void Fly(string pool, string path, Transform? target, Vector3 from, HeldGain gain, Action show) =>
@@ -65,7 +65,7 @@ public sealed partial class PetLandUI
             Collect(thing, "垃圾");
             Vector3 p = Input.mousePosition;
             AddGold(1, p.x, p.y, p.z);
-            AdVideoPlay.Instance?.PointIn("10300");
+            World.Platform()?.PointIn("10300");
         }
         else if (thing.CompareTag("food"))
         {
@@ -75,20 +75,20 @@ public sealed partial class PetLandUI
         }
     }
 
-    private static void Collect(GameObject thing, string pool)
+    private void Collect(GameObject thing, string pool)
     {
         Vector3 at = thing.transform.position;
-        Sys.Instance.Recycle(pool, thing);
-        AudioManager.Instance?.PlayNoLoopMusic(Random.Range(15, 17), 1f);
+        World.Pool().Recycle(pool, thing);
+        World.Sound().PlayNoLoopMusic(Random.Range(15, 17), 1f);
         Effect("垃圾处理", at, 2f);
     }
 
-    private static void Effect(string pool, Vector3 at, float seconds)
+    private void Effect(string pool, Vector3 at, float seconds)
     {
-        GameObject? effect = Sys.Instance.Get(pool, "other/" + pool, GameParentManager.effectParent);
+        GameObject? effect = World.Pool().Get(pool, "other/" + pool, World.Containers().effectParent);
         if (!effect) return;
         effect!.transform.position = at;
-        Sys.Instance.DelayAction(() => Sys.Instance.Recycle(pool, effect), seconds);
+        World.Delays().DelayAction(() => World.Pool().Recycle(pool, effect), seconds);
     }
 
     private static RaycastHit? RayThrough(Vector3 screen) =>

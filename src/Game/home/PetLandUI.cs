@@ -49,19 +49,19 @@ public sealed partial class PetLandUI : MonoBehaviour
     public bool canRay;
     public PetLandCamera? landCamera;
 
-    private static Date Record => GameDate.Instance.date;
+    private Date Record => World.Save().date;
     private static int DefaultLayer => LayerMask.GetMask("Default");
 
     protected override void Awake() => Listen(World.Bus());
 
-    protected override void OnDestroy() => Wallet.Instance.LandAll();
+    protected override void OnDestroy() => World.Wallet().LandAll();
 
-    protected override void OnApplicationQuit() => Wallet.Instance.LandAll();
+    protected override void OnApplicationQuit() => World.Wallet().LandAll();
 
     // The island manager was created first, so its start (a new game's first egg) has run.
     protected override void Start()
     {
-        Sys.Instance.havePanel = false;
+        World.Panels().havePanel = false;
         if (milkButton) milkBeginPos = milkButton!.anchoredPosition;
         if (feedButton) feedBeginPos = feedButton!.anchoredPosition;
         ShowGold();
@@ -139,7 +139,7 @@ public sealed partial class PetLandUI : MonoBehaviour
         bus.Subscribe<AdultCreated>(this, adult => AdultBorn(adult.Kind));
         bus.Subscribe<SceneLockTapped>(this, tap =>
         {
-            Sys.Instance.unlockSceneNum = tap.Lock;
+            World.Island().unlockSceneNum = tap.Lock;
             GameChooseButton();
         });
     }
@@ -150,7 +150,7 @@ public sealed partial class PetLandUI : MonoBehaviour
         milkButton.gameObject.SetActive(true);
         if (Camera.main is not { } cam) return;
         Vector3 p = cam.ScreenToWorldPoint(milkButton.position + new Vector3(0f, 3.41f, 9.5f));
-        Sys.Instance.EggClickEffectPlay(p.x, p.y - 0.5f, p.z);
+        PooledEffects.EggClickEffectPlay(World, p.x, p.y - 0.5f, p.z);
     }
 
     private void AdultBorn(int kind)

@@ -29,19 +29,19 @@ public sealed class PetManager : MonoBehaviour
     public Transform[] LeftGiftTransPos = [];
     public Transform[] RightGiftTransPos = [];
 
-    private static Date Record => GameDate.Instance.date;
+    private Date Record => World.Save().date;
 
     protected override void Awake()
     {
         Listen(World.Bus());
-        GameDate.Instance.LoadInfor();
+        World.Save().LoadInfor();
     }
 
     protected override void Start()
     {
-        Sys.Instance.DelayAction(PetPosGive, 0.2f);
-        AudioManager.Instance?.StopBgMusci();
-        AudioManager.Instance?.PlayBgMusic();
+        World.Delays().DelayAction(PetPosGive, 0.2f);
+        World.Sound().StopBgMusci();
+        World.Sound().PlayBgMusic();
         if (Record.hitMouseLv > 7) Record.hitMouseLv = 7;
         ShowTrophies();
         haiOu?.DOMoveX(40f, 32f).SetLoops(-1, LoopType.Restart);
@@ -52,7 +52,7 @@ public sealed class PetManager : MonoBehaviour
         PlayItemInforeRead();
         NewGiftLook();
         DiamondTimeTest();
-        GameObject? dressUp = Sys.Instance.Get("安卓装扮", "other/安卓装扮", GameParentManager.bulletParent);
+        GameObject? dressUp = World.Pool().Get("安卓装扮", "other/安卓装扮", World.Containers().playObjectParent);
         if (dressUp) dressUp!.transform.position = Vector3.zero;
     }
 
@@ -72,7 +72,7 @@ public sealed class PetManager : MonoBehaviour
             reward[i].SetActive(true);
             if (i != last) continue;
             Vector3 p = reward[i].transform.position;
-            Sys.Instance.EggClickEffectPlay(p.x, p.y - 0.54f, p.z);
+            PooledEffects.EggClickEffectPlay(World, p.x, p.y - 0.54f, p.z);
         }
     }
 
@@ -82,7 +82,7 @@ public sealed class PetManager : MonoBehaviour
     public void InforRead()
     {
         Date date = Record;
-        Sys.Instance.bornPetIDs.Clear();
+        World.Island().bornPetIDs.Clear();
         if (date.petEggKeepInfors.Count == 0 && date.petBabyKeepInfors.Count == 0 && date.petKeepInfors.Count == 0)
         {
             // The egg's own countdown set-up saves the record.
@@ -100,7 +100,7 @@ public sealed class PetManager : MonoBehaviour
         for (int j = 0; j < babies; j++)
         {
             Transform? slot = Slot(eggs + j);
-            GameObject? baby = Sys.Instance.Get("幼年体", "宠物岛/幼年体", GameParentManager.enemyParent);
+            GameObject? baby = World.Pool().Get("幼年体", "宠物岛/幼年体", World.Containers().petParent);
             if (!baby || slot is null) continue;
             baby!.transform.position = slot.position;
             baby.GetComponent<PetBaby>()?.InforRead(date.petBabyKeepInfors[j]);
@@ -113,7 +113,7 @@ public sealed class PetManager : MonoBehaviour
     {
         Transform? slot = Slot(slotIndex);
         if (slot is null) return;
-        GameObject? egg = Sys.Instance.Get("宠物蛋", "宠物岛/宠物蛋", GameParentManager.enemyParent);
+        GameObject? egg = World.Pool().Get("宠物蛋", "宠物岛/宠物蛋", World.Containers().petParent);
         if (!egg) return;
         egg!.transform.position = slot.position;
         egg.GetComponent<PetEggControl>()?.InforRead(kind);
@@ -136,13 +136,13 @@ public sealed class PetManager : MonoBehaviour
 
     private void SpawnAdult(PetKeepInfor record)
     {
-        List<int> born = Sys.Instance.bornPetIDs;
+        List<int> born = World.Island().bornPetIDs;
         if (born.Contains(record.id))
         {
-            Sys.Instance.DelayAction(() => RemoveDuplicate(record), 1f);
+            World.Delays().DelayAction(() => RemoveDuplicate(record), 1f);
             return;
         }
-        GameObject? pet = Sys.Instance.Get("宠物", "宠物岛/宠物", GameParentManager.enemyParent);
+        GameObject? pet = World.Pool().Get("宠物", "宠物岛/宠物", World.Containers().petParent);
         if (!pet) return;
         Vector3 at = petWalkPos.Length > 0 ? petWalkPos[Random.Range(0, Math.Min(6, petWalkPos.Length))].position : Vector3.zero;
         float dx = Random.Range(-1f, 1f);
@@ -152,13 +152,13 @@ public sealed class PetManager : MonoBehaviour
         born.Add(record.id);
     }
 
-    private static void RemoveDuplicate(PetKeepInfor record)
+    private void RemoveDuplicate(PetKeepInfor record)
     {
         Date date = Record;
         // A reload in the meantime replaced the list; its ids then still match its records.
         if (!date.petKeepInfors.Remove(record)) return;
         date.petKeepInforsID.Remove(record.id);
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
         Debug.Log("出现重复宠物" + record.id);
     }
 
@@ -172,7 +172,7 @@ public sealed class PetManager : MonoBehaviour
         if (string.IsNullOrEmpty(date.rubbishBornTime))
         {
             date.rubbishBornTime = DateTimeText.Write(Clock.Now);
-            GameDate.Instance.SaveInfor();
+            World.Save().SaveInfor();
             return;
         }
         if (!DateTimeText.TryParse(date.rubbishBornTime, out DateTime bornAt))
@@ -181,7 +181,7 @@ public sealed class PetManager : MonoBehaviour
             RubbishBorn(0);
             return;
         }
-        int period = GameDate.Instance.nowRuleExcel?.offLineRubbishTimeUpLIne ?? 0;
+        int period = World.Tables().nowRuleExcel?.offLineRubbishTimeUpLIne ?? 0;
         if (period <= 0)
         {
             Debug.LogWarning("No time per rubbish piece in the rules; nothing piled up while away");
@@ -195,7 +195,7 @@ public sealed class PetManager : MonoBehaviour
 
     private void ReadRubbishRules()
     {
-        if (GameDate.Instance.nowRuleExcel is not { } rule)
+        if (World.Tables().nowRuleExcel is not { } rule)
         {
             Debug.LogWarning("No rule row for the island; rubbish keeps its default pace");
             return;
@@ -211,7 +211,7 @@ public sealed class PetManager : MonoBehaviour
         {
             if (rubbishNum >= rubbishNumLine) continue;
             rubbishNum++;
-            GameObject? piece = Sys.Instance.Get("垃圾", "other/垃圾", GameParentManager.effectParent);
+            GameObject? piece = World.Pool().Get("垃圾", "other/垃圾", World.Containers().effectParent);
             if (!piece) continue;
             float x = Random.Range(-10f, 9f);
             float z = Random.Range(-0.3f, 1f);
@@ -220,7 +220,7 @@ public sealed class PetManager : MonoBehaviour
             piece.transform.DOScale(0.5f, 0.5f);
         }
         Record.rubbishBornTime = DateTimeText.Write(Clock.Now);
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
     }
 
     /// <summary>A diamond waits once an hour has passed since the last one.</summary>
@@ -228,7 +228,7 @@ public sealed class PetManager : MonoBehaviour
     {
         Date date = Record;
         if (string.IsNullOrEmpty(date.diamondBornTime)) return;
-        if (DateTimeText.Read(ref date.diamondBornTime, nameof(date.diamondBornTime)) is not { } last)
+        if (DateTimeText.Read(World.Save(), ref date.diamondBornTime, nameof(date.diamondBornTime)) is not { } last)
         {
             DiamondBorn();
             return;
@@ -239,8 +239,8 @@ public sealed class PetManager : MonoBehaviour
     public void DiamondBorn()
     {
         Record.diamondBornTime = DateTimeText.Write(Clock.Now);
-        GameDate.Instance.SaveInfor();
-        GameObject? diamond = Sys.Instance.Get("钻石", "other/钻石", GameParentManager.effectParent);
+        World.Save().SaveInfor();
+        GameObject? diamond = World.Pool().Get("钻石", "other/钻石", World.Containers().effectParent);
         if (diamond) diamond!.transform.position = new Vector3(Random.Range(2f, 3f), 0f, 0f);
     }
 
@@ -249,8 +249,8 @@ public sealed class PetManager : MonoBehaviour
     /// <summary>The locks stand once the pet that opens their game is grown up.</summary>
     public void SetLeftAndRightMask()
     {
-        leftLock?.gameObject.SetActive(HomeRecord.IsAdult(0));
-        rightLock?.gameObject.SetActive(HomeRecord.IsAdult(2));
+        leftLock?.gameObject.SetActive(HomeRecord.IsAdult(Record, 0));
+        rightLock?.gameObject.SetActive(HomeRecord.IsAdult(Record, 2));
     }
 
     /// <summary>Shows unpacked items, boxes the waiting ones, places the locks and posts the island's bounds.</summary>
@@ -279,19 +279,19 @@ public sealed class PetManager : MonoBehaviour
         World.Bus().Send(new IslandBounds(minPlayPosX, maxPlayPoxX));
     }
 
-    private static void SpawnPlayPart(Transform item, string s)
+    private void SpawnPlayPart(Transform item, string s)
     {
-        GameObject? part = Sys.Instance.Get(s, "互动组件/" + s, GameParentManager.bulletParent);
+        GameObject? part = World.Pool().Get(s, "互动组件/" + s, World.Containers().playObjectParent);
         if (part) part!.transform.SetPositionAndRotation(item.position, item.rotation);
     }
 
-    private static void SpawnGiftBox(Transform item, string s)
+    private void SpawnGiftBox(Transform item, string s)
     {
-        GameObject? box = Sys.Instance.Get("礼物盒", "other/礼物盒", null);
+        GameObject? box = World.Pool().Get("礼物盒", "other/礼物盒", null);
         if (!box) return;
         box!.transform.SetPositionAndRotation(item.position, item.rotation);
         box.name = s;
-        LittleThingExcel? row = GameDate.Instance.littleThingArray.array.FirstOrDefault(r => r.des == s);
+        LittleThingExcel? row = World.Tables().littleThingArray.array.FirstOrDefault(r => r.des == s);
         if (row is null) return;
         box.transform.localScale = Vector3.one * row.size;
         box.GetComponent<GiftBox>()?.Infor(row.useBox);
@@ -327,10 +327,10 @@ public sealed class PetManager : MonoBehaviour
     /// <summary>Shows the camera the gift that has just arrived.</summary>
     public void NewGiftLook()
     {
-        string name = Sys.Instance.newGiftBox;
+        string name = World.Island().newGiftBox;
         if (name.Length > 0 && Placeholder(name) is { } item)
             World.Bus().Send(new LookAtNewGift(item.position));
-        Sys.Instance.newGiftBox = "";
+        World.Island().newGiftBox = "";
     }
 
     private Transform? Placeholder(string name) => playItems.FirstOrDefault(t => t && t.name == name);
@@ -339,7 +339,7 @@ public sealed class PetManager : MonoBehaviour
     public void PetPosGive()
     {
         List<Vector3> path = petWalkPos.Select(t => t.position).Where(p => p.x > minPlayPosX && p.x < maxPlayPoxX).ToList();
-        Sys.Instance.movePos = path;
+        World.Island().movePos = path;
         World.Bus().Send(new PetWalkPoints([.. path]));
     }
 
@@ -357,7 +357,7 @@ public sealed class PetManager : MonoBehaviour
         bus.Subscribe<DiamondTapped>(this, _ =>
         {
             Record.diamondBornTime = DateTimeText.Write(Clock.Now);
-            GameDate.Instance.SaveInfor();
+            World.Save().SaveInfor();
         });
         bus.Subscribe<AdultCreated>(this, AdultBorn);
     }
@@ -369,22 +369,22 @@ public sealed class PetManager : MonoBehaviour
         if (slot is not null)
         {
             slot.gameObject.tag = "beUse";
-            GameObject? egg = Sys.Instance.Get("宠物蛋", "宠物岛/宠物蛋", GameParentManager.enemyParent);
+            GameObject? egg = World.Pool().Get("宠物蛋", "宠物岛/宠物蛋", World.Containers().petParent);
             if (egg)
             {
                 egg!.transform.position = slot.position;
                 egg.GetComponent<PetEggControl>()?.InforRead(message.Kind);
             }
             newEggPos.Add(slot.position);
-            Sys.Instance.EggClickEffectPlay(slot.position.x, slot.position.y, slot.position.z);
+            PooledEffects.EggClickEffectPlay(World, slot.position.x, slot.position.y, slot.position.z);
         }
         if (!message.FromShop || newEggPos.Count == 0) return;
         foreach (Vector3 p in newEggPos)
         {
-            GameObject? effect = Sys.Instance.Get("点击特效", "other/点击特效", GameParentManager.effectParent);
+            GameObject? effect = World.Pool().Get("点击特效", "other/点击特效", World.Containers().effectParent);
             if (!effect) continue;
             effect!.transform.position = p;
-            Sys.Instance.DelayAction(() => Sys.Instance.Recycle("点击特效", effect), 1.5f);
+            World.Delays().DelayAction(() => World.Pool().Recycle("点击特效", effect), 1.5f);
         }
         newEggPos.Clear();
     }
@@ -394,8 +394,8 @@ public sealed class PetManager : MonoBehaviour
         if (Placeholder(name) is not { } item) return;
         item.gameObject.SetActive(true);
         SpawnPlayPart(item, name);
-        HomeRecord.Unpack(name);
-        GameDate.Instance.SaveInfor();
+        HomeRecord.Unpack(Record, name);
+        World.Save().SaveInfor();
     }
 
     private void AdultBorn(AdultCreated message)
@@ -405,27 +405,27 @@ public sealed class PetManager : MonoBehaviour
         switch (date.petKeepInfors.Count)
         {
             case 1:
-                Sys.Instance.AddPlayItem("蹦床");
-                Sys.Instance.AddPlayItem("沙发二");
+                World.Island().AddPlayItem("蹦床");
+                World.Island().AddPlayItem("沙发二");
                 PlayItemInforeRead();
                 if (shouYingji)
                 {
                     shouYingji!.SetActive(true);
-                    GameObject? effect = Sys.Instance.Get("垃圾处理", "other/垃圾处理", GameParentManager.effectParent);
+                    GameObject? effect = World.Pool().Get("垃圾处理", "other/垃圾处理", World.Containers().effectParent);
                     if (effect)
                     {
                         effect!.transform.position = shouYingji.transform.position;
-                        Sys.Instance.DelayAction(() => Sys.Instance.Recycle("垃圾处理", effect), 2f);
+                        World.Delays().DelayAction(() => World.Pool().Recycle("垃圾处理", effect), 2f);
                     }
                 }
                 break;
             case 2:
-                Sys.Instance.AddPlayItem("交换机父物体");
-                Sys.Instance.AddPlayItem("大炮");
+                World.Island().AddPlayItem("交换机父物体");
+                World.Island().AddPlayItem("大炮");
                 PlayItemInforeRead();
                 break;
             case 3:
-                Sys.Instance.AddPlayItem("跑步机");
+                World.Island().AddPlayItem("跑步机");
                 PlayItemInforeRead();
                 bus.Send(new IslandBounds(minPlayPosX, maxPlayPoxX));
                 bus.Send(new LookAtNewGift(new Vector3(-4.917316f, 0f, -0.605f)));
@@ -436,7 +436,7 @@ public sealed class PetManager : MonoBehaviour
         Transform? nest = eggPos.FirstOrDefault(t => t && Vector3.Distance(t.position, message.Position) < 0.4f);
         if (nest is not null) nest.gameObject.tag = "canUse";
         // By then the rule row has been chosen again for the new number of adults.
-        Sys.Instance.DelayAction(ReadRubbishRules, 1f);
+        World.Delays().DelayAction(ReadRubbishRules, 1f);
         if (message.Kind == 2) rightLock?.gameObject.SetActive(true);
         if (message.Kind == 0) leftLock?.gameObject.SetActive(true);
     }

@@ -16,7 +16,7 @@ public sealed class SceneLock : MonoBehaviour
     public static void AskForGameChoice(World world, int direct)
     {
         // Further lock taps are ignored until the game-choice panel goes back to the pool.
-        Sys.Instance.ShowGamingPanel = true;
+        world.Panels().ShowGamingPanel = true;
         world.Bus().Send(new SceneLockTapped(direct));
     }
 }

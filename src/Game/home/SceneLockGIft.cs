@@ -7,7 +7,7 @@ public sealed class SceneLockGIft : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (Sys.Instance.ShowGamingPanel) return;
+        if (World.Panels().ShowGamingPanel) return;
         SceneLock.AskForGameChoice(World, direct);
     }
 }

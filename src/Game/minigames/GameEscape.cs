@@ -7,6 +7,6 @@ public sealed class GameEscape : MonoBehaviour
     {
         if (!Input.GetKeyDown(KeyCode.Escape)) return;
         if (IEscapePanel.TopUnder(transform) is { } panel) panel.EscapeClose();
-        else MiniGameFlow.BackToMainScene();
+        else MiniGameFlow.BackToMainScene(World);
     }
 }

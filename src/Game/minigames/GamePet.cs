@@ -18,7 +18,7 @@ public static class GamePet
         model.tag = "Untagged";
         if (model.GetComponent<Pet>() is { } pet)
         {
-            List<PetKeepInfor> adults = GameDate.Instance.date.petKeepInfors;
+            List<PetKeepInfor> adults = parent.World.Save().date.petKeepInfors;
             pet.PetKeepInforRead(adults.Find(r => r.id == petId) ?? adults.FirstOrDefault() ?? new PetKeepInfor { id = petId });
             if (pet.shadow) Object.DestroyImmediate(pet.shadow);
             Object.DestroyImmediate(pet);

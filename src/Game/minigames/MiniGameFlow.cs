@@ -10,26 +10,26 @@ public static class MiniGameFlow
     /// The one way into a game: the loader shows the game's pet (on the way in and on the way back)
     /// and opens its scene, whose builder <see cref="MiniGamesContent"/> registered.
     /// </summary>
-    public static void Play(MiniGame game)
+    public static void Play(World world, MiniGame game)
     {
-        Sys.Instance.sceneLastName = game.Scene;
-        AdVideoPlay.Instance?.PointIn(game.Point);
-        Leave(game.Scene);
+        world.SceneFlow().sceneLastName = game.Scene;
+        world.Platform()?.PointIn(game.Point);
+        Leave(world, game.Scene);
     }
 
     /// <summary>Back to the home island through the loader.</summary>
-    public static void BackToMainScene() => Leave(Island);
+    public static void BackToMainScene(World world) => Leave(world, Island);
 
     /// <summary>The game being played starts again from its beginning.</summary>
-    public static void Restart() => Leave(SceneManager.ActiveSceneName);
+    public static void Restart(World world) => Leave(world, SceneManager.ActiveSceneName);
 
     // Clears the pool and the shared containers, clicks, and has the loader open the scene.
-    private static void Leave(string scene)
+    private static void Leave(World world, string scene)
     {
-        Sys.Instance.PoolClear();
-        GameParentManager.DestroyChildren();
-        AudioManager.Instance?.ClickButtonMusic();
-        Sys.Instance.sceneName = scene;
+        world.Pool().PoolClear();
+        world.Containers().DestroyChildren();
+        world.Sound().ClickButtonMusic();
+        world.SceneFlow().sceneName = scene;
         SceneManager.LoadScene(Loader);
     }
 }

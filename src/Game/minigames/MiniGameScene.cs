@@ -7,8 +7,9 @@ public static class MiniGameScene
     public static Camera Begin(Color sky, float halfHeight)
     {
         // Entered straight from start-up (a test, a screenshot), the persistent root may not be there yet.
-        _ = World.Current.Bus();
-        if (Manager.parent) GameParentManager.Init(Manager.parent!.transform);
+        World world = World.Current;
+        _ = world.Bus();
+        if (world.Managers().parent is { } root && root) world.Containers().Init(root.transform);
         var camera = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
         camera.orthographic = true;
         camera.orthographicSize = halfHeight;

@@ -8,12 +8,12 @@ public abstract class MiniGameScreen : MonoBehaviour
 {
     protected override void Awake() => Listen(World.Bus());
 
-    protected override void OnDestroy() => Wallet.Instance.LandAll();
+    protected override void OnDestroy() => World.Wallet().LandAll();
 
-    protected override void OnApplicationQuit() => Wallet.Instance.LandAll();
+    protected override void OnApplicationQuit() => World.Wallet().LandAll();
 
     /// <summary>Subscribes the screen's handlers; they drop when the screen is destroyed.</summary>
     protected abstract void Listen(MessageBus bus);
 
-    public void BackToMainScene() => MiniGameFlow.BackToMainScene();
+    public void BackToMainScene() => MiniGameFlow.BackToMainScene(World);
 }

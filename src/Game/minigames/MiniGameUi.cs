@@ -32,7 +32,7 @@ public static class MiniGameUi
         RectTransform group = UiBuild.Element(root, "金币栏", TopLeft, new Vector2(290f, -72f), new Vector2(260f, 84f));
         UiBuild.Picture(group, MiniGamePictures.Counter).preserveAspect = false;
         Transform coin = UiBuild.Picture(group, "金币图标", "UI/主界面/金币", new Vector2(0f, 0.5f), new Vector2(18f, 2f), new Vector2(96f, 96f)).transform;
-        Text number = UiBuild.Label(group, "金币数量", Text(GameDate.Instance.date.goldNum), 44, Color.white, Centre, new Vector2(20f, 2f), new Vector2(170f, 64f));
+        Text number = UiBuild.Label(group, "金币数量", Text(root.World.Save().date.goldNum), 44, Color.white, Centre, new Vector2(20f, 2f), new Vector2(170f, 64f));
         return (number, coin);
     }
 
@@ -68,7 +68,7 @@ public static class MiniGameUi
     /// and booked when the coin lands (or when the game's screen goes away first).
     /// </summary>
     public static void FlyCoin(Transform parent, Vector3 screenFrom, Transform? coinIcon, int sound, Action landed) =>
-        GainFlight.Fly("金币", "other/金币", parent, coinIcon, screenFrom, Wallet.Instance.Hold(1, 0), sound, landed);
+        GainFlight.Fly("金币", "other/金币", parent, coinIcon, screenFrom, parent.World.Wallet().Hold(1, 0), sound, landed);
 
     public static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -14,13 +14,13 @@ public sealed class PetFlyBox : MonoBehaviour
         if (other.CompareTag("Player"))
         {
             Vector3 at = transform.position;
-            GameObject? effect = Sys.Instance.Get("点击礼物", "other/点击礼物", GameParentManager.effectParent);
+            GameObject? effect = World.Pool().Get("点击礼物", "other/点击礼物", World.Containers().effectParent);
             if (effect)
             {
                 effect!.transform.position = at;
-                Sys.Instance.DelayAction(() => Sys.Instance.Recycle("点击礼物", effect), 1.5f);
+                World.Delays().DelayAction(() => World.Pool().Recycle("点击礼物", effect), 1.5f);
             }
-            Sys.Instance.EggClickEffectPlay(at.x, at.y, at.z);
+            PooledEffects.EggClickEffectPlay(World, at.x, at.y, at.z);
             Destroy(gameObject);
         }
         else if (other.CompareTag("end") || other.CompareTag("notMove"))

@@ -25,35 +25,35 @@ public static class EggClock
     };
 
     /// <summary>Whole seconds from now to the saved end time of kind <paramref name="kind"/>; null when none is saved or it cannot be read.</summary>
-    public static int? Remaining(int kind)
+    public static int? Remaining(SaveRecord record, int kind)
     {
-        if (EndTime(kind) is not { } end) return null;
+        if (EndTime(record, kind) is not { } end) return null;
         return (int)Math.Clamp(Math.Truncate((end - Clock.Now).TotalSeconds), int.MinValue, int.MaxValue);
     }
 
     /// <summary>
-    /// As <see cref="Remaining(int)"/>, but an end time further ahead than <paramref name="fullWait"/> seconds
+    /// As <see cref="Remaining(SaveRecord, int)"/>, but an end time further ahead than <paramref name="fullWait"/> seconds
     /// (left by a clock that was set ahead and put right) is brought back to that wait from now and saved.
     /// </summary>
-    public static int? Remaining(int kind, int fullWait)
+    public static int? Remaining(SaveRecord record, int kind, int fullWait)
     {
-        if (Remaining(kind) is not { } left) return null;
+        if (Remaining(record, kind) is not { } left) return null;
         if (left <= fullWait) return left;
         Debug.LogWarning($"Egg of kind {kind}: saved hatching time lies {left} s ahead, more than its full wait of {fullWait} s; counting the full wait from now");
-        SetEndTime(kind, Clock.Now.AddSeconds(fullWait));
-        GameDate.Instance.SaveInfor();
+        SetEndTime(record, kind, Clock.Now.AddSeconds(fullWait));
+        record.SaveInfor();
         return fullWait;
     }
 
-    public static DateTime? EndTime(int kind)
+    public static DateTime? EndTime(SaveRecord record, int kind)
     {
         string key = kind.ToString(CultureInfo.InvariantCulture);
-        if (!GameDate.Instance.date.petEggKeepTimes.TryGetValue(key, out string? text)) return null;
+        if (!record.date.petEggKeepTimes.TryGetValue(key, out string? text)) return null;
         if (DateTimeText.TryParse(text, out DateTime end)) return end;
         Debug.LogWarning($"Egg of kind {kind}: saved hatching time \"{text}\" cannot be read; the egg is ready");
         return Clock.Now;
     }
 
-    public static void SetEndTime(int kind, DateTime end) =>
-        GameDate.Instance.date.petEggKeepTimes[kind.ToString(CultureInfo.InvariantCulture)] = DateTimeText.Write(end);
+    public static void SetEndTime(SaveRecord record, int kind, DateTime end) =>
+        record.date.petEggKeepTimes[kind.ToString(CultureInfo.InvariantCulture)] = DateTimeText.Write(end);
 }

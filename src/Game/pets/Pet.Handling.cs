@@ -35,14 +35,14 @@ public sealed partial class Pet
 
     protected override void OnMouseDown()
     {
-        if (Sys.Instance.havePanel) return;
+        if (World.Panels().havePanel) return;
         if (status == PetStatus.Asleep)
         {
             // A sleeper only stirs.
-            petAnim?.SetInteger("move2", 10);
-            Sys.Instance.DelayAction(() =>
+            MoveStep(PetMoveStep.SleepStir);
+            World.Delays().DelayAction(() =>
             {
-                if (this && petAnim && petAnim!.GetInteger("move2") == 10) petAnim.SetInteger("move2", 11);
+                if (this && petAnim && petAnim!.GetInteger("move2") == PetMoveStep.SleepStir) MoveStep(PetMoveStep.SleepSettle);
             }, 1f);
             DOTween.Sequence().Append(transform.DOScale(0.9f, 0.2f)).Append(transform.DOScale(1f, 0.2f));
             return;
@@ -161,7 +161,7 @@ public sealed partial class Pet
         AnimatorPlay(PetMove.Eat);
         weight = MathF.Min(maxWeight, weight + feedAdd);
         Voice(0, 0);
-        AdVideoPlay.Instance?.PointIn("10030");
+        World.Platform()?.PointIn("10030");
     }
 
     /// <summary>Lies down to sleep: asleep (status 4) from now until it is handed back.</summary>

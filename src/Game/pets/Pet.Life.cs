@@ -48,7 +48,7 @@ public sealed partial class Pet
     // The slow turn after a walk, cut short when a talk, a hand or an object turns the pet instead.
     private Tween? _turn;
 
-    private static OtherRuleExcel? Rule => GameDate.Instance.nowRuleExcel;
+    private OtherRuleExcel? Rule => World.Tables().nowRuleExcel;
 
     protected override void Start()
     {
@@ -69,7 +69,7 @@ public sealed partial class Pet
     }
 
     // The rule row can change with the number of adults; it is read again 2 s after each new adult.
-    private void ReadIdleIntervalLater() => Sys.Instance.DelayAction(() =>
+    private void ReadIdleIntervalLater() => World.Delays().DelayAction(() =>
     {
         if (this && Rule is { } rule) idelLookShowTimeLIne = rule.idelAnimatorNeedTime;
     }, 2f);
@@ -131,7 +131,7 @@ public sealed partial class Pet
     {
         bool run = Random.Range(0, 10) > 4;
         // A new target always differs from the last; with no such point the pet stays where it is.
-        List<Vector3> points = Sys.Instance.movePos.FindAll(p => p != nowPos);
+        List<Vector3> points = World.Island().movePos.FindAll(p => p != nowPos);
         if (points.Count == 0 || !NavigationOn) return;
         meshAgent!.speed = run ? 1.2f : 0.6f;
         status = run ? PetStatus.Running : PetStatus.Walking;
@@ -167,10 +167,10 @@ public sealed partial class Pet
         {
             <= 34 => "310",
             <= 55 => AnyOf(idelIDs),
-            <= 76 => AnyOf(GameDate.Instance.date.petCanShowItemPic),
+            <= 76 => AnyOf(World.Save().date.petCanShowItemPic),
             _ => AnyOf(idelSpeaks),
         };
-        Sys.Instance.PetLookShow(transform, look, 2f);
+        PetLook.PetLookShow(transform, look, 2f);
     }
 
     // An expression id drawn from the list, as the bubble's picture name; the plain "310" when the list is empty.
@@ -254,7 +254,7 @@ public sealed partial class Pet
     private IEnumerator TalkIeu()
     {
         yield return new WaitForSeconds(1f);
-        TalkEventExcel[] talks = GameDate.Instance.talkEventArray.array;
+        TalkEventExcel[] talks = World.Tables().talkEventArray.array;
         if (talks.Length == 0) Debug.LogWarning("TalkEventExcel has no talks; the pets part at once");
         else
         {
@@ -274,7 +274,7 @@ public sealed partial class Pet
     // One line of a talk: the talk animation, perhaps a face, the voice of the line and its words.
     private void TalkLine(int lineId)
     {
-        TalkExcel? row = GameDate.Instance.talkArray.Line(lineId);
+        TalkExcel? row = World.Tables().talkArray.Line(lineId);
         if (row is null)
         {
             Debug.LogWarning("TalkExcel has no lines; the pet says nothing");
@@ -285,7 +285,7 @@ public sealed partial class Pet
         petAnim?.SetInteger("move", PetMove.Talk);
         petAnim?.SetFloat("blend", row.animatorId);
         if (row.faceShowRate * 100f > Random.Range(0, 100) && row.faceList.Count > 0)
-            Sys.Instance.PetLookShow(transform, AnyOf(row.faceList), 2f);
+            PetLook.PetLookShow(transform, AnyOf(row.faceList), 2f);
         switch (row.id)
         {
             case 30 or 110: Voice(19, 24); break;
@@ -379,12 +379,12 @@ public sealed partial class Pet
             GetComponent<PetPose>()?.ShakeHead();
             return;
         }
-        GameObject? bowl = Sys.Instance.Get(IFoodBowl.PoolName, IFoodBowl.Path, GameParentManager.bulletParent);
+        GameObject? bowl = World.Pool().Get(IFoodBowl.PoolName, IFoodBowl.Path, World.Containers().playObjectParent);
         if (!bowl) return;
         if (bowl!.GetComponent<IFoodBowl>() is not { } feed)
         {
             Debug.LogWarning($"\"{IFoodBowl.Path}\" is no food bowl; {name} is not fed");
-            Sys.Instance.Recycle(IFoodBowl.PoolName, bowl);
+            World.Pool().Recycle(IFoodBowl.PoolName, bowl);
             return;
         }
         bowl.transform.position = transform.position + new Vector3(0f, 0f, 0.2f);

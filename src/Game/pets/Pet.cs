@@ -35,6 +35,8 @@ public sealed partial class Pet : MonoBehaviour
     /// <summary>This instance is the dress-up preview copy, not a pet of the island.</summary>
     public bool isIOSChoosePet;
     public Vector3 iosLastPos;
+    /// <summary>The dress-up panel dresses this pet (the wardrobe's, or the preview copy) until it closes.</summary>
+    public bool beingDressed;
 
     protected override void Awake()
     {
@@ -62,18 +64,18 @@ public sealed partial class Pet : MonoBehaviour
     /// <summary>Builds, applies and saves the record of a pet that has just grown up from kind <paramref name="kind"/>.</summary>
     public void PetBorn(int kind)
     {
-        PetKeepInfor record = NewRecord(kind);
-        Date date = GameDate.Instance.date;
+        PetKeepInfor record = NewRecord(World.Tables(), kind);
+        Date date = World.Save().date;
         date.petKeepInfors.Add(record);
         date.petKeepInforsID.Add(record.id);
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
         Arrive(kind, record);
     }
 
     /// <summary>The record of a new adult of kind <paramref name="kind"/>, not yet stored.</summary>
-    public static PetKeepInfor NewRecord(int kind)
+    public static PetKeepInfor NewRecord(GameTables tables, int kind)
     {
-        PetInforExcel? row = PetTables.Kind(kind);
+        PetInforExcel? row = tables.Kind(kind);
         var record = new PetKeepInfor();
         if (row is null)
         {
@@ -101,9 +103,9 @@ public sealed partial class Pet : MonoBehaviour
     public void Arrive(int kind, PetKeepInfor record)
     {
         PetKeepInforRead(record);
-        AdVideoPlay? ad = AdVideoPlay.Instance;
+        PlatformBridge? ad = World.Platform();
         if (kind == 0) ad?.PointIn("10610");
-        string? owned = GameDate.Instance.date.havePetIds.Count switch { 16 => "10501", 17 => "10502", 18 => "10503", _ => null };
+        string? owned = World.Save().date.havePetIds.Count switch { 16 => "10501", 17 => "10502", 18 => "10503", _ => null };
         if (owned is not null) ad?.PointIn(owned);
     }
 
@@ -111,9 +113,9 @@ public sealed partial class Pet : MonoBehaviour
     public void IOSChangeClohes()
     {
         if (meshAgent) meshAgent!.enabled = false;
-        Sys.Instance.DelayAction(() => { if (this) status = PetStatus.HeldByObject; }, 1f);
+        World.Delays().DelayAction(() => { if (this) status = PetStatus.HeldByObject; }, 1f);
         shadow?.SetActive(false);
-        Sys.Instance.changeClothPet = transform;
+        beingDressed = true;
         iosLastPos = transform.position;
         isIOSChoosePet = true;
         transform.position = new Vector3(0f, 0f, 4f);
@@ -141,6 +143,7 @@ public sealed partial class Pet : MonoBehaviour
         });
         bus.Subscribe<PetDressClose>(this, _ =>
         {
+            beingDressed = false;
             if (!isIOSChoosePet) return;
             bus.Send(new PetDressReread(id));
             Destroy(gameObject);
@@ -151,7 +154,7 @@ public sealed partial class Pet : MonoBehaviour
     // The preview copy is gone: dress the real pet again from the saved list.
     private void Reread()
     {
-        PetKeepInfor? saved = GameDate.Instance.date.petKeepInfors.Find(r => r.id == id);
+        PetKeepInfor? saved = World.Save().date.petKeepInfors.Find(r => r.id == id);
         if (saved is null) return;
         HideAll(glasses);
         HideAll(backBag);
@@ -159,11 +162,11 @@ public sealed partial class Pet : MonoBehaviour
         PetKeepInforRead(saved);
     }
 
-    private bool IsBeingDressed() => petKeepInfor is not null && Sys.Instance.changeClothPet == transform;
+    private bool IsBeingDressed() => petKeepInfor is not null && beingDressed;
 
     private void DressUp(int itemId)
     {
-        DressUpExcel? item = PetTables.DressItem(itemId);
+        DressUpExcel? item = World.Tables().DressItem(itemId);
         if (item is null) return;
         ReplaceSavedRecord(record =>
         {
@@ -189,7 +192,7 @@ public sealed partial class Pet : MonoBehaviour
                     record.haveEar = item.haveEar;
                     petAnim?.SetFloat("blend2", 1);
                     petAnim?.Play("换衣服树");
-                    AudioManager.Instance?.PlayNoLoopMusic(10, 1f);
+                    World.Sound().PlayNoLoopMusic(10, 1f);
                     break;
             }
         });
@@ -201,7 +204,7 @@ public sealed partial class Pet : MonoBehaviour
         int b = Random.Range(2, 5);
         petAnim?.SetFloat("blend2", b);
         petAnim?.Play("换衣服树");
-        AudioManager.Instance?.PlayNoLoopMusic(b switch { 4 => 8, 3 => 13, _ => 11 }, 1f);
+        World.Sound().PlayNoLoopMusic(b switch { 4 => 8, 3 => 13, _ => 11 }, 1f);
     }
 
     // The saved list holds one record per id. The one replaced is found by id, not by reference,
@@ -209,14 +212,14 @@ public sealed partial class Pet : MonoBehaviour
     private void ReplaceSavedRecord(Action<PetKeepInfor> change)
     {
         if (petKeepInfor is null) return;
-        Date date = GameDate.Instance.date;
+        Date date = World.Save().date;
         int at = date.petKeepInfors.FindIndex(r => r.id == id);
         if (at >= 0) date.petKeepInfors.RemoveAt(at);
         date.petKeepInforsID.Remove(id);
         change(petKeepInfor);
         date.petKeepInfors.Add(petKeepInfor);
         date.petKeepInforsID.Add(id);
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
     }
 
     private static void HideAll(List<GameObject> parts)

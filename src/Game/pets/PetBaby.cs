@@ -43,7 +43,7 @@ public sealed class PetBaby : MonoBehaviour
     public void InforRead(int k)
     {
         id = k;
-        if (PetTables.Kind(k) is { } row)
+        if (World.Tables().Kind(k) is { } row)
         {
             int horn = PetTables.Show(row.babyShows, 0), ear = PetTables.Show(row.babyShows, 1), skin = PetTables.Show(row.babyShows, 2);
             if (horn > 0 && Entry(angles, horn, "horn") is { } h)
@@ -59,8 +59,8 @@ public sealed class PetBaby : MonoBehaviour
             }
             Paint(body, bodyTextures, skin, "body colour");
         }
-        drinkMilkNum = GameDate.Instance.date.petKeepInfors.Count > 0 ? 2 : 1;
-        GameObject? bubble = Sys.Instance.Get("表情展示", "宠物岛/表情展示", transform);
+        drinkMilkNum = World.Save().date.petKeepInfors.Count > 0 ? 2 : 1;
+        GameObject? bubble = World.Pool().Get("表情展示", "宠物岛/表情展示", transform);
         if (bubble)
         {
             bubble!.transform.localPosition = new Vector3(0f, -0.1f, 0f);
@@ -105,8 +105,8 @@ public sealed class PetBaby : MonoBehaviour
         sounds?.Play(0);
         StartCoroutine(Drink());
         petLook?.Show(Random.Range(0, 10) > 4 ? "30" : "10");
-        AdVideoPlay.Instance?.PointIn("10020");
-        if (id == 0) AdVideoPlay.Instance?.PointIn("10600");
+        World.Platform()?.PointIn("10020");
+        if (id == 0) World.Platform()?.PointIn("10600");
     }
 
     private IEnumerator Drink()
@@ -140,17 +140,17 @@ public sealed class PetBaby : MonoBehaviour
         DOTween.Sequence()
             .Append(transform.DOScale(0.65f, 0.2f))
             .Append(transform.DOScale(RestScale, 0.2f));
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         if (status != 3) return;
         // Growing up happens once, however fast the taps come.
         status = 4;
         // The adult is stored in the same save that removes the baby, so leaving now never loses the pet.
-        Date date = GameDate.Instance.date;
-        PetKeepInfor adultRecord = Pet.NewRecord(id);
+        Date date = World.Save().date;
+        PetKeepInfor adultRecord = Pet.NewRecord(World.Tables(), id);
         date.petKeepInfors.Add(adultRecord);
         date.petKeepInforsID.Add(adultRecord.id);
         date.petBabyKeepInfors.Remove(id);
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
         if (obstacle) obstacle!.enabled = false;
         StartCoroutine(GrowUp(adultRecord));
     }
@@ -159,22 +159,22 @@ public sealed class PetBaby : MonoBehaviour
     {
         yield return new WaitForSeconds(0.1f);
         Vector3 p = transform.position;
-        GameObject? effect = Sys.Instance.Get("长大", "other/长大", GameParentManager.effectParent);
+        GameObject? effect = World.Pool().Get("长大", "other/长大", World.Containers().effectParent);
         if (effect)
         {
             effect!.transform.position = p;
-            Sys.Instance.DelayAction(() => Sys.Instance.Recycle("长大", effect), 2f);
+            World.Delays().DelayAction(() => World.Pool().Recycle("长大", effect), 2f);
         }
-        GameObject? adult = Sys.Instance.Get("宠物", "宠物岛/宠物", GameParentManager.enemyParent);
+        GameObject? adult = World.Pool().Get("宠物", "宠物岛/宠物", World.Containers().petParent);
         if (adult)
         {
             adult!.transform.position = p;
             adult.GetComponent<Pet>()?.Arrive(id, adultRecord);
         }
-        AudioManager.Instance?.PlayNoLoopMusic(7, 1f);
+        World.Sound().PlayNoLoopMusic(7, 1f);
         World.Bus().Send(new AdultCreated(p, id));
-        GameDate.Instance.LoadInfor();
-        AdVideoPlay.Instance?.PointIn((10360 + 10 * GameDate.Instance.date.petKeepInfors.Count).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        World.Save().LoadInfor();
+        World.Platform()?.PointIn((10360 + 10 * World.Save().date.petKeepInfors.Count).ToString(System.Globalization.CultureInfo.InvariantCulture));
         Destroy(gameObject);
     }
 

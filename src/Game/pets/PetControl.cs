@@ -100,7 +100,7 @@ public sealed class PetControl : MonoBehaviour
         petState = Idle;
         animWalkTime = 0f;
         int y = Random.Range(-45, 45);
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (this) _turn = transform.DORotate(new Vector3(0f, y, 0f), 1f);
         }, 1f);
@@ -128,7 +128,7 @@ public sealed class PetControl : MonoBehaviour
             animIdelTime = -6f;
             back = 1f;
         }
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (!this || petState != Idle) return;
             anim?.SetFloat("idelBlend", 0f);
@@ -241,7 +241,7 @@ public sealed class PetControl : MonoBehaviour
         isSwim = true;
         if (walkPos.Count > 0) GoTo(walkPos[Random.Range(0, walkPos.Count)]);
         PetMusicPlay(0, 1f);
-        AudioManager.Instance?.PlayNoLoopMusic(39, 1f);
+        World.Sound().PlayNoLoopMusic(39, 1f);
     }
 
     private IEnumerator ChairIeu()
@@ -285,7 +285,7 @@ public sealed class PetControl : MonoBehaviour
 
     public void PetMusicPlay(int id, float volume)
     {
-        if (GameDate.Instance.date.se != 1 || id < 0 || id >= petMusic.Length) return;
-        SoundManager.Instance?.play_sound(petMusic[id], volume);
+        if (World.Save().date.se != 1 || id < 0 || id >= petMusic.Length) return;
+        World.Sound().play_sound(petMusic[id], volume);
     }
 }

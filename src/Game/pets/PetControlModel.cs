@@ -76,7 +76,7 @@ internal static class PetControlModel
         pet.faceIdelTextures = Faces(IdleFaces);
         pet.faceUpTextures = Faces(HeldFaces);
         pet.faceSwimTextures = Faces(SwimFaces);
-        pet.petMusic = [.. Calls.Select(SoundBank.ClipOf)];
+        pet.petMusic = [.. Calls.Select(World.Current.Sound().ClipOf)];
         (pet.look, pet.lookShow) = Bubble(root.transform);
         pet.lookSprites = [Resources.LoadSprite("表情图片/" + HeartsPicture)];
         pet.SkinChange(pet.bodyTextures[1], 0);

@@ -48,9 +48,9 @@ public sealed class PetEggControl : MonoBehaviour
     protected override void OnEnable()
     {
         eggClickNum = 0;
-        if (!Sys.Instance.buyEggMusic) return;
+        if (!World.Island().buyEggMusic) return;
         sounds?.Play(3);
-        Sys.Instance.buyEggMusic = false;
+        World.Island().buyEggMusic = false;
     }
 
     /// <summary>Sets the egg up as kind <paramref name="k"/> and starts its countdown.</summary>
@@ -59,7 +59,7 @@ public sealed class PetEggControl : MonoBehaviour
         eggId = k;
         foreach (GameObject a in angles) a.SetActive(false);
         foreach (GameObject w in wings) w.SetActive(false);
-        if (PetTables.Kind(k) is { } row)
+        if (World.Tables().Kind(k) is { } row)
         {
             int horn = PetTables.Show(row.eggShows, 0), wing = PetTables.Show(row.eggShows, 1), skin = PetTables.Show(row.eggShows, 2);
             if (horn > 0) Entry(angles, horn, "horn")?.SetActive(true);
@@ -71,15 +71,15 @@ public sealed class PetEggControl : MonoBehaviour
         SetScar(0);
 
         timeNum = 0;
-        if (EggClock.Remaining(k, FullWait()) is { } remaining)
+        if (EggClock.Remaining(World.Save(), k, FullWait()) is { } remaining)
         {
             if (remaining > 0) timeNum = remaining;
         }
         else
         {
             timeNum = FullWait();
-            EggClock.SetEndTime(k, Clock.Now.AddSeconds(timeNum));
-            GameDate.Instance.SaveInfor();
+            EggClock.SetEndTime(World.Save(), k, Clock.Now.AddSeconds(timeNum));
+            World.Save().SaveInfor();
         }
         if (timeNum <= 0) return;
         timeTotalNum = timeNum;
@@ -93,7 +93,7 @@ public sealed class PetEggControl : MonoBehaviour
     // One entry per number of kinds owned; beyond the table the longest wait applies.
     private int FullWait()
     {
-        int index = Math.Clamp(GameDate.Instance.date.havePetIds.Count - 1, 0, timeNums.Length - 1);
+        int index = Math.Clamp(World.Save().date.havePetIds.Count - 1, 0, timeNums.Length - 1);
         return (int)(timeNums[index] * 60f);
     }
 
@@ -103,7 +103,7 @@ public sealed class PetEggControl : MonoBehaviour
         while (true)
         {
             // Read from the saved end time each second, so the countdown follows the clock when it is put right.
-            if (!first) timeNum = EggClock.Remaining(eggId, FullWait()) ?? 0;
+            if (!first) timeNum = EggClock.Remaining(World.Save(), eggId, FullWait()) ?? 0;
             first = false;
             if (timeNum <= 0)
             {
@@ -144,17 +144,17 @@ public sealed class PetEggControl : MonoBehaviour
     protected override void OnMouseUpAsButton()
     {
         jumpTime = 0f;
-        AudioManager.Instance?.ClickButtonMusic();
-        if (Sys.Instance.havePanel) return;
+        World.Sound().ClickButtonMusic();
+        if (World.Panels().havePanel) return;
         if (inTimeCount)
         {
-            Sys.Instance.timeDownPetId = eggId;
+            World.Island().timeDownPetId = eggId;
             World.Bus().Send(new EggCountdown());
             return;
         }
         if (eggClickNum > 3) return;
         Vector3 p = transform.position;
-        Sys.Instance.EggClickEffectPlay(p.x, p.y, p.z);
+        PooledEffects.EggClickEffectPlay(World, p.x, p.y, p.z);
         hand?.SetActive(false);
         handCountTime = 0f;
         if (eggClickNum <= 2)
@@ -175,7 +175,7 @@ public sealed class PetEggControl : MonoBehaviour
         anim?.SetInteger("move", eggClickNum);
         PlayStage(eggClickNum);
         sounds?.Play(eggClickNum - 1);
-        if (eggClickNum == 3 && eggId == 0) AdVideoPlay.Instance?.PointIn("10590");
+        if (eggClickNum == 3 && eggId == 0) World.Platform()?.PointIn("10590");
         if (CrEffect)
             for (int i = 0; i < CrEffect!.transform.childCount; i++)
                 CrEffect.transform.GetChild(i).gameObject.SetActive(eggClickNum == i + 1);
@@ -206,9 +206,9 @@ public sealed class PetEggControl : MonoBehaviour
     private void Hatch()
     {
         Vector3 p = transform.position;
-        Sys.Instance.EggClickEffectPlay(p.x, p.y, p.z);
+        PooledEffects.EggClickEffectPlay(World, p.x, p.y, p.z);
         World.Bus().Send(new BabyCreated(eggId));
-        GameObject? baby = Sys.Instance.Get("幼年体", "宠物岛/幼年体", GameParentManager.enemyParent);
+        GameObject? baby = World.Pool().Get("幼年体", "宠物岛/幼年体", World.Containers().petParent);
         if (baby)
         {
             baby!.transform.position = p;
@@ -216,26 +216,26 @@ public sealed class PetEggControl : MonoBehaviour
             b?.InforRead(eggId);
             b?.Born();
         }
-        AdVideoPlay.Instance?.PointIn("10010");
+        World.Platform()?.PointIn("10010");
     }
 
     private void Retire()
     {
-        Date date = GameDate.Instance.date;
+        Date date = World.Save().date;
         date.petEggKeepInfors.Remove(eggId);
         date.petBabyKeepInfors.Add(eggId);
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
         Destroy(gameObject);
     }
 
     private void TimeCut(EggTimeCut _)
     {
-        if (eggId != Sys.Instance.timeDownPetId) return;
+        if (eggId != World.Island().timeDownPetId) return;
         int cut = EggClock.Reduction(timeNum).Seconds;
         if (cut == 0) return;
         timeNum -= cut;
-        if (EggClock.EndTime(eggId) is { } end) EggClock.SetEndTime(eggId, end.AddSeconds(-cut));
-        GameDate.Instance.SaveInfor();
+        if (EggClock.EndTime(World.Save(), eggId) is { } end) EggClock.SetEndTime(World.Save(), eggId, end.AddSeconds(-cut));
+        World.Save().SaveInfor();
         if (timeNum <= 0) inTimeCount = false;
     }
 

@@ -10,7 +10,6 @@ public sealed class PetIdleMotion : MonoBehaviour
     private const float BlinkTime = 0.16f;
     // Irregular gaps between blinks; each pet starts at its own place in the list.
     private static readonly float[] BlinkGaps = [3.1f, 4.6f, 0.35f, 2.4f, 5.2f, 3.7f, 2.8f, 0.3f, 4.1f];
-    private static int _made;
 
     public Transform? eyes;
     public Transform? breath;
@@ -25,7 +24,7 @@ public sealed class PetIdleMotion : MonoBehaviour
 
     protected override void Awake()
     {
-        _gap = _made++ % BlinkGaps.Length;
+        _gap = World.Service<BlinkTurns>().made++ % BlinkGaps.Length;
         _untilBlink = BlinkGaps[_gap];
         _time = _gap * 0.29f;
     }

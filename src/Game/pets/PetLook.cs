@@ -4,7 +4,7 @@ namespace Elfling.Game.Pets;
 /// The expression bubble above a pet or baby: slot 0 on background 0 is the state style (the
 /// "300" family), slot 1 on background 1 the speech style. It always faces the viewer.
 /// </summary>
-public sealed class PetLook : MonoBehaviour, ILookBubble
+public sealed class PetLook : MonoBehaviour
 {
     public const float AdultScale = 0.07151448f;
     public const float BabyScale = 0.08019836f;
@@ -15,6 +15,17 @@ public sealed class PetLook : MonoBehaviour, ILookBubble
     private Tween? _pop;
 
     protected override void Awake() => transform.localScale = Vector3.one * BabyScale;
+
+    /// <summary>Shows an expression bubble above <paramref name="pet"/> and takes it back after <paramref name="recycleTime"/> seconds.</summary>
+    public static void PetLookShow(Transform pet, string imageStr, float recycleTime)
+    {
+        ObjectPool pool = pet.World.Pool();
+        GameObject? bubble = pool.Get("表情展示", "宠物岛/表情展示", pet);
+        if (!bubble) return;
+        bubble!.transform.localPosition = Vector3.zero;
+        bubble.GetComponent<PetLook>()?.Show(imageStr);
+        pet.World.Delays().DelayAction(() => pool.Recycle("表情展示", bubble), recycleTime);
+    }
 
     public void Show(string imageStr)
     {

@@ -17,6 +17,7 @@ public static class PetMoveStep
     public const int BubbleDrop = 2;
     public const int CannonShot = 9;
     public const int SleepStir = 10;
+    public const int SleepSettle = 11;
     public const int SleepWake = 12;
     public const int SleepSnore = 13;
 }

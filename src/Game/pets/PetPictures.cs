@@ -46,7 +46,7 @@ internal static class PetPictures
     // The scheme a kind's row gives for one stage; the kind's own number when the table is not there.
     private static int Scheme(int kind, Func<PetInforExcel, List<int>> shows, int index)
     {
-        PetInforExcel[] rows = GameDate.Instance.petInforArray.array;
+        PetInforExcel[] rows = World.Current.Tables().petInforArray.array;
         int value = kind < rows.Length ? PetTables.Show(shows(rows[kind]), index) : 0;
         return value > 0 ? value : kind + 1;
     }

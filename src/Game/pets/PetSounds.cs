@@ -23,7 +23,7 @@ public sealed class PetSounds : MonoBehaviour
 
     public void Play(int index)
     {
-        if (audioSource && index >= 0 && index < audioClips.Count) Sys.Instance.MusicPlay(audioSource!, audioClips[index]);
+        if (audioSource && index >= 0 && index < audioClips.Count) World.Sound().MusicPlay(audioSource!, audioClips[index]);
     }
 
     /// <summary>Gives <paramref name="root"/> an audio source and the clips, made once for all instances.</summary>
@@ -33,7 +33,7 @@ public sealed class PetSounds : MonoBehaviour
         source.playOnAwake = false;
         PetSounds sounds = root.AddComponent<PetSounds>();
         sounds.audioSource = source;
-        sounds.audioClips = [.. clips.Select(SoundBank.ClipOf)];
+        sounds.audioClips = [.. clips.Select(World.Current.Sound().ClipOf)];
         return sounds;
     }
 }

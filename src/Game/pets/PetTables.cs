@@ -4,18 +4,18 @@ namespace Elfling.Game.Pets;
 public static class PetTables
 {
     /// <summary>The kind's row (kind index = row position).</summary>
-    public static PetInforExcel? Kind(int kind)
+    public static PetInforExcel? Kind(this GameTables tables, int kind)
     {
-        PetInforExcel[] rows = GameDate.Instance.petInforArray.array;
+        PetInforExcel[] rows = tables.petInforArray.array;
         if (kind >= 0 && kind < rows.Length) return rows[kind];
         Debug.LogWarning($"No pet kind {kind} in PetInforExcel ({rows.Length} rows)");
         return null;
     }
 
     /// <summary>The dress item's row (item id - 1 = row position).</summary>
-    public static DressUpExcel? DressItem(int itemId)
+    public static DressUpExcel? DressItem(this GameTables tables, int itemId)
     {
-        DressUpExcel[] rows = GameDate.Instance.dressUpArray.array;
+        DressUpExcel[] rows = tables.dressUpArray.array;
         if (itemId >= 1 && itemId <= rows.Length) return rows[itemId - 1];
         Debug.LogWarning($"No dress item {itemId} in DressUpExcel ({rows.Length} rows)");
         return null;

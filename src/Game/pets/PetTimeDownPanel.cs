@@ -18,31 +18,31 @@ public sealed class PetTimeDownPanel : MonoBehaviour
 
     protected override void OnEnable()
     {
-        int k = Sys.Instance.timeDownPetId;
+        int k = World.Island().timeDownPetId;
         if (images[0]) images[0]!.sprite = Resources.LoadSprite("UI/蛋/jinglingdan" + (k + 1));
         if (images[1]) images[1]!.sprite = Resources.LoadSprite("UI/幼年/" + (k + 1));
-        int remaining = EggClock.Remaining(k) ?? 0;
+        int remaining = EggClock.Remaining(World.Save(), k) ?? 0;
         (int cut, string minutes) = EggClock.Reduction(remaining);
         if (texts[0]) texts[0]!.text = EggClock.Format(remaining);
         // Nothing left to take off: the label keeps what it said before.
         if (cut > 0 && ReduceTimes) ReduceTimes!.text = minutes;
         if (texts[1]) texts[1]!.text = EggClock.Format(Math.Max(0, remaining - cut));
-        Sys.Instance.havePanel = true;
+        World.Panels().havePanel = true;
     }
 
     /// <summary>The reward button.</summary>
     public void AdButton()
     {
         World.Bus().Send(new EggTimeCutRequest());
-        AudioManager.Instance?.ClickButtonMusic();
-        if (AdVideoPlay.Instance is not { } ad) return;
+        World.Sound().ClickButtonMusic();
+        if (World.Platform() is not { } ad) return;
         ad.adNum = 2;
         ad.PlayAdVideo();
     }
 
     public void CloseButton()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         Close();
     }
 
@@ -51,13 +51,13 @@ public sealed class PetTimeDownPanel : MonoBehaviour
         // A pooled, hidden panel asked for nothing.
         if (!gameObject.activeInHierarchy) return;
         World.Bus().Send(new EggTimeCut());
-        AdVideoPlay.Instance?.PointIn("10230");
+        World.Platform()?.PointIn("10230");
         Close();
     }
 
     private void Close()
     {
-        Sys.Instance.havePanel = false;
-        Sys.Instance.Recycle(PoolName, gameObject);
+        World.Panels().havePanel = false;
+        World.Pool().Recycle(PoolName, gameObject);
     }
 }

@@ -32,15 +32,15 @@ internal static class PetTimeDownPanelModel
         RectTransform card = UiBuild.Element(rt, "card", centre, Vector2.zero, new(700f, 460f));
         UiBuild.Picture(card, CardPath, catchesPointer: true);
 
-        UiBuild.Label(card, "title", Texts.Get("hatch.title"), 40, Color.white, centre, new(0f, 178f), new(400f, 60f));
+        UiBuild.Label(card, "title", World.Current.Texts().Get("hatch.title"), 40, Color.white, centre, new(0f, 178f), new(400f, 60f));
         panel.images[0] = UiBuild.Picture(card, "egg", null, centre, new(-180f, 50f), new(170f, 170f));
         panel.images[1] = UiBuild.Picture(card, "baby", null, centre, new(180f, 50f), new(170f, 170f));
         UiBuild.Picture(card, "arrow", ArrowPath, centre, new(0f, 50f), new(110f, 80f));
         panel.texts[0] = Countdown(card, "timeNow", new(-180f, -60f));
         panel.texts[1] = Countdown(card, "timeAfter", new(180f, -60f));
-        UiBuild.Label(card, "reduceBefore", Texts.Get("hatch.less"), 30, Color.white, centre, new(-80f, -118f), new(100f, 44f));
+        UiBuild.Label(card, "reduceBefore", World.Current.Texts().Get("hatch.less"), 30, Color.white, centre, new(-80f, -118f), new(100f, 44f));
         panel.ReduceTimes = UiBuild.Label(card, "ReduceTimes", "15", 36, new Color(1f, 0.86f, 0.35f), centre, new(0f, -118f), new(70f, 44f));
-        UiBuild.Label(card, "reduceAfter", Texts.Get("hatch.minutes"), 30, Color.white, centre, new(80f, -118f), new(100f, 44f));
+        UiBuild.Label(card, "reduceAfter", World.Current.Texts().Get("hatch.minutes"), 30, Color.white, centre, new(80f, -118f), new(100f, 44f));
 
         UiBuild.Button(card, "adButton", RewardPath, centre, new(0f, -185f), new(250f, 84f), panel.AdButton);
         UiBuild.Button(card, "closeButton", ClosePath, centre, new(330f, 210f), new(84f, 84f), panel.CloseButton);

@@ -1,19 +1,19 @@
 namespace Elfling.Game.Platform;
 
 /// <summary>
-/// The seam to the host app's native layer. An Android host installs <see cref="CreateJavaObject"/>
+/// The world's seam to the host app's native layer. An Android host installs <see cref="CreateJavaObject"/>
 /// and forwards the native side's messages to <see cref="SendMessage"/>; elsewhere nothing is there.
 /// </summary>
-public static class NativeInterop
+public sealed class NativeInterop
 {
     /// <summary>Makes a new instance of a Java class by its full name; null when the host has none.</summary>
-    public static Func<string, IAndroidJavaObject?> CreateJavaObject { get; set; } = _ => null;
+    public Func<string, INativeHostObject?> CreateJavaObject { get; set; } = _ => null;
 
     /// <summary>
     /// Delivers a native callback to the object of that name. Only a component that declares
     /// itself a callback receiver is reached, and it decides which method names it accepts.
     /// </summary>
-    public static void SendMessage(string objectName, string methodName, string argument)
+    public void SendMessage(string objectName, string methodName, string argument)
     {
         GameObject? target = GameObject.Find(objectName);
         if (target?.GetComponent<INativeCallbackReceiver>() is not { } receiver)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Frozen;
 using Elfling.Game.Pets;
 
 namespace Elfling.Game.UI;
@@ -14,13 +15,13 @@ public sealed class AsyncLoadScene : MonoBehaviour
     public const string IOSName = "loadIOS";
 
     /// <summary>The pet kind shown after each mini-game, by scene.</summary>
-    private static readonly Dictionary<string, int> PetAfterGame = new()
+    private static readonly FrozenDictionary<string, int> PetAfterGame = new Dictionary<string, int>
     {
         ["精灵飞行"] = 1001,
         ["太空跳跃"] = 1003,
         ["打地鼠"] = 1008,
         ["涂色游戏"] = 1010,
-    };
+    }.ToFrozenDictionary();
 
     public AsyncOperation? operation;
     /// <summary>The minimum-time counter, 0 to 1 over two seconds.</summary>
@@ -52,7 +53,7 @@ public sealed class AsyncLoadScene : MonoBehaviour
         string active = SceneManager.ActiveSceneName;
         if (active == Name || active == IOSName)
         {
-            Debug.Log(Sys.Instance.sceneName);
+            Debug.Log(World.SceneFlow().sceneName);
             progress = 0f;
             StartCoroutine(LoadScene(Target()));
         }
@@ -60,9 +61,9 @@ public sealed class AsyncLoadScene : MonoBehaviour
     }
 
     // An unknown target would leave the player on the loader for good: go to the title instead.
-    private static string Target()
+    private string Target()
     {
-        string target = Sys.Instance.sceneName;
+        string target = World.SceneFlow().sceneName;
         if (SceneManager.Exists(target) && target != Name && target != IOSName) return target;
         Debug.LogWarning($"The loader was asked for scene \"{target}\", which it cannot open; going to the title");
         return TitleScreen.Name;
@@ -89,7 +90,7 @@ public sealed class AsyncLoadScene : MonoBehaviour
 
     private void ShowPet()
     {
-        if (!PetAfterGame.TryGetValue(Sys.Instance.sceneLastName, out int id))
+        if (!PetAfterGame.TryGetValue(World.SceneFlow().sceneLastName, out int id))
         {
             newLoad?.SetActive(true);
             pet?.SetActive(false);
@@ -98,7 +99,7 @@ public sealed class AsyncLoadScene : MonoBehaviour
         }
         newLoad?.SetActive(false);
         pet?.SetActive(true);
-        petKeepInfor = GameDate.Instance.date.petKeepInfors.Find(r => r.id == id);
+        petKeepInfor = World.Save().date.petKeepInfors.Find(r => r.id == id);
         isFind = petKeepInfor is not null;
         if (petKeepInfor is { } record) Dress(record);
         else ShowDefaultParts();

@@ -26,9 +26,9 @@ public sealed class Star : MonoBehaviour
     protected override void Start()
     {
         Pulse();
-        AudioManager.Instance?.PlayBgMusic();
+        World.Sound().PlayBgMusic();
         ShowSwitches();
-        AdVideoPlay.Instance?.PointIn("10570");
+        World.Platform()?.PointIn("10570");
     }
 
     private void Pulse()
@@ -39,8 +39,8 @@ public sealed class Star : MonoBehaviour
 
     private void ShowSwitches()
     {
-        if (seButton) seButton!.sprite = seSprites[SoundSwitches.SoundOn ? 1 : 0];
-        if (musicButton) musicButton!.sprite = musicSprites[SoundSwitches.MusicOn ? 1 : 0];
+        if (seButton) seButton!.sprite = seSprites[World.Sound().SoundSwitchOn ? 1 : 0];
+        if (musicButton) musicButton!.sprite = musicSprites[World.Sound().MusicSwitchOn ? 1 : 0];
     }
 
     /// <summary>The start button is pressed.</summary>
@@ -62,35 +62,35 @@ public sealed class Star : MonoBehaviour
 
     public void Begin()
     {
-        AdVideoPlay.Instance?.PointIn("10580");
-        AudioManager.Instance?.ClickButtonMusic();
-        Sys.Instance.PoolClear();
-        GameParentManager.DestroyChildren();
-        Sys.Instance.sceneName = "主场景";
+        World.Platform()?.PointIn("10580");
+        World.Sound().ClickButtonMusic();
+        World.Pool().PoolClear();
+        World.Containers().DestroyChildren();
+        World.SceneFlow().sceneName = "主场景";
         SceneManager.LoadScene(AsyncLoadScene.Name);
     }
 
     public void SeButtonClick()
     {
-        SoundSwitches.ToggleSound();
+        World.Sound().ToggleSound();
         ShowSwitches();
     }
 
     public void MusicButtonClick()
     {
-        SoundSwitches.ToggleMusic();
+        World.Sound().ToggleMusic();
         ShowSwitches();
     }
 
     public void UseButton()
     {
-        AudioManager.Instance?.ClickButtonMusic();
-        WebPages.Open(userWebStr);
+        World.Sound().ClickButtonMusic();
+        WebPages.Open(World, userWebStr);
     }
 
     public void PrivacyButton()
     {
-        AudioManager.Instance?.ClickButtonMusic();
-        WebPages.Open(privacyStr);
+        World.Sound().ClickButtonMusic();
+        WebPages.Open(World, privacyStr);
     }
 }

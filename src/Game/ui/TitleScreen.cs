@@ -39,8 +39,8 @@ public static class TitleScreen
         star.musicSprites = [Resources.LoadSprite(TitlePictures.MusicOff), Resources.LoadSprite(TitlePictures.MusicOn)];
         star.seSprites = [Resources.LoadSprite(TitlePictures.SoundOff), Resources.LoadSprite(TitlePictures.SoundOn)];
 
-        Link(root, "用户协议按钮", Texts.Get("link.terms"), TitlePictures.UseButton, -140f, star.UseButton);
-        Link(root, "隐私政策按钮", Texts.Get("link.privacy"), TitlePictures.PrivacyButton, 140f, star.PrivacyButton);
+        Link(root, "用户协议按钮", World.Current.Texts().Get("link.terms"), TitlePictures.UseButton, -140f, star.UseButton);
+        Link(root, "隐私政策按钮", World.Current.Texts().Get("link.privacy"), TitlePictures.PrivacyButton, 140f, star.PrivacyButton);
     }
 
     private static void Link(Transform root, string name, string label, string picture, float x, Action onClick)

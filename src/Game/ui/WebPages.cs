@@ -24,7 +24,7 @@ public static class WebPages
     }
 
     /// <summary>Opens <paramref name="url"/> if it is an http(s) address on the configured server; otherwise logs and does nothing.</summary>
-    public static void Open(string url)
+    public static void Open(World world, string url)
     {
         if (ServerRoot() is not { } root) return;
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? page) || !IsSafe(page, root))
@@ -34,7 +34,7 @@ public static class WebPages
         }
         if (Application.platform == RuntimePlatform.Android)
         {
-            AndroidSDKManager? bridge = AndroidSDKManager.getInstance();
+            NativeHostBridge? bridge = world.Platform()?.NativeHost;
             if (bridge) bridge!.showWebView(page.AbsoluteUri);
             else Debug.LogWarning("No Android bridge; the web page is not shown");
             return;

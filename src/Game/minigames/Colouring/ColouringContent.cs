@@ -1,6 +1,6 @@
 namespace Elfling.Game.MiniGames.Colouring;
 
-/// <summary>Registers colouring: its pictures, templates and scene, and the picture frame on the island.</summary>
+/// <summary>Registers colouring: its pictures, templates and scene; its picture frame is built with the island.</summary>
 public static class ColouringContent
 {
     public static void Register()
@@ -8,6 +8,5 @@ public static class ColouringContent
         ColouringPictures.Register();
         ColouringModels.Register();
         SceneManager.Register(ColouringScene.Name, ColouringScene.Build);
-        HomeScene.AddBuilder(DrawShowModel.Build);
     }
 }

@@ -60,8 +60,8 @@ public sealed class DrawManager : MonoBehaviour
     protected override void Start()
     {
         canPaint = true;
-        AudioManager.Instance?.StopBgMusci();
-        AudioManager.Instance?.PlayLoopMusic(4, 1f);
+        World.Sound().StopBgMusci();
+        World.Sound().PlayLoopMusic(4, 1f);
     }
 
     private void Touched(DrawPageTouched touch)
@@ -119,7 +119,7 @@ public sealed class DrawManager : MonoBehaviour
         var filled = new Texture2D(1, 1) { name = basePicture.name };
         filled.SetRawRgba(basePicture.width, basePicture.height, pixels);
         renderer.sprite = new Sprite(filled, renderer.sprite?.pixelsPerUnit ?? 100f);
-        AudioManager.Instance?.PlayNoLoopMusic(23, 1f);
+        World.Sound().PlayNoLoopMusic(23, 1f);
     }
 
     protected override void Update()

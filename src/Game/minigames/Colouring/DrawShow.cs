@@ -21,7 +21,7 @@ public sealed class DrawShow : MonoBehaviour
 
     protected override void Start()
     {
-        foreach ((string key, string text) in GameDate.Instance.date.drawKeepInfor)
+        foreach ((string key, string text) in World.Save().date.drawKeepInfor)
         {
             if (text.Length == 0) continue;
             if (!int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out int id) || id < 0 || id >= show.Length || show[id] is not { } frame)
@@ -29,29 +29,29 @@ public sealed class DrawShow : MonoBehaviour
                 Debug.LogWarning($"Saved picture \"{key}\" is for no page; it is skipped");
                 continue;
             }
-            if (Sys.Instance.Base64ToTexture2D(text) is not { } picture) continue;
+            if (PictureCoding.Base64ToTexture2D(text) is not { } picture) continue;
             frame.sprite = new Sprite(picture, picture.height / PictureHeight);
             showIDs.Add(id);
         }
         foreach (SpriteRenderer? frame in show) Frame(frame)?.SetActive(false);
         blank?.SetActive(showIDs.Count == 0);
-        Sys sys = Sys.Instance;
-        if (sys.newDrawID < 0 || !showIDs.Contains(sys.newDrawID))
+        MiniGameRound round = World.Round();
+        if (round.newDrawID < 0 || !showIDs.Contains(round.newDrawID))
         {
-            sys.newDrawID = -1;
+            round.newDrawID = -1;
             if (showIDs.Count > 0) Frame(show[showIDs[showCount]])?.SetActive(true);
             return;
         }
-        int newId = sys.newDrawID;
+        int newId = round.newDrawID;
         showCount = showIDs.IndexOf(newId);
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (!this) return;
             GameObject? presented = Frame(show[newId]);
             presented?.SetActive(true);
             Vector3 at = presented ? presented!.transform.position : transform.position;
-            Sys.Instance.EggClickEffectPlay(at.x, at.y, at.z);
-            Sys.Instance.newDrawID = -1;
+            PooledEffects.EggClickEffectPlay(World, at.x, at.y, at.z);
+            World.Round().newDrawID = -1;
         }, 0.5f);
     }
 
@@ -63,6 +63,6 @@ public sealed class DrawShow : MonoBehaviour
         Frame(show[showIDs[showCount]])?.SetActive(false);
         showCount = (showCount + 1) % showIDs.Count;
         Frame(show[showIDs[showCount]])?.SetActive(true);
-        Sys.Instance.EggClickEffectPlay(-5.5f, 0.9f, -2.5f);
+        PooledEffects.EggClickEffectPlay(World, -5.5f, 0.9f, -2.5f);
     }
 }

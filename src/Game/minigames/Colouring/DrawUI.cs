@@ -45,7 +45,7 @@ public sealed class DrawUI : MiniGameScreen
 
     private int drawType = DrawManager.Brush;
 
-    private static Date Record => GameDate.Instance.date;
+    private Date Record => World.Save().date;
 
     protected override void Start()
     {
@@ -68,7 +68,7 @@ public sealed class DrawUI : MiniGameScreen
     {
         for (int id = 0; id < designStrs.Length; id++)
         {
-            GameObject? cell = Sys.Instance.Get(CellPool, "绘画/" + CellPool, chooseFather);
+            GameObject? cell = World.Pool().Get(CellPool, "绘画/" + CellPool, chooseFather);
             if (!cell) continue;
             chooseButtons[id] = cell;
             cell!.name = CellPool + id;
@@ -95,20 +95,20 @@ public sealed class DrawUI : MiniGameScreen
 
     private void AdUnlock(int id)
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         adRequestId = id;
         World.Bus().Send(new DrawRewardTapped());
-        if (AdVideoPlay.Instance is not { } ad) return;
+        if (World.Platform() is not { } ad) return;
         ad.adNum = 5;
         ad.PlayAdVideo();
     }
 
     private void GoldUnlock(int id)
     {
-        AudioManager.Instance?.ClickButtonMusic();
-        if (!Wallet.Instance.TrySpendGold(PagePrice))
+        World.Sound().ClickButtonMusic();
+        if (!World.Wallet().TrySpendGold(PagePrice))
         {
-            GameObject? panel = Sys.Instance.Get("广告金币界面", "UI/广告金币界面", transform);
+            GameObject? panel = World.Pool().Get("广告金币界面", "UI/广告金币界面", transform);
             panel?.transform.SetAsLastSibling();
             return;
         }
@@ -119,15 +119,15 @@ public sealed class DrawUI : MiniGameScreen
     private void Unlock(int id, string button)
     {
         if (!Record.drawUnlockIds.Contains(designStrs[id])) Record.drawUnlockIds.Add(designStrs[id]);
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
         chooseButtons[id]?.transform.Find(button)?.gameObject.SetActive(false);
     }
 
     private void OpenDraw(int id)
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         string pool = "画布" + id.ToString(CultureInfo.InvariantCulture);
-        GameObject? canvas = Sys.Instance.Get(pool, "绘画/" + pool, GameParentManager.bulletParent);
+        GameObject? canvas = World.Pool().Get(pool, "绘画/" + pool, World.Containers().playObjectParent);
         if (!canvas) return;
         canvas!.transform.position = new Vector3(0f, 1.5f, 0f);
         canvas.transform.localScale = Vector3.one;
@@ -142,7 +142,7 @@ public sealed class DrawUI : MiniGameScreen
     {
         for (int i = 0; i < colorStr.Length; i++)
         {
-            GameObject? swatch = Sys.Instance.Get(ColourPool, "绘画/" + ColourPool, colorChooseFather);
+            GameObject? swatch = World.Pool().Get(ColourPool, "绘画/" + ColourPool, colorChooseFather);
             if (!swatch) continue;
             swatch!.name = ColourPool + i;
             // Six blobs a row, five rows.
@@ -196,7 +196,7 @@ public sealed class DrawUI : MiniGameScreen
     public void DrawComplete()
     {
         if (chooseDrawId < 0) return;
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         StartCoroutine(Capture());
     }
 
@@ -212,7 +212,7 @@ public sealed class DrawUI : MiniGameScreen
             yield return null;
             RenderCamera.gameObject.SetActive(false);
         }
-        Keep(Sys.Instance.Texture2DToBase64(picture));
+        Keep(PictureCoding.Texture2DToBase64(picture));
         BackToMainScene();
     }
 
@@ -222,8 +222,8 @@ public sealed class DrawUI : MiniGameScreen
         string key = chooseDrawId.ToString(CultureInfo.InvariantCulture);
         bool first = !Record.drawKeepInfor.ContainsKey(key);
         Record.drawKeepInfor[key] = base64;
-        if (first) Sys.Instance.newDrawID = chooseDrawId;
-        GameDate.Instance.SaveInfor();
+        if (first) World.Round().newDrawID = chooseDrawId;
+        World.Save().SaveInfor();
     }
 
     // ---- gold arriving here (the gold gift opened from the menu)
@@ -234,7 +234,7 @@ public sealed class DrawUI : MiniGameScreen
         {
             if (adRequestId <= 0 || adRequestId >= designStrs.Length) return;
             Unlock(adRequestId, "adButton");
-            AdVideoPlay.Instance?.PointIn("10280");
+            World.Platform()?.PointIn("10280");
             adRequestId = -1;
         });
         bus.Subscribe<GoldEarned>(this, gain => AddGold(gain.Amount, gain.ScreenPoint));
@@ -242,7 +242,7 @@ public sealed class DrawUI : MiniGameScreen
     }
 
     private void AddGold(int amount, Vector3 from) =>
-        GainFlight.Fly("金币", "other/金币", transform, goldImage, from, Wallet.Instance.Hold(amount, 0), 14, () =>
+        GainFlight.Fly("金币", "other/金币", transform, goldImage, from, World.Wallet().Hold(amount, 0), 14, () =>
         {
             ShowGold();
             ShowGain(amount);
@@ -254,6 +254,6 @@ public sealed class DrawUI : MiniGameScreen
         addText.text = "+" + amount.ToString(CultureInfo.InvariantCulture);
         addText.DOKill();
         addText.DOColor(Palette.GainGreen, 0.5f);
-        Sys.Instance.DelayAction(() => addText?.DOColor(Palette.GainGreen.WithAlpha(0f), 0.5f), 2f);
+        World.Delays().DelayAction(() => addText?.DOColor(Palette.GainGreen.WithAlpha(0f), 0.5f), 2f);
     }
 }

@@ -38,7 +38,7 @@ internal static class DrawUIModel
         RectTransform menu = UiBuild.Fill(root, "choosePanel");
         Image back = UiBuild.Picture(menu, ColouringPictures.MenuBack, catchesPointer: true);
         back.preserveAspect = false;
-        UiBuild.Label(menu, "title", Texts.Get("colouring.pick"), 48, Color.white, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(500f, 70f));
+        UiBuild.Label(menu, "title", World.Current.Texts().Get("colouring.pick"), 48, Color.white, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(500f, 70f));
         ui.choosePanel = menu.gameObject;
         ui.chooseFather = UiBuild.Element(menu, "pictures", Centre, new Vector2(0f, -30f), new Vector2(900f, 560f));
 

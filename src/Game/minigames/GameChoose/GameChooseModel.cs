@@ -16,7 +16,7 @@ internal static class GameChooseModel
         var centre = new Vector2(0.5f, 0.5f);
         RectTransform card = UiBuild.Element(rt, "card", centre, new Vector2(0f, -10f), new Vector2(1080f, 600f));
         UiBuild.Picture(card, MiniGamePictures.Card, catchesPointer: true).preserveAspect = false;
-        UiBuild.Label(card, "title", Texts.Get("games.title"), 52, Color.white, centre, new Vector2(0f, 240f), new Vector2(400f, 70f));
+        UiBuild.Label(card, "title", World.Current.Texts().Get("games.title"), 52, Color.white, centre, new Vector2(0f, 240f), new Vector2(400f, 70f));
         UiBuild.Button(card, "closeButton", MiniGamePictures.Close, centre, new Vector2(500f, 262f), new Vector2(104f, 104f), panel.CloseButtonClick)
             .gameObject.AddComponent<ButtonClickShow>();
 
@@ -30,7 +30,7 @@ internal static class GameChooseModel
             UiBuild.Picture(cell, "playImage", MiniGamePictures.Badge(MiniGame.Menu[i].Scene), centre, new Vector2(0f, 70f), new Vector2(170f, 170f));
             UiBuild.Picture(cell, "pet", null, centre, new Vector2(0f, -56f), new Vector2(110f, 110f));
             RectTransform show = UiBuild.Picture(cell, "show", MiniGamePictures.Ribbon, centre, new Vector2(0f, -132f), new Vector2(210f, 60f)).rectTransform!;
-            UiBuild.Label(show, "name", Texts.Get(MiniGame.Menu[i].Title), 30, Color.white, centre, new Vector2(0f, 3f), new Vector2(200f, 48f));
+            UiBuild.Label(show, "name", World.Current.Texts().Get(MiniGame.Menu[i].Title), 30, Color.white, centre, new Vector2(0f, 3f), new Vector2(200f, 48f));
             panel.eggImages[i] = UiBuild.Picture(cell, "lock", MiniGamePictures.Lock, new Vector2(1f, 1f), new Vector2(-22f, -22f), new Vector2(80f, 80f));
             panel.eggSprites[i] = Resources.LoadSprite("UI/蛋/jinglingdan" + (species + 1));
             panel.petSprites[i] = Resources.LoadSprite("UI/宠物/jingling" + (species + 1));

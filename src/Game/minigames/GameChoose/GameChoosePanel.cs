@@ -24,8 +24,8 @@ public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
 
     protected override void OnEnable()
     {
-        Sys.Instance.havePanel = true;
-        Date date = GameDate.Instance.date;
+        World.Panels().havePanel = true;
+        Date date = World.Save().date;
         for (int i = 0; i < grids.Length; i++) ShowCell(i, IsLocked(date, petIDs[i]));
         Highlight();
     }
@@ -57,10 +57,10 @@ public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
 
     private void Highlight()
     {
-        int n = Sys.Instance.unlockSceneNum;
+        int n = World.Island().unlockSceneNum;
         SetMove(0, n == 0);
         SetMove(1, n > 0);
-        if (n >= 0) Sys.Instance.unlockSceneNum = -1;
+        if (n >= 0) World.Island().unlockSceneNum = -1;
     }
 
     private void SetMove(int i, bool on)
@@ -71,9 +71,9 @@ public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
 
     public void CloseButtonClick()
     {
-        AudioManager.Instance?.ClickButtonMusic();
-        Sys.Instance.havePanel = false;
-        Sys.Instance.Recycle(PoolName, gameObject);
+        World.Sound().ClickButtonMusic();
+        World.Panels().havePanel = false;
+        World.Pool().Recycle(PoolName, gameObject);
     }
 
     public void EscapeClose() => CloseButtonClick();
@@ -83,18 +83,18 @@ public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
     {
         if (id >= 0 && id < grids.Length && grids[id] is { } cell && cell.CompareTag("canUse"))
         {
-            AudioManager.Instance?.ClickButtonMusic();
+            World.Sound().ClickButtonMusic();
             Flash(eggImages[id]);
             return;
         }
-        Date date = GameDate.Instance.date;
+        Date date = World.Save().date;
         if (date.firstGame == 0)
         {
-            AdVideoPlay.Instance?.PointIn("10620");
+            World.Platform()?.PointIn("10620");
             date.firstGame = 1;
-            GameDate.Instance.SaveInfor();
+            World.Save().SaveInfor();
         }
-        if (id >= 0 && id < MiniGame.Menu.Length) MiniGameFlow.Play(MiniGame.Menu[id]);
+        if (id >= 0 && id < MiniGame.Menu.Length) MiniGameFlow.Play(World, MiniGame.Menu[id]);
     }
 
     // The egg lights up and wobbles: "this one still has to grow up".

@@ -81,7 +81,7 @@ public sealed class Cave : MonoBehaviour
         }
         pet?.DOKill();
         pet?.DOLocalMoveY(Down, 0.5f).SetEase(Ease.Linear);
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (!this || isObstacle) return;
             canHit = false;
@@ -107,7 +107,7 @@ public sealed class Cave : MonoBehaviour
         countTime = 0f;
         _stun = StartCoroutine(Stunned());
         World.Bus().Send(new MoleHit(transform.position, isGold));
-        AudioManager.Instance?.PlayNoLoopMusic(29, 1f);
+        World.Sound().PlayNoLoopMusic(29, 1f);
     }
 
     private IEnumerator Stunned()
@@ -127,13 +127,13 @@ public sealed class Cave : MonoBehaviour
 
     private void HitObstacle()
     {
-        AudioManager.Instance?.PlayNoLoopMusic(28, 1f);
+        World.Sound().PlayNoLoopMusic(28, 1f);
         canHit = false;
-        if (obstacles[0] is { } first && Sys.Instance.Get("垃圾处理", "other/垃圾处理", GameParentManager.effectParent) is { } puff)
+        if (obstacles[0] is { } first && World.Pool().Get("垃圾处理", "other/垃圾处理", World.Containers().effectParent) is { } puff)
         {
             puff.transform.position = new Vector3(first.position.x, 0.5f, first.position.z);
             puff.transform.localScale = Vector3.one * 3f;
-            Sys.Instance.DelayAction(() => Sys.Instance.Recycle("垃圾处理", puff), 2f);
+            World.Delays().DelayAction(() => World.Pool().Recycle("垃圾处理", puff), 2f);
         }
         HideObstacles(0.1f);
         World.Bus().Send(new MoleObstacleHit());

@@ -20,17 +20,17 @@ public sealed class CaveManager : MonoBehaviour
 
     protected override void Start()
     {
-        hitMouseExcel = HItMouseUI.LevelRow();
+        hitMouseExcel = HItMouseUI.LevelRow(World);
         if (hitMouseExcel is { } row)
         {
             showTime = row.showTime + 1f;
             stayTime = row.stayTime;
         }
         Build();
-        Sys.Instance.DelayAction(() => canCount = true, 3f);
-        AudioManager.Instance?.StopBgMusci();
-        AudioManager.Instance?.PlayLoopMusic(31, 1f);
-        Sys.Instance.DelayAction(() => AudioManager.Instance?.PlayNoLoopMusic(26, 1f), 1f);
+        World.Delays().DelayAction(() => canCount = true, 3f);
+        World.Sound().StopBgMusci();
+        World.Sound().PlayLoopMusic(31, 1f);
+        World.Delays().DelayAction(() => World.Sound().PlayNoLoopMusic(26, 1f), 1f);
     }
 
     private void Build()
@@ -39,7 +39,7 @@ public sealed class CaveManager : MonoBehaviour
         for (int i = 0; i < 3; i++)
             for (int j = 0; j < 3; j++)
             {
-                GameObject? hole = Sys.Instance.Get(Cave.PoolName, HitMouseModels.CavePath, transform);
+                GameObject? hole = World.Pool().Get(Cave.PoolName, HitMouseModels.CavePath, transform);
                 if (hole?.GetComponent<Cave>() is not { } cave) continue;
                 hole.transform.position = new Vector3(5f * i - 5f, 0f, 5f * j);
                 cave.obsOneRate = 100f * row.obstacleOneRate;

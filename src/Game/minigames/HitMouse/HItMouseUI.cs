@@ -32,14 +32,14 @@ public sealed class HItMouseUI : MiniGameScreen
     /// <summary>The player's pet beside the field; it cheers at every hit.</summary>
     public Animator? cheer;
 
-    private static Date Record => GameDate.Instance.date;
+    private Date Record => World.Save().date;
 
     /// <summary>The table row of the saved level; level 7 and above replay the last row.</summary>
-    public static HitMouseExcel? LevelRow() => GameDate.Instance.hitMouseArray.ForLevel(Math.Clamp(Record.hitMouseLv, 1, LastLevel));
+    public static HitMouseExcel? LevelRow(World world) => world.Tables().hitMouseArray.ForLevel(Math.Clamp(world.Save().date.hitMouseLv, 1, LastLevel));
 
     protected override void Start()
     {
-        hitMouseExcel = LevelRow();
+        hitMouseExcel = LevelRow(World);
         if (hitMouseExcel is { } row)
         {
             time = row.time;
@@ -47,8 +47,8 @@ public sealed class HItMouseUI : MiniGameScreen
         }
         else Debug.LogWarning("Whack-a-mole has no level row; the game cannot be won");
         ShowGold();
-        Sys.Instance.nowScore = 0;
-        Sys.Instance.nowGold = 0;
+        World.Round().nowScore = 0;
+        World.Round().nowGold = 0;
         ShowHits();
         ShowTime();
         StartCoroutine(Ready());
@@ -74,7 +74,7 @@ public sealed class HItMouseUI : MiniGameScreen
 
     private void ShowHammer(Vector3 at)
     {
-        GameObject? hammer = Sys.Instance.Get(Hammer.PoolName, HitMouseModels.HammerPath, transform);
+        GameObject? hammer = World.Pool().Get(Hammer.PoolName, HitMouseModels.HammerPath, transform);
         if (!hammer) return;
         hammer!.transform.position = at;
         hammer.transform.SetAsLastSibling();
@@ -95,17 +95,17 @@ public sealed class HItMouseUI : MiniGameScreen
     private void Hit(Vector3 hole, bool golden)
     {
         hitNum += 1;
-        Sys sys = Sys.Instance;
-        sys.nowScore += 1;
-        if (Record.hitMouseMaxScore < sys.nowScore)
+        MiniGameRound round = World.Round();
+        round.nowScore += 1;
+        if (Record.hitMouseMaxScore < round.nowScore)
         {
-            Record.hitMouseMaxScore = sys.nowScore;
-            GameDate.Instance.SaveInfor();
+            Record.hitMouseMaxScore = round.nowScore;
+            World.Save().SaveInfor();
         }
         if (cheer)
         {
             cheer!.Play("蹦床2");
-            Sys.Instance.DelayAction(() => cheer?.Play("待机"), 0.8f);
+            World.Delays().DelayAction(() => cheer?.Play("待机"), 0.8f);
         }
         if (hitNum >= needHitNum && hitMouseExcel is not null) EndGame();
         if (slider && needHitNum > 0) slider!.SetValueWithoutNotify((float)hitNum / needHitNum);
@@ -115,7 +115,7 @@ public sealed class HItMouseUI : MiniGameScreen
         MiniGameUi.FlyCoin(transform, screen, goldImage, 22, () =>
         {
             ShowGold();
-            Sys.Instance.nowGold += 1;
+            World.Round().nowGold += 1;
         });
     }
 
@@ -125,7 +125,7 @@ public sealed class HItMouseUI : MiniGameScreen
         if (downTimeText)
         {
             downTimeText!.SetActive(true);
-            Sys.Instance.DelayAction(() => downTimeText?.SetActive(false), 2f);
+            World.Delays().DelayAction(() => downTimeText?.SetActive(false), 2f);
         }
         if (time < 0f) time = 0f;
         ShowTime();
@@ -142,15 +142,15 @@ public sealed class HItMouseUI : MiniGameScreen
         }
         if (Record.hitMouseLv <= 6)
         {
-            Sys.Instance.hitMousePassLv = true;
-            Sys.Instance.newDrawID = -1;
+            World.Round().hitMousePassLv = true;
+            World.Round().newDrawID = -1;
         }
-        Sys.Instance.newGiftBox = "";
+        World.Island().newGiftBox = "";
         if (Record.hitMouseLv > 6) Record.hitMouseLv = 6;
         Record.hitMouseLv += 1;
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
         SuccessPanel.Open(transform);
-        AudioManager.Instance?.PlayNoLoopMusic(30, 1f);
+        World.Sound().PlayNoLoopMusic(30, 1f);
     }
 
     private void ShowTime()

@@ -28,14 +28,14 @@ internal static class HItMouseUIModel
     {
         RectTransform card = UiBuild.Element(root, "onePanel", Centre, new Vector2(0f, 20f), new Vector2(720f, 400f));
         UiBuild.Picture(card, MiniGamePictures.Card).preserveAspect = false;
-        UiBuild.Label(card, "title", Texts.Get("game.ready"), 64, Color.white, Centre, new Vector2(0f, 140f), new Vector2(400f, 80f));
+        UiBuild.Label(card, "title", World.Current.Texts().Get("game.ready"), 64, Color.white, Centre, new Vector2(0f, 140f), new Vector2(400f, 80f));
         UiBuild.Picture(card, "mole", HitMousePictures.Mole, Centre, new Vector2(-150f, 10f), new Vector2(150f, 150f));
         Image hand = UiBuild.Picture(card, "hand", MiniGamePictures.Hand, Centre, new Vector2(-100f, -50f), new Vector2(110f, 110f));
         hand.transform.DOLocalMoveY(hand.transform.localPosition.y + 22f, 0.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         UiBuild.Picture(card, "bomb", HitMousePictures.Bomb, Centre, new Vector2(150f, 10f), new Vector2(140f, 140f));
         UiBuild.Picture(card, "no", MiniGamePictures.Close, Centre, new Vector2(200f, -40f), new Vector2(80f, 80f));
         Text target = UiBuild.Label(card, "target", "", 44, Color.white, Centre, new Vector2(-150f, -135f), new Vector2(240f, 60f));
-        target.text = "× " + MiniGameUi.Text(HItMouseUI.LevelRow()?.targetNum ?? 0);
+        target.text = "× " + MiniGameUi.Text(HItMouseUI.LevelRow(World.Current)?.targetNum ?? 0);
         return card.gameObject;
     }
 

@@ -11,7 +11,7 @@ public sealed class Hammer : MonoBehaviour
     protected override void OnEnable()
     {
         animator?.SetTrigger("move");
-        Sys.Instance.DelayAction(() => Sys.Instance.Recycle(PoolName, gameObject), 2f);
+        World.Delays().DelayAction(() => World.Pool().Recycle(PoolName, gameObject), 2f);
     }
 
     // The trigger "move" swings the hammer down and lets it fade.

@@ -24,11 +24,11 @@ internal static class PanelModels
         RectTransform rt = MiniGameUi.PanelRoot(RelifePanel.PoolName, 30);
         RelifePanel panel = rt.gameObject.AddComponent<RelifePanel>();
         RectTransform card = Card(rt, new Vector2(760f, 480f));
-        UiBuild.Label(card, "title", Texts.Get("revive.ask"), 52, Color.white, Centre, new Vector2(0f, 175f), new Vector2(500f, 70f));
+        UiBuild.Label(card, "title", World.Current.Texts().Get("revive.ask"), 52, Color.white, Centre, new Vector2(0f, 175f), new Vector2(500f, 70f));
         for (int i = 0; i < ReviveDecorations.Length; i++)
             panel.shows[i] = Decoration(card, "show" + i, ReviveDecorations[i], new Vector2(-210f, 0f));
         RectTransform revive = Big(card, "relifeButton", MiniGamePictures.Revive, new Vector2(80f, 0f), 220f, panel.RelifeButtonClick);
-        UiBuild.Label(revive, "label", Texts.Get("revive.button"), 40, Color.white, Centre, new Vector2(0f, -128f), new Vector2(200f, 56f));
+        UiBuild.Label(revive, "label", World.Current.Texts().Get("revive.button"), 40, Color.white, Centre, new Vector2(0f, -128f), new Vector2(200f, 56f));
         UiBuild.Button(card, "closeButton", MiniGamePictures.Close, Centre, new Vector2(350f, 210f), new Vector2(104f, 104f), panel.RelifeClose)
             .gameObject.AddComponent<ButtonClickShow>();
         return rt.gameObject;
@@ -36,7 +36,7 @@ internal static class PanelModels
 
     private static GameObject BuildFailed()
     {
-        (RectTransform rt, RectTransform card) = ResultCard(FailedPanel.PoolName, Texts.Get("result.oops"), Color.white);
+        (RectTransform rt, RectTransform card) = ResultCard(FailedPanel.PoolName, World.Current.Texts().Get("result.oops"), Color.white);
         FailedPanel panel = rt.gameObject.AddComponent<FailedPanel>();
         for (int i = 0; i < FailedDecorations.Length; i++)
             panel.show[i] = Decoration(card, "show" + i, FailedDecorations[i], new Vector2(-280f, 40f));
@@ -49,7 +49,7 @@ internal static class PanelModels
 
     private static GameObject BuildSuccess()
     {
-        (RectTransform rt, RectTransform card) = ResultCard(SuccessPanel.PoolName, Texts.Get("result.great"), new Color(1f, 0.95f, 0.5f));
+        (RectTransform rt, RectTransform card) = ResultCard(SuccessPanel.PoolName, World.Current.Texts().Get("result.great"), new Color(1f, 0.95f, 0.5f));
         SuccessPanel panel = rt.gameObject.AddComponent<SuccessPanel>();
         panel.show[0] = Stars(card);
         RectTransform stand = UiBuild.Element(card, "show1", Centre, new Vector2(-280f, 40f), new Vector2(200f, 220f));
@@ -121,9 +121,9 @@ internal static class PanelModels
     private static (Text, Text, Text) Scores(RectTransform card)
     {
         RectTransform row = UiBuild.Element(card, "scores", Centre, new Vector2(0f, 40f), new Vector2(300f, 260f));
-        UiBuild.Label(row, "scoreLabel", Texts.Get("result.score"), 30, Color.white, Centre, new Vector2(-60f, 90f), new Vector2(120f, 44f));
+        UiBuild.Label(row, "scoreLabel", World.Current.Texts().Get("result.score"), 30, Color.white, Centre, new Vector2(-60f, 90f), new Vector2(120f, 44f));
         Text score = MiniGameUi.Number(row, "score", Centre, new Vector2(60f, 90f), 56);
-        UiBuild.Label(row, "bestLabel", Texts.Get("result.best"), 30, Color.white, Centre, new Vector2(-60f, 10f), new Vector2(120f, 44f));
+        UiBuild.Label(row, "bestLabel", World.Current.Texts().Get("result.best"), 30, Color.white, Centre, new Vector2(-60f, 10f), new Vector2(120f, 44f));
         Text best = MiniGameUi.Number(row, "best", Centre, new Vector2(60f, 10f), 56);
         UiBuild.Picture(row, "coin", "UI/主界面/金币", Centre, new Vector2(-60f, -72f), new Vector2(70f, 70f));
         Text gold = MiniGameUi.Number(row, "gold", Centre, new Vector2(60f, -72f), 56);

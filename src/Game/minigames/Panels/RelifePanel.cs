@@ -10,7 +10,7 @@ public sealed class RelifePanel : MonoBehaviour, IEscapePanel
     public const string PoolName = "复活界面";
 
     /// <summary>Shows the panel from its pool over the game's screen <paramref name="ui"/>.</summary>
-    public static GameObject? Open(Transform ui) => Sys.Instance.Get(PoolName, "UI/" + PoolName, ui);
+    public static GameObject? Open(Transform ui) => ui.World.Pool().Get(PoolName, "UI/" + PoolName, ui);
 
     /// <summary>The game's decoration: 0 sprite flight, 1 space jump, 2 whack-a-mole.</summary>
     public GameObject?[] shows = new GameObject?[3];
@@ -34,8 +34,8 @@ public sealed class RelifePanel : MonoBehaviour, IEscapePanel
 
     public void RelifeButtonClick()
     {
-        AudioManager.Instance?.ClickButtonMusic();
-        if (AdVideoPlay.Instance is not { } ad) return;
+        World.Sound().ClickButtonMusic();
+        if (World.Platform() is not { } ad) return;
         ad.adNum = 1;
         ad.PlayAdVideo();
     }
@@ -48,26 +48,26 @@ public sealed class RelifePanel : MonoBehaviour, IEscapePanel
         switch (sceneName)
         {
             case MiniGame.SpriteFlight:
-                AdVideoPlay.Instance?.PointIn("10260");
+                World.Platform()?.PointIn("10260");
                 break;
             case MiniGame.SpaceJump:
                 shows[1]?.SetActive(true);
-                AdVideoPlay.Instance?.PointIn("10270");
+                World.Platform()?.PointIn("10270");
                 break;
             case MiniGame.HitMouse:
                 shows[2]?.SetActive(true);
-                AdVideoPlay.Instance?.PointIn("10290");
+                World.Platform()?.PointIn("10290");
                 break;
         }
-        Sys.Instance.Recycle(PoolName, gameObject);
+        World.Pool().Recycle(PoolName, gameObject);
     }
 
     /// <summary>Declined: the failure panel takes its place.</summary>
     public void RelifeClose()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         if (transform.parent is { } ui) FailedPanel.Open(ui);
-        Sys.Instance.Recycle(PoolName, gameObject);
+        World.Pool().Recycle(PoolName, gameObject);
     }
 
     public void EscapeClose() => RelifeClose();

@@ -6,7 +6,7 @@ public sealed class SuccessPanel : MonoBehaviour, IEscapePanel
     public const string PoolName = "成功界面";
 
     /// <summary>Shows the panel from its pool over the game's screen <paramref name="ui"/>.</summary>
-    public static GameObject? Open(Transform ui) => Sys.Instance.Get(PoolName, "UI/" + PoolName, ui);
+    public static GameObject? Open(Transform ui) => ui.World.Pool().Get(PoolName, "UI/" + PoolName, ui);
 
     /// <summary>0 this game's score, 1 the best score.</summary>
     public Text?[] scoreTexts = new Text?[2];
@@ -20,10 +20,10 @@ public sealed class SuccessPanel : MonoBehaviour, IEscapePanel
 
     protected override void OnEnable()
     {
-        Sys sys = Sys.Instance;
-        Date date = GameDate.Instance.date;
-        if (goldText) goldText!.text = MiniGameUi.Text(sys.nowGold);
-        if (scoreTexts[0]) scoreTexts[0]!.text = MiniGameUi.Text(sys.nowScore);
+        MiniGameRound round = World.Round();
+        Date date = World.Save().date;
+        if (goldText) goldText!.text = MiniGameUi.Text(round.nowGold);
+        if (scoreTexts[0]) scoreTexts[0]!.text = MiniGameUi.Text(round.nowScore);
         switch (SceneManager.ActiveSceneName)
         {
             case MiniGame.SpriteFlight:
@@ -62,10 +62,10 @@ public sealed class SuccessPanel : MonoBehaviour, IEscapePanel
         if (scoreTexts[1]) scoreTexts[1]!.text = MiniGameUi.Text(best);
     }
 
-    public void BackToMainScene() => MiniGameFlow.BackToMainScene();
+    public void BackToMainScene() => MiniGameFlow.BackToMainScene(World);
 
     /// <summary>Plays the game again, at the level the win has just opened.</summary>
-    public void NextLevel() => MiniGameFlow.Restart();
+    public void NextLevel() => MiniGameFlow.Restart(World);
 
     public void EscapeClose() => BackToMainScene();
 }

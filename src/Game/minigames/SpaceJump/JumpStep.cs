@@ -54,7 +54,7 @@ public sealed class JumpStep : MonoBehaviour
         if (id == 2 || id == 3)
         {
             _breaking = true;
-            AudioManager.Instance?.PlayNoLoopMusic(25, 1f);
+            World.Sound().PlayNoLoopMusic(25, 1f);
             StartCoroutine(id == 2 ? BreakTwo() : BreakThree());
         }
     }

@@ -12,18 +12,18 @@ public sealed class SpaceJumpGold : MonoBehaviour
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.CompareTag("Player")) return;
-        AudioManager.Instance?.PlayNoLoopMusic(19, 1f);
+        World.Sound().PlayNoLoopMusic(19, 1f);
         World.Bus().Send(new SpaceJumpCoin(transform.position));
         Sparkle(transform.position);
-        Sys.Instance.Recycle(PoolName, gameObject);
+        World.Pool().Recycle(PoolName, gameObject);
     }
 
-    private static void Sparkle(Vector3 at)
+    private void Sparkle(Vector3 at)
     {
-        GameObject? sparkle = Sys.Instance.Get("点击特效", "other/点击特效", GameParentManager.effectParent);
+        GameObject? sparkle = World.Pool().Get("点击特效", "other/点击特效", World.Containers().effectParent);
         if (!sparkle) return;
         sparkle!.transform.position = at;
         sparkle.transform.localScale = Vector3.one * 2f;
-        Sys.Instance.DelayAction(() => Sys.Instance.Recycle("点击特效", sparkle), 1f);
+        World.Delays().DelayAction(() => World.Pool().Recycle("点击特效", sparkle), 1f);
     }
 }

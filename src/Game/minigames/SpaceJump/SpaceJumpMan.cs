@@ -55,7 +55,7 @@ public sealed class SpaceJumpMan : MonoBehaviour
             if (box) box!.enabled = true;
         });
         Squash(new Vector3(0.8f, 1.25f, 1f));
-        AudioManager.Instance?.PlayNoLoopMusic(24, 1f);
+        World.Sound().PlayNoLoopMusic(24, 1f);
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)
@@ -78,7 +78,7 @@ public sealed class SpaceJumpMan : MonoBehaviour
         {
             World.Bus().Send(new SpaceJumpWon());
             minYNum = y;
-            AudioManager.Instance?.PlayNoLoopMusic(21, 1f);
+            World.Sound().PlayNoLoopMusic(21, 1f);
             Landed(other);
         }
     }
@@ -99,7 +99,7 @@ public sealed class SpaceJumpMan : MonoBehaviour
         animator?.Play("失败跌落");
         qiQiu?.SetActive(true);
         gameCanRun = false;
-        AudioManager.Instance?.PlayNoLoopMusic(20, 1f);
+        World.Sound().PlayNoLoopMusic(20, 1f);
     }
 
     // A quick squash or stretch that springs back: every hop and landing shows.
@@ -118,7 +118,7 @@ public sealed class SpaceJumpMan : MonoBehaviour
     private void Revive()
     {
         Vector3 at = RevivePlace();
-        GameObject? step = Sys.Instance.Get("复活台阶", SpaceJumpModels.RevivePath, null);
+        GameObject? step = World.Pool().Get("复活台阶", SpaceJumpModels.RevivePath, null);
         if (step)
         {
             step!.transform.position = at;
@@ -148,7 +148,7 @@ public sealed class SpaceJumpMan : MonoBehaviour
     private Vector3 RevivePlace()
     {
         if (jumpNum <= 0) return StartPosition;
-        List<UpJumpExcel> floors = GameDate.Instance.upJumpArray.Floors(SpaceJumpManager.BuiltLevel);
+        List<UpJumpExcel> floors = World.Tables().upJumpArray.Floors(SpaceJumpManager.BuiltLevel(World));
         // Floors count from 1; in endless mode the floor numbers repeat every 100 hops.
         int floor = (jumpNum - 1) % 100 + 1;
         if (floors.Find(r => r.floor == floor) is { } row)

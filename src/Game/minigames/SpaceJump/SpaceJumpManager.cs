@@ -19,26 +19,26 @@ public sealed class SpaceJumpManager : MonoBehaviour
     public int jumpNum;
 
     /// <summary>The level whose rows are built: the saved level, or the endless level from 8 on.</summary>
-    public static int BuiltLevel => Math.Min(GameDate.Instance.date.petJumpLv, EndlessLevel);
+    public static int BuiltLevel(World world) => Math.Min(world.Save().date.petJumpLv, EndlessLevel);
 
     protected override void Awake() => World.Bus().Subscribe<SpaceJumpHopEnded>(this, HopCounted);
 
     protected override void Start()
     {
         MapCreat();
-        AudioManager.Instance?.StopBgMusci();
-        AudioManager.Instance?.PlayLoopMusic(3, 1f);
+        World.Sound().StopBgMusci();
+        World.Sound().PlayLoopMusic(3, 1f);
     }
 
     public void MapCreat()
     {
-        if (GameDate.Instance.date.petJumpLv > LastFixedLevel)
+        if (World.Save().date.petJumpLv > LastFixedLevel)
         {
             isReapte = true;
             World.Bus().Send(new SpaceJumpRestart());
         }
-        List<UpJumpExcel> floors = GameDate.Instance.upJumpArray.Floors(BuiltLevel);
-        if (floors.Count == 0) Debug.LogWarning($"The jump table has no floors for level {BuiltLevel}; there is nothing to climb");
+        List<UpJumpExcel> floors = World.Tables().upJumpArray.Floors(BuiltLevel(World));
+        if (floors.Count == 0) Debug.LogWarning($"The jump table has no floors for level {BuiltLevel(World)}; there is nothing to climb");
         World.Bus().Send(new SpaceJumpFloors(floors.Count));
         for (int i = 0; i < floors.Count; i++)
         {
@@ -48,7 +48,7 @@ public sealed class SpaceJumpManager : MonoBehaviour
             {
                 int kind = Kind(row.boxList[j]);
                 if (kind == 0) continue;
-                GameObject? step = Sys.Instance.Get("跳跃台阶" + kind, SpaceJumpModels.StepPath(kind), transform);
+                GameObject? step = World.Pool().Get("跳跃台阶" + kind, SpaceJumpModels.StepPath(kind), transform);
                 if (!step) continue;
                 step!.transform.position = new Vector3(ColumnX(row.boxType, j), 3f * (i + stepBeginNum), 0f);
                 stepQueue.Enqueue(step);
@@ -83,7 +83,7 @@ public sealed class SpaceJumpManager : MonoBehaviour
     {
         step.tag = "end";
         // The level-end chest sprite flight has too, which opens when the figure reaches it.
-        GameObject? chest = Sys.Instance.Get(PetFlyBox.PoolName, "宠物飞行/" + PetFlyBox.PoolName, GameParentManager.bulletParent);
+        GameObject? chest = World.Pool().Get(PetFlyBox.PoolName, "宠物飞行/" + PetFlyBox.PoolName, World.Containers().playObjectParent);
         if (chest)
         {
             chest!.transform.position = step.transform.position + new Vector3(0f, 1f, 0f);
@@ -92,10 +92,10 @@ public sealed class SpaceJumpManager : MonoBehaviour
         World.Bus().Send(new SpaceJumpEndPoint(step.transform.position.y));
     }
 
-    private static void Coin(GameObject step, int goldRote)
+    private void Coin(GameObject step, int goldRote)
     {
         if (Random.Range(0, 100) >= goldRote) return;
-        GameObject? coin = Sys.Instance.Get(SpaceJumpGold.PoolName, SpaceJumpModels.CoinPath, GameParentManager.bulletParent);
+        GameObject? coin = World.Pool().Get(SpaceJumpGold.PoolName, SpaceJumpModels.CoinPath, World.Containers().playObjectParent);
         if (coin) coin!.transform.position = step.transform.position + new Vector3(0f, 1f, 0f);
     }
 

@@ -23,7 +23,7 @@ public static class SpaceJumpScene
         rig.bg = Sky();
 
         new GameObject("SpaceJumpManager").AddComponent<SpaceJumpManager>();
-        if (Sys.Instance.Get("跳跃台阶1", SpaceJumpModels.StepPath(1), null) is { } start)
+        if (World.Current.Pool().Get("跳跃台阶1", SpaceJumpModels.StepPath(1), null) is { } start)
         {
             start.name = "起点";
             start.transform.position = SpaceJumpMan.StartPosition;

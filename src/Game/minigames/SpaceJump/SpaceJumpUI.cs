@@ -21,13 +21,13 @@ public sealed class SpaceJumpUI : MiniGameScreen
     /// <summary>The hand hint, shown until the first tap.</summary>
     public GameObject? tapToStar;
 
-    private static Date Record => GameDate.Instance.date;
+    private Date Record => World.Save().date;
 
     protected override void Start()
     {
         ShowGold();
-        Sys.Instance.nowScore = 1;
-        Sys.Instance.nowGold = 0;
+        World.Round().nowScore = 1;
+        World.Round().nowGold = 0;
         ShowScore();
     }
 
@@ -74,14 +74,14 @@ public sealed class SpaceJumpUI : MiniGameScreen
 
     private void CountedHop()
     {
-        Sys sys = Sys.Instance;
+        MiniGameRound round = World.Round();
         // Without an end step there is no scale to show progress on.
-        if (endPosX > 0f) slider?.SetValueWithoutNotify(sys.nowScore / endPosX);
-        sys.nowScore += 1;
-        if (Record.petJumpMaxScore < sys.nowScore)
+        if (endPosX > 0f) slider?.SetValueWithoutNotify(round.nowScore / endPosX);
+        round.nowScore += 1;
+        if (Record.petJumpMaxScore < round.nowScore)
         {
-            Record.petJumpMaxScore = sys.nowScore;
-            GameDate.Instance.SaveInfor();
+            Record.petJumpMaxScore = round.nowScore;
+            World.Save().SaveInfor();
         }
         ShowScore();
     }
@@ -92,16 +92,16 @@ public sealed class SpaceJumpUI : MiniGameScreen
         MiniGameUi.FlyCoin(transform, screen, goldImage, 22, () =>
         {
             ShowGold();
-            Sys.Instance.nowGold += 1;
+            World.Round().nowGold += 1;
         });
     }
 
     private void Win()
     {
-        foreach (LittleThingExcel item in GameDate.Instance.littleThingArray.UnlockedBy(4, Record.petJumpLv))
-            Sys.Instance.AddPlayItem(item.des);
+        foreach (LittleThingExcel item in World.Tables().littleThingArray.UnlockedBy(4, Record.petJumpLv))
+            World.Island().AddPlayItem(item.des);
         Record.petJumpLv += 1;
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
         SuccessPanel.Open(transform);
     }
 
@@ -109,7 +109,7 @@ public sealed class SpaceJumpUI : MiniGameScreen
     {
         canClick = false;
         failRender?.SetActive(true);
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (this) RelifePanel.Open(transform);
         }, 0.5f);
@@ -122,6 +122,6 @@ public sealed class SpaceJumpUI : MiniGameScreen
 
     private void ShowScore()
     {
-        if (scoreText) scoreText!.text = MiniGameUi.Text(Sys.Instance.nowScore);
+        if (scoreText) scoreText!.text = MiniGameUi.Text(World.Round().nowScore);
     }
 }

@@ -23,9 +23,9 @@ public sealed class PetFlyGold : MonoBehaviour
     {
         if (other.CompareTag("Player"))
         {
-            AudioManager.Instance?.PlayNoLoopMusic(19, 1f);
+            World.Sound().PlayNoLoopMusic(19, 1f);
             World.Bus().Send(new SpriteFlightCoin(transform.position));
-            Sys.Instance.Recycle(PoolName, gameObject);
+            World.Pool().Recycle(PoolName, gameObject);
         }
         else if (other.CompareTag("notMove") && _body is not null)
         {

@@ -30,8 +30,8 @@ public sealed class PetFlyManger : MonoBehaviour
     protected override void Start()
     {
         MapCreat();
-        AudioManager.Instance?.StopBgMusci();
-        AudioManager.Instance?.PlayLoopMusic(2, 1f);
+        World.Sound().StopBgMusci();
+        World.Sound().PlayLoopMusic(2, 1f);
     }
 
     // Each extension is made once, half a stretch before the row placed last runs out.
@@ -43,12 +43,12 @@ public sealed class PetFlyManger : MonoBehaviour
         repeatNum += 1;
     }
 
-    private static PetFlyExcel? Row() => GameDate.Instance.petFlyArray.ForLevel(Math.Max(1, GameDate.Instance.date.petFlyLv));
+    private PetFlyExcel? Row() => World.Tables().petFlyArray.ForLevel(Math.Max(1, World.Save().date.petFlyLv));
 
     public void MapCreat()
     {
         if (Row() is not { } row) return;
-        if (GameDate.Instance.date.petFlyLv < EndlessFrom) Background(BackgroundWidth * repeatNum);
+        if (World.Save().date.petFlyLv < EndlessFrom) Background(BackgroundWidth * repeatNum);
         else
         {
             isRepeatLevel = true;
@@ -57,9 +57,9 @@ public sealed class PetFlyManger : MonoBehaviour
         JellyCreat(row, extension: false);
     }
 
-    private static void Background(float x)
+    private void Background(float x)
     {
-        GameObject? hills = Sys.Instance.Get("背景", "宠物飞行/背景", null);
+        GameObject? hills = World.Pool().Get("背景", "宠物飞行/背景", null);
         if (hills) hills!.transform.position = new Vector3(x, 0f, 0f);
     }
 
@@ -86,7 +86,7 @@ public sealed class PetFlyManger : MonoBehaviour
         for (int i = extension ? 1 : 0; i < count; i++)
         {
             int kind = Kind(row.jellyList[i]);
-            GameObject? block = Sys.Instance.Get("果冻" + kind, "宠物飞行/果冻" + kind, jellyFather);
+            GameObject? block = World.Pool().Get("果冻" + kind, "宠物飞行/果冻" + kind, jellyFather);
             if (!block) continue;
             Transform t = block!.transform;
             if (isFirst)
@@ -114,9 +114,9 @@ public sealed class PetFlyManger : MonoBehaviour
         }
     }
 
-    private static void Above(Transform block, string pool, string path)
+    private void Above(Transform block, string pool, string path)
     {
-        GameObject? thing = Sys.Instance.Get(pool, path, GameParentManager.bulletParent);
+        GameObject? thing = World.Pool().Get(pool, path, World.Containers().playObjectParent);
         if (thing) thing!.transform.position = block.position + new Vector3(0f, 9f, 0f);
     }
 }

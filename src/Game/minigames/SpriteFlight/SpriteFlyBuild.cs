@@ -14,7 +14,7 @@ public sealed class SpriteFlyBuild : MonoBehaviour
     protected override void Start()
     {
         animator?.SetInteger("move", 0);
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (this && parent) tag = parent!.tag;
         }, 1f);

@@ -34,7 +34,7 @@ public sealed class SpriteFlyMan : MonoBehaviour
     protected override void Start()
     {
         rigidbody = GetComponent<Rigidbody2D>();
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (this) World.Bus().Send(new SpriteFlightFigure(transform));
         }, 0.1f);
@@ -45,7 +45,7 @@ public sealed class SpriteFlyMan : MonoBehaviour
         if (transform.position.y >= FallLine || !gameIsRun || isSuccess) return;
         gameIsRun = false;
         World.Bus().Send(new SpriteFlightFailed());
-        AudioManager.Instance?.PlayNoLoopMusic(17, 1f);
+        World.Sound().PlayNoLoopMusic(17, 1f);
     }
 
     /// <summary>Bends down to leap: the pull of the aim.</summary>
@@ -61,11 +61,11 @@ public sealed class SpriteFlyMan : MonoBehaviour
         collTran?.GetComponent<SpriteFlyMoveBuild>()?.Continue();
         rigidbody?.AddForce(force);
         collTran?.GetComponent<SpriteFlyBuild>()?.AnimaPlay(2);
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (this) isFly = true;
         }, 0.2f);
-        AudioManager.Instance?.PlayNoLoopMusic(18, 1f);
+        World.Sound().PlayNoLoopMusic(18, 1f);
         Pose(2, "起跳", new Vector3(0.82f, 1.2f, 1f), 0.15f);
         Effects(crouch: false, trail: true);
     }
@@ -108,10 +108,10 @@ public sealed class SpriteFlyMan : MonoBehaviour
                     // As on any jelly, so the figure stays on the last one for its cheer.
                     Brake();
                     Landed(block);
-                    Sys.Instance.DelayAction(() =>
+                    World.Delays().DelayAction(() =>
                     {
                         if (!this || !gameIsRun) return;
-                        AudioManager.Instance?.PlayNoLoopMusic(21, 1f);
+                        World.Sound().PlayNoLoopMusic(21, 1f);
                         World.Bus().Send(new SpriteFlightWon());
                         isSuccess = true;
                     }, 1.5f);
@@ -130,10 +130,10 @@ public sealed class SpriteFlyMan : MonoBehaviour
     {
         Pose(3, "降落", new Vector3(1.2f, 0.8f, 1f), 0.1f);
         lastLand = block;
-        GameObject? dust = Sys.Instance.Get("落地", "other/落地", GameParentManager.effectParent);
+        GameObject? dust = World.Pool().Get("落地", "other/落地", World.Containers().effectParent);
         if (!dust) return;
         dust!.transform.position = transform.position;
-        Sys.Instance.DelayAction(() => Sys.Instance.Recycle("落地", dust), 1f);
+        World.Delays().DelayAction(() => World.Pool().Recycle("落地", dust), 1f);
     }
 
     private void Revive()

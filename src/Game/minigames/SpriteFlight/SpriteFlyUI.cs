@@ -33,13 +33,13 @@ public sealed class SpriteFlyUI : MiniGameScreen
     public GameObject? hand;
     public bool handShow;
 
-    private static Date Record => GameDate.Instance.date;
+    private Date Record => World.Save().date;
 
     protected override void Start()
     {
         ShowGold();
-        Sys.Instance.nowScore = 0;
-        Sys.Instance.nowGold = 0;
+        World.Round().nowScore = 0;
+        World.Round().nowGold = 0;
         bool firstLevel = Record.petFlyLv == 1;
         hand?.SetActive(firstLevel);
         handShow = firstLevel;
@@ -58,14 +58,14 @@ public sealed class SpriteFlyUI : MiniGameScreen
 
     public void ButtonDown()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         if (!canClick) return;
         clickBeginPos = TouchInWorld();
         canCount = true;
         spriteFlyMan?.Crouch();
         if (!handShow) return;
         handShow = false;
-        Sys.Instance.DelayAction(() => hand?.SetActive(false), 0.5f);
+        World.Delays().DelayAction(() => hand?.SetActive(false), 0.5f);
     }
 
     public void ButtonUp()
@@ -126,15 +126,15 @@ public sealed class SpriteFlyUI : MiniGameScreen
         canClick = true;
         if (slider && endPosX > 0f) slider!.value = Mathf.Clamp01(x / endPosX);
         // A leap within the second forfeits the point.
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (!this || !canClick) return;
-            Sys sys = Sys.Instance;
-            sys.nowScore += 1;
-            if (isRepeat && scoreText) scoreText!.text = Texts.Get("result.score") + " " + sys.nowScore.ToString(CultureInfo.InvariantCulture);
-            if (Record.petFlyMaxScore >= sys.nowScore) return;
-            Record.petFlyMaxScore = sys.nowScore;
-            GameDate.Instance.SaveInfor();
+            MiniGameRound round = World.Round();
+            round.nowScore += 1;
+            if (isRepeat && scoreText) scoreText!.text = World.Texts().Get("result.score") + " " + round.nowScore.ToString(CultureInfo.InvariantCulture);
+            if (Record.petFlyMaxScore >= round.nowScore) return;
+            Record.petFlyMaxScore = round.nowScore;
+            World.Save().SaveInfor();
         }, 1f);
     }
 
@@ -142,11 +142,11 @@ public sealed class SpriteFlyUI : MiniGameScreen
     {
         if (slider) slider!.value = 1f;
         Date date = Record;
-        foreach (LittleThingExcel row in GameDate.Instance.littleThingArray.array)
-            if (row.unlockType == 3 && row.unlockNum == date.petFlyLv) Sys.Instance.AddPlayItem(row.des);
+        foreach (LittleThingExcel row in World.Tables().littleThingArray.array)
+            if (row.unlockType == 3 && row.unlockNum == date.petFlyLv) World.Island().AddPlayItem(row.des);
         canClick = false;
         date.petFlyLv += 1;
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
         SuccessPanel.Open(transform);
     }
 
@@ -155,7 +155,7 @@ public sealed class SpriteFlyUI : MiniGameScreen
         Vector3 from = Camera.main is { } cam ? cam.WorldToScreenPoint(world) : Vector3.zero;
         MiniGameUi.FlyCoin(transform, from, goldImage, 22, () =>
         {
-            Sys.Instance.nowGold += 1;
+            World.Round().nowGold += 1;
             ShowGold();
         });
     }

@@ -25,7 +25,7 @@ internal static class SpriteFlyUIModel
         (ui.goldText, ui.goldImage) = MiniGameUi.GoldCounter(root);
         ui.slider = Progress(root);
         ui.scoreText = MiniGameUi.Number(root, "scoreText", new Vector2(0.5f, 1f), new Vector2(0f, -70f));
-        ui.scoreText.text = Texts.Get("result.score") + " 0";
+        ui.scoreText.text = World.Current.Texts().Get("result.score") + " 0";
         ui.scoreText.gameObject.SetActive(false);
 
         RectTransform hand = UiBuild.Element(root, "hand", new Vector2(0f, 0f), new Vector2(420f, 330f), new Vector2(120f, 140f));

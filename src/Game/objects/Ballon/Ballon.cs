@@ -38,7 +38,7 @@ public sealed class Ballon : MonoBehaviour
         canClick = false;
         transform.DORotate(Vector3.zero, 3f);
         transform.DOMove(endPos, 10f).OnComplete(Return);
-        AdVideoPlay.Instance?.PointIn("10220");
+        World.Platform()?.PointIn("10220");
         if (Random.Range(0, 10) > 8) GoldReward.Give(transform.position);
     }
 

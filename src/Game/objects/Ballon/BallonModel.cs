@@ -17,7 +17,7 @@ internal static class BallonModel
         ShapeKit.Shape(balloon, "绳子", Shape.Cylinder, new Vector3(0f, 0.72f, 0f), new Vector3(0.012f, 1.4f, 0.012f), Color.white);
         var component = root.AddComponent<Ballon>();
         component.audioSources = [ItemModel.Source(root)];
-        component.audioClips = [.. CreatureSounds.Floats.Select(SoundBank.ClipOf)];
+        component.audioClips = [.. CreatureSounds.Floats.Select(World.Current.Sound().ClipOf)];
         ShapeKit.Sphere(root, new Vector3(0f, 1.75f, 0f), 0.38f);
         return root;
     }

@@ -44,7 +44,7 @@ internal static class BirdModel
             beak.localScale = new Vector3(1f, 1f, name == "stand3" ? 1f + 0.4f * MathF.Abs(CreatureModel.Wave(u, 5f)) : 1f);
         }, ("stand1", 2f), ("stand2", 1.2f), ("stand3", 1.5f));
         component.audioSources = [ItemModel.Source(root)];
-        component.audioClips = [.. CreatureSounds.Chirps.Select(SoundBank.ClipOf)];
+        component.audioClips = [.. CreatureSounds.Chirps.Select(World.Current.Sound().ClipOf)];
         ShapeKit.Box(root, new Vector3(0f, 0.8f, 0f), new Vector3(0.6f, 1.6f, 0.6f));
         return root;
     }

@@ -10,7 +10,6 @@ namespace Elfling.Game.Objects;
 public sealed class PaoPao : MonoBehaviour
 {
     public const string PoolName = "泡泡";
-    public const string Path = BubbleMachineModel.BubblePath;
 
     private const float Life = 7f;
     private const float TapAfter = 2f;
@@ -62,7 +61,7 @@ public sealed class PaoPao : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         if (countTime > TapAfter) PetOver();
     }
 
@@ -80,10 +79,10 @@ public sealed class PaoPao : MonoBehaviour
             Pet p = pet!;
             BubbleMoves.Drop(p);
             p.transform.DOMoveY(0f, 0.5f).SetEase(Ease.InQuart);
-            p.transform.SetParent(GameParentManager.enemyParent, true);
+            p.transform.SetParent(World.Containers().petParent, true);
             SetColliders(true);
         }
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (pet) pet!.StandOut();
             if (this) Destroy(gameObject);

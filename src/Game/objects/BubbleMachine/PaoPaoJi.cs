@@ -28,7 +28,7 @@ public sealed class PaoPaoJi : PetUseItem
 
     protected override void Tap()
     {
-        if (Sys.Instance.havePanel || !CompareTag(CanUse)) return;
+        if (World.Panels().havePanel || !CompareTag(CanUse)) return;
         Bounce(transform);
     }
 
@@ -49,7 +49,7 @@ public sealed class PaoPaoJi : PetUseItem
     {
         Pet pet = petControl!;
         yield return new WaitForSeconds(1f);
-        GameObject? bubble = Sys.Instance.Get(PaoPao.PoolName, PaoPao.Path, transform);
+        GameObject? bubble = World.Pool().Get(PaoPao.PoolName, BubbleMachineModel.BubblePath, transform);
         paopao = bubble ? bubble!.GetComponent<PaoPao>() : null;
         if (paopao is null)
         {

@@ -30,7 +30,7 @@ public sealed class ButterFly : MonoBehaviour
         canFindPos = [.. findPos.Where(p => p.x > FarSide)];
         // With fewer than two points no new one can be drawn; it stays where it is.
         if (canFindPos.Count < 2) Debug.LogWarning($"{name}: {canFindPos.Count} flower points beyond x = {FarSide}; it needs two to fly between");
-        else Sys.Instance.DelayAction(() => { if (this) FindTarget(); }, 2f);
+        else World.Delays().DelayAction(() => { if (this) FindTarget(); }, 2f);
     }
 
     protected override void Update()

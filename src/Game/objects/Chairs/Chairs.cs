@@ -17,11 +17,11 @@ public sealed class Chairs : MonoBehaviour
         if (!canClick) return;
         canClick = false;
         transform.DOScale(0.75f, 0.2f).OnComplete(() => transform.DOScale(RestSize, 0.2f));
-        Sys.Instance.DelayAction(() => canClick = true, 2.6f);
+        World.Delays().DelayAction(() => canClick = true, 2.6f);
         bool gold = Random.Range(0, 10) < 6;
         if (gold) GoldReward.Give(transform.position);
         anim?.Play(gold ? "点击展示2" : "点击展示1");
         TapItem.Play(audioSources.Length > 0 ? audioSources[0] : null, audioClips, gold ? 0 : 1);
-        AdVideoPlay.Instance?.PointIn("10210");
+        World.Platform()?.PointIn("10210");
     }
 }

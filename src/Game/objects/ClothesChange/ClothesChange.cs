@@ -50,7 +50,7 @@ public sealed class ClothesChange : MonoBehaviour
     private void TakeIn(Pet pet)
     {
         pet.Stand();
-        AdVideoPlay.Instance?.PointIn("10110");
+        World.Platform()?.PointIn("10110");
         petControl = pet;
         havePet = true;
         petBeginPos = transform.position + new Vector3(0f, 0.2f, 0f);
@@ -69,7 +69,7 @@ public sealed class ClothesChange : MonoBehaviour
         anim?.SetBool("move", false);
         yield return new WaitForSeconds(0.3f);
         World.Bus().Send(new PetDressOpen(pet.transform));
-        Sys.Instance.changeClothPet = pet.transform;
+        pet.beingDressed = true;
         petBeginPos = pet.transform.position;
         petBeginRotate = pet.transform.eulerAngles;
         yield return new WaitForSeconds(1f);
@@ -88,7 +88,7 @@ public sealed class ClothesChange : MonoBehaviour
         pet.transform.eulerAngles = petBeginRotate;
         anim?.SetBool("move", true);
         pet.transform.DOJump(transform.position + new Vector3(0f, 0f, 1f), 1f, 1, 1f);
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (!this) return;
             if (pet) pet.StandOut();
@@ -101,7 +101,7 @@ public sealed class ClothesChange : MonoBehaviour
     // A tap only bounces the wardrobe; pets come in by being dropped on it.
     protected override void OnMouseUpAsButton()
     {
-        if (Sys.Instance.havePanel || !CompareTag(Tag)) return;
+        if (World.Panels().havePanel || !CompareTag(Tag)) return;
         transform.DOScale(0.8f, 0.2f).OnComplete(() => transform.DOScale(RestSize, 0.2f));
     }
 }

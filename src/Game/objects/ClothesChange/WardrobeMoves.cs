@@ -6,6 +6,6 @@ public static class WardrobeMoves
     public static void GoIn(Pet pet)
     {
         pet.AnimatorPlay(PetMove.Wardrobe);
-        Sys.Instance.DelayAction(() => { if (pet) pet.AdvanceMove(); }, 1f);
+        pet.World.Delays().DelayAction(() => { if (pet) pet.AdvanceMove(); }, 1f);
     }
 }

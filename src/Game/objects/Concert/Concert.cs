@@ -26,7 +26,7 @@ public sealed class Concert : PetUseItem
         anim = GetComponent<Animator>();
     }
 
-    protected override void OnDisable() => IslandSong.Stop(Source);
+    protected override void OnDisable() => IslandSong.Of(World).Stop(Source);
 
     protected override void BeginUse(bool dropped) => PetConcert();
 
@@ -38,7 +38,7 @@ public sealed class Concert : PetUseItem
         TurnPet(pet, Vector3.zero, 0.8f);
         pet.petAnim?.SetInteger("move", PetMove.Sing);
         pet.petAnim?.Play("唱歌开始");
-        IslandSong.Play(Source, IslandSong.Pick(audioClips), loop: true);
+        IslandSong.Of(World).Play(Source, IslandSong.Pick(audioClips), loop: true);
         pet.status = 7;
         Effect?.SetActive(true);
         StartCoroutine(nameof(ShowConcert));
@@ -53,7 +53,7 @@ public sealed class Concert : PetUseItem
         Effect?.SetActive(false);
         JumpPet(pet, transform.position + new Vector3(1.5f, 0f, 0f), 1f, 1f);
         pet.petAnim?.Play("Idle");
-        IslandSong.Stop(Source);
+        IslandSong.Of(World).Stop(Source);
         yield return new WaitForSeconds(2f);
         HandBack(pet);
     }

@@ -50,7 +50,7 @@ public sealed class Crab : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (Sys.Instance.havePanel || !Canclick) return;
+        if (World.Panels().havePanel || !Canclick) return;
         if (CanClickTurnUp)
         {
             StopCoroutine(nameof(TurnOver));

@@ -28,7 +28,7 @@ public sealed class DJ : PetUseItem
         anim = GetComponent<Animator>();
     }
 
-    protected override void OnDisable() => IslandSong.Stop(audioSource);
+    protected override void OnDisable() => IslandSong.Of(World).Stop(audioSource);
 
     protected override void BeginUse(bool dropped) => DjShow();
 
@@ -50,14 +50,14 @@ public sealed class DJ : PetUseItem
         {
             Effect?.SetActive(true);
             Glasses(pet, true);
-            IslandSong.Play(audioSource, IslandSong.Pick(audioClips), loop: true);
+            IslandSong.Of(World).Play(audioSource, IslandSong.Pick(audioClips), loop: true);
         });
         yield return new WaitForSeconds(20f);
         pet.AnimatorPlay(PetMove.Idle);
         pet.Idle();
         JumpPet(pet, transform.position + new Vector3(2f, 0f, -3f), 1f, 1f).OnStart(() =>
         {
-            IslandSong.Stop(audioSource);
+            IslandSong.Of(World).Stop(audioSource);
             Glasses(pet, false);
             Effect?.SetActive(false);
         });

@@ -16,7 +16,7 @@ public sealed class EnjoyTheCool : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (Sys.Instance.havePanel) return;
+        if (World.Panels().havePanel) return;
         transform.DOKill();
         transform.DOScale(_rest * 0.9f, 0.2f).OnComplete(() => transform.DOScale(_rest, 0.2f));
     }

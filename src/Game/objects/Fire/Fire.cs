@@ -18,7 +18,7 @@ public sealed class Fire : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (!TapItem.Reached(transform, TapItem.FlyLevel >= Level) || TapItem.PanelOpen || !CanClick) return;
+        if (!TapItem.Reached(transform, TapItem.FlyLevel(World) >= Level) || TapItem.PanelOpen(World) || !CanClick) return;
         StartCoroutine(nameof(Blaze));
     }
 
@@ -26,7 +26,7 @@ public sealed class Fire : MonoBehaviour
     {
         audioSource?.Play();
         Vector3 flame = particleSystem ? particleSystem!.position : transform.position;
-        Sys.Instance.EggClickEffectPlay(flame.x, flame.y, flame.z);
+        PooledEffects.EggClickEffectPlay(World, flame.x, flame.y, flame.z);
         CanClick = false;
         particleSystem?.DOScale(0.8f, 0.5f);
         yield return new WaitForSeconds(3.5f);

@@ -41,7 +41,7 @@ internal static class FireModel
         var fire = root.AddComponent<Fire>();
         fire.particleSystem = flame.transform;
         fire.audioSource = ItemModel.Source(root);
-        fire.audioSource.clip = SoundBank.ClipOf(ObjectSounds.Crackle);
+        fire.audioSource.clip = World.Current.Sound().ClipOf(ObjectSounds.Crackle);
         ShapeKit.Box(root, new Vector3(0f, 0.3f, 0f), new Vector3(1.1f, 0.7f, 0.9f));
         return root;
     }

@@ -7,7 +7,6 @@ namespace Elfling.Game.Objects;
 public sealed class Fish : MonoBehaviour
 {
     public const string BubblePool = "吐泡泡";
-    private const string BubblePath = FishModel.BubblePath;
 
     /// <summary>The mouth, where the bubbles come from.</summary>
     public Transform? tuPos;
@@ -26,12 +25,12 @@ public sealed class Fish : MonoBehaviour
     protected override void OnMouseUpAsButton()
     {
         Vector3 mouth = tuPos ? tuPos!.position : transform.position;
-        GameObject? bubbles = Sys.Instance.Get(BubblePool, BubblePath, GameParentManager.effectParent);
+        GameObject? bubbles = World.Pool().Get(BubblePool, FishModel.BubblePath, World.Containers().effectParent);
         if (bubbles)
         {
             bubbles!.transform.position = mouth;
             bubbles.transform.rotation = Quaternion.identity;
-            Sys.Instance.DelayAction(() => Sys.Instance.Recycle(BubblePool, bubbles), 2f);
+            World.Delays().DelayAction(() => World.Pool().Recycle(BubblePool, bubbles), 2f);
         }
         transform.DOScale(0.9f, 0.2f).OnComplete(() => transform.DOScale(1f, 0.2f));
         if (audioSources.Length > 0 && audioSources[0] is { } source)

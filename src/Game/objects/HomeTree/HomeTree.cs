@@ -22,7 +22,7 @@ public sealed class HomeTree : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (!TapItem.Reached(transform, TapItem.FlyLevel > Level) || TapItem.PanelOpen || !CanClick) return;
+        if (!TapItem.Reached(transform, TapItem.FlyLevel(World) > Level) || TapItem.PanelOpen(World) || !CanClick) return;
         StartCoroutine(nameof(Coll));
     }
 
@@ -30,7 +30,7 @@ public sealed class HomeTree : MonoBehaviour
     {
         CanClick = false;
         Vector3 at = dragonanims ? dragonanims!.transform.position : transform.position;
-        Sys.Instance.EggClickEffectPlay(at.x, at.y, at.z);
+        PooledEffects.EggClickEffectPlay(World, at.x, at.y, at.z);
         anim?.Play("树屋开门");
         yield return new WaitForSeconds(1f);
         audioSource?.Play();

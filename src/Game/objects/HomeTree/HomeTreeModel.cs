@@ -52,7 +52,7 @@ internal static class HomeTreeModel
         var house = root.AddComponent<HomeTree>();
         house.dragonanims = BuildDragon(t, new Vector3(-0.12f, Floor + 0.1f, 0.5f));
         house.audioSource = ItemModel.Source(root);
-        house.audioSource.clip = SoundBank.ClipOf(ObjectSounds.Roar);
+        house.audioSource.clip = World.Current.Sound().ClipOf(ObjectSounds.Roar);
         ShapeKit.Box(root, new Vector3(0f, 1.7f, 0f), new Vector3(1.8f, 3.2f, 1.2f));
         return root;
     }

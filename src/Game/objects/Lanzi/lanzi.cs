@@ -26,7 +26,7 @@ public sealed class lanzi : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (!TapItem.Reached(transform, TapItem.FlyLevel >= Level) || TapItem.PanelOpen || !Canclick) return;
+        if (!TapItem.Reached(transform, TapItem.FlyLevel(World) >= Level) || TapItem.PanelOpen(World) || !Canclick) return;
         TapItem.Play(audioSource, audioClip, 0);
         Canclick = false;
         Vector3 e = transform.localEulerAngles;
@@ -34,7 +34,7 @@ public sealed class lanzi : MonoBehaviour
         for (int i = 0; i < Tilts.Length; i++)
             shake.Append(transform.DOLocalRotate(new Vector3(Tilts[i], e.y, e.z), i == 0 || i == Tilts.Length - 1 ? 0.1f : 0.2f));
         shake.Append(transform.DOMoveY(prePos.y, 0.5f)).SetTarget(transform);
-        Sys.Instance.DelayAction(Pay, ShakeSeconds);
+        World.Delays().DelayAction(Pay, ShakeSeconds);
     }
 
     private void Pay()

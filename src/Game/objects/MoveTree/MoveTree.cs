@@ -16,7 +16,7 @@ public sealed class MoveTree : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (TapItem.PanelOpen || !Canclick) return;
+        if (TapItem.PanelOpen(World) || !Canclick) return;
         StartCoroutine(nameof(Sway));
     }
 

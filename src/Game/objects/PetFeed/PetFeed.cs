@@ -9,7 +9,6 @@ namespace Elfling.Game.Objects;
 public sealed class PetFeed : MonoBehaviour, IFoodBowl
 {
     public const string PoolName = IFoodBowl.PoolName;
-    public const string Path = PetFeedModel.Path;
 
     private const float EatTime = 6f;
 
@@ -41,13 +40,13 @@ public sealed class PetFeed : MonoBehaviour, IFoodBowl
         yield return new WaitForSeconds(EatTime);
         eater.StandOut();
         Vector3 at = transform.position;
-        GameObject? puff = Sys.Instance.Get("垃圾处理", "other/垃圾处理", GameParentManager.effectParent);
+        GameObject? puff = World.Pool().Get("垃圾处理", "other/垃圾处理", World.Containers().effectParent);
         if (puff)
         {
             puff!.transform.position = at;
-            Sys.Instance.DelayAction(() => Sys.Instance.Recycle("垃圾处理", puff), 2f);
+            World.Delays().DelayAction(() => World.Pool().Recycle("垃圾处理", puff), 2f);
         }
         if (Random.Range(0, 10) > 5) GoldReward.Give(at);
-        Sys.Instance.Recycle(PoolName, gameObject);
+        World.Pool().Recycle(PoolName, gameObject);
     }
 }

@@ -51,7 +51,7 @@ public sealed class PetUp : PetUseItem
         tag = CanUse;
     }
 
-    protected override void OnEnable() => Sys.Instance.DelayAction(() =>
+    protected override void OnEnable() => World.Delays().DelayAction(() =>
     {
         if (this && gameObject.activeInHierarchy) HintRefresh();
     }, 0.5f);
@@ -122,9 +122,9 @@ public sealed class PetUp : PetUseItem
 
     private void PairTest()
     {
-        Date date = GameDate.Instance.date;
+        Date date = World.Save().date;
         int one = petOne!.id, two = petTwo!.id;
-        PetInforExcel? row = GameDate.Instance.petInforArray.array
+        PetInforExcel? row = World.Tables().petInforArray.array
             .FirstOrDefault(r => r.getNums.Contains(one) && r.getNums.Contains(two) && !date.havePetIds.Contains(r.id - 1001));
         if (row is not null)
         {
@@ -156,8 +156,8 @@ public sealed class PetUp : PetUseItem
 
     protected override void Tap()
     {
-        AudioManager.Instance?.ClickButtonMusic();
-        if (Sys.Instance.havePanel) return;
+        World.Sound().ClickButtonMusic();
+        if (World.Panels().havePanel) return;
         HintRefresh();
         if (!canClick) return;
         sounds?.Play(2);
@@ -171,15 +171,15 @@ public sealed class PetUp : PetUseItem
     {
         yield return new WaitForSeconds(BreedTime);
         int kind = bornId - 1001;
-        Date date = GameDate.Instance.date;
+        Date date = World.Save().date;
         if (date.havePetIds.Contains(kind))
             Debug.LogWarning($"Pet kind {bornId} was owned before it hatched from the machine; no second egg");
         else
         {
             date.petEggKeepInfors.Add(kind);
             date.havePetIds.Add(kind);
-            GameDate.Instance.SaveInfor();
-            Sys.Instance.buyEggMusic = true;
+            World.Save().SaveInfor();
+            World.Island().buyEggMusic = true;
             World.Bus().Send(new EggCreated(kind));
         }
         Eject();
@@ -228,7 +228,7 @@ public sealed class PetUp : PetUseItem
     /// <summary>Works out the pair to bring next and restarts the bubbles.</summary>
     public void HintRefresh()
     {
-        (int status, string?[] pictures) = PetUpHint.For(GameDate.Instance.petInforArray.array, GameDate.Instance.date);
+        (int status, string?[] pictures) = PetUpHint.For(World.Tables().petInforArray.array, World.Save().date);
         bubbleStatus = status;
         for (int i = 0; i < bubbleImages.Length && i < pictures.Length; i++)
             bubbleImages[i].sprite = pictures[i] is { } p ? Resources.LoadSprite(p) : null;

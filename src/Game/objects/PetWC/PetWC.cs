@@ -55,7 +55,7 @@ public sealed class PetWC : PetUseItem
         bianbian?.SetActive(false);
         Vector3 droppings = bianbian ? bianbian!.transform.position : transform.position;
         if (isHandIn) GoldReward.Give(droppings);
-        else ObjectEffects.Take(ObjectEffects.Puff, droppings);
+        else ObjectEffects.Take(World, ObjectEffects.Puff, droppings);
         yield return new WaitForSeconds(1f);
         anim?.SetInteger("move", 0);
         pet.StandOut();

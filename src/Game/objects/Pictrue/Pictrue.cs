@@ -11,14 +11,14 @@ public sealed class Pictrue : MonoBehaviour
 
     protected override void OnMouseDown()
     {
-        if (TapItem.PanelOpen) return;
+        if (TapItem.PanelOpen(World)) return;
         if (audioSource)
         {
             audioSource!.loop = false;
             audioSource.Play();
         }
         Vector3 at = transform.position + new Vector3(0f, -0.5f, 0.2f);
-        Sys.Instance.EggClickEffectPlay(at.x, at.y, at.z);
+        PooledEffects.EggClickEffectPlay(World, at.x, at.y, at.z);
         transform.DOScale(1.1f, 0.2f).OnComplete(() =>
         {
             transform.DOScale(1f, 0.2f);

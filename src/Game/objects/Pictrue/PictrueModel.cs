@@ -34,7 +34,7 @@ internal static class PictrueModel
         var frame = root.AddComponent<Pictrue>();
         frame.texture2s = pictures;
         frame.audioSource = ItemModel.Source(root);
-        frame.audioSource.clip = SoundBank.ClipOf(ObjectSounds.Flip);
+        frame.audioSource.clip = World.Current.Sound().ClipOf(ObjectSounds.Flip);
         ShapeKit.Box(root, new Vector3(0f, -0.3f, 0f), new Vector3(1.1f, 1.8f, 0.4f));
         return root;
     }

@@ -23,12 +23,12 @@ public sealed class Radio : MonoBehaviour
 
     private AudioSource? Source => audioSources.Length > 0 ? audioSources[0] : null;
 
-    protected override void OnDisable() => IslandSong.Stop(Source);
+    protected override void OnDisable() => IslandSong.Of(World).Stop(Source);
 
     protected override void OnMouseUpAsButton()
     {
-        AudioManager.Instance?.ClickButtonMusic();
-        if (Sys.Instance.havePanel) return;
+        World.Sound().ClickButtonMusic();
+        if (World.Panels().havePanel) return;
         transform.DOScale(RestSize, 0.3f).OnComplete(() =>
         {
             transform.DOScale(1.5f, 0.3f);
@@ -38,7 +38,7 @@ public sealed class Radio : MonoBehaviour
             StartCoroutine(nameof(EffectPlay));
             anim?.SetBool("move", true);
             anim?.Play("点击");
-            AdVideoPlay.Instance?.PointIn("10200");
+            World.Platform()?.PointIn("10200");
         });
     }
 
@@ -47,11 +47,11 @@ public sealed class Radio : MonoBehaviour
         effect?.SetActive(true);
         int i = NextSong();
         AudioClip? song = i < audioClips.Length ? audioClips[i] : null;
-        IslandSong.Play(Source, song, loop: false);
+        IslandSong.Of(World).Play(Source, song, loop: false);
         yield return new WaitForSeconds(song?.length ?? 0f);
         effect?.SetActive(false);
         anim?.SetBool("move", false);
-        IslandSong.Stop(Source);
+        IslandSong.Of(World).Stop(Source);
     }
 
     // Any song but the last, each as likely: one draw among the others, skipping over the last.

@@ -75,7 +75,7 @@ public sealed class SeeSaw : PetUseItem
         else petTwo = null;
         Pet leaving = lone!;
         JumpPet(leaving, transform.position + new Vector3(1f, 0f, 1f), 1f, 1f);
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (!leaving) return;
             PutPetDown(leaving);

@@ -28,7 +28,7 @@ internal static class CreatureSounds
     public static AudioSource Source(GameObject owner, SoundDescription sound)
     {
         AudioSource source = ItemModel.Source(owner);
-        source.clip = SoundBank.ClipOf(sound);
+        source.clip = owner.World.Sound().ClipOf(sound);
         return source;
     }
 }

@@ -3,33 +3,37 @@ namespace Elfling.Game.Objects.Shared;
 /// <summary>
 /// The one song the island's music objects (DJ desk, stage, radio) play at a time. A new song
 /// stops the one another object is playing and turns the island's background music down until
-/// it ends; with the player's music switch off the songs stay silent, the shows go on.
+/// it ends; with the player's music switch off the songs stay silent, the shows go on. Each world
+/// has its own.
 /// </summary>
-internal static class IslandSong
+internal sealed class IslandSong(World world)
 {
     private const int BackgroundMusic = 1;
     private const float Ducked = 0.2f;
 
-    private static AudioSource? _playing;
+    private AudioSource? _playing;
+
+    /// <summary>The world's island song, made on first use.</summary>
+    public static IslandSong Of(World world) => world.Service<WorldSlot<IslandSong>>().Value ??= new IslandSong(world);
 
     /// <summary>Plays <paramref name="clip"/> on <paramref name="source"/> as the island's song.</summary>
-    public static void Play(AudioSource? source, AudioClip? clip, bool loop)
+    public void Play(AudioSource? source, AudioClip? clip, bool loop)
     {
         if (_playing && _playing != source) _playing!.Stop();
         _playing = null;
-        if (!source || clip is null || GameDate.Instance.date.music != 1)
+        if (!source || clip is null || world.Save().date.music != 1)
         {
             SetBackground(1f);
             return;
         }
         source!.loop = loop;
-        Sys.Instance.MusicPlay(source, clip);
+        world.Sound().MusicPlay(source, clip);
         _playing = source;
         SetBackground(Ducked);
     }
 
     /// <summary>Stops the song of <paramref name="source"/>; the background music comes back when it was the island's song.</summary>
-    public static void Stop(AudioSource? source)
+    public void Stop(AudioSource? source)
     {
         if (!source) return;
         source!.Stop();
@@ -42,9 +46,10 @@ internal static class IslandSong
     /// <summary>A song drawn at random from <paramref name="songs"/>, or none when there are none.</summary>
     public static AudioClip? Pick(AudioClip[] songs) => songs.Length == 0 ? null : songs[Random.Range(0, songs.Length)];
 
-    private static void SetBackground(float volume)
+    private void SetBackground(float volume)
     {
-        if (AudioManager.Instance is not { } audio || BackgroundMusic >= audio.allMusic.Length || audio.allMusic[BackgroundMusic] is not { } clip) return;
-        if (SoundManager.Instance?.GetClipSource(clip) is { } background) background.volume = volume;
+        AudioManager audio = world.Sound();
+        if (BackgroundMusic >= audio.allMusic.Length || audio.allMusic[BackgroundMusic] is not { } clip) return;
+        if (audio.GetClipSource(clip) is { } background) background.volume = volume;
     }
 }

@@ -7,11 +7,12 @@ internal static class ObjectEffects
     public const string Puff = "垃圾处理";
 
     /// <summary>Takes the effect from its pool at a world point and gives it back 2 s later.</summary>
-    public static void Take(string pool, Vector3 at)
+    public static void Take(World world, string pool, Vector3 at)
     {
-        GameObject? effect = Sys.Instance.Get(pool, "other/" + pool, GameParentManager.effectParent);
+        ObjectPool objects = world.Pool();
+        GameObject? effect = objects.Get(pool, "other/" + pool, world.Containers().effectParent);
         if (!effect) return;
         effect!.transform.position = at;
-        Sys.Instance.DelayAction(() => Sys.Instance.Recycle(pool, effect), 2f);
+        world.Delays().DelayAction(() => objects.Recycle(pool, effect), 2f);
     }
 }

@@ -47,7 +47,7 @@ internal static class ObjectSounds
         Song("电台歌3", [0, Rest, 4, Rest, 2, 3, 4, Rest, 5, Rest, 4, 2, 1, Rest, Rest, Rest, 0, Rest, 4, Rest, 5, 6, 7, Rest, 5, 4, 2, 1, 0, Rest, Rest, Rest], 124f, -4, SoundWave.Square),
     ];
 
-    public static AudioClip[] Clips(SoundDescription[] sounds) => [.. sounds.Select(ClipOf)];
+    public static AudioClip[] Clips(SoundDescription[] sounds) => [.. sounds.Select(World.Current.Sound().ClipOf)];
 
     private static SoundDescription Song(string name, int[] tune, float bpm, int key, SoundWave lead) => new(name, [], new MusicTheme(tune, bpm, key, lead));
 }

@@ -44,7 +44,7 @@ public abstract class PetUseItem : MonoBehaviour
         });
         Hear<PetDroppedOnObject>(drop =>
         {
-            if (drop.Item == name && CompareTag(CanUse) && ClaimPet(drop.Pet, true)) AdVideoPlay.Instance?.PointIn(DropPoint);
+            if (drop.Item == name && CompareTag(CanUse) && ClaimPet(drop.Pet, true)) World.Platform()?.PointIn(DropPoint);
         });
     }
 
@@ -100,7 +100,7 @@ public abstract class PetUseItem : MonoBehaviour
     protected static void CarryPet(Pet pet, Transform part) => pet.transform.SetParent(part, true);
 
     /// <summary>Puts the pet back among the pets, where it is.</summary>
-    protected static void PutPetDown(Pet pet) => pet.transform.SetParent(GameParentManager.enemyParent, true);
+    protected static void PutPetDown(Pet pet) => pet.transform.SetParent(pet.World.Containers().petParent, true);
 
     /// <summary>A bed's sleeper lies down: the pet's sleep poses with the bed's "move" 1, "睡觉前", then 2 or 3.</summary>
     protected static IEnumerator LieDown(Pet pet, Animator? bed)
@@ -136,8 +136,8 @@ public abstract class PetUseItem : MonoBehaviour
     /// <summary>A completed tap: the click sound, and a bounce when the object is free and no panel is open.</summary>
     protected virtual void Tap()
     {
-        AudioManager.Instance?.ClickButtonMusic();
-        if (Sys.Instance.havePanel || !CompareTag(CanUse)) return;
+        World.Sound().ClickButtonMusic();
+        if (World.Panels().havePanel || !CompareTag(CanUse)) return;
         Bounce(transform);
     }
 

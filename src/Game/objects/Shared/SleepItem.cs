@@ -19,14 +19,14 @@ public abstract class SleepItem : PetUseItem
     protected override void Awake()
     {
         base.Awake();
-        Hear<AdultCreated>(_ => Sys.Instance.DelayAction(() => { if (this) DrawSleepTime(); }, 1f));
+        Hear<AdultCreated>(_ => World.Delays().DelayAction(() => { if (this) DrawSleepTime(); }, 1f));
         DrawSleepTime();
         timeObj?.SetActive(false);
     }
 
     private void DrawSleepTime()
     {
-        if (GameDate.Instance.nowRuleExcel is not { } rule)
+        if (World.Tables().nowRuleExcel is not { } rule)
         {
             Debug.LogWarning($"{name}: no rule row; sleeps last {sleepTime} s");
             return;

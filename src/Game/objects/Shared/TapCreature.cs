@@ -23,7 +23,7 @@ public abstract class TapCreature : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (Sys.Instance.havePanel || !CompareTag(AtRest)) return;
+        if (World.Panels().havePanel || !CompareTag(AtRest)) return;
         tag = Busy;
         PlaySound();
         StartCoroutine(React());

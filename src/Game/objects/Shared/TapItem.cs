@@ -4,14 +4,14 @@ namespace Elfling.Game.Objects.Shared;
 internal static class TapItem
 {
     /// <summary>The sprite-flight level the player has reached; the gated furniture answers only past a level.</summary>
-    public static int FlyLevel => GameDate.Instance.date.petFlyLv;
+    public static int FlyLevel(World world) => world.Save().date.petFlyLv;
 
-    public static bool PanelOpen => Sys.Instance.havePanel;
+    public static bool PanelOpen(World world) => world.Panels().havePanel;
 
     /// <summary>Plays a clip of the object's own once; nothing when it has no such clip.</summary>
     public static void Play(AudioSource? source, AudioClip[] clips, int i)
     {
-        if (source && i >= 0 && i < clips.Length) Sys.Instance.MusicPlay(source!, clips[i]);
+        if (source && i >= 0 && i < clips.Length) source!.World.Sound().MusicPlay(source, clips[i]);
     }
 
     /// <summary>

@@ -23,7 +23,7 @@ public sealed class ShuiJing : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (!TapItem.Reached(transform, TapItem.FlyLevel > Level) || TapItem.PanelOpen || !canClick || showItems.Length < 3) return;
+        if (!TapItem.Reached(transform, TapItem.FlyLevel(World) > Level) || TapItem.PanelOpen(World) || !canClick || showItems.Length < 3) return;
         canClick = false;
         TapItem.Play(Source, audioClips, 0);
         animation?.Play("水井");
@@ -33,7 +33,7 @@ public sealed class ShuiJing : MonoBehaviour
         {
             GameObject coin = showItems[Coin];
             coin.SetActive(true);
-            Sys.Instance.DelayAction(() =>
+            World.Delays().DelayAction(() =>
             {
                 if (!this) return;
                 TapItem.Play(Source, audioClips, 1);
@@ -42,7 +42,7 @@ public sealed class ShuiJing : MonoBehaviour
             }, 2f);
         }
         else showItems[c >= 4 ? 0 : 2].SetActive(true);
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (!this) return;
             animation?.Play("静止");

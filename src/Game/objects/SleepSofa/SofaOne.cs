@@ -19,8 +19,8 @@ public sealed class SofaOne : SleepItem
 
     protected override void Tap()
     {
-        AudioManager.Instance?.ClickButtonMusic();
-        if (Sys.Instance.havePanel) return;
+        World.Sound().ClickButtonMusic();
+        if (World.Panels().havePanel) return;
         tuziAnim?.Play("点击");
         if (CompareTag(CanUse)) Bounce(transform);
     }

@@ -23,13 +23,13 @@ public sealed class Storage : MonoBehaviour
         transform.DOMoveZ(OpenZ, 0.5f);
         if (Random.Range(0, 2) == 1) SetClip(1);
         else
-            Sys.Instance.DelayAction(() =>
+            World.Delays().DelayAction(() =>
             {
                 if (!this) return;
                 GoldReward.Give(transform.position);
                 SetClip(0);
             }, 2f);
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (!this) return;
             transform.DOMoveZ(ClosedZ, 0.5f);

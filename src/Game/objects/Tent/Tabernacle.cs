@@ -31,7 +31,7 @@ public sealed class Tabernacle : PetUseItem
 
     protected override void Tap()
     {
-        if (Sys.Instance.havePanel || !CompareTag(CanUse)) return;
+        if (World.Panels().havePanel || !CompareTag(CanUse)) return;
         Bounce(Body);
     }
 

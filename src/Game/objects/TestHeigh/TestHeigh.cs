@@ -41,7 +41,7 @@ public sealed class TestHeigh : PetUseItem
         JumpPet(pet, transform.position + new Vector3(0.4f, 0.1f, 0f), 0.5f, 0.6f);
         TurnPet(pet, Vector3.zero, 0.6f);
         yield return new WaitForSeconds(0.6f);
-        ObjectEffects.Take(ObjectEffects.Puff, pet.transform.position);
+        ObjectEffects.Take(World, ObjectEffects.Puff, pet.transform.position);
         yield return new WaitForSeconds(0.4f);
         anim?.SetInteger("move", 1);
         yield return new WaitForSeconds(2f);

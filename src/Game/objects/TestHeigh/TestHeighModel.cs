@@ -41,7 +41,7 @@ internal static class TestHeighModel
         ruler.showText = MeasureBubble.Build(model, new Vector3(-0.15f, 2.75f, 0.1f), out GameObject show);
         ruler.show = show;
         AudioSource sound = ItemModel.Source(root);
-        sound.clip = SoundBank.ClipOf(ObjectSounds.Measure);
+        sound.clip = World.Current.Sound().ClipOf(ObjectSounds.Measure);
         ruler.audioSources = [sound];
         ItemModel.Collider(root, new Vector3(0.1f, 1.1f, 0f), new Vector3(1f, 2.2f, 0.7f));
         return root;

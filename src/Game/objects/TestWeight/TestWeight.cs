@@ -44,7 +44,7 @@ public sealed class TestWeight : PetUseItem
     {
         Pet pet = petControl!;
         yield return new WaitForSeconds(0.4f);
-        ObjectEffects.Take(ObjectEffects.Puff, transform.position);
+        ObjectEffects.Take(World, ObjectEffects.Puff, transform.position);
         yield return new WaitForSeconds(0.6f);
         if (showText) showText!.text = MeasureBubble.Format(pet.weight, "kg");
         if (show) MeasureBubble.Pop(show!);

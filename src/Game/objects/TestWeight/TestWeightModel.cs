@@ -47,7 +47,7 @@ internal static class TestWeightModel
         scale.showText = MeasureBubble.Build(model, new Vector3(0f, 2.05f, 0.1f), out GameObject show);
         scale.show = show;
         AudioSource sound = ItemModel.Source(root);
-        sound.clip = SoundBank.ClipOf(ObjectSounds.Boing);
+        sound.clip = World.Current.Sound().ClipOf(ObjectSounds.Boing);
         scale.audioSources = [sound];
         ItemModel.Collider(root, new Vector3(0f, 0.3f, 0f), new Vector3(1.2f, 0.6f, 1.2f));
         return root;

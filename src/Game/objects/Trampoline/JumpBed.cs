@@ -71,7 +71,7 @@ public sealed class JumpBed : PetUseItem
             sliderNumLine += 1f;
             if (sliderText) sliderText!.text = ((int)sliderNumLine).ToString(CultureInfo.InvariantCulture);
             if (slider) slider!.value = 1f;
-            Sys.Instance.DelayAction(() =>
+            World.Delays().DelayAction(() =>
             {
                 if (slider) slider!.value = 0f;
             }, 1f);

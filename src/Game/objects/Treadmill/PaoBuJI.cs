@@ -58,8 +58,8 @@ public sealed class PaoBuJI : PetUseItem
 
     protected override void Tap()
     {
-        AudioManager.Instance?.ClickButtonMusic();
-        if (Sys.Instance.havePanel) return;
+        World.Sound().ClickButtonMusic();
+        if (World.Panels().havePanel) return;
         if (CompareTag(CanUse))
         {
             Bounce(transform);

@@ -28,7 +28,7 @@ internal static class TrophyModel
 
         var trophy = root.AddComponent<Trophy>();
         trophy.audioSource = ItemModel.Source(root);
-        trophy.audioSource.clip = SoundBank.ClipOf(ObjectSounds.Twinkle);
+        trophy.audioSource.clip = World.Current.Sound().ClipOf(ObjectSounds.Twinkle);
         ShapeKit.Box(root, new Vector3(0f, 4f, 0f), new Vector3(6f, 9f, 6f));
         return root;
     }

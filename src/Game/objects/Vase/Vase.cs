@@ -18,6 +18,6 @@ public sealed class Vase : MonoBehaviour
         countTime = 0f;
         anim?.Play("点击");
         if (Random.Range(0, 10) > 5) GoldReward.Give(transform.position);
-        AdVideoPlay.Instance?.PointIn("10650");
+        World.Platform()?.PointIn("10650");
     }
 }

@@ -43,7 +43,7 @@ public sealed class Wash : PetUseItem
         BathMoves.HopOut(pet);
         JumpPet(pet, transform.position + new Vector3(0f, 0f, 1.5f), 0.5f, 1f);
         yield return new WaitForSeconds(1f);
-        ObjectEffects.Take(ObjectEffects.Click, pet.transform.position + new Vector3(0f, 0f, 0.5f));
+        ObjectEffects.Take(World, ObjectEffects.Click, pet.transform.position + new Vector3(0f, 0f, 0.5f));
         BathMoves.Shake(pet);
         yield return new WaitForSeconds(1f);
         HandBack(pet);

@@ -47,7 +47,7 @@ internal static class WashModel
             Bubbling.Build(model, "泡泡", new Vector3(0f, 0.9f, 0.2f), [Foam, new Color(0.9f, 0.95f, 1f), Pink], 8, 1.3f, 0.5f, 0.2f),
         ];
         AudioSource splash = ItemModel.Source(root);
-        splash.clip = SoundBank.ClipOf(ObjectSounds.Splash);
+        splash.clip = World.Current.Sound().ClipOf(ObjectSounds.Splash);
         wash.audioSources = [splash];
         ItemModel.Collider(root, new Vector3(0f, 0.45f, 0f), new Vector3(1.7f, 0.9f, 1f));
         return root;

@@ -24,7 +24,7 @@ public sealed class Watering : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (!TapItem.Reached(transform, TapItem.FlyLevel > Level) || TapItem.PanelOpen || !CanClick) return;
+        if (!TapItem.Reached(transform, TapItem.FlyLevel(World) > Level) || TapItem.PanelOpen(World) || !CanClick) return;
         StartCoroutine(nameof(Water));
     }
 

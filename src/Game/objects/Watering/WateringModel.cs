@@ -49,7 +49,7 @@ internal static class WateringModel
         var spot = root.AddComponent<Watering>();
         spot.efftct = beds;
         spot.audioSource = ItemModel.Source(root);
-        spot.audioSource.clip = SoundBank.ClipOf(ObjectSounds.Splash);
+        spot.audioSource.clip = World.Current.Sound().ClipOf(ObjectSounds.Splash);
         ShapeKit.Box(root, new Vector3(0f, 0.4f, 0f), new Vector3(2.1f, 0.8f, 0.9f));
         return root;
     }

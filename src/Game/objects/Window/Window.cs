@@ -15,7 +15,7 @@ public sealed class Window : MonoBehaviour
 
     protected override void OnMouseUpAsButton()
     {
-        if (TapItem.PanelOpen || !CanClick || window.Length < 2) return;
+        if (TapItem.PanelOpen(World) || !CanClick || window.Length < 2) return;
         StartCoroutine(nameof(Open));
     }
 
@@ -23,7 +23,7 @@ public sealed class Window : MonoBehaviour
     {
         TapItem.Play(audioSource, audioClips, Random.Range(0, Math.Min(2, audioClips.Length)));
         Vector3 at = transform.position + new Vector3(0f, -0.5f, 0f);
-        Sys.Instance.EggClickEffectPlay(at.x, at.y, at.z);
+        PooledEffects.EggClickEffectPlay(World, at.x, at.y, at.z);
         CanClick = false;
         window[0].DOLocalRotate(new Vector3(-90f, 0f, -60f), 1f).OnStart(() => window[1].DOLocalRotate(new Vector3(-90f, 0f, 60f), 1f));
         yield return new WaitForSeconds(4f);

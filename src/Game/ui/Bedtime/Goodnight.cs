@@ -95,8 +95,8 @@ public sealed class Goodnight : MonoBehaviour
     private void Save()
     {
         _saved = true;
-        Wallet.Instance.LandAll();
-        GameDate.Instance.SaveInfor();
+        World.Wallet().LandAll();
+        World.Save().SaveInfor();
         PlayerPrefs.Save();
         Debug.Log("Goodnight: the day's play is over; the game is saved.");
     }

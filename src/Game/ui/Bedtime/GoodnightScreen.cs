@@ -46,9 +46,9 @@ public static class GoodnightScreen
 
         RectTransform bubble = UiBuild.Element(root, "气泡", centre, new Vector2(0f, 80f), new Vector2(440f, 220f));
         UiBuild.Picture(bubble, GoodnightPictures.Bubble);
-        UiBuild.Label(bubble, "晚安", Texts.Get("bedtime.goodnight"), 54, Palette.Ink, centre, new Vector2(0f, 16f), new Vector2(400f, 110f)).outlineColor = null;
+        UiBuild.Label(bubble, "晚安", World.Current.Texts().Get("bedtime.goodnight"), 54, Palette.Ink, centre, new Vector2(0f, 16f), new Vector2(400f, 110f)).outlineColor = null;
         night.bubble = bubble;
-        night.tomorrow = UiBuild.Label(root, "明天见", Texts.Get("bedtime.tomorrow"), 56, Color.white, centre, new Vector2(0f, 90f), new Vector2(900f, 100f));
+        night.tomorrow = UiBuild.Label(root, "明天见", World.Current.Texts().Get("bedtime.tomorrow"), 56, Color.white, centre, new Vector2(0f, 90f), new Vector2(900f, 100f));
         night.grownUp = UiBuild.Button(root, GrownUpButton, GoodnightPictures.GrownUps, new Vector2(1f, 0f), new Vector2(-70f, 70f), new Vector2(88f, 88f), askGrownUp).gameObject;
         night.Begin(asleep);
         return night;
@@ -57,7 +57,7 @@ public static class GoodnightScreen
     // The grown elves of the save, each kind once, up to three.
     private static int[] ElfKinds()
     {
-        int[] grown = GameDate.Instance.date.petKeepInfors.Select(p => p.id - 1001)
+        int[] grown = World.Current.Save().date.petKeepInfors.Select(p => p.id - 1001)
             .Where(k => k >= 0 && k < PetPictures.KindCount).Distinct().Take(MostElves).ToArray();
         return grown.Length > 0 ? grown : TitleKinds;
     }

@@ -30,11 +30,12 @@ public sealed class DressPanel : MonoBehaviour, IEscapePanel
     public bool BeginMove;
     public float nowX;
     public float changeNowx;
+    /// <summary>The pet being dressed (the wardrobe's, or the preview copy), found when the panel opens; a drag on the view turns it.</summary>
     public Transform? player;
     /// <summary>The tab shown; 0 before the panel has shown any.</summary>
     public int tab;
 
-    private static Date Record => GameDate.Instance.date;
+    private Date Record => World.Save().date;
 
     protected override void Awake() => World.Bus().Subscribe<AdDress>(this, DressGranted);
 
@@ -53,7 +54,8 @@ public sealed class DressPanel : MonoBehaviour, IEscapePanel
             backdrop.color = new Color(0f, 0f, 0f, 0f);
             backdrop.DOColor(new Color(0f, 0f, 0f, 0.6f), 0.6f).SetDelay(1.5f);
         }
-        Sys.Instance.havePanel = true;
+        World.Panels().havePanel = true;
+        player = Object.FindObjectsOfType<Pet>().FirstOrDefault(p => p.beingDressed)?.transform;
         BeginMove = false;
         // First shown: glasses. Shown again: the same tab, with what was got meanwhile.
         ShowTab(tab == 0 ? 1 : tab);
@@ -62,10 +64,10 @@ public sealed class DressPanel : MonoBehaviour, IEscapePanel
     private void DressGranted(AdDress _)
     {
         if (!gameObject.activeInHierarchy) return;
-        AudioManager.Instance?.PlayNoLoopMusic(35, 1f);
+        World.Sound().PlayNoLoopMusic(35, 1f);
         Own(adID);
         if (Grid(adGridNum) is { } grid && grid.itemId == adID) grid.adButton?.SetActive(false);
-        AdVideoPlay.Instance?.PointIn("10250");
+        World.Platform()?.PointIn("10250");
     }
 
     // ---- tabs and grids
@@ -73,19 +75,19 @@ public sealed class DressPanel : MonoBehaviour, IEscapePanel
     /// <summary>A tab button: the items of category <paramref name="t"/> (1 glasses, 2 bags, 3 hats).</summary>
     public void DressTypeChoose(int t)
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         ShowTab(t);
     }
 
     private void ShowTab(int t)
     {
         tab = t;
-        foreach (DressGrid grid in grids) Sys.Instance.Recycle(GridPool, grid.gameObject);
+        foreach (DressGrid grid in grids) World.Pool().Recycle(GridPool, grid.gameObject);
         grids.Clear();
-        DressUpExcel[] rows = [.. GameDate.Instance.dressUpArray.array.Where(r => r.dressType == t).OrderBy(r => r.range)];
+        DressUpExcel[] rows = [.. World.Tables().dressUpArray.array.Where(r => r.dressType == t).OrderBy(r => r.range)];
         for (int i = 0; i < rows.Length; i++)
         {
-            GameObject? made = Sys.Instance.Get(GridPool, GridPath, gridFather);
+            GameObject? made = World.Pool().Get(GridPool, GridPath, gridFather);
             if (made?.GetComponent<DressGrid>() is not { } grid) continue;
             Setup(grid, rows[i], grids.Count);
             grids.Add(grid);
@@ -137,7 +139,7 @@ public sealed class DressPanel : MonoBehaviour, IEscapePanel
         button.onClick.AddListener(tap);
     }
 
-    private static bool IsOwned(DressUpExcel row) => row.obtainType == 1 || Record.dressUpIds.Contains(row.id);
+    private bool IsOwned(DressUpExcel row) => row.obtainType == 1 || Record.dressUpIds.Contains(row.id);
 
     private DressGrid? Grid(int i) => i >= 0 && i < grids.Count ? grids[i] : null;
 
@@ -150,15 +152,15 @@ public sealed class DressPanel : MonoBehaviour, IEscapePanel
     public void DressChoose(int d, int i)
     {
         DressGrid? grid = Grid(i);
-        if (PetTables.DressItem(d) is not { } row || grid is null) return;
+        if (World.Tables().DressItem(d) is not { } row || grid is null) return;
         if (!IsOwned(row))
         {
-            AudioManager.Instance?.ClickButtonMusic();
+            World.Sound().ClickButtonMusic();
             GameObject? badge = new[] { grid.goldButton, grid.adButton, grid.daily }.FirstOrDefault(b => b && b!.activeSelf);
             if (badge) Nudge(badge!.transform);
             return;
         }
-        AudioManager.Instance?.PlayNoLoopMusic(32, 1f);
+        World.Sound().PlayNoLoopMusic(32, 1f);
         if (Grid(lastChooseGrid)?.card is { } last) last.color = Color.white;
         if (grid.card) grid.card!.color = Chosen;
         lastChooseGrid = i;
@@ -175,15 +177,15 @@ public sealed class DressPanel : MonoBehaviour, IEscapePanel
     /// <summary>A price tag: buys the item with gold; the pet does not put it on yet.</summary>
     public void GoldButtonBuy(int d, int i)
     {
-        AudioManager.Instance?.ClickButtonMusic();
-        if (PetTables.DressItem(d) is not { } row) return;
-        if (!Wallet.Instance.TrySpendGold(row.obtainNum))
+        World.Sound().ClickButtonMusic();
+        if (World.Tables().DressItem(d) is not { } row) return;
+        if (!World.Wallet().TrySpendGold(row.obtainNum))
         {
-            AudioManager.Instance?.PlayNoLoopMusic(33, 1f);
+            World.Sound().PlayNoLoopMusic(33, 1f);
             World.Bus().Send(new NotEnoughGold());
             return;
         }
-        AudioManager.Instance?.PlayNoLoopMusic(35, 1f);
+        World.Sound().PlayNoLoopMusic(35, 1f);
         Own(d);
         if (Grid(i) is { } grid && grid.itemId == d) grid.goldButton?.SetActive(false);
         World.Bus().Send(new GoldShown());
@@ -192,35 +194,35 @@ public sealed class DressPanel : MonoBehaviour, IEscapePanel
     /// <summary>A video badge: the reward service unlocks the item at once.</summary>
     public void AdWatchRequest(int d, int i)
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         adID = d;
         adGridNum = i;
         World.Bus().Send(new DressRewardUnlock());
-        if (AdVideoPlay.Instance is not { } ad) return;
+        if (World.Platform() is not { } ad) return;
         ad.adNum = 4;
         ad.PlayAdVideo();
     }
 
-    private static void Own(int d)
+    private void Own(int d)
     {
-        if (PetTables.DressItem(d) is null || Record.dressUpIds.Contains(d)) return;
+        if (World.Tables().DressItem(d) is null || Record.dressUpIds.Contains(d)) return;
         Record.dressUpIds.Add(d);
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
     }
 
     public void RemoveAllDress()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         World.Bus().Send(new PetDressRemoveAll());
     }
 
     public void CloseButton()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         BeginMove = false;
         World.Bus().Send(new PetDressClose());
-        Sys.Instance.havePanel = false;
-        Sys.Instance.Recycle(PoolName, gameObject);
+        World.Panels().havePanel = false;
+        World.Pool().Recycle(PoolName, gameObject);
     }
 
     public void EscapeClose() => CloseButton();
@@ -229,7 +231,6 @@ public sealed class DressPanel : MonoBehaviour, IEscapePanel
 
     public void HeroRoundButtonDown()
     {
-        player = Sys.Instance.changeClothPet;
         nowX = Input.mousePosition.x;
         BeginMove = true;
     }

@@ -26,28 +26,28 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
     /// <summary>The player's gold, shown on the card.</summary>
     public Text? goldText;
 
-    private static Date Record => GameDate.Instance.date;
+    private Date Record => World.Save().date;
 
     private int _shownGold;
 
     protected override void OnEnable()
     {
-        petInforList = [.. GameDate.Instance.petInforArray.array.OrderBy(r => r.listNum)];
+        petInforList = [.. World.Tables().petInforArray.array.OrderBy(r => r.listNum)];
         if (petInforList.Count > eggGrids.Count)
             Debug.LogWarning($"The egg shop has {eggGrids.Count} cells for {petInforList.Count} kinds; the last kinds are not shown");
         FillAll();
-        Sys.Instance.havePanel = true;
+        World.Panels().havePanel = true;
     }
 
     // Gold that lands while the shop is open (the gold gift opened over it) shows at once.
     protected override void Update()
     {
-        if (Wallet.Instance.Gold != _shownGold) FillAll();
+        if (World.Wallet().Gold != _shownGold) FillAll();
     }
 
     private void FillAll()
     {
-        _shownGold = Wallet.Instance.Gold;
+        _shownGold = World.Wallet().Gold;
         if (goldText) goldText!.text = _shownGold.ToString(CultureInfo.InvariantCulture);
         for (int i = 0; i < eggGrids.Count; i++)
         {
@@ -88,7 +88,7 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
                 if (grid.goldNumText) grid.goldNumText!.text = price.ToString(CultureInfo.InvariantCulture);
                 grid.buyButton?.onClick.AddListener(() => EggBuyRequest(i));
                 grid.eggImage?.onClick.AddListener(() => EggBuyRequest(i));
-                if (Wallet.Instance.Gold >= price && grid.buyButton is { } pulsing)
+                if (World.Wallet().Gold >= price && grid.buyButton is { } pulsing)
                     pulsing.transform.DOScale(1.2f, 0.8f).SetLoops(-1, LoopType.Yoyo);
                 break;
             case Bred:
@@ -118,21 +118,21 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
     /// <summary>Buys the kind shown in cell <paramref name="i"/>.</summary>
     public void EggBuyRequest(int i)
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         if (i < 0 || i >= petInforList.Count) return;
         PetInforExcel row = petInforList[i];
         int kind = row.id - 1001;
         Date date = Record;
         // A kind is bought once; a second tap before the panel closes buys nothing.
         if (row.getType != BoughtWithGold || date.havePetIds.Contains(kind) || Price(row) is not { } price) return;
-        Wallet wallet = Wallet.Instance;
+        Wallet wallet = World.Wallet();
         if (wallet.Gold < price)
         {
-            AudioManager.Instance?.PlayNoLoopMusic(33, 1f);
+            World.Sound().PlayNoLoopMusic(33, 1f);
             World.Bus().Send(new NotEnoughGold());
             return;
         }
-        AudioManager.Instance?.PlayNoLoopMusic(35, 1f);
+        World.Sound().PlayNoLoopMusic(35, 1f);
         bool firstEver = date.firstBuyEgg == 0;
         date.petEggKeepInfors.Add(kind);
         date.havePetIds.Add(kind);
@@ -141,15 +141,15 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
         wallet.TrySpendGold(price);
         World.Bus().Send(new EggCreated(kind, FromShop: true));
         eggGrids[i].buyButton?.gameObject.SetActive(false);
-        Sys.Instance.havePanel = false;
-        Sys.Instance.buyEggMusic = true;
-        if (firstEver) AdVideoPlay.Instance?.PointIn("10630");
+        World.Panels().havePanel = false;
+        World.Island().buyEggMusic = true;
+        if (firstEver) World.Platform()?.PointIn("10630");
         Destroy(gameObject);
     }
 
     public void CloseButton()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         Close();
     }
 
@@ -158,7 +158,7 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
     private void Close()
     {
         World.Bus().Send(new EggShopClosed());
-        Sys.Instance.havePanel = false;
+        World.Panels().havePanel = false;
         Destroy(gameObject);
     }
 
@@ -166,7 +166,7 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
     // the way the island shows a new gift.
     private void ShowGiftBoxes()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         Close();
         World.Bus().Send(new LookAtNewGift(new Vector3(GiftBoxesX, 0f, 0f)));
         World.Bus().Send(new EggTapped());

@@ -43,7 +43,7 @@ public static class EggShopModel
         RectTransform card = UiBuild.Element(rt, "card", Centre, new Vector2(0f, -14f), CardSize);
         UiBuild.Picture(card, CardPath, catchesPointer: true).preserveAspect = false;
         UiBuild.Picture(card, "titleBack", TitlePictures.TitleRibbon, new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(420f, 132f));
-        UiBuild.Label(card, "title", Texts.Get("eggshop.title"), 44, Color.white, new Vector2(0.5f, 1f), new Vector2(0f, 4f), new Vector2(360f, 70f));
+        UiBuild.Label(card, "title", World.Current.Texts().Get("eggshop.title"), 44, Color.white, new Vector2(0.5f, 1f), new Vector2(0f, 4f), new Vector2(360f, 70f));
         // The player's gold stays in sight while choosing.
         RectTransform gold = UiBuild.Element(card, "gold", new Vector2(0f, 1f), new Vector2(150f, -40f), new Vector2(220f, 64f));
         UiBuild.Picture(gold, GoldPath);
@@ -51,7 +51,7 @@ public static class EggShopModel
         UiBuild.Button(card, "closeButton", ClosePath, new Vector2(1f, 1f), new Vector2(-36f, -36f), new Vector2(96f, 96f), shop.CloseButton)
             .gameObject.AddComponent<ButtonClickShow>();
 
-        int cells = Math.Max(MinCells, GameDate.Instance.petInforArray.array.Length);
+        int cells = Math.Max(MinCells, World.Current.Tables().petInforArray.array.Length);
         int rows = (cells + Columns - 1) / Columns;
         // More rows than the card holds at full size: the cells shrink to fit.
         float rowStep = MathF.Min(RowStep, GridHeight / rows);

@@ -28,8 +28,8 @@ public sealed class ADGoldPanel : MonoBehaviour, IEscapePanel
         DateTime now = Clock.Now;
         if (now > NextWatchTimes)
         {
-            AudioManager.Instance?.ClickButtonMusic();
-            if (AdVideoPlay.Instance is not { } ad) return;
+            World.Sound().ClickButtonMusic();
+            if (World.Platform() is not { } ad) return;
             ad.adNum = 3;
             ad.PlayAdVideo();
             return;
@@ -38,8 +38,8 @@ public sealed class ADGoldPanel : MonoBehaviour, IEscapePanel
     }
 
     /// <summary>Whole seconds left plus one, so the notice never says 0.</summary>
-    public static string WaitText(TimeSpan left) =>
-        Texts.Format("gift.wait", (left.Seconds + 1).ToString("D1", CultureInfo.InvariantCulture));
+    public string WaitText(TimeSpan left) =>
+        World.Texts().Format("gift.wait", (left.Seconds + 1).ToString("D1", CultureInfo.InvariantCulture));
 
     private void ShowWait(TimeSpan left)
     {
@@ -61,8 +61,8 @@ public sealed class ADGoldPanel : MonoBehaviour, IEscapePanel
 
     public void Close()
     {
-        AudioManager.Instance?.ClickButtonMusic();
-        Sys.Instance.Recycle(PoolName, gameObject);
+        World.Sound().ClickButtonMusic();
+        World.Pool().Recycle(PoolName, gameObject);
     }
 
     public void EscapeClose() => Close();
@@ -71,13 +71,13 @@ public sealed class ADGoldPanel : MonoBehaviour, IEscapePanel
     {
         // A pooled, hidden panel asked for nothing.
         if (!gameObject.activeInHierarchy) return;
-        AudioManager.Instance?.PlayNoLoopMusic(34, 1f);
+        World.Sound().PlayNoLoopMusic(34, 1f);
         World.Bus().Send(new GoldEarned(AddButton ? AddButton!.position : Vector3.zero, Gold));
         NextWatchTimes = Clock.Now + CoolDown;
-        AdVideoPlay.Instance?.PointIn("10240");
-        Sys.Instance.DelayAction(() =>
+        World.Platform()?.PointIn("10240");
+        World.Delays().DelayAction(() =>
         {
-            if (this && gameObject.activeSelf) Sys.Instance.Recycle(PoolName, gameObject);
+            if (this && gameObject.activeSelf) World.Pool().Recycle(PoolName, gameObject);
         }, 1f);
     }
 }

@@ -32,7 +32,7 @@ internal static class ADGoldPanelModel
 
         RectTransform card = UiBuild.Element(rt, "card", Centre, new Vector2(0f, 40f), new Vector2(640f, 440f));
         UiBuild.Picture(card, CardPath, catchesPointer: true);
-        UiBuild.Label(card, "title", Texts.Get("gift.title"), 42, Color.white, Centre, new Vector2(0f, 168f), new Vector2(400f, 60f));
+        UiBuild.Label(card, "title", World.Current.Texts().Get("gift.title"), 42, Color.white, Centre, new Vector2(0f, 168f), new Vector2(400f, 60f));
         Button reward = UiBuild.Button(card, "AddButton", RewardPath, Centre, new Vector2(0f, -150f), new Vector2(300f, 96f), panel.AdButtonClick);
         reward.gameObject.AddComponent<ButtonClickShow>();
         panel.AddButton = reward.transform;

@@ -66,7 +66,7 @@ internal static class SignModel
         (int gold, string gift, int item) = SignUI.Rewards[i];
         if (gift.Length > 0)
         {
-            string icon = PetTables.DressItem(item) is { } row ? DressPictures.IconFolder + row.dressUpIcon : DressPictures.Daily;
+            string icon = World.Current.Tables().DressItem(item) is { } row ? DressPictures.IconFolder + row.dressUpIcon : DressPictures.Daily;
             UiBuild.Picture(t, "reward", icon, Centre, new Vector2(0f, -18f), new Vector2(130f, 130f));
         }
         else
@@ -84,7 +84,7 @@ internal static class SignModel
     private static GameObject BuildGift(string name, int item)
     {
         var root = new GameObject(name);
-        DressUpExcel? row = PetTables.DressItem(item);
+        DressUpExcel? row = World.Current.Tables().DressItem(item);
         var kind = (DressKind)(row?.dressType ?? 1);
         // The models sit round the pet's head or back; these offsets bring each to the root's middle.
         Vector3 centre = kind switch

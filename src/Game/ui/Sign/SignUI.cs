@@ -32,11 +32,11 @@ public sealed class SignUI : MonoBehaviour, IEscapePanel
 
     private const float TodayPulse = 1.08f;
 
-    private static Date Record => GameDate.Instance.date;
+    private Date Record => World.Save().date;
 
     protected override void OnEnable()
     {
-        Sys.Instance.havePanel = true;
+        World.Panels().havePanel = true;
         claimed = false;
         twoPanel?.SetActive(false);
         if (view) view!.sprite = Resources.LoadSprite(PreviewStage.ViewPath);
@@ -69,7 +69,7 @@ public sealed class SignUI : MonoBehaviour, IEscapePanel
         Date date = Record;
         int n = date.signNumStr;
         if (claimed || n >= Days || tapped < n || !DayHasPassed(date)) return;
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         claimed = true;
         StopPulse();
         (int gold, string gift, int item) = Rewards[n];
@@ -80,7 +80,7 @@ public sealed class SignUI : MonoBehaviour, IEscapePanel
         }
         date.signNumStr = n + 1;
         date.signTimeStr = DateTimeText.Write(Clock.Now);
-        GameDate.Instance.SaveInfor();
+        World.Save().SaveInfor();
         Mark(n, true);
         if (gift.Length > 0)
         {
@@ -90,22 +90,22 @@ public sealed class SignUI : MonoBehaviour, IEscapePanel
         }
         Vector3 at = n < buttons.Count ? buttons[n].transform.position : Vector3.zero;
         World.Bus().Send(new SignInGold(at, gold));
-        Sys.Instance.DelayAction(() =>
+        World.Delays().DelayAction(() =>
         {
             if (!this || !gameObject.activeSelf) return;
-            Sys.Instance.havePanel = false;
-            Sys.Instance.Recycle(PoolName, gameObject);
+            World.Panels().havePanel = false;
+            World.Pool().Recycle(PoolName, gameObject);
         }, 1f);
     }
 
     // Empty before the first claim; a last claim in the future is taken as now.
-    private static bool DayHasPassed(Date date) =>
-        DateTimeText.Read(ref date.signTimeStr, nameof(date.signTimeStr)) is not { } last || (Clock.Now - last).Days >= 1;
+    private bool DayHasPassed(Date date) =>
+        DateTimeText.Read(World.Save(), ref date.signTimeStr, nameof(date.signTimeStr)) is not { } last || (Clock.Now - last).Days >= 1;
 
     private void ShowGift(string gift)
     {
         giftPool = gift;
-        giftModel = Sys.Instance.Get(gift, "UI/" + gift, GameParentManager.bulletParent);
+        giftModel = World.Pool().Get(gift, "UI/" + gift, World.Containers().playObjectParent);
         if (!giftModel) return;
         Transform t = giftModel!.transform;
         t.position = new Vector3(0f, 0.26f, 3.5f);
@@ -121,7 +121,7 @@ public sealed class SignUI : MonoBehaviour, IEscapePanel
 
     public void CloseButton()
     {
-        AudioManager.Instance?.ClickButtonMusic();
+        World.Sound().ClickButtonMusic();
         if (giftModel)
         {
             canRound = false;
@@ -129,8 +129,8 @@ public sealed class SignUI : MonoBehaviour, IEscapePanel
             giftModel = null;
             World.Bus().Send(new RenderCameraOff());
         }
-        Sys.Instance.havePanel = false;
-        Sys.Instance.Recycle(PoolName, gameObject);
+        World.Panels().havePanel = false;
+        World.Pool().Recycle(PoolName, gameObject);
     }
 
     public void EscapeClose() => CloseButton();

@@ -1,24 +1,27 @@
 namespace Elfling.Game.Platform;
 
 /// <summary>
-/// The persistent reward and analytics service. Rewards are granted at once: the requested
-/// kind's message is posted on the bus and the requesting panel applies it when it arrives.
+/// The persistent reward and analytics service, the world's one door to the platform. Rewards are
+/// granted at once (no adverts here): the requested kind's message is posted on the bus and the
+/// requesting panel applies it when it arrives. Analytics points go to a native host, where there is one.
 /// </summary>
-public sealed class AdVideoPlay : MonoBehaviour
+public sealed class PlatformBridge : MonoBehaviour
 {
-    public static AdVideoPlay? Instance;
-
     /// <summary>Pending reward kind, 1 to 5; 0 when none. Set by the requester just before <see cref="PlayAdVideo"/>.</summary>
     public int adNum;
 
+    /// <summary>The bridge to the Android host app; null elsewhere.</summary>
+    public NativeHostBridge? NativeHost { get; private set; }
+
     protected override void Awake()
     {
-        if (!Instance)
+        WorldSlot<PlatformBridge> slot = World.Service<WorldSlot<PlatformBridge>>();
+        if (!slot.Value)
         {
-            Instance = this;
+            slot.Value = this;
             DontDestroyOnLoad(gameObject);
-            if (Application.platform == RuntimePlatform.Android) gameObject.AddComponent<AndroidSDKManager>();
-            else gameObject.AddComponent<VellIOSSDK>();
+            if (Application.platform == RuntimePlatform.Android) NativeHost = gameObject.AddComponent<NativeHostBridge>();
+            else gameObject.AddComponent<DesktopBridge>();
         }
         // The first service up starts the bus's pump, ahead of every scene's behaviours.
         _ = World.Bus();
@@ -55,8 +58,7 @@ public sealed class AdVideoPlay : MonoBehaviour
             Debug.LogDebug($"Analytics point {id} not sent on {Application.platform}");
             return;
         }
-        AndroidSDKManager? bridge = AndroidSDKManager.getInstance();
-        if (bridge) bridge!.sendUmengEvent(id);
+        if (NativeHost) NativeHost!.sendUmengEvent(id);
         else Debug.LogWarning($"Analytics point {id} lost: no Android bridge");
     }
 }

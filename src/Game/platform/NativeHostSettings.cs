@@ -1,7 +1,7 @@
 namespace Elfling.Game.Platform;
 
 /// <summary>The native bridge's settings, read from the text resource "android-ad-setting".</summary>
-public sealed class _SDKData
+public sealed class NativeHostSettings
 {
     public string? appName;
     public string? versionName;

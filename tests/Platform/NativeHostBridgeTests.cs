@@ -2,7 +2,7 @@ using Elfling.Game.Platform;
 
 namespace Elfling.Tests.Platform;
 
-public class AndroidSDKManagerTests : PlatformFixture
+public class NativeHostBridgeTests : PlatformFixture
 {
     private const string NoNetwork = """{ "appName": "精灵", "useTT": false, "useGoogle": false, "useAd": true }""";
 
@@ -16,24 +16,24 @@ public class AndroidSDKManagerTests : PlatformFixture
 
     private const string GoogleOnly = """{ "appName": "精灵", "useGoogle": true, "useAd": true, "google_appId": "g-app", "google_videoId": "g-video", "google_fullscreenId": "g-full" }""";
 
-    private static AndroidSDKManager StartService()
+    private static NativeHostBridge StartService()
     {
-        var ad = new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>();
-        return ad.GetComponent<AndroidSDKManager>()!;
+        var ad = new GameObject("AdVideoPlay").AddComponent<PlatformBridge>();
+        return ad.GetComponent<NativeHostBridge>()!;
     }
 
     [Fact]
     public void StartUp_WithNoNetworkChosen_StillInitialises_WithNoAppIdAndCodeOne()
     {
         OnAndroid(settingsJson: NoNetwork);
-        AndroidSDKManager bridge = StartService();
+        NativeHostBridge bridge = StartService();
 
         Assert.Equal(["com.qm.game.MainActivity"], JavaClassesMade);
         Assert.Equal(new object?[] { null, "精灵", 1 }, Activity.Only("initSDK"));
         Assert.Null(bridge.videoId);
         Assert.Equal("AndroidSDKManager", bridge.name);
         Assert.True(Logged("===>init sdk"));
-        Assert.Null(bridge.GetComponent<VellIOSSDK>());
+        Assert.Null(bridge.GetComponent<DesktopBridge>());
     }
 
     [Theory]
@@ -42,7 +42,7 @@ public class AndroidSDKManagerTests : PlatformFixture
     public void StartUp_ChoosesTheNetworksIds(string settings, int code, string app, string video, string full)
     {
         OnAndroid(settingsJson: settings);
-        AndroidSDKManager bridge = StartService();
+        NativeHostBridge bridge = StartService();
 
         Assert.Equal(new object?[] { app, "精灵", code }, Activity.Only("initSDK"));
         Assert.Equal(video, bridge.videoId);
@@ -59,7 +59,7 @@ public class AndroidSDKManagerTests : PlatformFixture
         StartService();
         Screen.width = 10;
 
-        NativeInterop.SendMessage("AndroidSDKManager", "onInitOver", "");
+        World.Current.Native().SendMessage("AndroidSDKManager", "onInitOver", "");
 
         Assert.True(Logged("===>sdk init over"));
         Assert.Equal(["initSDK", "loadVideoAd", "loadFullScreenAd"], Activity.Calls.Select(c => c.Method).ToArray());
@@ -73,7 +73,7 @@ public class AndroidSDKManagerTests : PlatformFixture
         OnAndroid(settingsJson: """{ "useTT": true, "useAd": false }""");
         StartService();
 
-        NativeInterop.SendMessage("AndroidSDKManager", "onInitOver", "");
+        World.Current.Native().SendMessage("AndroidSDKManager", "onInitOver", "");
 
         Assert.True(Logged("===>sdk init over"));
         Assert.Equal(["initSDK"], Activity.Calls.Select(c => c.Method).ToArray());
@@ -88,7 +88,7 @@ public class AndroidSDKManagerTests : PlatformFixture
         OnAndroid(settingsJson: NoNetwork);
         StartService();
 
-        NativeInterop.SendMessage("AndroidSDKManager", callback, argument);
+        World.Current.Native().SendMessage("AndroidSDKManager", callback, argument);
 
         Assert.True(Logged(line));
         Assert.Single(Activity.Calls);
@@ -102,7 +102,7 @@ public class AndroidSDKManagerTests : PlatformFixture
         OnAndroid(settingsJson: NoNetwork);
         StartService();
 
-        NativeInterop.SendMessage("AndroidSDKManager", callback, argument);
+        World.Current.Native().SendMessage("AndroidSDKManager", callback, argument);
 
         Assert.DoesNotContain(Log, l => l.Text.StartsWith("===> "));
         Assert.Contains(Log, l => l.Level == LogLevel.Warning && l.Text.Contains(callback));
@@ -116,7 +116,7 @@ public class AndroidSDKManagerTests : PlatformFixture
         StartService();
         new GameObject("impostor");
 
-        NativeInterop.SendMessage("impostor", "onInitOver", "");
+        World.Current.Native().SendMessage("impostor", "onInitOver", "");
 
         Assert.False(Logged("===>sdk init over"));
     }
@@ -127,8 +127,8 @@ public class AndroidSDKManagerTests : PlatformFixture
         OnAndroid(settingsJson: NoNetwork);
         StartService();
 
-        AdVideoPlay.Instance!.PointIn("10330");
-        AndroidSDKManager.getInstance()!.showWebView("https://example.org/privacy");
+        World.Current.Platform()!.PointIn("10330");
+        World.Current.Platform()!.NativeHost!.showWebView("https://example.org/privacy");
 
         Assert.Equal(new object?[] { "10330" }, Activity.Only("sendUmengEvent"));
         Assert.Equal(new object?[] { "https://example.org/privacy" }, Activity.Only("showWebView"));
@@ -145,7 +145,7 @@ public class AndroidSDKManagerTests : PlatformFixture
         StartService();
 
         Assert.Equal(new object?[] { null, null, 1 }, Activity.Only("initSDK"));
-        NativeInterop.SendMessage("AndroidSDKManager", "onInitOver", "");
+        World.Current.Native().SendMessage("AndroidSDKManager", "onInitOver", "");
         Assert.Single(Activity.Calls);
     }
 
@@ -153,10 +153,10 @@ public class AndroidSDKManagerTests : PlatformFixture
     public void NoHostActivity_SkipsEveryNativeCall_WithoutFailing()
     {
         OnAndroid(settingsJson: NoNetwork);
-        NativeInterop.CreateJavaObject = _ => null;
-        AndroidSDKManager bridge = StartService();
+        World.Current.Native().CreateJavaObject = _ => null;
+        NativeHostBridge bridge = StartService();
 
-        AdVideoPlay.Instance!.PointIn("10010");
+        World.Current.Platform()!.PointIn("10010");
         bridge.showWebView("https://example.org");
 
         Assert.Null(bridge.javaObject);

@@ -4,10 +4,11 @@ using System.Text.Json;
 namespace Elfling.Game.Platform;
 
 /// <summary>
-/// The game side of the Android host: it initialises the native SDKs, asks for advert preloads,
-/// forwards analytics events and web-view requests, and takes the native callbacks.
+/// The game side of a native host app (Android's): it initialises the native SDKs, asks for advert
+/// preloads, forwards analytics events and web-view requests, and takes the native callbacks. The
+/// platform bridge adds it only on Android; the desktop has no native host.
 /// </summary>
-public sealed class AndroidSDKManager : Elfling.Game.Framework.Singleton<AndroidSDKManager>, INativeCallbackReceiver
+public sealed class NativeHostBridge : MonoBehaviour, INativeCallbackReceiver
 {
     private const string ActivityClass = "com.qm.game.MainActivity";
     private const string SettingsResource = "android-ad-setting";
@@ -18,21 +19,20 @@ public sealed class AndroidSDKManager : Elfling.Game.Framework.Singleton<Android
     public string? bannerId;
     public string? fullScreenId;
     public string? videoId;
-    public IAndroidJavaObject? javaObject;
+    public INativeHostObject? javaObject;
     public AdOrientation orientation;
-    public _SDKData sdkData = new();
+    public NativeHostSettings sdkData = new();
 
     protected override void Awake()
     {
-        dontDestroyOnLoad = true;
-        base.Awake();
+        DontDestroyOnLoad(gameObject);
         if (Application.platform != RuntimePlatform.Android) return;
 
         // Native callbacks find the bridge by this name.
         gameObject.name = "AndroidSDKManager";
         sdkData = ReadSettings();
         orientation = Screen.width > Screen.height ? AdOrientation.横屏 : AdOrientation.竖屏;
-        javaObject = NativeInterop.CreateJavaObject(ActivityClass);
+        javaObject = World.Native().CreateJavaObject(ActivityClass);
         if (javaObject is null) Debug.LogError($"The host has no {ActivityClass}; native calls are skipped");
 
         if (sdkData.useTT)
@@ -53,17 +53,17 @@ public sealed class AndroidSDKManager : Elfling.Game.Framework.Singleton<Android
     }
 
     // A missing or damaged settings file leaves the defaults: no advert network, no preloads.
-    private static _SDKData ReadSettings()
+    private static NativeHostSettings ReadSettings()
     {
-        if (Resources.LoadText(SettingsResource) is not { } text) return new _SDKData();
+        if (Resources.LoadText(SettingsResource) is not { } text) return new NativeHostSettings();
         try
         {
-            return JsonSerializer.Deserialize<_SDKData>(text.text, SettingsJson) ?? new _SDKData();
+            return JsonSerializer.Deserialize<NativeHostSettings>(text.text, SettingsJson) ?? new NativeHostSettings();
         }
         catch (JsonException e)
         {
             Debug.LogError($"\"{SettingsResource}\" is not readable ({e.Message}); using defaults");
-            return new _SDKData();
+            return new NativeHostSettings();
         }
     }
 

@@ -3,14 +3,14 @@ using Elfling.Tests.Framework;
 
 namespace Elfling.Tests.Platform;
 
-public class AdVideoPlayTests : PlatformFixture
+public class PlatformBridgeTests : PlatformFixture
 {
-    private readonly AdVideoPlay _ad;
+    private readonly PlatformBridge _ad;
     private readonly MessageRecorder _panel;
 
-    public AdVideoPlayTests()
+    public PlatformBridgeTests()
     {
-        _ad = new GameObject("AdVideoPlay").AddComponent<AdVideoPlay>();
+        _ad = new GameObject("AdVideoPlay").AddComponent<PlatformBridge>();
         _panel = MessageRecorder.Make("panel");
         // The service's start opens the title; the listening panel must outlive that load.
         Object.DontDestroyOnLoad(_panel);
@@ -71,16 +71,16 @@ public class AdVideoPlayTests : PlatformFixture
 
         Assert.Empty(Activity.Calls);
         Assert.Equal(1, PointsRecorded("10570"));
-        Assert.NotNull(_ad.GetComponent<VellIOSSDK>());
-        Assert.Null(_ad.GetComponent<AndroidSDKManager>());
+        Assert.NotNull(_ad.GetComponent<DesktopBridge>());
+        Assert.Null(_ad.GetComponent<NativeHostBridge>());
         Assert.Equal("VellIOSSDK", _ad.name);
     }
 
     [Fact]
     public void SecondService_DoesNotReplaceTheFirst_NorAttachABridge()
     {
-        var second = new GameObject("second").AddComponent<AdVideoPlay>();
-        Assert.Same(_ad, AdVideoPlay.Instance);
-        Assert.Null(second.GetComponent<VellIOSSDK>());
+        var second = new GameObject("second").AddComponent<PlatformBridge>();
+        Assert.Same(_ad, World.Current.Platform());
+        Assert.Null(second.GetComponent<DesktopBridge>());
     }
 }
