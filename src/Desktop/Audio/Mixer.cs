@@ -113,7 +113,7 @@ public sealed class Mixer
         {
             // A muted voice still moves on, so it is in step when it is heard again.
             if (v.Paused) continue;
-            burst |= v.Heard && !v.Music && !v.Loop;
+            burst |= v.Heard && !v.Music && !v.Loop && _effectLevel > 0f;
             v.AddTo(v.Music ? music : output, v.Volume * (v.Music ? MusicGain * _musicLevel : EffectGain * _effectLevel));
         }
         float duckTo = burst ? Ducked : 1f;

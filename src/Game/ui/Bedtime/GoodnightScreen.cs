@@ -9,7 +9,7 @@ namespace Elfling.Game.UI.Bedtime;
 public static class GoodnightScreen
 {
     public const string Name = "晚安界面";
-    public const string GrownUpButton = "家长按钮";
+    public const string GrownUpButton = "家长锁";
     public const int MostElves = 3;
 
     // The title's three, when no elf is grown yet.
