@@ -106,8 +106,9 @@ public static class OptionParser
         text.AppendLine("Options:");
         foreach (OptionFlag flag in Flags) text.AppendLine(("  " + flag.Synopsis).PadRight(column) + flag.Help);
         text.AppendLine();
-        text.AppendLine("The data folder holds the save, screenshots/ and logs/ (send these if something");
-        text.Append($"goes wrong). By default it is {PlayerPrefs.DefaultFolder}.");
+        text.AppendLine("The data folder holds the save, the grown-up's settings (grownup.json), screenshots/");
+        text.AppendLine("and logs/ (send these if something goes wrong).");
+        text.Append($"By default it is {PlayerPrefs.DefaultFolder}.");
         return text.ToString();
     }
 }
