@@ -80,7 +80,7 @@ public class GrownUpCornerTests : TitleFixture
     }
 
     [Fact]
-    public void ALanguage_SpeaksAtOnce_TheCornerComesBackInIt()
+    public void ALanguage_SpeaksAtOnce_InTheCornerAndOnTheTitleOnceItCloses()
     {
         World.Current.Texts().language = Texts.Language.English;
         Open(TitleScreen.Name);
@@ -94,6 +94,12 @@ public class GrownUpCornerTests : TitleFixture
         Assert.Equal("zh", _settings.Language);
         Assert.Equal(GrownUpCorner.PanelName, OpenPanel);
         Assert.Equal("家长设置", _overlay.OpenPanel!.GetComponentsInChildren<Text>().First(t => t.name == "标题").text);
+        Assert.Equal(0, _closed);
+
+        Host.TapObject("关闭");
+        Host.Frame();
+        Assert.Equal(1, _closed);
+        Assert.Equal("用户协议", GameObject.Find("用户协议按钮")!.GetComponentInChildren<Text>()!.text);
     }
 
     [Fact]

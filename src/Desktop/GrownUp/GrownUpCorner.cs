@@ -25,15 +25,12 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
     /// <summary>Told after every change, so the program applies it (levels, pointer, lock).</summary>
     public event Action? Changed;
 
-    /// <summary>Told when the language changes; the texts' language is already set.</summary>
-    public event Action? LanguageChanged;
-
     /// <summary>Told when the corner closes: the time to write the settings.</summary>
     public event Action? Closed;
 
     public void NoteClosed() => Closed?.Invoke();
 
-    /// <summary>Fills <paramref name="card"/>; <paramref name="rebuild"/> builds the corner again (after a new language).</summary>
+    /// <summary>Fills <paramref name="card"/>; <paramref name="rebuild"/> builds the corner again in a new language.</summary>
     public void Build(RectTransform card, Action rebuild)
     {
         UiBuild.Picture(card, "齿轮", GrownUpPictures.Cog, new Vector2(0.5f, 1f), new Vector2(-250f, -76f), new Vector2(76f, 76f));
@@ -65,7 +62,6 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
                 if (LanguageChoice.Of(code) is not { } language) return;
                 settings.Language = code;
                 Words.language = language;
-                LanguageChanged?.Invoke();
                 Changed?.Invoke();
                 rebuild();
             });

@@ -18,6 +18,7 @@ public sealed partial class DesktopOverlay
     private bool _asleep;
     private Goodnight? _night;
     private Action? _woken;
+    private bool _newLanguage;
 
     /// <summary>Whether the day's play is over and the goodnight is up.</summary>
     public bool Asleep => _asleep;
@@ -38,8 +39,24 @@ public sealed partial class DesktopOverlay
     {
         RectTransform card = Card(Open(GrownUpCorner.PanelName), GrownUpCorner.Size);
         UiBuild.Button(card, "关闭", MiniGamePictures.Close, new Vector2(1f, 1f), new Vector2(-50f, -50f), new Vector2(90f, 90f), Close);
-        _corner.Build(card, ShowCorner);
-        _onClose = _corner.NoteClosed;
+        _corner.Build(card, Rebuild);
+        _onClose = CornerClosed;
+    }
+
+    // After a new language: the same corner, in it.
+    private void Rebuild()
+    {
+        _newLanguage = true;
+        _onClose = null;
+        ShowCorner();
+    }
+
+    // The title is built again in a new language; other screens speak it from the next one on.
+    private void CornerClosed()
+    {
+        _corner.NoteClosed();
+        if (_newLanguage && _scene == TitleScene) SceneManager.LoadScene(TitleScene);
+        _newLanguage = false;
     }
 
     /// <summary>
