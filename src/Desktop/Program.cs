@@ -1,4 +1,5 @@
 using Elfling.Desktop.Hosting;
+using Elfling.Game.Framework;
 
 namespace Elfling.Desktop;
 
@@ -12,7 +13,7 @@ public static class Program
     {
         if (!OptionParser.TryParse(args, out DesktopOptions options, out string error))
         {
-            Console.Error.WriteLine($"Elfling: {error}");
+            StderrLog.Say($"Elfling: {error}");
             return ExitUsage;
         }
         options = options.WithFullPaths();
@@ -29,19 +30,21 @@ public static class Program
         if (options.IconPath is { } icon) return WriteIcon(icon);
         if (DisplayProbe.WhyNoDisplay() is { } reason)
         {
-            Console.Error.WriteLine($"Elfling needs a display, but {reason} (on a machine without one, run it under xvfb-run).");
+            StderrLog.Say($"Elfling needs a display, but {reason} (on a machine without one, run it under xvfb-run).");
             return ExitUsage;
         }
-        // One copy per save: a second one would write over the first one's progress.
-        using DataFolderLock? held = DataFolderLock.TryTake(options.DataDir!, out string problem, out bool elsewhere);
-        if (elsewhere)
+        Texts texts = World.Current.Texts();
+        texts.language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
+        // One copy per save: a second one would write over the first one's progress. A folder whose
+        // lock cannot be had for any other reason is no safer: the game runs, and saves nothing there.
+        using DataFolderLock? held = DataFolderLock.TryTake(options.DataDir!, out LockRefusal refusal, out string detail);
+        if (refusal == LockRefusal.HeldElsewhere)
         {
-            Console.Error.WriteLine($"Elfling: {problem}");
-            if (options.ScreenshotPath is null) StartNotice.Show(problem);
+            StderrLog.Say($"Elfling is already running with this save; close the other window first ({detail}).");
+            if (options.ScreenshotPath is null) StartNotice.Show(texts.Get("lock.running"));
             return ExitInUse;
         }
-        if (held is null) Console.Error.WriteLine($"Elfling: {problem}");
-        return new DesktopHost(options).Run();
+        return new DesktopHost(options, lockProblem: held is null ? detail : null).Run();
     }
 
     private static int WriteIcon(string path)

@@ -5,9 +5,9 @@ namespace Elfling.Tests.Data;
 
 public class ConfigTableTests : StoreFolder
 {
-    // A record with this many adult pets, so that loading takes the path that reads the tables.
+    // A record with this many adult pets (of different kinds), so that loading takes the path that reads the tables.
     private static void StoreAdults(int adults) =>
-        PlayerPrefs.SetString(KeepString.keepStr, "{\"petKeepInfors\":[" + string.Join(",", Enumerable.Repeat("{}", adults)) + "]}");
+        PlayerPrefs.SetString(KeepString.keepStr, "{\"petKeepInfors\":[" + string.Join(",", Enumerable.Range(1001, adults).Select(id => $"{{\"id\":{id}}}")) + "]}");
 
     private void UseTables(params (string Name, string Json)[] tables)
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Elfling.Game.Data;
 using Elfling.Tests.Storage;
 
@@ -18,7 +20,12 @@ public class SaveRecordTests : StoreFolder
     private SaveRecord Restart()
     {
         Reopen();
-        // A restart reads a new record and new tables from the stored settings.
+        return NewRecord();
+    }
+
+    // A restart reads a new record and new tables from the stored settings.
+    private SaveRecord NewRecord()
+    {
         Host.World.SetService(new GameTables());
         Host.World.SetService(new WorldSlot<SaveRecord>());
         return Host.World.Save();
@@ -92,10 +99,9 @@ public class SaveRecordTests : StoreFolder
     [Theory]
     [InlineData("{\"goldNum\":10,")]
     [InlineData("[1, 2, 3]")]
-    [InlineData("{\"goldNum\":\"lots\"}")]
-    [InlineData("{\"goldNum\":1.5}")]
-    [InlineData("{\"petKeepInfors\":[null]}")]
-    public void DamagedRecord_IsKeptAside_AndTheGameGoesOnFromThePreviousSave(string damaged)
+    [InlineData("12")]
+    [InlineData("\u0000\u0001PK\u0003\u0004\u00ff\u00fe")]
+    public void RecordThatIsNotARecordAtAll_IsKeptAside_AndTheGameGoesOnFromThePreviousSave(string damaged)
     {
         World.Current.Save().date.goldNum = 77;
         World.Current.Save().SaveInfor();
@@ -113,6 +119,8 @@ public class SaveRecordTests : StoreFolder
         Assert.NotEmpty(World.Current.Tables().petInforArray.array);
         // The store holds a good record again, so the next start does not report the damage twice.
         Assert.True(SaveRecord.TryRead(Stored, out _, out _));
+        Assert.Equal(new RecordNotice(RecordTrouble.Previous, kept), data.TakeNotice());
+        Assert.Null(data.TakeNotice());
     }
 
     [Theory]
@@ -135,6 +143,107 @@ public class SaveRecordTests : StoreFolder
         string error = Assert.Single(Lines(LogLevel.Error));
         Assert.Contains(Path.GetFileName(kept), error);
         Assert.True(SaveRecord.TryRead(Stored, out _, out _));
+        Assert.Equal(new RecordNotice(RecordTrouble.Previous, kept), data.TakeNotice());
+    }
+
+    // A record of a child some way into the game; each case below spoils one of its fields.
+    private static string GoodRecord()
+    {
+        var date = new Date { goldNum = 1234, hitMouseLv = 3, signNumStr = 4, teacherNum = -1f, music = 0, signTimeStr = "2026-11-30 09:00:00" };
+        date.havePetIds.AddRange([0, 3]);
+        date.petEggKeepTimes["3"] = "2026-12-01 10:05:00";
+        date.petKeepInfors.Add(new PetKeepInfor { id = 1001, bodyNum = 2, hatNum = 3 });
+        date.petKeepInforsID.Add(1001);
+        date.openPlayItem.Add("蹦床");
+        date.dressUpIds.Add(2);
+        return new JsonRecord().Write(date);
+    }
+
+    private static string WithField(string record, string field, string value)
+    {
+        using JsonDocument document = JsonDocument.Parse(record);
+        string member = $"\"{field}\":{document.RootElement.GetProperty(field).GetRawText()}";
+        Assert.Single(Regex.Matches(record, Regex.Escape(member)));
+        return record.Replace(member, $"\"{field}\":{value}");
+    }
+
+    [Theory]
+    [InlineData("goldNum", "12.5", "12")]
+    [InlineData("goldNum", "\"lots\"", "10")]
+    [InlineData("goldNum", "1e12", "2147483647")]
+    [InlineData("goldNum", "true", "10")]
+    [InlineData("havePetIds", "\"0,3\"", "[]")]
+    [InlineData("havePetIds", "[0,\"x\",3,null,{}]", "[0,3]")]
+    [InlineData("petKeepInfors", "[{\"id\":1001,\"bodyNum\":\"big\",\"hatNum\":3}]",
+        "[{\"id\":1001,\"bodyNum\":1,\"angleNum\":1,\"bagNum\":0,\"earNum\":1,\"haveEar\":1,\"hatNum\":3,\"tailNum\":1,\"wingNum\":0,\"glassNum\":0,"
+        + "\"minWeight\":2.1,\"maxWeight\":2.6,\"feedDown\":0.1,\"feedAdd\":0.1}]")]
+    [InlineData("petEggKeepTimes", "{\"3\":5,\"4\":\"2026-12-01 10:06:00\"}", "{\"4\":\"2026-12-01 10:06:00\"}")]
+    [InlineData("teacherNum", "\"x\"", "-1.0")]
+    [InlineData("teacherNum", "1e60", "-1.0")]
+    [InlineData("music", "[0]", "1")]
+    [InlineData("signTimeStr", "5", "\"\"")]
+    [InlineData("openPlayItem", "{\"a\":1}", "[]")]
+    public void FieldThatCannotBeRead_TakesItsDefault_KeepsEverythingElse_AndIsToldOnce(string field, string damaged, string survives)
+    {
+        string good = GoodRecord();
+        string stored = WithField(good, field, damaged);
+        PlayerPrefs.SetString(KeepString.keepStr, stored);
+
+        SaveRecord data = Restart();
+
+        Assert.Equal(WithField(good, field, survives), new JsonRecord().Write(data.date));
+        Assert.Equal(new JsonRecord().Write(data.date), Stored);
+        Assert.Single(Lines(LogLevel.Warning), l => l.StartsWith("Save record field " + field, StringComparison.Ordinal));
+        Assert.Empty(Lines(LogLevel.Error));
+        // The stored text still held the values that were replaced; it is kept for a grown-up to look at.
+        string kept = Assert.Single(FilesMatching("save-record.damaged-*.txt"));
+        Assert.Equal(stored, File.ReadAllText(kept));
+        Assert.Equal(new RecordNotice(RecordTrouble.Mended, kept), data.TakeNotice());
+        Assert.Null(data.TakeNotice());
+    }
+
+    [Theory]
+    [InlineData("goldNum", "null", "10", LogLevel.Info)]
+    [InlineData("havePetIds", "null", "[]", LogLevel.Info)]
+    [InlineData("goldNum", "3.0", "3", null)]
+    [InlineData("hitMouseLv", "-3", "1", LogLevel.Warning)]
+    [InlineData("goldNum", "-2147483648", "0", LogLevel.Warning)]
+    public void FieldThatIsMissingOrOutOfRange_TakesItsDefaultOrTheNearestSoundValue_WithoutSettingAnythingAside(
+        string field, string stored, string survives, LogLevel? logged)
+    {
+        string good = GoodRecord();
+        PlayerPrefs.SetString(KeepString.keepStr, WithField(good, field, stored));
+
+        SaveRecord data = Restart();
+
+        Assert.Equal(WithField(good, field, survives), new JsonRecord().Write(data.date));
+        Assert.Equal(logged is null ? 0 : 1, Log.Count(l => l.Level == logged && l.Text.StartsWith("Save record field " + field, StringComparison.Ordinal)));
+        Assert.Empty(FilesMatching("save-record.damaged-*"));
+        Assert.Null(data.TakeNotice());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SettingsFileThatCannotBeRead_IsSetAside_AndToldOnce_AsThePreviousSaveOrANewGame(bool backup)
+    {
+        World.Current.Save().date.goldNum = 77;
+        World.Current.Save().SaveInfor();
+        PlayerPrefs.Flush();
+        World.Current.Save().date.goldNum = 78;
+        World.Current.Save().SaveInfor();
+        PlayerPrefs.Close();
+        File.WriteAllBytes(MainFile, [0x50, 0x4b, 0x03, 0x04, 0x00, 0xff]);
+        if (!backup) File.Delete(BackupFile);
+
+        PlayerPrefs.Open(Folder);
+        SaveRecord data = NewRecord();
+
+        Assert.Equal(backup ? 77 : 10, data.date.goldNum);
+        string kept = Assert.Single(FilesMatching("settings.damaged-*.json"));
+        Assert.Equal(new RecordNotice(backup ? RecordTrouble.Previous : RecordTrouble.NewGame, kept), data.TakeNotice());
+        data.LoadInfor();
+        Assert.Null(data.TakeNotice());
     }
 
     [Theory]
@@ -173,8 +282,10 @@ public class SaveRecordTests : StoreFolder
 
         Assert.Equal(10, data.date.goldNum);
         Assert.Equal(DefaultRecord, Stored);
-        Assert.Equal("{\"goldNum\":", File.ReadAllText(Assert.Single(FilesMatching("save-record.damaged-*.txt"))));
+        string kept = Assert.Single(FilesMatching("save-record.damaged-*.txt"));
+        Assert.Equal("{\"goldNum\":", File.ReadAllText(kept));
         Assert.Contains("new game", Assert.Single(Lines(LogLevel.Error)));
+        Assert.Equal(new RecordNotice(RecordTrouble.NewGame, kept), data.TakeNotice());
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using Elfling.Desktop.GrownUp;
 using Elfling.Desktop.Input;
 using Elfling.Desktop.Overlay;
 using Elfling.Game.Data;
@@ -16,11 +15,7 @@ public class DesktopOverlayTests : TitleFixture
     private readonly List<string> _opened = [];
     private readonly DesktopOverlay _overlay;
 
-    public DesktopOverlayTests()
-    {
-        var settings = new GrownUpSettings();
-        _overlay = new DesktopOverlay(_pause, _opened.Add, new GrownUpCorner(settings, new DailyTimer(settings)));
-    }
+    public DesktopOverlayTests() => _overlay = new DesktopOverlay(_pause, _opened.Add, GrownUps.Corner());
 
     public override void Dispose()
     {

@@ -13,7 +13,8 @@ namespace Elfling.Tests.Desktop;
 /// <summary>A toddler at the keyboard: storms of keys through the program's own input path, in the loop's order.</summary>
 public class KeyStormTests : TitleFixture
 {
-    private static readonly KeyboardKey[] Documented = [KeyboardKey.Escape, KeyboardKey.F11, KeyboardKey.F12];
+    // Alt counts with them: Alt+Enter is documented, Enter alone is not.
+    private static readonly KeyboardKey[] Documented = [KeyboardKey.Escape, KeyboardKey.F11, KeyboardKey.F12, KeyboardKey.LeftAlt, KeyboardKey.RightAlt];
     private static readonly KeyboardKey[] Undocumented = Enum.GetValues<KeyboardKey>().Where(k => k != KeyboardKey.Null && !Documented.Contains(k)).ToArray();
     private static readonly Letterbox Window = Letterbox.Fit(1280, 720, 1280, 720);
 
@@ -27,7 +28,7 @@ public class KeyStormTests : TitleFixture
 
     public KeyStormTests()
     {
-        _overlay = new DesktopOverlay(new PauseState(), _opened.Add, new GrownUpCorner(_settings, new DailyTimer(_settings)));
+        _overlay = new DesktopOverlay(new PauseState(), _opened.Add, GrownUps.Corner(_settings));
         _keys = new ProgramKeys(_settings);
     }
 
@@ -38,17 +39,16 @@ public class KeyStormTests : TitleFixture
         base.Dispose();
     }
 
-    // One frame of mashing: a few keys of <paramref name="pool"/> going down and up, a hand on Alt or not.
+    // One frame of mashing: a few keys of <paramref name="pool"/> going down, most of them up again.
     private void Mash(KeyboardKey[] pool)
     {
-        var seen = new FrameInput { Mouse = new System.Numerics.Vector2(640, 360), AltDown = _draws.Next(4) == 0 };
+        var seen = new FrameInput { Mouse = new System.Numerics.Vector2(640, 360) };
         for (int n = _draws.Next(7); n > 0; n--)
         {
             KeyboardKey key = pool[_draws.Next(pool.Length)];
             seen.Keys.Add(new KeyEdge(key, true));
             if (_draws.Next(3) > 0) seen.Keys.Add(new KeyEdge(key, false));
         }
-        if (seen.AltDown) seen.Keys.RemoveAll(k => k.Key is KeyboardKey.Enter or KeyboardKey.KpEnter);
         _keys.Take(seen, _now);
         _overlay.TakeKeys(seen);
         _overlay.FollowGamePanels();

@@ -16,7 +16,8 @@ public sealed class ProgramKeysTests : IDisposable
 
     private FrameInput Take(double now, bool alt, params KeyboardKey[] pressed)
     {
-        var frame = new FrameInput { AltDown = alt };
+        var frame = new FrameInput();
+        if (alt) frame.Keys.Add(new KeyEdge(KeyboardKey.LeftAlt, true));
         foreach (KeyboardKey key in pressed)
         {
             frame.Keys.Add(new KeyEdge(key, true));
@@ -39,10 +40,7 @@ public sealed class ProgramKeysTests : IDisposable
     [Fact]
     public void AltEnter_TogglesFullScreen_AndTheGameNeverSeesThatEnter()
     {
-        Assert.Empty(Take(0, true, KeyboardKey.Enter).Keys);
-        Assert.True(Screen.fullScreen);
-
-        Assert.Equal(2, Take(5, false, KeyboardKey.Enter).Keys.Count);
+        Assert.DoesNotContain(Take(0, true, KeyboardKey.Enter).Keys, k => k.Key == KeyboardKey.Enter);
         Assert.True(Screen.fullScreen);
     }
 

@@ -82,7 +82,7 @@ public class PetManagerTests : HomeFixture
     }
 
     [Fact]
-    public void Start_TwoAdultRecordsWithOneId_SpawnsTheFirstAndRemovesTheSecondASecondLater()
+    public void Start_TwoAdultRecordsWithOneId_SpawnsTheFirstOnly_TheSecondDroppedAsTheRecordLoads()
     {
         SaveRecord data = FreshStore();
         data.date.havePetIds = [0, 2];
@@ -93,14 +93,11 @@ public class PetManagerTests : HomeFixture
         EnterIsland();
         Assert.Equal(2, Active(World.Current.Containers().petParent, "宠物(Clone)").Length);
         Assert.Equal([1001, 1003], World.Current.Island().bornPetIDs);
-        Assert.Equal(3, Record.petKeepInfors.Count);
-
-        Host.Step(1.1f);
         Assert.Equal([(1001, 1), (1003, 1)], Record.petKeepInfors.Select(r => (r.id, r.bodyNum)));
         Assert.Equal([1001, 1003], Record.petKeepInforsID);
         Assert.True(SaveRecord.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? stored, out _));
         Assert.Equal([1001, 1003], stored.petKeepInfors.Select(r => r.id));
-        Assert.Contains(Log, l => l.Text == "出现重复宠物1001");
+        Assert.Single(Log, l => l.Text.StartsWith("Save record field petKeepInfors keeps 2 of its 3 entries", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -50,6 +50,21 @@ public class HitMouseTests : MiniGameFixture
     }
 
     [Fact]
+    public void Countdown_ShowsTheFullTimeFirst_AndOneInItsLastSecond()
+    {
+        Play(1);
+        Assert.Equal("60", Ui.hitTimeText!.text);
+        Host.Step(3.5f);
+        Assert.Equal("60", Ui.hitTimeText.text);
+        Host.Step(1f);
+        Assert.Equal("59", Ui.hitTimeText.text);
+
+        Ui.time = 0.5f;
+        Host.Frame();
+        Assert.Equal("1", Ui.hitTimeText.text);
+    }
+
+    [Fact]
     public void LevelOne_WonByTappingMoles_RaisesTheLevelAndShowsItsTrophy()
     {
         Play(1);

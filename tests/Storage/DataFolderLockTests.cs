@@ -1,3 +1,5 @@
+using Elfling.Game.Framework;
+
 namespace Elfling.Tests.Storage;
 
 public class DataFolderLockTests : IDisposable
@@ -11,9 +13,13 @@ public class DataFolderLockTests : IDisposable
         {
             Assert.NotNull(first);
 
-            Assert.Null(DataFolderLock.TryTake(_folder, out string problem, out bool elsewhere));
-            Assert.True(elsewhere, problem);
-            Assert.Equal("Elfling is already running with this save; close the other window first.", problem);
+            Assert.Null(DataFolderLock.TryTake(_folder, out LockRefusal refusal, out string detail));
+            Assert.True(refusal == LockRefusal.HeldElsewhere, detail);
+            // What the second copy tells the player comes from the language files.
+            var texts = new Texts { language = Texts.Language.English };
+            Assert.Equal("Elfling is already running with this save; close the other window first.", texts.Get("lock.running"));
+            texts.language = Texts.Language.Chinese;
+            Assert.Equal("小精灵已经在使用这个存档运行；请先关闭另一个窗口。", texts.Get("lock.running"));
         }
 
         using DataFolderLock? again = DataFolderLock.TryTake(_folder, out _, out _);
@@ -26,9 +32,19 @@ public class DataFolderLockTests : IDisposable
         string file = Path.Combine(_folder, "plain-file");
         File.WriteAllText(file, "");
 
-        Assert.Null(DataFolderLock.TryTake(file, out string problem, out bool elsewhere));
-        Assert.False(elsewhere);
-        Assert.Contains("Cannot lock", problem);
+        Assert.Null(DataFolderLock.TryTake(file, out LockRefusal refusal, out string detail));
+        Assert.Equal(LockRefusal.Unusable, refusal);
+        Assert.Contains("cannot be locked", detail);
+    }
+
+    [Fact]
+    public void LockThatIsAFolder_IsNotHeld_SoTheFolderIsNotSafeToWrite()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, DataFolderLock.FileName));
+
+        Assert.Null(DataFolderLock.TryTake(_folder, out LockRefusal refusal, out string detail));
+        Assert.Equal(LockRefusal.Unusable, refusal);
+        Assert.Contains(DataFolderLock.FileName, detail);
     }
 
     public void Dispose()

@@ -164,4 +164,71 @@ public class SettingsStoreTests : StoreFolder
         Assert.Equal(3, PlayerPrefs.GetInt("a"));
         Assert.Single(Lines(LogLevel.Error));
     }
+
+    [Fact]
+    public void SecondStore_OnAnOpenFolder_OnlyReads_SoTheTwoNeverInterleave()
+    {
+        PlayerPrefs.SetString("save", "first's");
+        PlayerPrefs.Flush();
+
+        using (SettingsStore second = SettingsStore.Open(Folder))
+        {
+            Assert.True(second.ReadOnly);
+            Assert.True(second.NotSaving);
+            Assert.Equal("first's", second.GetString("save"));
+            for (int i = 0; i < 500; i++)
+            {
+                second.SetInt("count", i);
+                PlayerPrefs.SetInt("count", -i);
+            }
+            second.SetString("save", "second's");
+            second.Flush();
+            PlayerPrefs.Flush();
+            Assert.Null(second.KeepDamaged("save-record", "x"));
+        }
+
+        Assert.Single(Lines(LogLevel.Error), l => l.Contains("cannot be held for writing") && l.Contains("held by another copy"));
+        Reopen();
+        Assert.Equal("first's", PlayerPrefs.GetString("save"));
+        Assert.Equal(-499, PlayerPrefs.GetInt("count"));
+        Assert.Empty(FilesMatching("*.damaged-*"));
+    }
+
+    [Fact]
+    public void Store_LetsItsFolderGo_WhenClosed()
+    {
+        PlayerPrefs.Close();
+
+        using SettingsStore again = SettingsStore.Open(Folder);
+        again.SetString("save", "again");
+        again.Flush();
+
+        Assert.False(again.ReadOnly);
+        Assert.Contains("again", File.ReadAllText(MainFile));
+    }
+
+    [Fact]
+    public void ReadOnlyStore_ReadsTheSave_ButWritesNothing_NotEvenADamagedFileMovedAside()
+    {
+        PlayerPrefs.SetString("save", "kept");
+        PlayerPrefs.Flush();
+        PlayerPrefs.SetInt("more", 1);
+        PlayerPrefs.Flush();
+        PlayerPrefs.Close();
+        string before = File.ReadAllText(MainFile);
+
+        PlayerPrefs.Open(Folder, readOnly: true);
+        PlayerPrefs.SetString("save", "changed");
+        PlayerPrefs.Flush();
+
+        Assert.True(PlayerPrefs.NotSaving);
+        Assert.Equal(before, File.ReadAllText(MainFile));
+        PlayerPrefs.Close();
+        File.WriteAllText(MainFile, "{\"save\":");
+        PlayerPrefs.Open(Folder, readOnly: true);
+        Assert.Equal("kept", PlayerPrefs.GetString("save"));
+        Assert.Equal("{\"save\":", File.ReadAllText(MainFile));
+        Assert.Empty(FilesMatching("*.damaged-*"));
+        Assert.Null(PlayerPrefs.TakeSetAside());
+    }
 }

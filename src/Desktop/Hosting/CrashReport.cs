@@ -28,7 +28,7 @@ public static class CrashReport
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Elfling: the crash report could not be written ({e.Message}).");
+            StderrLog.Say($"Elfling: the crash report could not be written ({e.Message}).");
             return null;
         }
     }

@@ -10,9 +10,10 @@ namespace Elfling.Desktop.Hosting;
 
 /// <summary>
 /// The window and the plain loop around the game: read input, step the world by the frame's
-/// time, draw the scene graph, repeat.
+/// time, draw the scene graph, repeat. With a <paramref name="lockProblem"/> (why the data folder
+/// could not be locked) the save is read and never written.
 /// </summary>
-public sealed class DesktopHost(DesktopOptions options)
+public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
 {
     public const int WindowWidth = 1280;
     public const int WindowHeight = 720;
@@ -28,12 +29,14 @@ public sealed class DesktopHost(DesktopOptions options)
 
     public int Run()
     {
+        // Held from the start, so a signal during start-up closes the game at its first frame.
+        using var signals = new QuitSignals();
         string folder = options.DataDir!;
         // What opening the save has to say comes after the log's first line, which needs to know whether there was a save.
         var early = new List<(LogLevel Level, string Text)>();
         Action<LogLevel, string> keep = (level, text) => early.Add((level, text));
         Debug.AddSink(keep);
-        PlayerPrefs.Open(folder);
+        PlayerPrefs.Open(folder, readOnly: lockProblem is not null);
         Debug.RemoveSink(keep);
         using RunLog? file = RunLog.Open(folder, options.Verbose);
         var log = new StderrLog(options.Verbose);
@@ -43,10 +46,11 @@ public sealed class DesktopHost(DesktopOptions options)
         foreach ((LogLevel level, string text) in early) Replay(level, text);
         GrownUpSettings grownUp = GrownUpSettings.Load(folder);
         World.Current.Texts().language = options.Language ?? LanguageChoice.Of(grownUp.Language) ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
+        if (lockProblem is not null) Debug.LogError($"The data folder is not safe to save in: {lockProblem}; the save is read, and nothing is saved this run.");
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
         {
-            return RunWindow(folder, grownUp);
+            return RunWindow(folder, grownUp, signals);
         }
         catch (Exception e)
         {
@@ -59,7 +63,7 @@ public sealed class DesktopHost(DesktopOptions options)
         }
     }
 
-    // Gold still flying to its counter is booked on quit (each behaviour's quit is guarded on its own).
+    // Every gain is already booked; the quit lets each behaviour finish as on a normal close (each quit is guarded on its own).
     private static void SaveWhatCanBe()
     {
         World.Current.Quit();
@@ -81,7 +85,7 @@ public sealed class DesktopHost(DesktopOptions options)
             + (saved ? "a saved game was found." : "no saved game was found, so a new game starts.");
     }
 
-    private int RunWindow(string folder, GrownUpSettings grownUp)
+    private int RunWindow(string folder, GrownUpSettings grownUp, QuitSignals signals)
     {
         try
         {
@@ -89,7 +93,7 @@ public sealed class DesktopHost(DesktopOptions options)
         }
         catch (DllNotFoundException e)
         {
-            Console.Error.WriteLine($"Elfling could not load its graphics library ({e.Message}).");
+            StderrLog.Say($"Elfling could not load its graphics library ({e.Message}).");
             return Program.ExitUsage;
         }
         WindowIcon.Apply();
@@ -120,7 +124,7 @@ public sealed class DesktopHost(DesktopOptions options)
             if (options.GrownUps) ShowCornerOnTitle(overlay);
             GameStart.Begin(options);
             DrawPicturesAhead();
-            var parts = new LoopParts(renderer, view, times, place, pictures, overlay, pause,
+            var parts = new LoopParts(renderer, view, times, place, pictures, overlay, pause, signals,
                 new ProgramKeys(grownUp), new BedtimeWatch(timer, overlay, KeepGrownUp), grownUp);
             code = Loop(parts);
             World.Current.Quit();
@@ -130,6 +134,7 @@ public sealed class DesktopHost(DesktopOptions options)
         place.Save();
         KeepGrownUp();
         Raylib.CloseWindow();
+        if (code == 0) Debug.Log("Elfling closed normally.");
         return code;
     }
 
@@ -144,7 +149,7 @@ public sealed class DesktopHost(DesktopOptions options)
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("Elfling could not open its window: no usable display with OpenGL 3.3 was found.");
+            StderrLog.Say("Elfling could not open its window: no usable display with OpenGL 3.3 was found.");
             return false;
         }
         Raylib.SetWindowMinSize(WindowWidth / 4, WindowHeight / 4);
@@ -187,15 +192,16 @@ public sealed class DesktopHost(DesktopOptions options)
     }
 
     private sealed record LoopParts(SceneRenderer Renderer, GameView View, FrameTimes? Times, WindowKeeper Place, F12Pictures Pictures,
-        DesktopOverlay Overlay, PauseState Pause, ProgramKeys Keys, BedtimeWatch Bedtime, GrownUpSettings GrownUp);
+        DesktopOverlay Overlay, PauseState Pause, QuitSignals Signals, ProgramKeys Keys, BedtimeWatch Bedtime, GrownUpSettings GrownUp);
 
     private int Loop(LoopParts parts)
     {
         (SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures,
-            DesktopOverlay overlay, PauseState pause, ProgramKeys keys, BedtimeWatch bedtime, GrownUpSettings grownUp) = parts;
+            DesktopOverlay overlay, PauseState pause, QuitSignals signals, ProgramKeys keys, BedtimeWatch bedtime, GrownUpSettings grownUp) = parts;
         var input = new DesktopInput();
         var seen = new FrameInput();
         var away = new AwayWatch();
+        var loadingKeys = new LoadingKeys();
         using var pointer = new BigPointer();
         using IButtonSource buttons = OpenButtons();
         bool fullScreen = false;
@@ -207,12 +213,17 @@ public sealed class DesktopHost(DesktopOptions options)
                 overlay.AskClose();
             }
             if (Application.QuitRequested) return 0;
+            if (signals.Received is { } signal)
+            {
+                Debug.Log($"{signal} received; closing as when the window is closed.");
+                return 0;
+            }
             seen.Clear();
             seen.Mouse = Raylib.GetMousePosition();
-            seen.AltDown = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
             buttons.Drain(seen.Buttons);
-            KeyReader.Read(seen.Keys, DesktopInput.Watched);
+            KeyReader.Read(seen.Keys, DesktopInput.Watched.Concat(FullScreenKeys.Watched));
             keys.Take(seen, Raylib.GetTime());
+            loadingKeys.Pass(seen, SceneManager.ActiveSceneName == GameStart.LoaderScene);
             overlay.TakeKeys(seen);
             overlay.FollowGamePanels();
             bool gone = !FixedRun && away.Away();
@@ -277,7 +288,7 @@ public sealed class DesktopHost(DesktopOptions options)
         bool saved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         if (saved) return 0;
-        Console.Error.WriteLine($"Elfling could not write the screenshot to {path}.");
+        StderrLog.Say($"Elfling could not write the screenshot to {path}.");
         return 1;
     }
 }

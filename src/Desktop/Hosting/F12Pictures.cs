@@ -3,7 +3,8 @@ namespace Elfling.Desktop.Hosting;
 /// <summary>
 /// Pictures of the window that F12 asks for, kept in the data folder's "screenshots" and named by
 /// the time they were taken. The pixels are copied on the frame; the PNG is written on a worker
-/// thread, so a picture never stops the game.
+/// thread, so a picture never stops the game, and one that cannot be kept (a full disk, a file in
+/// the way) is logged and left.
 /// Raylib would take its own F12 picture (into the working folder, encoding it on the frame) and
 /// start a GIF recording on Ctrl+F12, and neither can be switched off; so the program keeps
 /// raylib's F12 held down (<see cref="HoldRaylibsKey"/>) and raylib never sees it pressed.
@@ -31,7 +32,12 @@ public sealed class F12Pictures(string dataFolder) : IDisposable
     public void Take()
     {
         Rlgl.DrawRenderBatchActive();
-        RlImage image = Raylib.LoadImageFromScreen();
+        Keep(Raylib.LoadImageFromScreen());
+    }
+
+    /// <summary>Writes <paramref name="image"/> out in the background, then frees it.</summary>
+    internal void Keep(RlImage image)
+    {
         string target = NextName();
         _writing.Add(Task.Run(() => Write(image, target)));
     }

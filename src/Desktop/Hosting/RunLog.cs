@@ -2,7 +2,9 @@ namespace Elfling.Desktop.Hosting;
 
 /// <summary>
 /// Each run's log as a file in the data folder's "logs", for a parent to send when something
-/// goes wrong. Only the last few runs are kept; older files are removed when a run starts.
+/// goes wrong. Only the last few runs are kept; older files are removed when a run starts. A log
+/// file that cannot be written any more (a full disk) is closed with one line on stderr and the
+/// game goes on; the lines still reach stderr.
 /// </summary>
 public sealed class RunLog : IDisposable
 {
@@ -10,13 +12,16 @@ public sealed class RunLog : IDisposable
     public const int RunsKept = 5;
     private const string Prefix = "elfling-";
 
-    private readonly StreamWriter _file;
+    // Lines come from any thread; null once the file is closed or has failed.
+    private readonly object _gate = new();
     private readonly bool _verbose;
+    private StreamWriter? _file;
 
-    private RunLog(string path, StreamWriter file, bool verbose)
+    /// <summary>A log writing to <paramref name="stream"/>; tests hand it one that fails.</summary>
+    internal RunLog(string path, Stream stream, bool verbose)
     {
         Path = path;
-        _file = file;
+        _file = new StreamWriter(stream) { AutoFlush = true };
         _verbose = verbose;
     }
 
@@ -35,11 +40,11 @@ public sealed class RunLog : IDisposable
             RemoveOld(folder);
             string path = System.IO.Path.Combine(folder, $"{Prefix}{Clock.Now:yyyyMMdd-HHmmss}.log");
             for (int n = 2; File.Exists(path); n++) path = System.IO.Path.Combine(folder, $"{Prefix}{Clock.Now:yyyyMMdd-HHmmss}-{n}.log");
-            return new RunLog(path, new StreamWriter(path, append: false) { AutoFlush = true }, verbose);
+            return new RunLog(path, new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), verbose);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Elfling: no log file this time ({e.Message}).");
+            StderrLog.Say($"Elfling: no log file this time ({e.Message}).");
             return null;
         }
     }
@@ -49,21 +54,54 @@ public sealed class RunLog : IDisposable
     {
         string[] logs = Directory.GetFiles(folder, Prefix + "*.log");
         Array.Sort(logs, StringComparer.Ordinal);
-        for (int i = 0; i < logs.Length - (RunsKept - 1); i++) File.Delete(logs[i]);
+        for (int i = 0; i < logs.Length - (RunsKept - 1); i++)
+        {
+            try
+            {
+                File.Delete(logs[i]);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // An old log left behind is removed by a later run.
+            }
+        }
     }
 
     public void Write(LogLevel level, string text)
     {
         if (level == LogLevel.Debug && !_verbose) return;
-        try
+        lock (_gate)
         {
-            _file.WriteLine($"{Clock.Now:HH:mm:ss} {StderrLog.LevelName(level)}: {text}");
-        }
-        catch (IOException)
-        {
-            // A full disk must not stop the game; the lines still reach stderr.
+            if (_file is null) return;
+            try
+            {
+                _file.WriteLine($"{Clock.Now:HH:mm:ss} {StderrLog.LevelName(level)}: {text}");
+            }
+            catch (IOException e)
+            {
+                StderrLog.Say($"Elfling: the log file {Path} cannot be written any more ({e.Message}); it ends here.");
+                Close();
+            }
         }
     }
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose()
+    {
+        lock (_gate) Close();
+    }
+
+    // What a failed write left in the buffer fails again on the way out; it is lost either way.
+    private void Close()
+    {
+        StreamWriter? file = _file;
+        _file = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // The disk is still full.
+        }
+    }
 }

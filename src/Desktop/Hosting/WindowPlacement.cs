@@ -34,16 +34,24 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
     public void Save(string folder)
     {
         string path = Path.Combine(folder, FileName);
+        string temp = path + ".new";
         try
         {
             Directory.CreateDirectory(folder);
-            string temp = path + ".new";
             File.WriteAllText(temp, JsonSerializer.Serialize(this));
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogWarning($"The window's place could not be kept ({e.Message}).");
+            try
+            {
+                File.Delete(temp);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                // A half-written ".new" is never read; the next run writes over it.
+            }
         }
     }
 

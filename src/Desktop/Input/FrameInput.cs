@@ -11,8 +11,6 @@ public sealed class FrameInput
     /// <summary>True for a press, false for a release.</summary>
     public List<bool> Buttons { get; } = [];
     public List<KeyEdge> Keys { get; } = [];
-    /// <summary>Whether an Alt key is held as the frame is read.</summary>
-    public bool AltDown { get; set; }
 
     public void Clear()
     {

@@ -12,6 +12,7 @@ public sealed class ProgramKeys(GrownUpSettings settings)
 {
     public const double MinGapSeconds = 1.0;
 
+    private readonly FullScreenKeys _fullScreen = new();
     private double _lastToggle = double.NegativeInfinity;
     private double _lastPicture = double.NegativeInfinity;
     private bool _pictureAsked;
@@ -19,9 +20,7 @@ public sealed class ProgramKeys(GrownUpSettings settings)
     /// <param name="now">Real seconds, from any fixed start.</param>
     public void Take(FrameInput seen, double now)
     {
-        bool altEnter = seen.AltDown && (seen.KeyPressed(KeyboardKey.Enter) || seen.KeyPressed(KeyboardKey.KpEnter));
-        if (altEnter) seen.Keys.RemoveAll(k => k.Key is KeyboardKey.Enter or KeyboardKey.KpEnter);
-        if ((altEnter || seen.KeyPressed(KeyboardKey.F11)) && !settings.KeepChildIn && now - _lastToggle >= MinGapSeconds)
+        if (_fullScreen.Toggle(seen) && !settings.KeepChildIn && now - _lastToggle >= MinGapSeconds)
         {
             Screen.fullScreen = !Screen.fullScreen;
             _lastToggle = now;

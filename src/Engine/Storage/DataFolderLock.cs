@@ -1,5 +1,15 @@
 namespace Elfling.Engine;
 
+/// <summary>Why a folder's lock was not taken.</summary>
+public enum LockRefusal
+{
+    None,
+    /// <summary>Another copy of the program (or another store) holds it.</summary>
+    HeldElsewhere,
+    /// <summary>The lock file cannot be made or opened at all (a folder in its place, no permission).</summary>
+    Unusable,
+}
+
 /// <summary>
 /// Holds a data folder for one running copy of the program: a second copy on the same folder is
 /// refused instead of saving over the first one's progress. The lock is the operating system's,
@@ -14,29 +24,35 @@ public sealed class DataFolderLock : IDisposable
     private DataFolderLock(FileStream file) => _file = file;
 
     /// <summary>
-    /// Takes <paramref name="folder"/> (creating it). Null with <paramref name="problem"/> when another copy
-    /// holds it; a folder that cannot be made or locked at all is not held, and the store reports it.
+    /// Takes <paramref name="folder"/> (creating it). Null when it cannot be held, with why in
+    /// <paramref name="refusal"/> and the system's words in <paramref name="detail"/>, for the log.
+    /// Either way the folder is not safe to write to.
     /// </summary>
-    public static DataFolderLock? TryTake(string folder, out string problem, out bool heldElsewhere)
+    public static DataFolderLock? TryTake(string folder, out LockRefusal refusal, out string detail) =>
+        TryTake(folder, FileName, out refusal, out detail);
+
+    /// <summary>The same with a lock file of its own, so two holders of one folder lock different things.</summary>
+    internal static DataFolderLock? TryTake(string folder, string fileName, out LockRefusal refusal, out string detail)
     {
-        problem = "";
-        heldElsewhere = false;
-        string path = Path.Combine(folder, FileName);
+        refusal = LockRefusal.None;
+        detail = "";
+        string path = Path.Combine(folder, fileName);
         try
         {
             Directory.CreateDirectory(folder);
             return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         // The lock file is there and an ordinary file, so failing to open it means another copy holds it.
-        catch (IOException) when (File.Exists(path))
+        catch (IOException e) when (File.Exists(path))
         {
-            heldElsewhere = true;
-            problem = "Elfling is already running with this save; close the other window first.";
+            refusal = LockRefusal.HeldElsewhere;
+            detail = $"{path} is held by another copy ({e.Message})";
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem = $"Cannot lock the data folder {folder} ({e.Message}).";
+            refusal = LockRefusal.Unusable;
+            detail = $"{path} cannot be locked ({e.Message})";
             return null;
         }
     }

@@ -30,11 +30,11 @@ public static class PlayerPrefs
     /// <summary>The open folder; null while the settings are in memory only.</summary>
     public static string? Folder => _store.Folder;
 
-    /// <summary>Finishes the current store's writes and switches to the store in <paramref name="folder"/>.</summary>
-    public static void Open(string folder)
+    /// <summary>Finishes the current store's writes and switches to the store in <paramref name="folder"/> (only read, with <paramref name="readOnly"/>).</summary>
+    public static void Open(string folder, bool readOnly = false)
     {
         _store.Dispose();
-        _store = SettingsStore.Open(folder);
+        _store = SettingsStore.Open(folder, readOnly);
     }
 
     /// <summary>Finishes the current store's writes and goes back to empty settings in memory.</summary>
@@ -66,6 +66,12 @@ public static class PlayerPrefs
 
     /// <inheritdoc cref="SettingsStore.NotSaving"/>
     public static bool NotSaving => _store.NotSaving;
+
+    /// <inheritdoc cref="SettingsStore.ReadOnly"/>
+    public static bool ReadOnly => _store.ReadOnly;
+
+    /// <inheritdoc cref="SettingsStore.TakeSetAside"/>
+    public static string? TakeSetAside() => _store.TakeSetAside();
 
     /// <inheritdoc cref="SettingsStore.IsEmpty"/>
     public static bool IsEmpty => _store.IsEmpty;

@@ -8,11 +8,13 @@ namespace Elfling.Engine;
 /// burst of changes costs one write. A write goes to a temporary file, is flushed to disk and only
 /// then renamed over "settings.json"; the file it replaces is kept as "settings.json.bak", the
 /// previous good generation. A file that cannot be read is moved aside under a name that says so,
-/// never overwritten.
+/// never overwritten. While open the store holds its folder's lock, so a second store on the same
+/// folder only reads it and never interleaves its writes with the first one's.
 /// </summary>
 public sealed class SettingsStore : IDisposable
 {
     public const string FileName = "settings.json";
+    public const string LockName = "settings.lock";
 
     private readonly object _gate = new();
     private readonly object _fileGate = new();
@@ -25,11 +27,14 @@ public sealed class SettingsStore : IDisposable
     private bool _lastWriteFailed;
 
     private bool _fellBack;
+    private DataFolderLock? _lock;
+    private string? _setAside;
 
-    private SettingsStore(string? folder)
+    private SettingsStore(string? folder, bool readOnly)
     {
         Folder = folder;
-        _canWrite = folder is not null;
+        ReadOnly = readOnly;
+        _canWrite = folder is not null && !readOnly;
     }
 
     /// <summary>
@@ -44,6 +49,12 @@ public sealed class SettingsStore : IDisposable
     /// <summary>The folder the settings live in; null for a store kept in memory only.</summary>
     public string? Folder { get; }
 
+    /// <summary>
+    /// The folder is read but never written: its lock could not be had, so another copy may be
+    /// using it. Changes live in memory only.
+    /// </summary>
+    public bool ReadOnly { get; }
+
     /// <summary>Runs between the complete temporary file and the rename; tests fail a write there.</summary>
     internal Action? BeforeCommit { get; set; }
 
@@ -54,10 +65,14 @@ public sealed class SettingsStore : IDisposable
     private string NewTempPath() => $"{MainPath}.{Environment.ProcessId}-{Guid.NewGuid():N}.tmp";
 
     /// <summary>A store that keeps nothing on disk.</summary>
-    public static SettingsStore InMemory() => new(null);
+    public static SettingsStore InMemory() => new(null, readOnly: false);
 
-    /// <summary>Opens (and creates) the store in <paramref name="folder"/>; a folder that cannot be used gives a store in memory.</summary>
-    public static SettingsStore Open(string folder)
+    /// <summary>
+    /// Opens (and creates) the store in <paramref name="folder"/>; a folder that cannot be used gives a store in memory.
+    /// With <paramref name="readOnly"/> (the program could not lock the folder), or when another store holds it,
+    /// the settings are read and nothing is written there, not even a damaged file moved aside.
+    /// </summary>
+    public static SettingsStore Open(string folder, bool readOnly = false)
     {
         try
         {
@@ -70,7 +85,13 @@ public sealed class SettingsStore : IDisposable
             memory._fellBack = true;
             return memory;
         }
-        var store = new SettingsStore(Path.GetFullPath(folder));
+        DataFolderLock? held = null;
+        if (!readOnly)
+        {
+            held = DataFolderLock.TryTake(folder, LockName, out _, out string detail);
+            if (held is null) Debug.LogError($"The stored settings in {folder} cannot be held for writing ({detail}); they are read, and nothing is saved this run.");
+        }
+        var store = new SettingsStore(Path.GetFullPath(folder), readOnly || held is null) { _lock = held };
         store.Load();
         // Writes still on their way when the process ends are finished first.
         AppDomain.CurrentDomain.ProcessExit += store.FlushOnExit;
@@ -115,10 +136,24 @@ public sealed class SettingsStore : IDisposable
 
     private void FlushOnExit(object? sender, EventArgs e) => Flush();
 
+    /// <summary>Finishes the writes and lets the folder go.</summary>
     public void Dispose()
     {
         AppDomain.CurrentDomain.ProcessExit -= FlushOnExit;
         Flush();
+        _lock?.Dispose();
+        _lock = null;
+    }
+
+    /// <summary>The full path of the settings file that was damaged and moved aside when the store opened; told once, null after.</summary>
+    public string? TakeSetAside()
+    {
+        lock (_gate)
+        {
+            string? path = _setAside;
+            _setAside = null;
+            return path;
+        }
     }
 
     /// <summary>
@@ -149,11 +184,11 @@ public sealed class SettingsStore : IDisposable
 
     /// <summary>
     /// Keeps a damaged value beside the store as "<paramref name="label"/>.damaged-(time).txt" and
-    /// returns that file's name; null when it could not be kept (or the store is in memory).
+    /// returns that file's name; null when it could not be kept (or the store is in memory or read-only).
     /// </summary>
     public string? KeepDamaged(string label, string text)
     {
-        if (Folder is null) return null;
+        if (Folder is null || ReadOnly) return null;
         string path = DamagedPath(label, ".txt");
         try
         {
@@ -175,11 +210,11 @@ public sealed class SettingsStore : IDisposable
 
     /// <summary>
     /// Keeps a copy of the settings as they are now beside the store as "<paramref name="label"/>.damaged-(time).json"
-    /// and returns that file's name; null when it could not be kept (or the store is in memory).
+    /// and returns that file's name; null when it could not be kept (or the store is in memory or read-only).
     /// </summary>
     public string? KeepCopy(string label)
     {
-        if (Folder is null) return null;
+        if (Folder is null || ReadOnly) return null;
         Dictionary<string, object> snapshot;
         lock (_gate) snapshot = new Dictionary<string, object>(_values);
         string path = DamagedPath(label, ".json");
@@ -287,7 +322,11 @@ public sealed class SettingsStore : IDisposable
     private void Load()
     {
         // A temporary file is a write that never finished; the main file still holds the last complete one.
-        foreach (string leftover in Directory.EnumerateFiles(Folder!, FileName + ".*tmp")) DeleteQuietly(leftover);
+        // It may be the holder's own write in progress when this store only reads.
+        if (!ReadOnly)
+        {
+            foreach (string leftover in Directory.EnumerateFiles(Folder!, FileName + ".*tmp")) DeleteQuietly(leftover);
+        }
         Generation main = LoadGeneration(MainPath, "settings", out string mainNote);
         if (main == Generation.Loaded) return;
         Generation backup = LoadGeneration(BackupPath, "settings.bak", out string backupNote);
@@ -324,10 +363,16 @@ public sealed class SettingsStore : IDisposable
             problem = $"unreadable: {e.Message}";
         }
 
+        if (ReadOnly)
+        {
+            note = $"Stored settings file {path} is damaged ({problem}); it is left as it is, since this run only reads the folder";
+            return Generation.Damaged;
+        }
         string target = DamagedPath(label, ".json");
         try
         {
             File.Move(path, target);
+            _setAside ??= target;
             note = $"Stored settings file {path} is damaged ({problem}); kept it as {Path.GetFileName(target)}";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -140,6 +140,20 @@ public static class UiIcons
         c.FillPolygon(arrow, Color.white);
     }
 
+    /// <summary>A little house with a red roof and a door: the way home.</summary>
+    public static void Home(PictureCanvas c, Vector2 o, float r)
+    {
+        var walls = new Rect(o.x - r * 0.52f, o.y - r * 0.72f, r * 1.04f, r * 0.86f);
+        c.FillRoundedRect(Grow(walls, Line), r * 0.1f + Line, Ink);
+        c.FillRoundedRect(walls, r * 0.1f, Color.white);
+        Vector2[] roof = [o + new Vector2(-r * 0.8f, r * 0.1f), o + new Vector2(0f, r * 0.8f), o + new Vector2(r * 0.8f, r * 0.1f)];
+        c.StrokePolygon(roof, Line * 2f + 4f, Ink);
+        c.FillPolygon(roof, new Color(1f, 0.45f, 0.42f));
+        var door = new Rect(o.x - r * 0.16f, walls.y, r * 0.32f, r * 0.5f);
+        c.FillRoundedRect(door, r * 0.1f, new Color(0.7f, 0.48f, 0.3f));
+        c.FillCircle(new Vector2(door.xMax - r * 0.08f, door.y + r * 0.24f), r * 0.04f, Ink);
+    }
+
     public static void Plus(PictureCanvas c, Vector2 o, float r)
     {
         foreach ((Color colour, float t) in new[] { (Ink, r * 0.46f), (Color.white, r * 0.3f) })

@@ -20,8 +20,8 @@ public sealed class GameTables
     /// <summary>The rule band for the current number of adult pets; null until the tables are first loaded.</summary>
     public OtherRuleExcel? nowRuleExcel;
 
-    /// <summary>Reads every table again and picks the band for <paramref name="adults"/> adult pets.</summary>
-    internal void Load(int adults)
+    /// <summary>Reads every table again; the band is picked once the record's adults are known (<see cref="PickRule"/>).</summary>
+    internal void Load()
     {
         littleThingArray.Load();
         petInforArray.Load();
@@ -32,10 +32,10 @@ public sealed class GameTables
         petFlyArray.Load();
         dressUpArray.Load();
         upJumpArray.Load();
-        PickRule(adults);
     }
 
-    private void PickRule(int adults)
+    /// <summary>Picks the band for <paramref name="adults"/> adult pets.</summary>
+    internal void PickRule(int adults)
     {
         if (otherRuleArray.Band(adults) is { } band)
         {

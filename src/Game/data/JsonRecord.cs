@@ -11,9 +11,10 @@ namespace Elfling.Game.Data;
 /// <summary>
 /// JSON for plain records of public fields (the save record and the table rows): members in the
 /// order the fields are declared, ints as whole numbers, floats always with a decimal point
-/// (-1 as -1.0), texts, lists, maps of texts, and nested records. A value of the wrong kind
-/// throws <see cref="FormatException"/> naming the member. Each owner keeps its own, with the
-/// field lists it has looked up and its write buffer.
+/// (-1 as -1.0), texts, lists, maps of texts, and nested records. A table row is read strictly
+/// (a value of the wrong kind throws <see cref="FormatException"/> naming the member), the save
+/// record field by field (<see cref="Mend"/>). Each owner keeps its own, with the field lists it
+/// has looked up and its write buffer.
 /// </summary>
 internal sealed class JsonRecord
 {
@@ -35,11 +36,21 @@ internal sealed class JsonRecord
     }
 
     /// <summary>
-    /// Reads a record. With <paramref name="requireAll"/> every field must be present (a table row);
-    /// otherwise a missing or null member keeps the field's default (the save record). Unknown
-    /// members are ignored.
+    /// Reads a record strictly (a table row): with <paramref name="requireAll"/> every field must be
+    /// present, otherwise a missing or null member keeps the field's default. A value of the wrong
+    /// kind throws. Unknown members are ignored.
     /// </summary>
-    public T Read<T>(JsonElement e, bool requireAll) where T : new() => (T)ReadRecord(e, typeof(T), requireAll);
+    public T Read<T>(JsonElement e, bool requireAll) where T : new() =>
+        (T)(ReadRecord(e, typeof(T), requireAll, null, "", out string problem) ?? throw new FormatException(problem));
+
+    /// <summary>
+    /// Reads a save record field by field, keeping all it can: a missing or null member keeps the
+    /// field's default; a value that cannot be used takes the default instead (a number that is not
+    /// a whole one, the nearest whole one), and a list entry or map member that cannot be used is
+    /// left out; each noted in <paramref name="mends"/>. Only a text that is not an object throws.
+    /// </summary>
+    public T Mend<T>(JsonElement e, RecordMends mends) where T : new() =>
+        (T)(ReadRecord(e, typeof(T), requireAll: false, mends, "", out string problem) ?? throw new FormatException(problem));
 
     // Declaration order: the compiler numbers fields in the order they are written.
     private FieldInfo[] Fields(Type type)
@@ -107,50 +118,128 @@ internal sealed class JsonRecord
         return exponent < 0 ? text + ".0" : text[..exponent] + ".0" + text[exponent..];
     }
 
-    private object ReadRecord(JsonElement e, Type type, bool requireAll)
+    // Null when the value cannot be used, with why. Without mends (a strict read) a member that cannot be used throws.
+    private object? ReadRecord(JsonElement e, Type type, bool requireAll, RecordMends? mends, string path, out string problem)
     {
-        if (e.ValueKind != JsonValueKind.Object) throw new FormatException($"expected an object, found {e.ValueKind}");
+        problem = "";
+        if (e.ValueKind != JsonValueKind.Object)
+        {
+            problem = $"holds {Shown(e)}, not an object";
+            return null;
+        }
         object record = Activator.CreateInstance(type)!;
         foreach (FieldInfo field in Fields(type))
         {
+            string name = path.Length == 0 ? field.Name : $"{path}.{field.Name}";
             if (!e.TryGetProperty(field.Name, out JsonElement value) || value.ValueKind == JsonValueKind.Null)
             {
-                if (requireAll) throw new FormatException($"\"{field.Name}\" is missing");
+                if (requireAll) throw new FormatException($"\"{name}\" is missing");
+                mends?.Missing(name, UsingDefault(field, record));
                 continue;
             }
-            try
-            {
-                field.SetValue(record, ReadValue(value, field.FieldType, requireAll));
-            }
-            catch (Exception x) when (x is FormatException or InvalidOperationException)
-            {
-                throw new FormatException($"\"{field.Name}\": {x.Message}", x);
-            }
+            if (ReadValue(value, field.FieldType, requireAll, mends, name, out string why) is { } read) field.SetValue(record, read);
+            else if (mends is null) throw new FormatException($"\"{name}\": {why}");
+            else mends.Replaced(name, why, UsingDefault(field, record));
         }
         return record;
     }
 
-    private object ReadValue(JsonElement e, Type type, bool requireAll)
+    private object? ReadValue(JsonElement e, Type type, bool requireAll, RecordMends? mends, string path, out string problem)
     {
-        if (type == typeof(int)) return e.GetInt32();
-        if (type == typeof(float)) return e.GetSingle();
+        problem = "";
+        if (type == typeof(int)) return ReadInt(e, mends, path, out problem);
+        if (type == typeof(float))
+        {
+            if (e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out float f) && float.IsFinite(f)) return f;
+            problem = $"holds {Shown(e)}, not a number";
+            return null;
+        }
         if (type == typeof(string))
-            return e.ValueKind == JsonValueKind.String ? e.GetString()! : throw new FormatException($"expected a text, found {e.ValueKind}");
+        {
+            if (e.ValueKind == JsonValueKind.String) return e.GetString()!;
+            problem = $"holds {Shown(e)}, not a text";
+            return null;
+        }
+        string entry = path + "[]";
         if (type == typeof(Dictionary<string, string>))
         {
-            if (e.ValueKind != JsonValueKind.Object) throw new FormatException($"expected an object, found {e.ValueKind}");
+            if (e.ValueKind != JsonValueKind.Object)
+            {
+                problem = $"holds {Shown(e)}, not an object";
+                return null;
+            }
             var map = new Dictionary<string, string>();
-            foreach (JsonProperty member in e.EnumerateObject()) map[member.Name] = (string)ReadValue(member.Value, typeof(string), requireAll);
+            foreach (JsonProperty member in e.EnumerateObject())
+            {
+                if (member.Value.ValueKind == JsonValueKind.String) map[member.Name] = member.Value.GetString()!;
+                else LeaveOut(mends, entry, $"holds {Shown(member.Value)}, not a text");
+            }
             return map;
         }
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
         {
-            if (e.ValueKind != JsonValueKind.Array) throw new FormatException($"expected an array, found {e.ValueKind}");
+            if (e.ValueKind != JsonValueKind.Array)
+            {
+                problem = $"holds {Shown(e)}, not a list";
+                return null;
+            }
             Type item = type.GetGenericArguments()[0];
             var list = (IList)Activator.CreateInstance(type)!;
-            foreach (JsonElement x in e.EnumerateArray()) list.Add(ReadValue(x, item, requireAll));
+            foreach (JsonElement x in e.EnumerateArray())
+            {
+                if (ReadValue(x, item, requireAll, mends, entry, out string why) is { } read) list.Add(read);
+                else LeaveOut(mends, entry, why);
+            }
             return list;
         }
-        return ReadRecord(e, type, requireAll);
+        return ReadRecord(e, type, requireAll, mends, path, out problem);
+    }
+
+    private static object? ReadInt(JsonElement e, RecordMends? mends, string path, out string problem)
+    {
+        problem = "";
+        if (e.ValueKind == JsonValueKind.Number)
+        {
+            if (e.TryGetInt32(out int exact)) return exact;
+            // A mended record takes the nearest whole number an int holds.
+            if (mends is not null && e.TryGetDouble(out double d))
+            {
+                int near = (int)Math.Clamp(Math.Round(d), int.MinValue, int.MaxValue);
+                if (near != d) mends.Replaced(path, $"holds {Shown(e)}, not a whole number an int holds", string.Create(CultureInfo.InvariantCulture, $"using {near}"));
+                return near;
+            }
+        }
+        problem = $"holds {Shown(e)}, not a whole number";
+        return null;
+    }
+
+    // A list entry or map member that cannot be used: left out of a mended record, fatal to a strict one.
+    private static void LeaveOut(RecordMends? mends, string path, string problem)
+    {
+        if (mends is null) throw new FormatException($"\"{path}\": {problem}");
+        mends.Replaced(path, problem, "left out");
+    }
+
+    private string UsingDefault(FieldInfo field, object record)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, Compact)) WriteValue(json, field.FieldType, field.GetValue(record));
+        return "using the default " + Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    // A stored value as a log line shows it: short ones as written, long ones cut.
+    private static string Shown(JsonElement e)
+    {
+        const int Longest = 40;
+        switch (e.ValueKind)
+        {
+            case JsonValueKind.Object:
+                return "an object";
+            case JsonValueKind.Array:
+                return "a list";
+            default:
+                string raw = e.GetRawText();
+                return raw.Length <= Longest ? raw : raw[..Longest] + "...";
+        }
     }
 }

@@ -59,6 +59,13 @@ public sealed class Texts
         ["language.en"] = ("English", "English"),
         ["language.zh"] = ("中文", "中文"),
         ["save.trouble"] = ("Progress is not being saved: the game cannot write to its data folder.", "无法保存进度：游戏不能写入它的数据文件夹。"),
+        ["save.unsafe"] = ("Progress is not being saved: the game cannot use its data folder safely.", "无法保存进度：游戏不能安全地使用它的数据文件夹。"),
+        ["save.mended"] = ("For grown-ups: part of the saved game could not be read and was reset; everything else is kept.", "请家长留意：存档有一部分无法读取，已恢复为初始值；其余内容都已保留。"),
+        ["save.previous"] = ("For grown-ups: the saved game could not be read, so the game goes on from the save before it.", "请家长留意：存档无法读取，游戏从上一次的存档继续。"),
+        ["save.new"] = ("For grown-ups: the saved game could not be read, so a new game has started.", "请家长留意：存档无法读取，已开始新的游戏。"),
+        ["save.kept"] = ("The unreadable save is kept at {0}", "无法读取的存档保存在 {0}"),
+        ["save.notkept"] = ("No copy of the unreadable save could be kept.", "未能保留无法读取的存档。"),
+        ["lock.running"] = ("Elfling is already running with this save; close the other window first.", "小精灵已经在使用这个存档运行；请先关闭另一个窗口。"),
     }.ToFrozenDictionary();
 
     public string Get(string key)

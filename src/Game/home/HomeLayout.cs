@@ -84,6 +84,9 @@ public static class HomeLayout
 
     public static readonly Vector3 RadioPosition = new(1.9f, 0f, -3.2f);
 
+    /// <summary>The sign to the beach, at the front left between the parasol and the meadow.</summary>
+    public static readonly Vector3 BeachSignPosition = new(2.9f, 0f, 2.5f);
+
     /// <summary>
     /// The tap furniture: tall pieces behind the play area between the trees, low ones along the
     /// front of the grass on either side of the egg places, so none stands between a finger and an egg.

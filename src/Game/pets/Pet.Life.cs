@@ -313,7 +313,8 @@ public sealed partial class Pet
 
     private void PlaySearch(float dt)
     {
-        if (!canFind && status != PetStatus.HeldByObject)
+        // The wait runs only while the pet is about on its own: not held by an object, nor asleep on one.
+        if (!canFind && status is not (PetStatus.HeldByObject or PetStatus.Asleep))
         {
             findCountTime += dt;
             if (findCountTime > findTimeLine)

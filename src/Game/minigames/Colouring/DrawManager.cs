@@ -36,7 +36,8 @@ public sealed class DrawManager : MonoBehaviour
     public byte[] diOldColors = [];
     /// <summary>The stamp's pixels, bottom row first.</summary>
     public Color[] penColors = [];
-    public Color penColor = new(1f, 0f, 0f, 1f);
+    /// <summary>The brush starts with the palette's first colour, the swatch shown chosen.</summary>
+    public Color penColor = ColourOf(DrawUI.Colours[0])!.Value;
     /// <summary>World distance the pen may move before the next stamp is due.</summary>
     public float penDis = 0.6f;
     public Color white = Color.white;
@@ -82,11 +83,15 @@ public sealed class DrawManager : MonoBehaviour
     /// <summary>"#rrggbb" with the "#" added here; a damaged text keeps the brush as it was.</summary>
     private Color ParseColour(string? hex)
     {
-        if (hex is { Length: 6 } && int.TryParse(hex, System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture, out int rgb))
-            return new Color((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, 1f);
+        if (ColourOf(hex) is { } colour) return colour;
         Debug.LogWarning($"Colour \"#{hex}\" is not a colour; the brush keeps its colour");
         return penColor;
     }
+
+    private static Color? ColourOf(string? hex) =>
+        hex is { Length: 6 } && int.TryParse(hex, System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture, out int rgb)
+            ? new Color((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, 1f)
+            : null;
 
     /// <summary>Readies a piece for the brush: a fresh working picture holding what it shows now, and no coverage yet.</summary>
     public void PaintRead(Transform piece, Texture2D basePicture)

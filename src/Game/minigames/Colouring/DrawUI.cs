@@ -59,7 +59,7 @@ public sealed class DrawUI : MiniGameScreen
 
     private void ShowGold()
     {
-        if (goldNumText) goldNumText!.text = Record.goldNum.ToString(CultureInfo.InvariantCulture);
+        if (goldNumText) goldNumText!.text = Gold.Shown.ToString(CultureInfo.InvariantCulture);
     }
 
     // ---- the picture menu
@@ -152,9 +152,7 @@ public sealed class DrawUI : MiniGameScreen
             int colour = i;
             Listen(swatch, () => ChooseColour(colour));
         }
-        // The brush starts out red, a colour no swatch has: no swatch is ringed or held down until
-        // the child picks one, so the first swatch can be picked too.
-        colourMark?.gameObject.SetActive(false);
+        ShowChosen(chooseColor);
         Mark(toolMark, penButtons[0]);
     }
 
@@ -164,12 +162,17 @@ public sealed class DrawUI : MiniGameScreen
         World.Bus().Send(new DrawColourChanged(colorStr[i]));
         chooseColorStr = colorStr[i];
         if (colorButtons[chooseColor] is { } before) before.interactable = true;
-        if (colorButtons[i] is { } now) now.interactable = false;
-        chooseColor = i;
-        colourMark?.gameObject.SetActive(true);
-        Mark(colourMark, colorButtons[i]);
+        ShowChosen(i);
         // A colour picked while erasing means the child wants to paint again: the brush comes back with it.
         if (drawType == DrawManager.Eraser) ChangeDrawType(DrawManager.Brush);
+    }
+
+    // The swatch the brush paints with is ringed and held down.
+    private void ShowChosen(int i)
+    {
+        if (colorButtons[i] is { } now) now.interactable = false;
+        chooseColor = i;
+        Mark(colourMark, colorButtons[i]);
     }
 
     public void ChangeDrawType(int t)
@@ -242,7 +245,7 @@ public sealed class DrawUI : MiniGameScreen
     }
 
     private void AddGold(int amount, Vector3 from) =>
-        GainFlight.Fly("金币", "other/金币", transform, goldImage, from, World.Wallet().Hold(amount, 0), 14, () =>
+        Gold.Earn(amount, transform, goldImage, from, 14, () =>
         {
             ShowGold();
             ShowGain(amount);

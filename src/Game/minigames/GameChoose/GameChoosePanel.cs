@@ -30,6 +30,9 @@ public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
         Highlight();
     }
 
+    // However the menu goes (closed, or left with the scene when a game starts), the lock gifts answer again.
+    protected override void OnDisable() => World.Panels().ShowGamingPanel = false;
+
     /// <summary>A species unlocks its game only as a grown-up: owned, and neither an egg nor a baby any more.</summary>
     public static bool IsLocked(Date date, int species) =>
         !date.havePetIds.Contains(species) || date.petEggKeepInfors.Contains(species) || date.petBabyKeepInfors.Contains(species);

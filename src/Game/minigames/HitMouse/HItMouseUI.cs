@@ -112,11 +112,7 @@ public sealed class HItMouseUI : MiniGameScreen
         ShowHits();
         if (!golden) return;
         Vector3 screen = Camera.main is { } cam ? cam.WorldToScreenPoint(hole + new Vector3(0f, 1f, 0f)) : Vector3.zero;
-        MiniGameUi.FlyCoin(transform, screen, goldImage, 22, () =>
-        {
-            ShowGold();
-            World.Round().nowGold += 1;
-        });
+        CollectCoin(screen, goldImage, ShowGold);
     }
 
     private void Penalty()
@@ -153,9 +149,10 @@ public sealed class HItMouseUI : MiniGameScreen
         World.Sound().PlayNoLoopMusic(30, 1f);
     }
 
+    // Rounded up: the count shows the level's full time first and 0 only when it has run out.
     private void ShowTime()
     {
-        if (hitTimeText) hitTimeText!.text = MiniGameUi.Text((int)MathF.Max(0f, time));
+        if (hitTimeText) hitTimeText!.text = MiniGameUi.Text((int)MathF.Ceiling(MathF.Max(0f, time)));
     }
 
     private void ShowHits()
@@ -165,6 +162,6 @@ public sealed class HItMouseUI : MiniGameScreen
 
     private void ShowGold()
     {
-        if (goldTextShow) goldTextShow!.text = MiniGameUi.Text(Record.goldNum);
+        if (goldTextShow) goldTextShow!.text = MiniGameUi.Text(Gold.Shown);
     }
 }

@@ -91,11 +91,9 @@ public sealed class Goodnight : MonoBehaviour
     // 0 to 1 with a little overshoot, over the pop's seconds.
     private static float Pop(float t) => Easing.Evaluate(Ease.OutBack, t / PopSeconds);
 
-    // Gold still flying to its counter is booked first, as on quitting.
     private void Save()
     {
         _saved = true;
-        World.Wallet().LandAll();
         World.Save().SaveInfor();
         PlayerPrefs.Save();
         Debug.Log("Goodnight: the day's play is over; the game is saved.");
