@@ -80,9 +80,21 @@ public class GrownUpCornerTests : TitleFixture
     }
 
     [Fact]
+    public void EveryShippedLanguage_HasItsChip_NamedInItsOwnWords()
+    {
+        Open(TitleScreen.Name);
+        _overlay.ShowCorner();
+        Host.Frame();
+
+        string[] names = Texts.Shipped().Select(code => GameObject.Find("语言" + code)!.GetComponentInChildren<Text>()!.text).ToArray();
+
+        Assert.Equal(["English", "Deutsch", "Español", "Français", "中文"], names);
+    }
+
+    [Fact]
     public void ALanguage_SpeaksAtOnce_InTheCornerAndOnTheTitleOnceItCloses()
     {
-        World.Current.Texts().language = Texts.Language.English;
+        Assert.Equal(Texts.English, World.Current.Texts().Language);
         Open(TitleScreen.Name);
         _overlay.ShowCorner();
         Host.Frame();
@@ -90,7 +102,7 @@ public class GrownUpCornerTests : TitleFixture
         Host.TapObject("语言zh");
         Host.Frame();
 
-        Assert.Equal(Texts.Language.Chinese, World.Current.Texts().language);
+        Assert.Equal("zh", World.Current.Texts().Language);
         Assert.Equal("zh", _settings.Language);
         Assert.Equal(GrownUpCorner.PanelName, OpenPanel);
         Assert.Equal("家长设置", _overlay.OpenPanel!.GetComponentsInChildren<Text>().First(t => t.name == "标题").text);

@@ -95,7 +95,7 @@ public class SpriteFlightTests : SpriteFlightFixture
         Assert.False(ui.slider!.gameObject.activeSelf);
         Assert.True(ui.scoreText!.gameObject.activeSelf);
         Assert.DoesNotContain(Blocks(), b => b.parent!.CompareTag("end"));
-        Assert.Equal("得分 1", ui.scoreText.text);
+        Assert.Equal("1", ui.scoreText.text);
 
         int before = Blocks().Length;
         PetFlyManger manager = Object.FindObjectOfType<PetFlyManger>()!;

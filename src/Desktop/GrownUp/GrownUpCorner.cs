@@ -53,15 +53,15 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
 
     private void Languages(RectTransform card, float y, Action rebuild)
     {
-        string current = LanguageChoice.CodeOf(Words.language);
-        for (int i = 0; i < LanguageChoice.Codes.Count; i++)
+        string current = Words.Language;
+        IReadOnlyList<string> codes = LanguageChoice.Codes;
+        for (int i = 0; i < codes.Count; i++)
         {
-            string code = LanguageChoice.Codes[i];
-            Chip(card, "语言" + code, Words.Get("language." + code), i, y, code == current, () =>
+            string code = codes[i];
+            Chip(card, "语言" + code, LanguageChoice.NameOf(code), i, y, code == current, () =>
             {
-                if (LanguageChoice.Of(code) is not { } language) return;
                 settings.Language = code;
-                Words.language = language;
+                LanguageChoice.Speak(World.Current, code);
                 Changed?.Invoke();
                 rebuild();
             });

@@ -2,18 +2,17 @@ using Elfling.Game.Framework;
 
 namespace Elfling.Desktop.GrownUp;
 
-/// <summary>The languages a grown-up can pick, by their codes, and the texts' language a code stands for.</summary>
+/// <summary>The languages a grown-up can pick: the ones the game ships, each named in its own words.</summary>
 public static class LanguageChoice
 {
-    public static IReadOnlyList<string> Codes { get; } = ["en", "zh"];
+    public static IReadOnlyList<string> Codes => Texts.Shipped();
 
-    /// <summary>The texts' language for a code; null for one the game does not speak.</summary>
-    public static Texts.Language? Of(string? code) => code switch
-    {
-        "en" => Texts.Language.English,
-        "zh" => Texts.Language.Chinese,
-        _ => null,
-    };
+    /// <summary>The code when the game speaks that language; null for one it does not (a file since removed).</summary>
+    public static string? Of(string? code) => code is not null && Codes.Contains(code) ? code : null;
 
-    public static string CodeOf(Texts.Language language) => language == Texts.Language.Chinese ? "zh" : "en";
+    /// <summary>The language's name as its own file gives it ("Deutsch", "中文").</summary>
+    public static string NameOf(string code) => new Texts(code).Get("language.name");
+
+    /// <summary>From now on the world speaks <paramref name="code"/>.</summary>
+    public static void Speak(World world, string code) => world.SetService(new Texts(code));
 }

@@ -32,20 +32,22 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         // Held from the start, so a signal during start-up closes the game at its first frame.
         using var signals = new QuitSignals();
         string folder = options.DataDir!;
-        // What opening the save has to say comes after the log's first line, which needs to know whether there was a save.
+        // What opening the save and the grown-up's settings has to say comes after the log's first
+        // line, which needs to know whether there was a save and which language is spoken.
         var early = new List<(LogLevel Level, string Text)>();
         Action<LogLevel, string> keep = (level, text) => early.Add((level, text));
         Debug.AddSink(keep);
         PlayerPrefs.Open(folder, readOnly: lockProblem is not null);
+        GrownUpSettings grownUp = GrownUpSettings.Load(folder);
         Debug.RemoveSink(keep);
+        // The command line's language wins over the grown-up's, which wins over the system's.
+        if (options.Language is null && LanguageChoice.Of(grownUp.Language) is { } chosen) LanguageChoice.Speak(World.Current, chosen);
         using RunLog? file = RunLog.Open(folder, options.Verbose);
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
         if (file is not null) Debug.AddSink(file.Write);
-        Debug.Log(OpeningLine(folder));
+        Debug.Log(OpeningLine(folder, World.Current.Texts().Language));
         foreach ((LogLevel level, string text) in early) Replay(level, text);
-        GrownUpSettings grownUp = GrownUpSettings.Load(folder);
-        World.Current.Texts().language = options.Language ?? LanguageChoice.Of(grownUp.Language) ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         if (lockProblem is not null) Debug.LogError($"The data folder is not safe to save in: {lockProblem}; the save is read, and nothing is saved this run.");
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
@@ -78,10 +80,10 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         else Debug.LogError(text);
     }
 
-    private static string OpeningLine(string folder)
+    private static string OpeningLine(string folder, string language)
     {
         bool saved = PlayerPrefs.HasKey(KeepString.keepStr);
-        return $"Elfling {ProgramInfo.Version}; data folder {folder}; "
+        return $"Elfling {ProgramInfo.Version}; data folder {folder}; language {language}; "
             + (saved ? "a saved game was found." : "no saved game was found, so a new game starts.");
     }
 

@@ -1,5 +1,3 @@
-using Elfling.Game.Framework;
-
 namespace Elfling.Desktop.Hosting;
 
 /// <summary>What the command line asked for.</summary>
@@ -14,8 +12,8 @@ public sealed record DesktopOptions
     public string? Scene { get; init; }
     /// <summary>World pixels per window pixel each way; null lets the graphics renderer decide.</summary>
     public float? RenderScale { get; init; }
-    /// <summary>Null: follow the system's language.</summary>
-    public Texts.Language? Language { get; init; }
+    /// <summary>The code of a shipped language ("en", "zh", "de"...); null: follow the system's language.</summary>
+    public string? Language { get; init; }
     public bool Fullscreen { get; init; }
     /// <summary>Open the grown-up's corner on the title without its sum, to look at it.</summary>
     public bool GrownUps { get; init; }

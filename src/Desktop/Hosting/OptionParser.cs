@@ -18,13 +18,8 @@ public static class OptionParser
     [
         new("--data-dir", "DIR", "keep the save, settings and logs in DIR, not the usual one",
             (o, v) => o with { DataDir = v }),
-        new("--lang", "en|zh", "texts in English or Chinese (default: the system's)",
-            (o, v) => v switch
-            {
-                "en" => o with { Language = Texts.Language.English },
-                "zh" => o with { Language = Texts.Language.Chinese },
-                _ => null,
-            }) { Needs = "en or zh" },
+        new("--lang", "CODE", $"texts in the language CODE: {string.Join(", ", Texts.Shipped())} (default: the system's, else en)",
+            (o, v) => Texts.Shipped().Contains(v) ? o with { Language = v } : null) { Needs = "one of " + string.Join(", ", Texts.Shipped()) },
         new("--fullscreen", null, "start in full screen (F11 or Alt+Enter toggles it)",
             (o, _) => o with { Fullscreen = true }),
         new("--scene", "NAME", "go through the loader straight to the scene NAME",

@@ -26,7 +26,7 @@ public static class TitleScreen
         BobbingPets(root);
         var centre = new Vector2(0.5f, 0.5f);
         UiBuild.Picture(root, "名字底", TitlePictures.TitleRibbon, centre, new Vector2(0f, 150f), new Vector2(640f, 200f));
-        UiBuild.Label(root, "名字", "Elfling", 112, Color.white, centre, new Vector2(0f, 166f), new Vector2(600f, 140f));
+        UiBuild.Label(root, "名字", World.Current.Texts().Get("title.name"), 112, Color.white, centre, new Vector2(0f, 166f), new Vector2(600f, 140f));
 
         RectTransform start = UiBuild.Element(root, "开始按钮", centre, new Vector2(0f, -110f), new Vector2(360f, 160f));
         UiBuild.Picture(start, TitlePictures.StartButton, catchesPointer: true);

@@ -117,13 +117,14 @@ internal static class PanelModels
         return burst.gameObject;
     }
 
-    // Score, best score and gold in one row of big numbers.
+    // Score, best score and gold in a column of big numbers, each beside its picture: a star for
+    // this game's score, a cup for the best one, a coin for the gold.
     private static (Text, Text, Text) Scores(RectTransform card)
     {
         RectTransform row = UiBuild.Element(card, "scores", Centre, new Vector2(0f, 40f), new Vector2(300f, 260f));
-        UiBuild.Label(row, "scoreLabel", World.Current.Texts().Get("result.score"), 30, Color.white, Centre, new Vector2(-60f, 90f), new Vector2(120f, 44f));
+        UiBuild.Picture(row, "scoreLabel", MiniGamePictures.Star, Centre, new Vector2(-60f, 90f), new Vector2(66f, 66f));
         Text score = MiniGameUi.Number(row, "score", Centre, new Vector2(60f, 90f), 56);
-        UiBuild.Label(row, "bestLabel", World.Current.Texts().Get("result.best"), 30, Color.white, Centre, new Vector2(-60f, 10f), new Vector2(120f, 44f));
+        UiBuild.Picture(row, "bestLabel", TrophyPictures.Path(TrophyPictures.Count - 1), Centre, new Vector2(-60f, 10f), new Vector2(66f, 66f));
         Text best = MiniGameUi.Number(row, "best", Centre, new Vector2(60f, 10f), 56);
         UiBuild.Picture(row, "coin", "UI/主界面/金币", Centre, new Vector2(-60f, -72f), new Vector2(70f, 70f));
         Text gold = MiniGameUi.Number(row, "gold", Centre, new Vector2(60f, -72f), 56);

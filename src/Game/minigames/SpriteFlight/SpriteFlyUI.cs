@@ -131,7 +131,7 @@ public sealed class SpriteFlyUI : MiniGameScreen
             if (!this || !canClick) return;
             MiniGameRound round = World.Round();
             round.nowScore += 1;
-            if (isRepeat && scoreText) scoreText!.text = World.Texts().Get("result.score") + " " + round.nowScore.ToString(CultureInfo.InvariantCulture);
+            if (isRepeat && scoreText) scoreText!.text = round.nowScore.ToString(CultureInfo.InvariantCulture);
             if (Record.petFlyMaxScore >= round.nowScore) return;
             Record.petFlyMaxScore = round.nowScore;
             World.Save().SaveInfor();
