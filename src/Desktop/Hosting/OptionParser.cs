@@ -18,7 +18,7 @@ public static class OptionParser
     [
         new("--data-dir", "DIR", "keep the save, settings and logs in DIR, not the usual one",
             (o, v) => o with { DataDir = v }),
-        new("--lang", "CODE", $"texts in the language CODE: {string.Join(", ", Texts.Shipped())} (default: the system's, else en)",
+        new("--lang", "CODE", $"texts in the language CODE: {string.Join(", ", Texts.Shipped())} (default: the grown-up's, else the system's)",
             (o, v) => Texts.Shipped().Contains(v) ? o with { Language = v } : null) { Needs = "one of " + string.Join(", ", Texts.Shipped()) },
         new("--fullscreen", null, "start in full screen (F11 or Alt+Enter toggles it)",
             (o, _) => o with { Fullscreen = true }),
