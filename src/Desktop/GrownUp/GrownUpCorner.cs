@@ -16,13 +16,13 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
     public static readonly Vector2 Size = new(1120f, 680f);
 
     private const float LabelX = -520f, ControlX = -190f, Step = 136f;
-    private static readonly Vector2 Left = new(0.5f, 0.5f);
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     public GrownUpSettings Settings => settings;
 
     private static Texts Words => World.Current.Texts();
 
-    /// <summary>Told after every change, so the program applies it (levels, pointer, lock).</summary>
+    /// <summary>Told after every change, so the program applies what it keeps elsewhere (the sound levels).</summary>
     public event Action? Changed;
 
     /// <summary>Told when the corner closes: the time to write the settings.</summary>
@@ -47,7 +47,7 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
 
     private static float Row(RectTransform card, string name, string label, float y)
     {
-        UiBuild.Label(card, name + "字", Words.Get(label), 32, Color.white, Left, new Vector2(LabelX + 150f, y), new Vector2(300f, 60f), TextAnchor.MiddleLeft);
+        UiBuild.Label(card, name + "字", Words.Get(label), 32, Color.white, Centre, new Vector2(LabelX + 150f, y), new Vector2(300f, 60f), TextAnchor.MiddleLeft);
         return y;
     }
 
@@ -84,15 +84,15 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
         }
         int played = (int)(timer.PlayedToday(DateOnly.FromDateTime(Clock.Now)) / 60);
         UiBuild.Label(card, "今天已玩", Words.Format("grownup.played", played.ToString(CultureInfo.InvariantCulture)), 24, Color.white,
-            Left, new Vector2(ControlX + 250f, y - 50f), new Vector2(500f, 36f), TextAnchor.MiddleLeft);
+            Centre, new Vector2(ControlX + 250f, y - 50f), new Vector2(500f, 36f), TextAnchor.MiddleLeft);
     }
 
     private static Image Chip(RectTransform card, string name, string label, int index, float y, bool on, Action onClick)
     {
         var at = new Vector2(ControlX + 62f + Step * index, y);
-        Image chip = UiBuild.Button(card, name, on ? GrownUpPictures.ChipOn : GrownUpPictures.ChipOff, Left, at, new Vector2(124f, 56f), onClick).GetComponent<Image>()!;
+        Image chip = UiBuild.Button(card, name, on ? GrownUpPictures.ChipOn : GrownUpPictures.ChipOff, Centre, at, new Vector2(124f, 56f), onClick).GetComponent<Image>()!;
         chip.preserveAspect = false;
-        UiBuild.Label(chip.transform, "字", label, 24, Color.white, Left, new Vector2(0f, 2f), new Vector2(116f, 48f));
+        UiBuild.Label(chip.transform, "字", label, 24, Color.white, Centre, new Vector2(0f, 2f), new Vector2(116f, 48f));
         return chip;
     }
 
@@ -101,7 +101,7 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
     private void Volume(RectTransform card, string name, string label, float y, float value, Action<float> set)
     {
         Row(card, name, label, y);
-        RectTransform track = UiBuild.Element(card, name + "滑条", Left, new Vector2(ControlX + 300f, y), new Vector2(600f, 52f));
+        RectTransform track = UiBuild.Element(card, name + "滑条", Centre, new Vector2(ControlX + 300f, y), new Vector2(600f, 52f));
         UiBuild.Picture(track, GrownUpPictures.Track, catchesPointer: true).preserveAspect = false;
         Image fill = UiBuild.Picture(UiBuild.Fill(track, "填充"), GrownUpPictures.Fill);
         fill.preserveAspect = false;
@@ -128,7 +128,7 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
     {
         Row(card, name, label, y);
         Image picture = null!;
-        picture = UiBuild.Button(card, name + "开关", SwitchPicture(isOn()), Left, new Vector2(ControlX + 65f, y), new Vector2(130f, 64f), () =>
+        picture = UiBuild.Button(card, name + "开关", SwitchPicture(isOn()), Centre, new Vector2(ControlX + 65f, y), new Vector2(130f, 64f), () =>
         {
             set(!isOn());
             picture.sprite = Resources.LoadSprite(SwitchPicture(isOn()));
