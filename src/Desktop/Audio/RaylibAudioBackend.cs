@@ -38,6 +38,9 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         return null;
     }
 
+    /// <inheritdoc cref="Mixer.SetLevels"/>
+    public void SetLevels(float music, float effects) => _mixer.SetLevels(music, effects);
+
     public void Sync(IReadOnlyList<AudioVoice> voices)
     {
         _listed.Clear();

@@ -17,6 +17,9 @@ internal static class PetPictures
     public static string CrackPath(int stage) => "宠物岛/裂纹/" + stage;
     public static string BubblePath(int style) => "宠物岛/气泡/" + style;
 
+    /// <summary>A kind's pet icon with its eyes shut, or yawning: the elves that say goodnight.</summary>
+    public static string SleepyPath(int kind, bool yawning) => (yawning ? "UI/宠物/哈欠/" : "UI/宠物/困/") + (kind + 1);
+
     public static void Register()
     {
         for (int n = 1; n <= KindCount; n++)
@@ -26,6 +29,8 @@ internal static class PetPictures
             Resources.RegisterSprite("UI/幼年/" + n, () => BabyIcon(kind));
             Resources.RegisterSprite("UI/宠物/jingling" + n, () => PetIcon(kind, kind % 2 == 0 ? FaceMood.Laugh : FaceMood.Smile));
             Resources.RegisterSprite(SorryPath(kind), () => PetIcon(kind, FaceMood.Sad));
+            Resources.RegisterSprite(SleepyPath(kind, false), () => PetIcon(kind, FaceMood.Sleepy));
+            Resources.RegisterSprite(SleepyPath(kind, true), () => PetIcon(kind, FaceMood.Yawn));
         }
         for (int stage = 1; stage <= 3; stage++)
         {
