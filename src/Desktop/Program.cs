@@ -16,7 +16,8 @@ public static class Program
             StderrLog.Say($"Elfling: {error}");
             return ExitUsage;
         }
-        options = options.WithFullPaths() with { Language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable) };
+        // Language stays as given: the grown-up's choice, read with the save, comes before the system's.
+        options = options.WithFullPaths();
         if (options.Help)
         {
             Console.WriteLine(OptionParser.Usage);
@@ -34,7 +35,7 @@ public static class Program
             return ExitUsage;
         }
         // The world speaks the player's language from here on, the first notices included.
-        var texts = new Texts(options.Language ?? Texts.English);
+        var texts = new Texts(options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable));
         World.Current.SetService(texts);
         // One copy per save: a second one would write over the first one's progress. A folder whose
         // lock cannot be had for any other reason is no safer: the game runs, and saves nothing there.

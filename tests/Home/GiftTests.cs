@@ -97,6 +97,54 @@ public class GiftTests : HomeFixture
     }
 
     [Fact]
+    public void EggShopHint_EveryBoxWiggles_ButOnlyTheOneNearestTheMiddleTellsItsHint()
+    {
+        Waiting("大炮", "蹦床", "沙发二");
+        EnterIsland();
+        GiftBox[] boxes = Object.FindObjectsOfType<GiftBox>();
+        Assert.Equal(3, boxes.Length);
+
+        Host.World.Bus().Send(new EggTapped());
+        Host.Step(1.2f);
+
+        GiftBox middle = boxes.MinBy(b => MathF.Abs(Camera.main!.WorldToScreenPoint(b.transform.position).x - Screen.width / 2f))!;
+        Assert.Equal([middle], boxes.Where(b => b.bubbleFather!.gameObject.activeSelf));
+        Assert.All(boxes.Where(b => b != middle), b => Assert.True(b.bubbleCanShow));
+        middle.bubbleCanShow = true;
+        middle.BubbleShow();
+        Assert.Single(boxes, b => b.bubbleFather!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.99f, 0.45f)]
+    [InlineData(0.96f, 0.25f)]
+    [InlineData(0.1f, 0.8f)]
+    public void LockedBoxBubble_NeverCoversAButton(float screenX, float screenY)
+    {
+        Waiting("大炮");
+        EnterIsland();
+        Camera cam = Camera.main!;
+        GiftBox box = Box("大炮");
+        float depth = cam.WorldToScreenPoint(box.transform.position).z;
+        box.transform.position = cam.ScreenToWorldPoint(new Vector3(screenX * Screen.width, screenY * Screen.height, depth));
+
+        box.BubbleShow();
+        Host.Step(2f);
+
+        Transform big = box.bubbles[^1];
+        Vector3 c = cam.WorldToScreenPoint(big.position);
+        float r = MathF.Abs(cam.WorldToScreenPoint(big.position + cam.transform.right * 0.55f * big.lossyScale.x).x - c.x);
+        var bubble = new Rect(c.x - r, c.y - r, 2f * r, 2f * r);
+        Assert.All(Object.FindObjectsOfType<Button>().Where(b => b.isActiveAndEnabled), b =>
+        {
+            Rect button = ((RectTransform)b.transform).screenRect;
+            bool apart = button.xMax <= bubble.xMin || bubble.xMax <= button.xMin || button.yMax <= bubble.yMin || bubble.yMax <= button.yMin;
+            Assert.True(apart, b.name);
+        });
+    }
+
+    [Fact]
     public void RainbowEgg_UnpacksEveryBoxOnTheIsland_ALittleLater()
     {
         Waiting("大炮", "蹦床");

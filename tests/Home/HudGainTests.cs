@@ -2,6 +2,8 @@ using Elfling.Game.Data;
 using Elfling.Game.UI;
 using Elfling.Game.Framework;
 using Elfling.Game.Home;
+using Elfling.Game.MiniGames.GameChoose;
+using Elfling.Game.UI.GoldGift;
 
 namespace Elfling.Tests.Home;
 
@@ -50,6 +52,32 @@ public class HudGainTests : HudFixture
         Assert.Equal("20", CounterText);
         Assert.Equal(20, Stored().goldNum);
     }
+
+    [Fact]
+    public void FlyingCoin_StaysUnderAnOpenPanel_UnlessThatPanelsOwnButtonGaveIt()
+    {
+        GiftTakenToday();
+        PetLandUI ui = EnterWithHud();
+        ui.GameChooseButton();
+        Host.Frame();
+        Transform menu = Object.FindObjectOfType<GameChoosePanel>()!.transform;
+
+        Host.World.Bus().Send(new GoldEarned(new Vector3(640f, 360f, 0f), 5));
+        Host.Frame();
+        Assert.True(NewestCoin(ui).GetSiblingIndex() < menu.GetSiblingIndex());
+        Assert.True(NewestCoin(ui).GetSiblingIndex() > ui.goldFather!.GetSiblingIndex());
+
+        menu.GetComponent<GameChoosePanel>()!.CloseButtonClick();
+        ui.GoldAddPanel();
+        Host.Frame();
+        ADGoldPanel gift = Object.FindObjectOfType<ADGoldPanel>()!;
+        Host.World.Bus().Send(new GoldEarned(gift.AddButton!.position, 5));
+        Host.Frame();
+        Assert.True(NewestCoin(ui).GetSiblingIndex() > gift.transform.GetSiblingIndex());
+    }
+
+    private static Transform NewestCoin(PetLandUI ui) =>
+        ui.transform.Cast<Transform>().Where(t => t.name == "金币(Clone)" && t.gameObject.activeSelf).OrderBy(t => t.localScale.x).First();
 
     [Fact]
     public void TouchSweep_FingerDraggedOverTwoPieces_CollectsBothForOneGoldEach()

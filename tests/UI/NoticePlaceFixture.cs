@@ -20,7 +20,7 @@ public abstract class NoticePlaceFixture : DressFixture
 
     protected NoticePlaceFixture()
     {
-        _overlay = new DesktopOverlay(new PauseState(), _ => { });
+        _overlay = new DesktopOverlay(new PauseState(), _ => { }, Desktop.GrownUps.Corner());
         Application.UrlOpener = _overlay.AskParent;
     }
 

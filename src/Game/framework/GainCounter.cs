@@ -58,7 +58,7 @@ public sealed class GainCounter
         }
         Transform t = icon!.transform;
         t.position = from;
-        t.SetAsLastSibling();
+        Layer(t, parent, from);
         t.localScale = Vector3.zero;
         DOTween.Sequence()
             .Append(t.DOScale(1f, 0.5f))
@@ -69,5 +69,29 @@ public sealed class GainCounter
                 world.Pool().Recycle(_pool, icon);
                 Land();
             });
+    }
+
+    // Over the screen's own buttons and counters but under its open panels (the game menu), so
+    // a panel is never covered; a gain handed out by a panel's own button flies over that panel.
+    private static void Layer(Transform icon, Transform parent, Vector3 from)
+    {
+        icon.SetAsLastSibling();
+        int above = PanelAt(parent, from) is { } source ? source.GetSiblingIndex() + 1 : 0;
+        for (int i = above; i < parent.childCount - 1; i++)
+        {
+            Transform child = parent.GetChild(i);
+            if (!child.gameObject.activeSelf || child.GetComponent<IEscapePanel>() is null) continue;
+            icon.SetSiblingIndex(i);
+            return;
+        }
+    }
+
+    // The open panel under parent whose button is at the screen point, if any.
+    private static Transform? PanelAt(Transform parent, Vector3 screen)
+    {
+        if (EventSystem.current.RaycastAll(screen).FirstOrDefault()?.GetComponentInParent<Button>() is not { } button) return null;
+        for (Transform? at = button.transform; at is not null; at = at.parent)
+            if (at.parent == parent) return at.GetComponent<IEscapePanel>() is not null ? at : null;
+        return null;
     }
 }

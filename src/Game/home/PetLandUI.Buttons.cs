@@ -136,6 +136,6 @@ public sealed partial class PetLandUI
     {
         _dressPanel = OpenPanel("换装界面");
         goldFather?.SetAsLastSibling();
-        if (Record.se == 1 && audioListen) audioListen!.localPosition = new Vector3(0f, 0f, 100f);
+        if (audioListen) audioListen!.localPosition = new Vector3(0f, 0f, 100f);
     }
 }

@@ -74,7 +74,6 @@ public sealed partial class PetLandUI : MonoBehaviour
             gameChooseButton?.gameObject.SetActive(false);
             clothesChangeButton?.SetActive(false);
         }
-        if (date.se == 0 && audioListen) audioListen!.position = new Vector3(1000f, 1000f, 1000f);
         DailyGoldGift();
     }
 
@@ -132,7 +131,7 @@ public sealed partial class PetLandUI : MonoBehaviour
         bus.Subscribe<PetDressOpen>(this, _ => OpenWardrobe());
         bus.Subscribe<PetDressClose>(this, _ =>
         {
-            if (Record.se == 1 && audioListen) audioListen!.localPosition = new Vector3(0f, -0.9f, 10f);
+            if (audioListen) audioListen!.localPosition = new Vector3(0f, -0.9f, 10f);
         });
         bus.Subscribe<BabyCreated>(this, _ => BabyBorn());
         bus.Subscribe<AdultCreated>(this, adult => AdultBorn(adult.Kind));

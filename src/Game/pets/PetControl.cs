@@ -300,7 +300,7 @@ public sealed class PetControl : MonoBehaviour
 
     public void PetMusicPlay(int id, float volume)
     {
-        if (World.Save().date.se != 1 || id < 0 || id >= petMusic.Length) return;
+        if (!World.Sound().SoundSwitchOn || id < 0 || id >= petMusic.Length) return;
         World.Sound().play_sound(petMusic[id], volume);
     }
 }

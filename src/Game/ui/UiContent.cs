@@ -1,3 +1,4 @@
+using Elfling.Game.UI.Bedtime;
 using Elfling.Game.UI.Dress;
 using Elfling.Game.UI.EggShop;
 using Elfling.Game.UI.GoldGift;
@@ -18,6 +19,7 @@ public static class UiContent
         DressPanelModel.Register();
         DressStageModel.Register();
         SignModel.Register();
+        GoodnightPictures.Register();
         SceneManager.Register(TitleScreen.Name, TitleScreen.Build);
         SceneManager.Register(AsyncLoadScene.Name, LoadScreen.Build);
         SceneManager.Register(AsyncLoadScene.IOSName, LoadScreen.Build);

@@ -13,6 +13,8 @@ public sealed class DrawManager : MonoBehaviour
     public const int Brush = 1;
     public const int Fill = 2;
     public const int Eraser = 3;
+    /// <summary>How many strokes and fills the undo button can take back.</summary>
+    public const int UndoSteps = 20;
     private const float StampEvery = 0.2f;
 
     /// <summary>The brush stamp; its alpha is the stamp's shape.</summary>
@@ -45,6 +47,10 @@ public sealed class DrawManager : MonoBehaviour
     // The first stamp of a touch lands where the pen is; later ones fill the way from the last.
     private bool _strokeStarted;
 
+    // What a piece showed before each stroke or fill, newest last. Every stroke paints on a fresh
+    // copy of the piece's picture, so the picture it showed before is the step back.
+    private readonly List<(SpriteRenderer Piece, Sprite? Was)> _undo = [];
+
     protected override void Awake()
     {
         MessageBus bus = World.Bus();
@@ -56,6 +62,7 @@ public sealed class DrawManager : MonoBehaviour
         });
         bus.Subscribe<DrawPageTouched>(this, Touched);
         bus.Subscribe<DrawPointerUp>(this, _ => paitButtonDown = false);
+        bus.Subscribe<DrawUndo>(this, _ => Undo());
     }
 
     protected override void Start()
@@ -97,6 +104,7 @@ public sealed class DrawManager : MonoBehaviour
     public void PaintRead(Transform piece, Texture2D basePicture)
     {
         if (piece.GetComponent<SpriteRenderer>() is not { sprite: { } shown } renderer) return;
+        Remember(renderer);
         diSpriteRender = renderer;
         penColors = StampPixels();
         diTexture = shown.texture;
@@ -113,6 +121,7 @@ public sealed class DrawManager : MonoBehaviour
     public void PaintColor(Transform piece, Texture2D basePicture)
     {
         if (piece.GetComponent<SpriteRenderer>() is not { } renderer) return;
+        Remember(renderer);
         diSpriteRender = renderer;
         // Whole pixels at a time: a full page is half a million of them.
         byte[] pixels = GC.AllocateUninitializedArray<byte>(basePicture.Pixels.Length);
@@ -126,6 +135,30 @@ public sealed class DrawManager : MonoBehaviour
         renderer.sprite = new Sprite(filled, renderer.sprite?.pixelsPerUnit ?? 100f);
         World.Sound().PlayNoLoopMusic(23, 1f);
     }
+
+    private void Remember(SpriteRenderer piece)
+    {
+        // The steps belong to one page: a touch on another page starts afresh.
+        if (_undo.Count > 0 && (!_undo[^1].Piece || _undo[^1].Piece.transform.parent != piece.transform.parent)) _undo.Clear();
+        if (_undo.Count == UndoSteps) _undo.RemoveAt(0);
+        _undo.Add((piece, piece.sprite));
+    }
+
+    /// <summary>Takes back the last stroke or fill of the page: its piece shows again what it showed before.</summary>
+    public void Undo()
+    {
+        paitButtonDown = false;
+        if (_undo.Count == 0) return;
+        (SpriteRenderer piece, Sprite? was) = _undo[^1];
+        _undo.RemoveAt(_undo.Count - 1);
+        if (!piece) return;
+        piece.sprite = was;
+        // A stroke that goes on must start from what the piece shows now.
+        if (piece == diSpriteRender) changeDiTexture = null;
+    }
+
+    /// <summary>Steps the undo button can still take back.</summary>
+    public int UndoCount => _undo.Count;
 
     protected override void Update()
     {

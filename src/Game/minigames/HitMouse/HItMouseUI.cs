@@ -65,7 +65,8 @@ public sealed class HItMouseUI : MiniGameScreen
     protected override void Update()
     {
         if (!canPlay) return;
-        if (Input.GetMouseButtonDown(0)) ShowHammer(Input.mousePosition);
+        // A press on a button (the back or pause button) is the button's, not a swing at a mole.
+        if (Input.GetMouseButtonDown(0) && !EventSystem.current.IsPointerOverGameObject()) ShowHammer(Input.mousePosition);
         if (isReapeatLv) return;
         time -= Time.deltaTime;
         ShowTime();

@@ -40,7 +40,7 @@ internal static class PanelModels
         FailedPanel panel = rt.gameObject.AddComponent<FailedPanel>();
         for (int i = 0; i < FailedDecorations.Length; i++)
             panel.show[i] = Decoration(card, "show" + i, FailedDecorations[i], new Vector2(-280f, 40f));
-        panel.rawImage = GamePet(card, new Vector2(280f, 40f), 0f);
+        panel.rawImage = GamePet(card, new Vector2(280f, 40f), won: false);
         (panel.scoreTexts[0], panel.scoreTexts[1], panel.goldText) = Scores(card);
         Big(card, "homeButton", MiniGamePictures.Home, new Vector2(-120f, -190f), 150f, panel.BackToMainScene);
         Big(card, "againButton", MiniGamePictures.Again, new Vector2(120f, -190f), 150f, panel.Restar);
@@ -58,7 +58,7 @@ internal static class PanelModels
         panel.show[1] = stand.gameObject;
         panel.show[2] = Decoration(card, "show2", MiniGame.SpriteFlight, new Vector2(-280f, 40f));
         panel.jiangBeiSprites = [.. Enumerable.Range(0, TrophyPictures.Count).Select(i => Resources.LoadSprite(TrophyPictures.Path(i)))];
-        panel.rawImage = GamePet(card, new Vector2(280f, 40f), 1f);
+        panel.rawImage = GamePet(card, new Vector2(280f, 40f), won: true);
         (panel.scoreTexts[0], panel.scoreTexts[1], panel.goldText) = Scores(card);
         Big(card, "homeButton", MiniGamePictures.Home, new Vector2(-120f, -190f), 150f, panel.BackToMainScene);
         Big(card, "nextButton", MiniGamePictures.Again, new Vector2(120f, -190f), 150f, panel.NextLevel);
@@ -95,11 +95,14 @@ internal static class PanelModels
         return go;
     }
 
-    // The pet the game is played with, bobbing (and, after a win, hopping higher).
-    private static GameObject GamePet(RectTransform card, Vector2 at, float joy)
+    // The pet the game is played with, bobbing; after a win it beams and hops higher, otherwise
+    // it is sorry with the child rather than laughing.
+    private static GameObject GamePet(RectTransform card, Vector2 at, bool won)
     {
         int species = MiniGame.Of(SceneManager.ActiveSceneName)?.Species ?? 0;
-        Image pet = UiBuild.Picture(card, "rawImage", "UI/宠物/jingling" + (species + 1), Centre, at, new Vector2(190f, 190f));
+        float joy = won ? 1f : 0f;
+        string face = won ? "UI/宠物/jingling" + (species + 1) : PetPictures.SorryPath(species);
+        Image pet = UiBuild.Picture(card, "rawImage", face, Centre, at, new Vector2(190f, 190f));
         pet.transform.DOLocalMoveY(pet.transform.localPosition.y + 12f + 18f * joy, 0.5f - 0.15f * joy).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         pet.gameObject.SetActive(false);
         return pet.gameObject;
