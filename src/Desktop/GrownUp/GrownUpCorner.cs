@@ -7,7 +7,7 @@ namespace Elfling.Desktop.GrownUp;
 /// <summary>
 /// The grown-up's corner, opened behind the sum from the title or the pause screen: the
 /// language, the music and sound volumes, full screen, the daily play timer, the lock that keeps
-/// the child in and the big pointer. A change acts at once (<see cref="Changed"/>); the settings
+/// the child in, the big pointer and the islands (one removed after asking twice). A change acts at once (<see cref="Changed"/>); the settings
 /// are written when the corner closes.
 /// </summary>
 public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
@@ -43,6 +43,7 @@ public sealed class GrownUpCorner(GrownUpSettings settings, DailyTimer timer)
         Timer(card, Row(card, "计时", "grownup.timer", -90f));
         Switch(card, "不许离开", "grownup.keepin", -205f, () => settings.KeepChildIn, on => settings.KeepChildIn = on);
         Switch(card, "大指针", "grownup.pointer", -275f, () => settings.BigPointer, on => settings.BigPointer = on);
+        GrownUpIslands.Build(card, new Vector2(300f, -240f));
     }
 
     private static float Row(RectTransform card, string name, string label, float y)

@@ -2,7 +2,7 @@ using Elfling.Game.Art;
 
 namespace Elfling.Desktop.GrownUp;
 
-/// <summary>The grown-up's corner in the game's button look: its cog, choice chips, on/off switches and volume sliders.</summary>
+/// <summary>The grown-up's corner in the game's button look: its cog, choice chips, on/off switches, volume sliders and the red chip that removes an island.</summary>
 public static class GrownUpPictures
 {
     public const string Cog = "UI/家长/齿轮";
@@ -13,6 +13,7 @@ public static class GrownUpPictures
     public const string Track = "UI/家长/滑轨";
     public const string Fill = "UI/家长/滑轨填充";
     public const string Knob = "UI/家长/滑块";
+    public const string RemoveChip = "UI/家长/删除";
 
     private static readonly Color Slate = new(0.5f, 0.56f, 0.78f);
 
@@ -26,6 +27,7 @@ public static class GrownUpPictures
         Resources.RegisterSprite(Track, () => Bar(640, 56, new Color(0.82f, 0.84f, 0.9f)));
         Resources.RegisterSprite(Fill, () => Bar(640, 56, Palette.Mint));
         Resources.RegisterSprite(Knob, DrawKnob);
+        Resources.RegisterSprite(RemoveChip, () => Bar(248, 96, new Color(0.93f, 0.42f, 0.42f)));
     }
 
     private static Sprite Bar(int width, int height, Color colour)
