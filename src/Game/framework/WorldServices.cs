@@ -49,8 +49,9 @@ public static class WorldServices
     /// <summary>
     /// Leaves the open island for another: <paramref name="openStore"/> switches the stored settings,
     /// and everything read from the old record (the record, the wallet, the island session, the last
-    /// round) is dropped, so the new island's record is read afresh. The tables are the same on every island and stay; only the rule
-    /// band is picked again. Done on the title, where nothing of the island being left is alive.
+    /// round) is dropped, so the new island's record is read afresh. The tables are the same on every
+    /// island and stay; only the rule band is picked again. Done on the title, where nothing of the
+    /// island being left is alive.
     /// </summary>
     public static void SwitchIsland(this World world, Action openStore)
     {
