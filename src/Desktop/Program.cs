@@ -16,6 +16,7 @@ public static class Program
             StderrLog.Say($"Elfling: {error}");
             return ExitUsage;
         }
+        // Language stays as given: the grown-up's choice, read with the save, comes before the system's.
         options = options.WithFullPaths();
         if (options.Help)
         {
@@ -33,8 +34,9 @@ public static class Program
             StderrLog.Say($"Elfling needs a display, but {reason} (on a machine without one, run it under xvfb-run).");
             return ExitUsage;
         }
-        Texts texts = World.Current.Texts();
-        texts.language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
+        // The world speaks the player's language from here on, the first notices included.
+        var texts = new Texts(options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable));
+        World.Current.SetService(texts);
         // One copy per save: a second one would write over the first one's progress. A folder whose
         // lock cannot be had for any other reason is no safer: the game runs, and saves nothing there.
         using DataFolderLock? held = DataFolderLock.TryTake(options.DataDir!, out LockRefusal refusal, out string detail);

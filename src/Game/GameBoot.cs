@@ -13,6 +13,8 @@ public static class GameBoot
     {
         SceneManager.SceneLoaded -= SaveTroubleNotice.EnsureInScene;
         SceneManager.SceneLoaded += SaveTroubleNotice.EnsureInScene;
+        SceneManager.SceneLoaded -= AudioManager.ApplyInScene;
+        SceneManager.SceneLoaded += AudioManager.ApplyInScene;
         FrameworkTemplates.Register();
         StartUpScene.Register();
         UiContent.Register();

@@ -1,7 +1,6 @@
 using System.Collections.Frozen;
 using Elfling.Game.Home;
 using Elfling.Game.MiniGames;
-using Elfling.Game.Pets;
 using Elfling.Game.UI;
 
 namespace Elfling.Game;
@@ -23,7 +22,7 @@ public static class ScenePictures
     {
         [TitleScreen.Name] = ["UI/标题", "UI/宠物", "UI/加载"],
         [HomeScene.Name] = Island,
-        [PetControlScene.Name] = [.. Island, "导航宠物/脸"],
+        [BeachScene.Name] = [.. Island, "导航宠物/脸"],
         [MiniGame.SpriteFlight] = ["UI/主界面", "UI/宠物", "UI/小游戏", "宠物飞行/图"],
         [MiniGame.Colouring] = ["UI/主界面", "UI/小游戏", "绘画", "绘画/Sprites", "绘画/工具", "绘画/锁", "绘画/颜色"],
         [MiniGame.SpaceJump] = ["UI/主界面", "UI/小游戏", "太空跳跃/图", "宠物飞行/图"],

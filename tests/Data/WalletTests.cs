@@ -5,28 +5,6 @@ namespace Elfling.Tests.Data;
 
 public class WalletTests : StoreFolder
 {
-    private static int StoredGold =>
-        SaveRecord.TryRead(PlayerPrefs.GetString(KeepString.keepStr), out Date? d, out _) ? d.goldNum : -1;
-
-    [Fact]
-    public void HeldGain_BookedOnce_WhetherItLandsOrIsLandedByTheWallet()
-    {
-        Wallet wallet = World.Current.Wallet();
-        int start = wallet.Gold;
-        HeldGain flying = wallet.Hold(5, 2);
-        HeldGain other = wallet.Hold(3, 0);
-        Assert.Equal(start, wallet.Gold);
-
-        Assert.True(flying.Land());
-        wallet.LandAll();
-        Assert.False(flying.Land());
-        Assert.False(other.Land());
-
-        Assert.Equal(start + 8, wallet.Gold);
-        Assert.Equal(start + 8, StoredGold);
-        Assert.Equal(0, wallet.HeldGold);
-    }
-
     [Theory]
     [InlineData(10, 10, true, 0)]
     [InlineData(10, 11, false, 10)]

@@ -15,7 +15,7 @@ public class DesktopOverlayTests : TitleFixture
     private readonly List<string> _opened = [];
     private readonly DesktopOverlay _overlay;
 
-    public DesktopOverlayTests() => _overlay = new DesktopOverlay(_pause, _opened.Add);
+    public DesktopOverlayTests() => _overlay = new DesktopOverlay(_pause, _opened.Add, GrownUps.Corner());
 
     public override void Dispose()
     {
@@ -125,27 +125,18 @@ public class DesktopOverlayTests : TitleFixture
         Assert.Equal("主场景", World.Current.SceneFlow().sceneName);
     }
 
-    // The button among the four that shows the sum asked for, or the first that does not.
-    private static string Answer(bool right)
-    {
-        Text heading = GameObject.Find("标题")!.GetComponent<Text>()!;
-        int[] sum = System.Text.RegularExpressions.Regex.Matches(heading.text, @"\d+").Select(m => int.Parse(m.Value)).ToArray();
-        return Enumerable.Range(0, 4).Select(i => $"答案{i}")
-            .First(name => (GameObject.Find(name + "字")!.GetComponent<Text>()!.text == (sum[0] + sum[1]).ToString()) == right);
-    }
-
     [Fact]
     public void WebLink_OpensOnlyAfterTheGrownUpsSum()
     {
         Open(TitleScreen.Name);
 
         _overlay.AskParent("https://example.org/terms");
-        Host.TapObject(Answer(right: false));
+        Host.TapObject(Sum.Answer(right: false));
         Assert.Null(_overlay.OpenPanel);
         Assert.Empty(_opened);
 
         _overlay.AskParent("https://example.org/terms");
-        Host.TapObject(Answer(right: true));
+        Host.TapObject(Sum.Answer(right: true));
         Assert.Equal(["https://example.org/terms"], _opened);
     }
 }

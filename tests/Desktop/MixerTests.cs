@@ -143,4 +143,23 @@ public class MixerTests
         float[] after = output[(silent + held)..];
         Assert.Equal(expected[resumed..length], after[..(length - resumed)]);
     }
+
+    [Theory]
+    [InlineData(0.5f, 1f)]
+    [InlineData(1f, 0f)]
+    [InlineData(0f, 0.25f)]
+    public void GrownUpsLevels_ScaleTheMusicAndTheEffects_EachOnItsOwn(float music, float effects)
+    {
+        int length = Sound(Coin).Length + Limiter.Delay;
+        var levelled = new Mixer();
+        levelled.SetLevels(music, effects);
+        Play(levelled, 0, Music, music: true);
+        Play(levelled, 1, Coin);
+        // The same as each voice played that much softer.
+        var softer = new Mixer();
+        softer.Start(0, Sound(Music), 0, loop: true, music: true, volume: music, paused: false);
+        softer.Start(1, Sound(Coin), 0, loop: false, music: false, volume: effects, paused: false);
+
+        Assert.Equal(Render(softer, length), Render(levelled, length));
+    }
 }

@@ -16,7 +16,7 @@ public class OptionParserTests
         Assert.Equal(new DesktopOptions
         {
             DataDir = "/tmp/e", ScreenshotPath = "a.png", Frames = 120, Scene = "主场景", Fullscreen = true, Verbose = true, FrameTimesPath = "t.tsv", RenderScale = 1.5f,
-            Language = Texts.Language.Chinese, IconPath = "icon.png",
+            Language = "zh", IconPath = "icon.png",
         }, o);
     }
 
@@ -68,7 +68,7 @@ public class OptionParserTests
     [InlineData(new[] { "--screenshot", "a.png", "--frames", "0" }, "--frames needs a whole number")]
     [InlineData(new[] { "--render-scale", "4" }, "--render-scale needs a number from 0.5 to 3")]
     [InlineData(new[] { "--render-scale", "NaN" }, "--render-scale needs a number from 0.5 to 3")]
-    [InlineData(new[] { "--lang", "fr" }, "--lang needs en or zh")]
+    [InlineData(new[] { "--lang", "it" }, "--lang needs one of en, de, es, fr, zh")]
     [InlineData(new[] { "--frames", "10" }, "--frames only counts frames for --screenshot")]
     public void TryParse_Fails_WithOneClearReason(string[] args, string reason)
     {

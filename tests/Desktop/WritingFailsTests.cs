@@ -1,4 +1,5 @@
 using Elfling.Desktop.Hosting;
+using Raylib_cs;
 
 namespace Elfling.Tests.Desktop;
 
@@ -94,36 +95,28 @@ public class WritingFailsTests : IDisposable
     public void PictureOfTheWindow_ThatCannotBeKept_IsLoggedAndLeft()
     {
         File.WriteAllText(Path.Combine(_data, F12Pictures.FolderName), "");
-        string scratch = Directory.CreateDirectory(Path.Combine(_data, "scratch")).FullName;
         var lines = new List<string>();
         using var host = new HeadlessHost();
         Debug.AddSink((_, text) => lines.Add(text));
 
-        using (var pictures = new F12Pictures(_data, () => scratch, enter: false))
-        {
-            // Raylib drops its picture into the working folder.
-            File.WriteAllBytes(Path.Combine(scratch, "screenshot000.png"), [1, 2, 3]);
-            pictures.Collect();
-            Assert.Empty(Directory.GetFiles(scratch, "*.png"));
-        }
+        using (var pictures = new F12Pictures(_data)) pictures.Keep(Raylib.GenImageColor(8, 8, Raylib_cs.Color.Red));
 
         Assert.Single(lines, l => l.Contains("could not be kept"));
     }
 
     [Fact]
-    public void PicturesOfTheWindow_WithoutAScratchFolder_StayWhereTheyAre()
+    public void PicturesOfTheWindow_GoStraightIntoTheDataFolder_AndTheWorkingFolderIsLeftAlone()
     {
+        string before = Environment.CurrentDirectory;
         var lines = new List<string>();
         using var host = new HeadlessHost();
         Debug.AddSink((_, text) => lines.Add(text));
 
-        using (var pictures = new F12Pictures(_data, () => throw new IOException("No space left on device"), enter: true))
-        {
-            pictures.Collect();
-        }
+        using (var pictures = new F12Pictures(_data)) pictures.Keep(Raylib.GenImageColor(8, 8, Raylib_cs.Color.Red));
 
-        Assert.Single(lines, l => l.StartsWith("No scratch folder for pictures of the window", StringComparison.Ordinal));
-        Assert.False(Directory.Exists(Path.Combine(_data, F12Pictures.FolderName)));
+        Assert.Equal(before, Environment.CurrentDirectory);
+        Assert.Single(Directory.GetFiles(Path.Combine(_data, F12Pictures.FolderName), "elfling-*.png"));
+        Assert.Single(lines, l => l.StartsWith("Picture of the window saved", StringComparison.Ordinal));
     }
 
     public void Dispose()

@@ -185,6 +185,27 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void EffectsVolume_ScalesEverySourcesEffects_ButLeavesMusicAlone()
+    {
+        AudioClip theme = AudioClip.Create("tune", 2f, new SoundDescription("tune", [], new MusicTheme([0, 2], 120f, 0, SoundWave.Sine)));
+        AudioSource music = Source(), effects = Source();
+        music.clip = theme;
+        music.Play();
+        effects.clip = _halfSecond;
+        effects.Play();
+        effects.PlayOneShot(_halfSecond, 0.5f);
+
+        AudioListener.effectsVolume = 0f;
+        _host.Frame();
+
+        Assert.Equal(1f, _backend.Last.Single(v => v.clip == theme).volume);
+        Assert.All(_backend.Last.Where(v => v.clip == _halfSecond), v => Assert.Equal(0f, v.volume));
+        AudioListener.effectsVolume = 1f;
+        _host.Frame();
+        Assert.Equal([1f, 0.5f], _backend.Last.Where(v => v.clip == _halfSecond).Select(v => v.volume));
+    }
+
+    [Fact]
     public void Clip_FromSamples_TakesItsLengthFromTheirCount()
     {
         AudioClip clip = AudioClip.Create("beep", 8000, new float[4000]);

@@ -10,6 +10,12 @@ public class TapMarginTests
         protected internal override void OnMouseUpAsButton() => Count++;
     }
 
+    private sealed class Presses : MonoBehaviour
+    {
+        public int Count;
+        protected internal override void OnMouseDown() => Count++;
+    }
+
     private readonly HeadlessHost _host = new();
 
     private static Taps Box(string name, float x)
@@ -74,5 +80,32 @@ public class TapMarginTests
         _host.Tap(new Vector2(x, 100));
 
         Assert.Equal((first, second), (a, b));
+    }
+
+    // A unit box at x = 0 with finger reach (about 62 px wide) in front of plain scenery; beside it, from
+    // about 50 px right of its edge, a box that answers presses or one that answers nothing.
+    [Theory]
+    [InlineData(0f, false, "finger")]     // on it
+    [InlineData(-70f, false, "finger")]   // about 39 px beyond its edge, over the scenery
+    [InlineData(-90f, false, "none")]     // about 59 px beyond: wider than a finger
+    [InlineData(65f, false, "finger")]    // over the plain box beside it, 34 px beyond the edge
+    [InlineData(65f, true, "other")]      // over a box that answers presses: that one keeps it
+    public void FingerReachCollider_TakesAPressAFingersWidthBesideIt_AheadOfScenery(float offset, bool otherAnswers, string pressed)
+    {
+        MainCamera();
+        var scenery = new GameObject("scenery", typeof(BoxCollider));
+        scenery.transform.position = new Vector3(0f, 0f, 5f);
+        scenery.transform.localScale = new Vector3(40f, 40f, 0.1f);
+        var finger = new GameObject("finger", typeof(BoxCollider));
+        finger.GetComponent<BoxCollider>()!.fingerReach = true;
+        Presses onFinger = finger.AddComponent<Presses>();
+        var other = new GameObject("other", typeof(BoxCollider));
+        other.transform.position = new Vector3(1.3f, 0f, 0f);
+        Presses? onOther = otherAnswers ? other.AddComponent<Presses>() : null;
+
+        _host.Press(new Vector2(640 + offset, 360));
+
+        string got = onFinger.Count > 0 ? "finger" : onOther is { Count: > 0 } ? "other" : "none";
+        Assert.Equal(pressed, got);
     }
 }

@@ -78,6 +78,54 @@ public class AudioTests
         Assert.Equal(clicksPlaying, Playing(0));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void SoundSwitch_IsOnForAnyValueButZero_InEveryPlaceThatAsks(int se, bool on)
+    {
+        GameBoot.RegisterAll();
+        SceneManager.Register("audio-switch", () => new GameObject("x"));
+        World.Current.Save().date.se = se;
+
+        SceneManager.LoadScene("audio-switch");
+        _host.Frame();
+        _audio.ClickButtonMusic();
+
+        Assert.Equal(on, _audio.SoundSwitchOn);
+        Assert.Equal(on ? 1 : 0, Playing(0));
+        Assert.Equal(on ? 1f : 0f, AudioListener.effectsVolume);
+    }
+
+    [Fact]
+    public void ToggleSound_SilencesEveryEffect_AtOnce_AndBringsThemBack()
+    {
+        _audio.ToggleSound();
+        Assert.Equal(0, World.Current.Save().date.se);
+        Assert.Equal(0f, AudioListener.effectsVolume);
+
+        _audio.ToggleSound();
+        Assert.Equal(1f, AudioListener.effectsVolume);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(31)]
+    public void MusicSwitchedBackOn_PlaysTheScenesOwnLoop(int gameLoop)
+    {
+        World.Current.Save().date.music = 0;
+        _audio.StopBgMusci();
+        _audio.PlayLoopMusic(gameLoop, 1f);
+        Assert.Equal(0, Playing(gameLoop));
+
+        _audio.ToggleMusic();
+
+        Assert.Equal(1, Playing(gameLoop));
+        Assert.Equal(0, Playing(1));
+    }
+
     [Fact]
     public void StopBgMusci_StopsEveryLoop_EvenWithMusicSwitchedOff()
     {

@@ -57,6 +57,7 @@ public class SaveTroubleNoticeTests : IDisposable
     public void SaveThatWasMended_IsToldOnScreenOnce_InThePlayersLanguage_WithWhereTheCopyIs()
     {
         using var host = new HeadlessHost();
+        host.World.SetService(new Texts("zh"));
         string folder = NewFolder();
         PlayerPrefs.Open(folder);
         PlayerPrefs.SetString(KeepString.keepStr, "{\"goldNum\":\"lots\",\"foodNum\":4}");

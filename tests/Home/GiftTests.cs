@@ -1,6 +1,8 @@
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Home;
+using Elfling.Game.MiniGames;
+using Elfling.Game.MiniGames.GameChoose;
 
 namespace Elfling.Tests.Home;
 
@@ -21,9 +23,11 @@ public class GiftTests : HomeFixture
 
     private static GiftBox Box(string item) => Object.FindObjectsOfType<GiftBox>().Single(b => b.name == item);
 
-    private void TapBox(Component box)
+    private void TapBox(Component box) => Tap(box.transform.position + new Vector3(0f, 0.35f, 0f));
+
+    private void Tap(Vector3 world)
     {
-        Vector3 screen = Camera.main!.WorldToScreenPoint(box.transform.position + new Vector3(0f, 0.35f, 0f));
+        Vector3 screen = Camera.main!.WorldToScreenPoint(world);
         InputSystem input = Host.World.GetSystem<InputSystem>();
         input.PointerDown(screen);
         Host.Frame();
@@ -93,6 +97,54 @@ public class GiftTests : HomeFixture
     }
 
     [Fact]
+    public void EggShopHint_EveryBoxWiggles_ButOnlyTheOneNearestTheMiddleTellsItsHint()
+    {
+        Waiting("大炮", "蹦床", "沙发二");
+        EnterIsland();
+        GiftBox[] boxes = Object.FindObjectsOfType<GiftBox>();
+        Assert.Equal(3, boxes.Length);
+
+        Host.World.Bus().Send(new EggTapped());
+        Host.Step(1.2f);
+
+        GiftBox middle = boxes.MinBy(b => MathF.Abs(Camera.main!.WorldToScreenPoint(b.transform.position).x - Screen.width / 2f))!;
+        Assert.Equal([middle], boxes.Where(b => b.bubbleFather!.gameObject.activeSelf));
+        Assert.All(boxes.Where(b => b != middle), b => Assert.True(b.bubbleCanShow));
+        middle.bubbleCanShow = true;
+        middle.BubbleShow();
+        Assert.Single(boxes, b => b.bubbleFather!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.99f, 0.45f)]
+    [InlineData(0.96f, 0.25f)]
+    [InlineData(0.1f, 0.8f)]
+    public void LockedBoxBubble_NeverCoversAButton(float screenX, float screenY)
+    {
+        Waiting("大炮");
+        EnterIsland();
+        Camera cam = Camera.main!;
+        GiftBox box = Box("大炮");
+        float depth = cam.WorldToScreenPoint(box.transform.position).z;
+        box.transform.position = cam.ScreenToWorldPoint(new Vector3(screenX * Screen.width, screenY * Screen.height, depth));
+
+        box.BubbleShow();
+        Host.Step(2f);
+
+        Transform big = box.bubbles[^1];
+        Vector3 c = cam.WorldToScreenPoint(big.position);
+        float r = MathF.Abs(cam.WorldToScreenPoint(big.position + cam.transform.right * 0.55f * big.lossyScale.x).x - c.x);
+        var bubble = new Rect(c.x - r, c.y - r, 2f * r, 2f * r);
+        Assert.All(Object.FindObjectsOfType<Button>().Where(b => b.isActiveAndEnabled), b =>
+        {
+            Rect button = ((RectTransform)b.transform).screenRect;
+            bool apart = button.xMax <= bubble.xMin || bubble.xMax <= button.xMin || button.yMax <= bubble.yMin || bubble.yMax <= button.yMin;
+            Assert.True(apart, b.name);
+        });
+    }
+
+    [Fact]
     public void RainbowEgg_UnpacksEveryBoxOnTheIsland_ALittleLater()
     {
         Waiting("大炮", "蹦床");
@@ -131,17 +183,49 @@ public class GiftTests : HomeFixture
         var posted = new List<IBusMessage>();
         Framework.MessageRecorder recorder = Framework.MessageRecorder.Make("recorder");
         recorder.OnMessage = posted.Add;
-        Transform gift = manager.leftLock!.GetChild(1);
-        Object.FindObjectOfType<PetLandCamera>()!.camerCanMove = false;
-        Transform camera = Camera.main!.transform;
-        camera.position = new Vector3(gift.position.x, camera.position.y, camera.position.z);
 
-        TapBox(gift.GetComponent<SceneLockGIft>()!);
-        TapBox(gift.GetComponent<SceneLockGIft>()!);
+        TapLockGift(manager);
+        TapLockGift(manager);
 
         SceneLockTapped open = Assert.Single(posted.OfType<SceneLockTapped>());
         Assert.Equal(0, open.Lock);
         Assert.True(World.Current.Panels().ShowGamingPanel);
+    }
+
+    [Fact]
+    public void LockGift_AfterAGameStartedFromItsMenu_OpensTheMenuAgain()
+    {
+        Waiting();
+        TapLockGift(EnterIsland());
+        Host.Frame();
+        Object.FindObjectOfType<GameChoosePanel>()!.GameChoose(0);
+        Host.Step(3f);
+        Assert.Equal(MiniGame.SpriteFlight, SceneManager.ActiveSceneName);
+        MiniGameFlow.BackToMainScene(Host.World);
+        Host.Step(3f);
+        Assert.Equal(HomeScene.Name, SceneManager.ActiveSceneName);
+        var posted = new List<IBusMessage>();
+        Framework.MessageRecorder.Make("recorder").OnMessage = posted.Add;
+
+        TapLockGift(Object.FindObjectOfType<PetManager>()!);
+        Host.Frame();
+
+        Assert.Single(posted.OfType<SceneLockTapped>());
+        Assert.NotNull(Object.FindObjectOfType<GameChoosePanel>());
+    }
+
+    // Brings the left lock's gift to the middle of the view and taps its left side, clear of the gate
+    // behind it (the gate answers presses of its own).
+    private void TapLockGift(PetManager manager)
+    {
+        // The island's opening camera glide ends first.
+        Host.Step(1.5f);
+        Transform gift = manager.leftLock!.GetChild(1);
+        PetLandCamera view = Object.FindObjectOfType<PetLandCamera>()!;
+        Transform camera = Camera.main!.transform;
+        camera.position = new Vector3(gift.position.x, camera.position.y, camera.position.z);
+        view.currCameraValue = CameraSplineManager.Of(Host.World)!.GetPointByPos(camera.position);
+        Tap(gift.position + new Vector3(-0.25f, 0.3f, 0f));
     }
 
     [Fact]

@@ -21,11 +21,11 @@ public class HomeCameraTests : HomeFixture
     [Theory]
     [InlineData(new int[] { 0 }, new int[0], -5f, 8f, -2.5f, 8f)]
     [InlineData(new int[] { 0, 2 }, new int[0], -5f, 8f, -5f, 8f)]
-    [InlineData(new int[] { 0, 1 }, new[] { 1001 }, -9f, 8f, -2.5f, 11f)]
-    [InlineData(new int[] { 0, 1, 3 }, new[] { 1001 }, -9f, 21f, -4.917316f, 22.6012f)]
-    [InlineData(new int[] { 0, 1, 2 }, new[] { 1001, 1003 }, -9f, 8f, -12f, 11f)]
-    [InlineData(new int[] { 0, 1, 2 }, new[] { 1001, 1003 }, -20f, 8f, -19.30459f, 11f)]
-    [InlineData(new int[] { 0, 1, 2 }, new[] { 1001, 1002 }, -9f, 8f, -4.917316f, 11f)]
+    [InlineData(new int[] { 0, 1 }, new[] { 1001 }, -9f, 8f, -2.5f, 9f)]
+    [InlineData(new int[] { 0, 1, 3 }, new[] { 1001 }, -9f, 22f, -4.917316f, 22.6012f)]
+    [InlineData(new int[] { 0, 1, 2 }, new[] { 1001, 1003 }, -9f, 8f, -12f, 9f)]
+    [InlineData(new int[] { 0, 1, 2 }, new[] { 1001, 1003 }, -20f, 8f, -19.30459f, 9f)]
+    [InlineData(new int[] { 0, 1, 2 }, new[] { 1001, 1002 }, -9f, 8f, -4.917316f, 9f)]
     public void IslandBounds_SetTheCameraRange_ByThePetsOwned(int[] owned, int[] adults, float left, float right, float min, float max)
     {
         Record.havePetIds = [.. owned];

@@ -1,3 +1,4 @@
+using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Home;
 using Elfling.Game.Objects;
@@ -20,6 +21,22 @@ public class IslandFurnitureTests : HudFixture
         Assert.All(pieces, type => Assert.Single(furniture, piece => piece.GetComponentsInChildren<MonoBehaviour>(true).Any(type.IsInstanceOfType)));
         Assert.NotNull(manager.shouYingji!.GetComponent<Radio>());
         Assert.All(manager.reward, cup => Assert.NotNull(cup.GetComponent<Trophy>()));
+    }
+
+    [Fact]
+    public void HangingBasket_SeenThroughTheSwingsFrame_TakesTheTapsOnItself()
+    {
+        GiftTakenToday();
+        Record.openPlayItem = ["秋千"];
+        World.Current.Save().SaveInfor();
+        EnterWithHud();
+        Record.petFlyLv = lanzi.Level;
+        lanzi basket = Object.FindObjectOfType<lanzi>()!;
+        Assert.NotNull(GameObject.Find("秋千(Clone)"));
+
+        Host.Tap(Camera.main!.WorldToScreenPoint(basket.transform.Find("样子/篮")!.position));
+
+        Assert.False(basket.Canclick);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Home;
 
@@ -16,6 +17,44 @@ public class IslandViewTests : HudFixture
         drive.cameraMinNum = -17f;
         drive.cameralMaxNum = 23f;
         return drive;
+    }
+
+    [Fact]
+    public void EveryItemOpen_TheViewsFarEnd_KeepsTheLastItemInTheOpenMiddle()
+    {
+        GiftTakenToday();
+        Record.havePetIds = [0];
+        Record.petKeepInfors = [new PetKeepInfor { id = 1001 }];
+        Record.petKeepInforsID = [1001];
+        Record.openPlayItem = [.. World.Current.Tables().littleThingArray.array.Select(r => r.des)];
+        World.Current.Save().SaveInfor();
+        EnterWithHud();
+        PetLandCamera drive = Object.FindObjectOfType<PetLandCamera>()!;
+        float lastItem = Object.FindObjectOfType<PetManager>()!.playItems.Where(t => t.gameObject.activeInHierarchy).Max(t => t.position.x);
+
+        Vector3 p = Camera.main!.transform.position;
+        Camera.main.transform.position = new Vector3(drive.cameralMaxNum, p.y, p.z);
+
+        // Left of the screen's middle lies only grass: the last item stands right of it, clear of the button column.
+        Assert.InRange(ScreenX(new Vector3(lastItem, 0f, -0.2f)), Screen.width / 2f, Screen.width - 250f);
+    }
+
+    [Fact]
+    public void DefaultView_ShowsThePictureEasel_ClearOfTheButtons()
+    {
+        GiftTakenToday();
+        Record.havePetIds = [0, 1, 2];
+        Record.petKeepInfors = [new PetKeepInfor { id = 1001 }, new PetKeepInfor { id = 1002 }, new PetKeepInfor { id = 1003 }];
+        Record.petKeepInforsID = [1001, 1002, 1003];
+        World.Current.Save().SaveInfor();
+        EnterWithHud();
+        Assert.True(GameObject.Find("换装按钮")!.activeInHierarchy);
+        Transform easel = GameObject.Find("画框")!.transform;
+        Vector3 picture = Camera.main!.WorldToScreenPoint(easel.position + new Vector3(0f, 1.05f, 0f));
+
+        Assert.InRange(picture.x, 0f, Screen.width);
+        Assert.All(Object.FindObjectsOfType<Button>().Where(b => b.isActiveAndEnabled), b =>
+            Assert.False(((RectTransform)b.transform).screenRect.Contains(new Vector2(picture.x, picture.y)), b.name));
     }
 
     [Theory]

@@ -43,8 +43,9 @@ public class FirstMinutesTests : IDisposable
         Assert.Equal("star", SceneManager.ActiveSceneName);
         StartFromTheTitle();
 
-        // The day's gold gift: a coin flies into the counter and the gold is booked as it lands.
-        Assert.Equal(10, Record.goldNum);
+        // The day's gold gift: the gold is booked at once, and the counter shows it as its coin lands.
+        Assert.Equal(110, Record.goldNum);
+        Assert.Equal("10", GameObject.Find("金币数量")!.GetComponent<Text>()!.text);
         Assert.NotEmpty(Coins());
         _host.Step(1.6f);
         Assert.Empty(Coins());

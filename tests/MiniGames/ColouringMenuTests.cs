@@ -63,6 +63,9 @@ public class ColouringMenuTests : ColouringFixture
         DrawUI ui = EnterColouring(gold: 10);
         Host.TapObject("goldButton");
         Host.TapObject("AddButton");
+        Host.Frame();
+        Assert.Equal(40, Stored().goldNum);
+        Assert.Equal("10", ui.goldNumText!.text);
         Host.Step(1.7f);
 
         Assert.Equal(40, Stored().goldNum);

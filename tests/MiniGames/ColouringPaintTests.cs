@@ -14,7 +14,7 @@ public class ColouringPaintTests : ColouringFixture
     }
 
     [Fact]
-    public void Brush_UntilAColourIsChosen_PaintsRed_AndNeverTouchesTheOutlines()
+    public void Brush_UntilAColourIsChosen_PaintsThePalettesFirstColour_AndNeverTouchesTheOutlines()
     {
         EnterColouring();
         OpenPage(0);
@@ -27,7 +27,7 @@ public class ColouringPaintTests : ColouringFixture
         int middle = At(t, t.width / 2 - 30, t.height / 2 + 40);
         Assert.True(IsWhite(now, middle) || now[middle] > 200, "far from the stroke stays light");
         int onStroke = At(t, 100, t.height / 2);
-        Assert.Equal((255, 0, 0), (now[onStroke], now[onStroke + 1], now[onStroke + 2]));
+        Assert.Equal((0xff, 0xfb, 0xc0), (now[onStroke], now[onStroke + 1], now[onStroke + 2]));
         OutlinesUntouched(head);
     }
 
@@ -83,18 +83,20 @@ public class ColouringPaintTests : ColouringFixture
     }
 
     [Fact]
-    public void FirstSwatch_IsNotRingedWhileTheBrushIsRed_AndCanBePickedStraightAway()
+    public void FirstSwatch_IsShownChosenFromTheStart_AndAnotherPickMovesTheRing()
     {
         DrawUI ui = EnterColouring();
         OpenPage(0);
-        Assert.False(ui.colourMark!.gameObject.activeInHierarchy);
+        Assert.True(ui.colourMark!.gameObject.activeInHierarchy);
+        Assert.Same(ui.colorButtons[0]!.transform, ui.colourMark.parent);
+        Assert.False(ui.colorButtons[0]!.interactable);
 
-        Host.TapObject(DrawUI.ColourPool + 0);
+        Host.TapObject(DrawUI.ColourPool + 5);
         Host.Frame();
 
-        Assert.Equal(new Color(1f, 0xfb / 255f, 0xc0 / 255f, 1f), Engine.penColor);
-        Assert.True(ui.colourMark.gameObject.activeInHierarchy);
-        Assert.Same(ui.colorButtons[0]!.transform, ui.colourMark.parent);
+        Assert.Equal(new Color(1f, 0xcd / 255f, 0x9c / 255f, 1f), Engine.penColor);
+        Assert.Same(ui.colorButtons[5]!.transform, ui.colourMark.parent);
+        Assert.True(ui.colorButtons[0]!.interactable);
     }
 
     [Fact]

@@ -47,8 +47,14 @@ public class GameMenuTests : HudFixture
         Host.TapObject("grid2");
         Host.Step(0.3f);
         Assert.True(menu.eggImages[2]!.color.r > 0.9f);
+        // The tap also shows the grown-up pet the game waits for, for a moment.
+        GameObject need = menu.needShows[2]!;
+        Assert.True(need.activeSelf);
+        Assert.Same(menu.petSprites[2], need.transform.Find("needPet")!.GetComponent<Image>()!.sprite);
         Host.Step(0.4f);
         Assert.Equal(Locked, menu.eggImages[2]!.color);
+        Host.Step(2f);
+        Assert.False(need.activeSelf);
         Assert.Equal("主场景", SceneManager.ActiveSceneName);
         Assert.Equal(0, Record.firstGame);
     }

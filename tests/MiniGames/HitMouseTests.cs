@@ -1,3 +1,4 @@
+using Elfling.Game.Art;
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.MiniGames;
@@ -47,6 +48,21 @@ public class HitMouseTests : MiniGameFixture
         Assert.True(Ui.TwoPanel!.activeSelf);
         Assert.True(Ui.canPlay);
         Assert.Equal(60f, Ui.time, 0);
+    }
+
+    [Fact]
+    public void Countdown_ShowsTheFullTimeFirst_AndOneInItsLastSecond()
+    {
+        Play(1);
+        Assert.Equal("60", Ui.hitTimeText!.text);
+        Host.Step(3.5f);
+        Assert.Equal("60", Ui.hitTimeText.text);
+        Host.Step(1f);
+        Assert.Equal("59", Ui.hitTimeText.text);
+
+        Ui.time = 0.5f;
+        Host.Frame();
+        Assert.Equal("1", Ui.hitTimeText.text);
     }
 
     [Fact]
@@ -135,6 +151,21 @@ public class HitMouseTests : MiniGameFixture
         Assert.Equal(300f, hammer.transform.position.x, 0);
         Host.Step(2.1f);
         Assert.False(hammer.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Tap_OnAButtonOverTheGame_SwingsNoHammer()
+    {
+        Play(1);
+        Host.Step(3f);
+        int pressed = 0;
+        RectTransform layer = (RectTransform)UiBuild.Canvas("pause layer", 450).transform;
+        UiBuild.Button(layer, "pause", MiniGamePictures.Back, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(96f, 96f), () => pressed++);
+
+        Host.Tap(new Vector2(Screen.width / 2f, Screen.height / 2f));
+
+        Assert.Equal(1, pressed);
+        Assert.Null(Object.FindObjectOfType<Hammer>());
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Elfling.Game.Framework;
 using Elfling.Game.MiniGames;
 using Elfling.Game.MiniGames.Panels;
+using Elfling.Game.Pets;
 
 namespace Elfling.Tests.MiniGames;
 
@@ -46,6 +47,23 @@ public class PanelTests : MiniGameFixture
         Host.TapObject("againButton");
         Assert.Equal("load", SceneManager.ActiveSceneName);
         Assert.Equal(MiniGame.SpaceJump, World.Current.SceneFlow().sceneName);
+    }
+
+    [Theory]
+    [InlineData(MiniGame.SpriteFlight)]
+    [InlineData(MiniGame.SpaceJump)]
+    [InlineData(MiniGame.HitMouse)]
+    public void ResultPanels_ShowTheGamesPet_BeamingAfterAWin_AndSorryAfterALoss(string scene)
+    {
+        Enter(scene);
+        int species = MiniGame.Of(scene)!.Species;
+
+        SuccessPanel won = SuccessPanel.Open(Screen())!.GetComponent<SuccessPanel>()!;
+        FailedPanel lost = FailedPanel.Open(Screen())!.GetComponent<FailedPanel>()!;
+
+        Assert.True(won.rawImage!.activeSelf);
+        Assert.Same(Resources.LoadSprite("UI/宠物/jingling" + (species + 1)), won.rawImage.GetComponent<Image>()!.sprite);
+        Assert.Same(Resources.LoadSprite(PetPictures.SorryPath(species)), lost.rawImage!.GetComponent<Image>()!.sprite);
     }
 
     [Theory]

@@ -80,6 +80,40 @@ public class SpaceJumpTests : MiniGameFixture
         Assert.Equal(-4f, Man.transform.position.x, 2);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void Revive_OnEveryFloorOfTheShippedLevel_KeepsTheEndStepAndItsChest_AndOnTheLastFloorWins(int level)
+    {
+        Play(level);
+        int floors = World.Current.Tables().upJumpArray.Floors(level).Count;
+        GameObject end = GameObject.FindGameObjectWithTag("end")!;
+
+        for (int floor = 1; floor < floors; floor++)
+        {
+            Man.jumpNum = floor;
+            Host.World.Bus().Send(new Revived());
+            Host.Frame();
+            Assert.True(end.activeInHierarchy, $"a revive on floor {floor} removed the end step");
+            Assert.Equal(1, Chests());
+        }
+        // Fallen from beside the end step (off a crumbled one, so without a hop): the revive on its column
+        // lands the figure on the end step itself.
+        Man.jumpNum = floors;
+        Man.canJump = true;
+        Host.World.Bus().Send(new Revived());
+        Host.Step(1f);
+
+        Assert.True(end.activeInHierarchy);
+        Assert.True(WasPosted<SpaceJumpWon>());
+        Assert.Equal(level + 1, Stored().petJumpLv);
+    }
+
     [Fact]
     public void Fall_BeforeTheFirstHop_RevivesOnTheStartStep()
     {

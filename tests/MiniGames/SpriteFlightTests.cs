@@ -95,7 +95,7 @@ public class SpriteFlightTests : SpriteFlightFixture
         Assert.False(ui.slider!.gameObject.activeSelf);
         Assert.True(ui.scoreText!.gameObject.activeSelf);
         Assert.DoesNotContain(Blocks(), b => b.parent!.CompareTag("end"));
-        Assert.Equal("得分 1", ui.scoreText.text);
+        Assert.Equal("1", ui.scoreText.text);
 
         int before = Blocks().Length;
         PetFlyManger manager = Object.FindObjectOfType<PetFlyManger>()!;
@@ -118,11 +118,18 @@ public class SpriteFlightTests : SpriteFlightFixture
         Assert.All(coins, c => Assert.True(c.transform.position.x > blocks[0].position.x + 1f && c.transform.position.x < blocks[^1].position.x - 1f));
 
         int gold = Record.goldNum;
+        Text counter = Object.FindObjectOfType<SpriteFlyUI>()!.goldText!;
         Host.World.Bus().Send(new SpriteFlightCoin(blocks[1].position));
+        Host.Frame();
+        // Booked and counted for the round before the coin lands; the counter shows it when it does.
+        Assert.Equal(gold + 1, Stored().goldNum);
+        Assert.Equal(1, World.Current.Round().nowGold);
+        Assert.Equal(gold.ToString(), counter.text);
         Host.Step(1.7f);
 
         Assert.Equal(gold + 1, Stored().goldNum);
         Assert.Equal(1, World.Current.Round().nowGold);
+        Assert.Equal((gold + 1).ToString(), counter.text);
     }
 
     private static Date Stored()

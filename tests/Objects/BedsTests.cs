@@ -51,9 +51,29 @@ public class BedsTests : ObjectsFixture
         Assert.Equal(Vector3.one, pet.transform.localScale);
     }
 
+    // A sleep longer than the pet's wait between searches: the wait must not run on while it sleeps.
+    [Theory]
+    [InlineData("互动组件/小床", "小床(Clone)")]
+    [InlineData("互动组件/睡觉沙发", "睡觉沙发(Clone)")]
+    [InlineData("互动组件/帐篷", "帐篷(Clone)")]
+    public void Waking_AfterALongSleep_ThePetDoesNotHeadStraightBack(string path, string name)
+    {
+        SleepFor(15);
+        PetUseItem item = Spawn<PetUseItem>(path, At);
+        Pet pet = Claim(name);
+        for (int i = 0; i < 80 && pet.status != PetStatus.Idle; i++) Host.Step(0.5f);
+        Assert.Equal(PetStatus.Idle, pet.status);
+
+        Host.Step(4f);
+
+        Assert.NotEqual(PetStatus.GoingToPlay, pet.status);
+        Assert.Equal(PetUseItem.CanUse, item.tag);
+        Assert.False(pet.canFind);
+    }
+
     [Theory]
     [InlineData("互动组件/小床", "小床(Clone)", 3.3f, 3)]
-    [InlineData("互动组件/睡觉沙发", "睡觉沙发(Clone)", 3.5f, 2)]
+    [InlineData("互动组件/睡觉沙发", "睡觉沙发(Clone)", 3.5f, 3)]
     public void Countdown_StartsAtItsTopAndShowsEachSecond_ThenHides(string path, string name, float start, int top)
     {
         var item = Spawn<SleepItem>(path, At);

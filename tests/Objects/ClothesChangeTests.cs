@@ -107,6 +107,41 @@ public class ClothesChangeTests : DressFixture
     }
 
     [Fact]
+    public void DressUpButton_TappedWhileThePetGoesIn_OpensNoSecondPanel()
+    {
+        ClothesChange wardrobe = EnterWithWardrobe();
+        Pet pet = IslandPet(Kind0);
+        Drop(pet);
+        Host.Step(0.5f);
+
+        Host.TapObject("换装按钮");
+        Host.Step(2f);
+
+        Assert.Single(Object.FindObjectsOfType<DressPanel>());
+        Assert.Same(pet.transform, Object.FindObjectOfType<DressPanel>()!.player);
+        Assert.DoesNotContain(Host.World.Containers().petParent!.Cast<Transform>(), t => t.GetComponent<Pet>() is { isIOSChoosePet: true });
+        Host.TapObject("closeButton");
+        Host.Step(1.1f);
+        Assert.Null(Object.FindObjectOfType<DressPanel>());
+        Assert.False(wardrobe.havePet);
+    }
+
+    [Fact]
+    public void Drop_OfAPetAnotherObjectHolds_IsIgnored()
+    {
+        ClothesChange wardrobe = EnterWithWardrobe();
+        Pet pet = IslandPet(Kind0);
+        // Let go over two objects at once: the other one claimed it first.
+        pet.Stand();
+
+        Drop(pet);
+        Host.Step(2.5f);
+
+        Assert.False(wardrobe.havePet);
+        Assert.Null(Object.FindObjectOfType<DressPanel>());
+    }
+
+    [Fact]
     public void Tap_BouncesTheWardrobe_BackToItsRestingSize()
     {
         ClothesChange wardrobe = EnterWithWardrobe();

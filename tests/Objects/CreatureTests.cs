@@ -17,6 +17,37 @@ public class CreatureTests : ObjectsFixture
     }
 
     // The bird's 3 in 10: a draw of 7 or more pays, decided at the tap.
+    [Fact]
+    public void Bird_TappedWhileBusy_AnswersWithASqueeze_AndKeepsItsSize()
+    {
+        Bird bird = Place<Bird>("场景/小鸟", Vector3.zero);
+        Host.Frame();
+        float rest = bird.transform.localScale.x;
+        Host.TapObject("小鸟(Clone)");
+        Host.Step(5f);
+
+        Host.TapObject("小鸟(Clone)");
+        Host.Step(0.05f);
+        Assert.True(bird.transform.localScale.x < rest);
+        Host.Step(0.4f);
+        Assert.Equal(rest, bird.transform.localScale.x, 4);
+        Assert.Equal(TapCreature.Busy, bird.tag);
+    }
+
+    [Fact]
+    public void Parasol_TappedOnItsCanopy_RocksAtOnce_AndComesBackToRest()
+    {
+        EnjoyTheCool parasol = Place<EnjoyTheCool>("场景/乘凉", Vector3.zero);
+        Host.Frame();
+        Transform canopy = parasol.transform.Find("伞面")!;
+
+        Host.Tap(Camera.main!.WorldToScreenPoint(canopy.position));
+        Host.Step(0.1f);
+        Assert.NotEqual(0f, Mathf.DeltaAngle(0f, parasol.transform.localEulerAngles.z), 1);
+        Host.Step(1f);
+        Assert.Equal(0f, Mathf.DeltaAngle(0f, parasol.transform.localEulerAngles.z), 3);
+    }
+
     [Theory]
     [InlineData(6, 0)]
     [InlineData(7, 1)]

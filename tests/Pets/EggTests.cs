@@ -39,7 +39,8 @@ public class EggTests : PetsFixture
         EggClock.SetEndTime(World.Current.Save(), 4, Host.Clock.Now.AddSeconds(-5));
         OwnKinds(4);
 
-        Assert.Equal(70, NewEgg(3).timeNum);
+        // Rounded up: the egg shows the second it is in, not the one before.
+        Assert.Equal(71, NewEgg(3).timeNum);
         PetEggControl ready = NewEgg(4);
         Assert.Equal(0, ready.timeNum);
         Assert.False(ready.inTimeCount);
@@ -84,12 +85,38 @@ public class EggTests : PetsFixture
         Assert.Equal("00A00A15 ", egg.timeText!.text);
         Assert.Equal("00:00:15", egg.timeText.mesh!.text);
         Assert.Equal(0f, egg.timeSlider!.value);
+        // The host's clock runs a hair behind its frames, so the count steps one frame after five seconds of them.
         Host.Step(5f);
+        Host.Frame();
         Assert.Equal("00A00A10 ", egg.timeText.text);
         Assert.Equal(5f / 15f, egg.timeSlider.value, 3);
-        // Each tick waits a second of frames, so fifteen ticks take a little over fifteen seconds.
         Host.Step(10.5f);
         Assert.False(egg.inTimeCount);
+        Assert.False(egg.timeObj!.activeSelf);
+    }
+
+    // Started at a part of a second, the count still shows each number for a whole second and ends at the saved end.
+    [Fact]
+    public void Countdown_OfFifteenSeconds_ShowsEachNumberForASecond_AndIsReadyExactlyAtItsSavedEnd()
+    {
+        OwnKinds(2);
+        Host.Clock.Advance(TimeSpan.FromMilliseconds(700));
+        DateTime start = Host.Clock.Now;
+        PetEggControl egg = NewEgg(0);
+        Assert.Equal(start.AddSeconds(15), EggClock.EndTime(World.Current.Save(), 0));
+
+        var shown = new List<string>();
+        while (egg.inTimeCount)
+        {
+            int expected = (int)Math.Ceiling((start.AddSeconds(15) - Host.Clock.Now).TotalSeconds);
+            Assert.Equal(EggClock.Format(expected), egg.timeText!.text);
+            if (shown.LastOrDefault() != egg.timeText.text) shown.Add(egg.timeText.text);
+            Host.Frame();
+        }
+
+        Assert.Equal(Enumerable.Range(1, 15).Reverse().Select(EggClock.Format), shown);
+        Assert.True(Host.Clock.Now >= start.AddSeconds(15));
+        Assert.True(Host.Clock.Now - TimeSpan.FromSeconds(HeadlessHost.DefaultFrame) < start.AddSeconds(15), "ready in the first frame past the end");
         Assert.False(egg.timeObj!.activeSelf);
     }
 

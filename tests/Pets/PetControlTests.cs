@@ -1,4 +1,5 @@
 using Elfling.Game;
+using Elfling.Game.Home;
 using Elfling.Game.Pets;
 
 namespace Elfling.Tests.Pets;
@@ -13,7 +14,7 @@ public class PetControlTests : IDisposable
     {
         PlayerPrefs.Close();
         GameBoot.RegisterAll();
-        SceneManager.LoadScene(PetControlScene.Name);
+        SceneManager.LoadScene(BeachScene.Name);
         _host.Frame();
         _host.Frame();
         _pet = Object.FindObjectOfType<PetControl>()!;
@@ -39,15 +40,15 @@ public class PetControlTests : IDisposable
     {
         _host.Frame();
 
-        Assert.Equal(PetControlScene.WalkPoints, _pet.walkPos);
+        Assert.Equal(BeachScene.WalkPoints, _pet.walkPos);
     }
 
     [Fact]
     public void DroppedOnTheChair_ItSitsForSixSeconds_ThenWalksAgain()
     {
-        DropAt(PetControlScene.ChairPosition + new Vector3(0f, 0.3f, 0f));
+        DropAt(BeachScene.ChairPosition + new Vector3(0f, 0.3f, 0f));
         Assert.Equal(PetControl.Seated, _pet.petState);
-        Assert.Equal(PetControlScene.ChairPosition, _pet.transform.position);
+        Assert.Equal(BeachScene.ChairPosition, _pet.transform.position);
         Assert.NotEqual(Vector3.zero, _pet.body!.localPosition);
 
         _host.Step(5.9f);
@@ -68,13 +69,47 @@ public class PetControlTests : IDisposable
 
         Assert.Equal(PetControl.RunningOrSwimming, _pet.petState);
         Assert.True(_pet.isSwim);
-        Assert.Contains(_pet.nowPos, PetControlScene.WalkPoints);
+        Assert.Contains(_pet.nowPos, BeachScene.WalkPoints);
         for (int i = 0; i < 1200 && _pet.transform.position.z <= PetControl.SeaEdgeZ; i++) _host.Frame();
         _host.Frame();
 
         Assert.False(_pet.isSwim);
         Assert.True(_pet.anim!.GetBool("Run"));
         Assert.Equal(1.2f, _pet.agent!.speed);
+    }
+
+    [Fact]
+    public void SeatedPet_TappedOffTheChair_StandsUpAndWalksOnStanding()
+    {
+        DropAt(BeachScene.ChairPosition + new Vector3(0f, 0.3f, 0f));
+        Assert.Equal(PetControl.Seated, _pet.petState);
+
+        _host.PressObject(PetName);
+        _host.Release();
+        _host.Step(0.5f);
+
+        Assert.Equal(PetControl.Idle, _pet.petState);
+        Assert.Equal(Vector3.zero, _pet.body!.localPosition);
+        Assert.Equal(Vector3.zero, _pet.body.localEulerAngles);
+        Assert.True(_pet.agent!.enabled);
+    }
+
+    [Fact]
+    public void SwimmingPet_LiftedOutOntoTheGrass_StopsSwimmingAndStandsOnTheGround()
+    {
+        _host.Frame();
+        DropAt(new Vector3(0f, 0f, -6f));
+        _host.Step(0.5f);
+        Assert.True(_pet.isSwim);
+
+        DropAt(new Vector3(-1f, 0f, 1f));
+        _host.Step(0.5f);
+
+        Assert.False(_pet.isSwim);
+        Assert.Equal(PetControl.Idle, _pet.petState);
+        Assert.True(_pet.transform.position.z > PetControl.SeaEdgeZ);
+        Transform model = _pet.GetComponent<PetControlMotion>()!.model!;
+        Assert.True(model.localPosition.y >= 0f, $"the model is sunk {model.localPosition.y} into the ground");
     }
 
     [Fact]

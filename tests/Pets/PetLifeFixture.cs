@@ -26,6 +26,10 @@ public abstract class PetLifeFixture : PetsFixture
             new() { id = 110, des = PartnerWords, faceShowRate = 0f, faceList = [], animatorId = 1 },
         });
         Write("TalkEventExcel", new TalkEventExcel[] { new() { eventId = 1, talkList = [10, 110] } });
+        // What the pets say is the language's line for each talk row.
+        string languages = Directory.CreateDirectory(Path.Combine(Resources.ContentRoot, Texts.Folder)).FullName;
+        File.WriteAllText(Path.Combine(languages, Texts.English + ".json"),
+            JsonSerializer.Serialize(new Dictionary<string, string> { [Texts.TalkKey(10)] = StarterWords, [Texts.TalkKey(110)] = PartnerWords }));
         Reload();
         ObjectsContent.Register();
         Camera cam = Camera.main!;

@@ -16,10 +16,8 @@ public class DataFolderLockTests : IDisposable
             Assert.Null(DataFolderLock.TryTake(_folder, out LockRefusal refusal, out string detail));
             Assert.True(refusal == LockRefusal.HeldElsewhere, detail);
             // What the second copy tells the player comes from the language files.
-            var texts = new Texts { language = Texts.Language.English };
-            Assert.Equal("Elfling is already running with this save; close the other window first.", texts.Get("lock.running"));
-            texts.language = Texts.Language.Chinese;
-            Assert.Equal("小精灵已经在使用这个存档运行；请先关闭另一个窗口。", texts.Get("lock.running"));
+            Assert.Equal("Elfling is already running with this save; close the other window first.", new Texts(Texts.English).Get("lock.running"));
+            Assert.Equal("小精灵已经在使用这个存档运行；请先关闭另一个窗口。", new Texts("zh").Get("lock.running"));
         }
 
         using DataFolderLock? again = DataFolderLock.TryTake(_folder, out _, out _);

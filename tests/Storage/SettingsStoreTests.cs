@@ -24,6 +24,24 @@ public class SettingsStoreTests : StoreFolder
     }
 
     [Fact]
+    public void Peek_ReadsTheLastCompleteWrite_ElseTheBackup_AndTouchesNothing()
+    {
+        PlayerPrefs.SetString("save", "one");
+        PlayerPrefs.Flush();
+        PlayerPrefs.SetString("save", "two");
+        PlayerPrefs.Flush();
+        Assert.Equal("two", SettingsStore.Peek(Folder)!["save"]);
+
+        File.WriteAllText(MainFile, "{ not json");
+        string[] files = Directory.GetFiles(Folder);
+
+        Assert.Equal("one", SettingsStore.Peek(Folder)!["save"]);
+        Assert.Equal(files, Directory.GetFiles(Folder));
+        Assert.Equal("{ not json", File.ReadAllText(MainFile));
+        Assert.Null(SettingsStore.Peek(Path.Combine(Folder, "none")));
+    }
+
+    [Fact]
     public void Flush_AfterABurstOfChanges_LeavesTheLatestValueOnDisk()
     {
         for (int i = 0; i <= 2000; i++) PlayerPrefs.SetInt("count", i);

@@ -1,6 +1,7 @@
 using Elfling.Game;
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
+using Elfling.Game.Pets;
 using Elfling.Game.Platform;
 using Elfling.Game.UI.Dress;
 
@@ -159,6 +160,27 @@ public class DressPanelTests : DressFixture
         Assert.False(copy);
         Assert.False(World.Current.Panels().havePanel);
         Assert.Equal(2, World.Current.Containers().petParent!.Cast<Transform>().Count(t => t.name == "宠物(Clone)" && t.gameObject.activeSelf));
+    }
+
+    [Fact]
+    public void PreviewCopy_DressedInAHatThatHidesTheEars_LeavesTheIslandPetWithItsEarsHidden()
+    {
+        WithAdults(100, 18);
+        EnterWithHud();
+        DressPanel panel = OpenByButton();
+        int id = Dressed().id;
+        Tap(GameObject.Find("chooseButton3"));
+
+        TapGrid(panel, 1);
+        Host.Frame();
+        Host.TapObject("closeButton");
+        Host.Frame();
+        Host.Frame();
+
+        Pet pet = Host.World.Containers().petParent!.Cast<Transform>().Select(t => t.GetComponent<Pet>()).Single(p => p is not null && p.id == id)!;
+        Assert.Equal(0, SavedRecord(id).haveEar);
+        Assert.True(pet.hats[1].activeSelf);
+        Assert.DoesNotContain(pet.ears, ear => ear.activeSelf);
     }
 
     private static string Badge(DressGrid grid) =>

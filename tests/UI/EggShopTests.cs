@@ -162,6 +162,38 @@ public class EggShopTests : HudFixture
     }
 
     [Fact]
+    public void BredKind_Tapped_WobblesAndShowsItsTwoParents_AsThePlayerKnowsThem()
+    {
+        AdultAndGold(1000);
+        EnterWithHud();
+        EggGrid cell = Cell(OpenShop(), 5);
+        Assert.False(cell.parentsShow!.activeSelf);
+
+        TapCellPart(cell.eggImage!);
+        Host.Step(0.05f);
+
+        Assert.NotEqual(0f, Mathf.DeltaAngle(0f, cell.eggImage!.transform.localEulerAngles.z), 1);
+        Assert.True(cell.parentsShow.activeSelf);
+        Assert.Same(Resources.LoadSprite("UI/宠物/jingling1"), cell.parentPictures[0]!.sprite);
+        Assert.Same(Resources.LoadSprite("UI/蛋/jinglingdan2"), cell.parentPictures[1]!.sprite);
+        Host.Step(0.5f);
+        Assert.Equal(0f, Mathf.DeltaAngle(0f, cell.eggImage.transform.localEulerAngles.z), 3);
+    }
+
+    [Fact]
+    public void OwnedKind_Tapped_Wobbles()
+    {
+        AdultAndGold(0);
+        EnterWithHud();
+        EggGrid cell = Cell(OpenShop(), 0);
+
+        TapCellPart(cell.eggImage!);
+        Host.Step(0.05f);
+
+        Assert.NotEqual(0f, Mathf.DeltaAngle(0f, cell.eggImage!.transform.localEulerAngles.z), 1);
+    }
+
+    [Fact]
     public void RainbowEgg_Tapped_ClosesTheShop_TurnsTheCameraToTheGiftsAndWakesTheirHint()
     {
         AdultAndGold(0);

@@ -39,8 +39,8 @@ public class GoldGiftPanelTests : HudFixture
     }
 
     [Theory]
-    [InlineData(3.2, "7秒后再来吧!")]
-    [InlineData(9.5, "1秒后再来吧!")]
+    [InlineData(3.2, "7")]
+    [InlineData(9.5, "1")]
     public void RewardTap_DuringTheCoolDown_ShowsTheSecondsLeftAndGivesNothing(double after, string notice)
     {
         ADGoldPanel panel = OpenFromHud();
@@ -56,6 +56,24 @@ public class GoldGiftPanelTests : HudFixture
         Assert.Equal(notice, NoticeText(panel).text);
         Assert.DoesNotContain(Posted, m => m is GoldEarned);
         Assert.False(panel.Canclick);
+    }
+
+    [Fact]
+    public void CoolDownClock_CountsTheSecondsDown_AndItsWedgeShrinks_WhileItShows()
+    {
+        ADGoldPanel panel = OpenFromHud();
+        panel.NextWatchTimes = Host.Clock.Now + TimeSpan.FromSeconds(6.5);
+        panel.AdButtonClick();
+        Host.Frame();
+        Assert.Equal("7", NoticeText(panel).text);
+        float before = panel.WaitClock!.fillAmount;
+
+        Host.Clock.Advance(TimeSpan.FromSeconds(1));
+        Host.Frame();
+
+        Assert.Equal("6", NoticeText(panel).text);
+        Assert.InRange(before, 0.6f, 0.66f);
+        Assert.InRange(panel.WaitClock.fillAmount, 0.5f, 0.56f);
     }
 
     [Fact]

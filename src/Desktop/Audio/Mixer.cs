@@ -53,6 +53,18 @@ public sealed class Mixer
     private readonly float[] _music = new float[Block];
     private readonly Limiter _limiter = new();
     private float _duck = 1f;
+    private float _musicLevel = 1f;
+    private float _effectLevel = 1f;
+
+    /// <summary>The grown-up's levels for the music bus and the effects, each 0 (silent) to 1; they act on every voice at once.</summary>
+    public void SetLevels(float music, float effects)
+    {
+        lock (_gate)
+        {
+            _musicLevel = Math.Clamp(music, 0f, 1f);
+            _effectLevel = Math.Clamp(effects, 0f, 1f);
+        }
+    }
 
     /// <summary>Starts a voice <paramref name="at"/> samples into <paramref name="samples"/>, as <see cref="Follow"/> would set it.</summary>
     public void Start(long id, float[] samples, int at, bool loop, bool music, float volume, bool paused)
@@ -101,8 +113,8 @@ public sealed class Mixer
         {
             // A muted voice still moves on, so it is in step when it is heard again.
             if (v.Paused) continue;
-            burst |= v.Heard && !v.Music && !v.Loop;
-            v.AddTo(v.Music ? music : output, v.Volume * (v.Music ? MusicGain : EffectGain));
+            burst |= v.Heard && !v.Music && !v.Loop && _effectLevel > 0f;
+            v.AddTo(v.Music ? music : output, v.Volume * (v.Music ? MusicGain * _musicLevel : EffectGain * _effectLevel));
         }
         float duckTo = burst ? Ducked : 1f;
         for (int i = 0; i < output.Length; i++)

@@ -38,6 +38,9 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         return null;
     }
 
+    /// <inheritdoc cref="Mixer.SetLevels"/>
+    public void SetLevels(float music, float effects) => _mixer.SetLevels(music, effects);
+
     public void Sync(IReadOnlyList<AudioVoice> voices)
     {
         _listed.Clear();
@@ -59,8 +62,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         if (Samples(voice.clip) is not { } samples) return;
         Debug.LogDebug($"Sound \"{voice.clip.name}\"{(voice.loop ? ", looped" : "")}");
-        bool music = voice.clip.recipe?.Theme is not null;
-        _mixer.Start(voice.id, samples, (int)(voice.time * Synth.SampleRate), voice.loop, music, voice.volume, voice.paused);
+        _mixer.Start(voice.id, samples, (int)(voice.time * Synth.SampleRate), voice.loop, voice.clip.isMusic, voice.volume, voice.paused);
     }
 
     private float[]? Samples(AudioClip clip)

@@ -1,11 +1,13 @@
 using Elfling.Desktop.Audio;
+using Elfling.Desktop.GrownUp;
 using Elfling.Desktop.Input;
 using Elfling.Desktop.Overlay;
 using Elfling.Desktop.Rendering;
-using Elfling.Game.Data;
 using Elfling.Game;
+using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.Home;
+using Elfling.Game.Platform;
 using Elfling.Game.UI;
 
 namespace Elfling.Desktop.Hosting;
@@ -31,24 +33,32 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
 
     public int Run()
     {
+        // Held from the start, so a signal during start-up closes the game at its first frame.
+        using var signals = new QuitSignals();
         string folder = options.DataDir!;
-        // What opening the save has to say comes after the log's first line, which needs to know whether there was a save.
+        // What opening the save and the grown-up's settings has to say comes after the log's first
+        // line, which needs to know whether there was a save and which language is spoken.
         var early = new List<(LogLevel Level, string Text)>();
         Action<LogLevel, string> keep = (level, text) => early.Add((level, text));
         Debug.AddSink(keep);
         PlayerPrefs.Open(folder, readOnly: lockProblem is not null);
+        // The island played last opens before anything reads a record.
+        World.Current.Islands().OpenLast();
+        GrownUpSettings grownUp = GrownUpSettings.Load(folder);
         Debug.RemoveSink(keep);
+        // The command line's language wins over the grown-up's, which wins over the system's.
+        if (options.Language is null && LanguageChoice.Of(grownUp.Language) is { } chosen) LanguageChoice.Speak(World.Current, chosen);
         using RunLog? file = RunLog.Open(folder, options.Verbose);
         var log = new StderrLog(options.Verbose);
         Debug.AddSink(log.Write);
         if (file is not null) Debug.AddSink(file.Write);
-        Debug.Log(OpeningLine(folder));
+        Debug.Log(OpeningLine(folder, World.Current.Texts().Language));
         foreach ((LogLevel level, string text) in early) Replay(level, text);
         if (lockProblem is not null) Debug.LogError($"The data folder is not safe to save in: {lockProblem}; the save is read, and nothing is saved this run.");
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(folder, (Exception)e.ExceptionObject, file?.Path);
         try
         {
-            return RunWindow(folder);
+            return RunWindow(folder, grownUp, signals);
         }
         catch (Exception e)
         {
@@ -61,7 +71,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         }
     }
 
-    // Gold still flying to its counter is booked on quit (each behaviour's quit is guarded on its own).
+    // Every gain is already booked; the quit lets each behaviour finish as on a normal close (each quit is guarded on its own).
     private static void SaveWhatCanBe()
     {
         World.Current.Quit();
@@ -76,18 +86,16 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         else Debug.LogError(text);
     }
 
-    private static string OpeningLine(string folder)
+    private static string OpeningLine(string folder, string language)
     {
         bool saved = PlayerPrefs.HasKey(KeepString.keepStr);
-        return $"Elfling {ProgramInfo.Version}; data folder {folder}; "
+        return $"Elfling {ProgramInfo.Version}; data folder {folder}; language {language}; "
             + (saved ? "a saved game was found." : "no saved game was found, so a new game starts.");
     }
 
-    private int RunWindow(string folder)
+    private int RunWindow(string folder, GrownUpSettings grownUp, QuitSignals signals)
     {
         CodeAhead.Start();
-        // Raylib fixes the folder its F12 pictures go to when the window opens.
-        using var pictures = new F12Pictures(folder);
         try
         {
             if (!OpenWindow()) return Program.ExitUsage;
@@ -99,26 +107,44 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         }
         WindowIcon.Apply();
         var place = new WindowKeeper(folder, keep: !FixedRun);
+        // Like the window's place, the grown-up's file is left alone by runs that must repeat.
+        void KeepGrownUp()
+        {
+            if (!FixedRun) grownUp.Save(folder);
+        }
 
         int code;
+        using (var pictures = new F12Pictures(folder))
         using (RaylibAudioBackend? sound = RaylibAudioBackend.Open(options.Verbose))
         using (var renderer = new SceneRenderer())
         using (var view = new GameView(RenderScale()))
         using (FrameTimes? times = options.FrameTimesPath is { } path ? new FrameTimes(path) : null)
         {
             if (sound is not null) AudioSettings.backend = sound;
+            var timer = new DailyTimer(grownUp);
+            var corner = new GrownUpCorner(grownUp, timer);
+            void Levels() => sound?.SetLevels(grownUp.MusicVolume, grownUp.SoundVolume);
+            Levels();
+            corner.Changed += Levels;
+            corner.Closed += KeepGrownUp;
             var pause = new PauseState();
-            using var overlay = new DesktopOverlay(pause, Browser.Open);
+            using var overlay = new DesktopOverlay(pause, Browser.Open, corner);
             Application.UrlOpener = overlay.AskParent;
+            World.Current.KeepPicturesIn(new PicturesFolder(PicturesFolder.Default()));
+            if (options.GrownUps) ShowCornerOnTitle(overlay);
             GameStart.Begin(options);
             DrawPicturesAhead(TitleScreen.Name, options.Scene ?? HomeScene.Name);
-            code = Loop(renderer, view, times, place, pictures, overlay, pause);
+            var parts = new LoopParts(renderer, view, times, place, pictures, overlay, pause, signals,
+                new ProgramKeys(grownUp), new BedtimeWatch(timer, overlay, KeepGrownUp), grownUp);
+            code = Loop(parts);
             World.Current.Quit();
             PlayerPrefs.Flush();
             AudioSettings.backend = NullAudioBackend.Instance;
         }
         place.Save();
+        KeepGrownUp();
         Raylib.CloseWindow();
+        if (code == 0) Debug.Log("Elfling closed normally.");
         return code;
     }
 
@@ -166,26 +192,56 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         return scale;
     }
 
-    private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures,
-        DesktopOverlay overlay, PauseState pause)
+    // The looking hook: the corner opens over the title, without its sum.
+    private static void ShowCornerOnTitle(DesktopOverlay overlay)
     {
+        void OnLoaded(string scene)
+        {
+            if (scene != DesktopOverlay.TitleScene) return;
+            SceneManager.SceneLoaded -= OnLoaded;
+            overlay.ShowCorner();
+        }
+        SceneManager.SceneLoaded += OnLoaded;
+    }
+
+    private sealed record LoopParts(SceneRenderer Renderer, GameView View, FrameTimes? Times, WindowKeeper Place, F12Pictures Pictures,
+        DesktopOverlay Overlay, PauseState Pause, QuitSignals Signals, ProgramKeys Keys, BedtimeWatch Bedtime, GrownUpSettings GrownUp);
+
+    private int Loop(LoopParts parts)
+    {
+        (SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures,
+            DesktopOverlay overlay, PauseState pause, QuitSignals signals, ProgramKeys keys, BedtimeWatch bedtime, GrownUpSettings grownUp) = parts;
         var input = new DesktopInput();
         var seen = new FrameInput();
         var away = new AwayWatch();
+        var loadingKeys = new LoadingKeys();
+        using var pointer = new BigPointer();
         using IButtonSource buttons = OpenButtons();
         bool fullScreen = false;
         string lastScene = "";
         for (int frame = 1; ; frame++)
         {
-            if (Raylib.WindowShouldClose() || Application.QuitRequested) return 0;
+            if (Raylib.WindowShouldClose())
+            {
+                if (!grownUp.KeepChildIn) return 0;
+                overlay.AskClose();
+            }
+            if (Application.QuitRequested) return 0;
+            if (signals.Received is { } signal)
+            {
+                Debug.Log($"{signal} received; closing as when the window is closed.");
+                return 0;
+            }
             seen.Clear();
             seen.Mouse = Raylib.GetMousePosition();
             buttons.Drain(seen.Buttons);
-            KeyReader.Read(seen.Keys, DesktopInput.Watched);
-            WindowKeys(seen);
+            KeyReader.Read(seen.Keys, DesktopInput.Watched.Concat(FullScreenKeys.Watched));
+            keys.Take(seen, Raylib.GetTime());
+            loadingKeys.Pass(seen, SceneManager.ActiveSceneName == GameStart.LoaderScene);
             overlay.TakeKeys(seen);
             overlay.FollowGamePanels();
-            if (!FixedRun) pause.Set(PauseState.Reason.Away, away.Away());
+            bool gone = !FixedRun && away.Away();
+            pause.Set(PauseState.Reason.Away, gone);
             if (Screen.fullScreen != fullScreen)
             {
                 Raylib.ToggleBorderlessWindowed();
@@ -198,6 +254,8 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             string scene = SceneManager.ActiveSceneName;
             input.Feed(seen, World.Current.GetSystem<InputSystem>(), GameView.Placement);
             float seconds = FixedRun ? FixedFrameSeconds : MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
+            bedtime.Frame(seconds, gone, Clock.Now, scene);
+            pointer.Follow(seen, seconds);
             World.Current.Step(seconds);
             times?.EndPhase(FrameTimes.Phase.Logic);
 
@@ -206,12 +264,15 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             view.Draw(renderer);
             Raylib.BeginDrawing();
             view.Present(renderer);
+            // A picture of the window shows the game, not the pointer, as the system's own pictures do.
+            if (keys.PictureAsked()) pictures.Take();
+            pointer.Draw(grownUp.BigPointer, GameView.Placement);
             bool last = FixedRun && frame >= options.Frames;
             int code = last && Screenshot ? SaveScreenshot(options.ScreenshotPath!) : 0;
             times?.EndPhase(FrameTimes.Phase.Draw);
-            bool picture = F12Pictures.Coming;
+            F12Pictures.HoldRaylibsKey();
             Raylib.EndDrawing();
-            if (picture) pictures.Collect();
+            pictures.Report();
             times?.EndPhase(FrameTimes.Phase.Present);
             if (scene == GameStart.LoaderScene)
             {
@@ -238,15 +299,6 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         if (XInputButtons.Open(out string? whyNot) is { } events) return events;
         Debug.Log($"Quick taps may be missed: {whyNot}.");
         return new SampledButtons();
-    }
-
-    // The window owns F11 and Alt+Enter (full screen); the game never sees that Enter.
-    private static void WindowKeys(FrameInput seen)
-    {
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        bool altEnter = alt && (seen.KeyPressed(KeyboardKey.Enter) || seen.KeyPressed(KeyboardKey.KpEnter));
-        if (altEnter) seen.Keys.RemoveAll(k => k.Key is KeyboardKey.Enter or KeyboardKey.KpEnter);
-        if (altEnter || seen.KeyPressed(KeyboardKey.F11)) Screen.fullScreen = !Screen.fullScreen;
     }
 
     private static int SaveScreenshot(string path)

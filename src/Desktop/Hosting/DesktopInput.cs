@@ -11,18 +11,11 @@ namespace Elfling.Desktop.Hosting;
 /// </summary>
 public sealed class DesktopInput
 {
+    // Esc is the only key the game answers; no other key reaches it, so a child's mashing cannot
+    // wake a handler nobody meant for them.
     private static readonly Dictionary<KeyboardKey, KeyCode> GameKeys = new()
     {
-        [KeyboardKey.Backspace] = KeyCode.Backspace,
-        [KeyboardKey.Tab] = KeyCode.Tab,
-        [KeyboardKey.Enter] = KeyCode.Return,
-        [KeyboardKey.KpEnter] = KeyCode.Return,
         [KeyboardKey.Escape] = KeyCode.Escape,
-        [KeyboardKey.Space] = KeyCode.Space,
-        [KeyboardKey.Up] = KeyCode.UpArrow,
-        [KeyboardKey.Down] = KeyCode.DownArrow,
-        [KeyboardKey.Right] = KeyCode.RightArrow,
-        [KeyboardKey.Left] = KeyCode.LeftArrow,
     };
 
     public static IEnumerable<KeyboardKey> Watched => GameKeys.Keys;

@@ -1,5 +1,3 @@
-using Elfling.Game.Framework;
-
 namespace Elfling.Desktop.Hosting;
 
 /// <summary>What the command line asked for.</summary>
@@ -14,9 +12,11 @@ public sealed record DesktopOptions
     public string? Scene { get; init; }
     /// <summary>World pixels per window pixel each way; null lets the graphics renderer decide.</summary>
     public float? RenderScale { get; init; }
-    /// <summary>Null: follow the system's language.</summary>
-    public Texts.Language? Language { get; init; }
+    /// <summary>The code of a shipped language ("en", "zh", "de"...); null: follow the system's language.</summary>
+    public string? Language { get; init; }
     public bool Fullscreen { get; init; }
+    /// <summary>Open the grown-up's corner on the title without its sum, to look at it.</summary>
+    public bool GrownUps { get; init; }
     public bool Verbose { get; init; }
     public bool Help { get; init; }
     public bool Version { get; init; }
@@ -25,7 +25,7 @@ public sealed record DesktopOptions
 
     public const int DefaultFrames = 60;
 
-    /// <summary>The data folder chosen (the per-user one by default) and every path made absolute, since the program moves its working folder.</summary>
+    /// <summary>The data folder chosen (the per-user one by default) and every path made absolute, so none depends on the folder the program was started from.</summary>
     public DesktopOptions WithFullPaths() => this with
     {
         DataDir = Path.GetFullPath(DataDir ?? PlayerPrefs.DefaultFolder),

@@ -1,102 +1,92 @@
 namespace Elfling.Desktop.Hosting;
 
 /// <summary>
-/// Raylib saves a picture of the window into the working folder whenever F12 is pressed, and
-/// that cannot be switched off. So the program opens its window from a private scratch folder and moves each
-/// such picture into the data folder's "screenshots", named by the time it was taken. A picture
-/// that cannot be kept (a full disk, no scratch folder) is logged and left, never a stop.
+/// Pictures of the window that F12 asks for, kept in the data folder's "screenshots" and named by
+/// the time they were taken. The pixels are copied on the frame; the PNG is written on a worker
+/// thread, so a picture never stops the game, and one that cannot be kept (a full disk, a file in
+/// the way) is logged and left.
+/// Raylib would take its own F12 picture (into the working folder, encoding it on the frame) and
+/// start a GIF recording on Ctrl+F12, and neither can be switched off; so the program keeps
+/// raylib's F12 held down (<see cref="HoldRaylibsKey"/>) and raylib never sees it pressed.
 /// </summary>
-public sealed class F12Pictures : IDisposable
+public sealed class F12Pictures(string dataFolder) : IDisposable
 {
     public const string FolderName = "screenshots";
 
-    private readonly string? _scratch;
-    private readonly string _home;
-    private readonly string _before;
-    private readonly bool _entered;
+    // AutomationEventType INPUT_KEY_DOWN: the key's state is set as if it went down.
+    private const uint KeyDownEvent = 2;
 
-    public F12Pictures(string dataFolder) : this(dataFolder, () => Directory.CreateTempSubdirectory("elfling-f12-").FullName, enter: true)
+    private readonly string _home = Path.Combine(dataFolder, FolderName);
+    private readonly HashSet<string> _named = [];
+    private readonly List<Task<(LogLevel Level, string Line)>> _writing = [];
+
+    /// <summary>Call every frame before <see cref="Raylib.EndDrawing"/>: raylib then never finds F12 newly pressed.</summary>
+    public static unsafe void HoldRaylibsKey()
     {
+        var held = new AutomationEvent { Type = KeyDownEvent };
+        held.Params[0] = (int)KeyboardKey.F12;
+        Raylib.PlayAutomationEvent(held);
     }
 
-    /// <summary>
-    /// Pictures taken into the folder <paramref name="makeScratch"/> gives; the program works from it only
-    /// with <paramref name="enter"/>, so tests leave the working folder, which the whole process shares, alone.
-    /// </summary>
-    internal F12Pictures(string dataFolder, Func<string> makeScratch, bool enter)
+    /// <summary>Copies the window as drawn so far and writes it out in the background.</summary>
+    public void Take()
     {
-        _home = Path.Combine(dataFolder, FolderName);
-        _before = Environment.CurrentDirectory;
-        try
-        {
-            _scratch = makeScratch();
-            if (enter) Environment.CurrentDirectory = _scratch;
-            _entered = enter;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning($"No scratch folder for pictures of the window ({e.Message}); F12 leaves them in {_before}.");
-        }
+        Rlgl.DrawRenderBatchActive();
+        Keep(Raylib.LoadImageFromScreen());
     }
 
-    /// <summary>Call before raylib ends the frame: whether it is about to take a picture.</summary>
-    public static bool Coming => Raylib.IsKeyPressed(KeyboardKey.F12);
-
-    /// <summary>Moves the pictures raylib just took.</summary>
-    public void Collect()
+    /// <summary>Writes <paramref name="image"/> out in the background, then frees it.</summary>
+    internal void Keep(RlImage image)
     {
-        if (_scratch is null) return;
-        try
+        string target = NextName();
+        _writing.Add(Task.Run(() => Write(image, target)));
+    }
+
+    /// <summary>Logs the pictures written since the last call; the log is the frame thread's.</summary>
+    public void Report()
+    {
+        for (int i = _writing.Count - 1; i >= 0; i--)
         {
-            foreach (string file in Directory.GetFiles(_scratch, "*.png")) Keep(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning($"The pictures of the window could not be looked for ({e.Message}).");
+            if (!_writing[i].IsCompleted) continue;
+            (LogLevel level, string line) = _writing[i].Result;
+            if (level == LogLevel.Info) Debug.Log(line);
+            else Debug.LogWarning(line);
+            _writing.RemoveAt(i);
         }
     }
 
-    private void Keep(string file)
+    private string NextName()
     {
-        try
-        {
-            Directory.CreateDirectory(_home);
-            string name = $"elfling-{Clock.Now:yyyyMMdd-HHmmss}";
-            string target = Path.Combine(_home, name + ".png");
-            for (int n = 2; File.Exists(target); n++) target = Path.Combine(_home, $"{name}-{n}.png");
-            File.Move(file, target);
-            Debug.Log($"Picture of the window saved: {target}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning($"A picture of the window could not be kept ({e.Message}).");
-            DeleteQuietly(file);
-        }
+        string name = $"elfling-{Clock.Now:yyyyMMdd-HHmmss}";
+        string target = Path.Combine(_home, name + ".png");
+        for (int n = 2; _named.Contains(target) || File.Exists(target); n++) target = Path.Combine(_home, $"{name}-{n}.png");
+        _named.Add(target);
+        return target;
     }
 
-    private static void DeleteQuietly(string file)
+    private static (LogLevel, string) Write(RlImage image, string target)
     {
         try
         {
-            File.Delete(file);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            return Raylib.ExportImage(image, target)
+                ? (LogLevel.Info, $"Picture of the window saved: {target}")
+                : (LogLevel.Warning, $"A picture of the window could not be written to {target}.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Removed with the scratch folder at the end.
+            return (LogLevel.Warning, $"A picture of the window could not be kept ({e.Message}).");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
         }
     }
 
+    /// <summary>Waits for the pictures still being written.</summary>
     public void Dispose()
     {
-        if (_entered) Environment.CurrentDirectory = _before;
-        if (_scratch is null) return;
-        try
-        {
-            Directory.Delete(_scratch, recursive: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A scratch folder left in the temporary folder does no harm.
-        }
+        Task.WaitAll([.. _writing]);
+        Report();
     }
 }

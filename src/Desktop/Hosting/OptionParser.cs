@@ -18,17 +18,14 @@ public static class OptionParser
     [
         new("--data-dir", "DIR", "keep the save, settings and logs in DIR, not the usual one",
             (o, v) => o with { DataDir = v }),
-        new("--lang", "en|zh", "texts in English or Chinese (default: the system's)",
-            (o, v) => v switch
-            {
-                "en" => o with { Language = Texts.Language.English },
-                "zh" => o with { Language = Texts.Language.Chinese },
-                _ => null,
-            }) { Needs = "en or zh" },
+        new("--lang", "CODE", $"texts in the language CODE: {string.Join(", ", Texts.Shipped())} (default: the grown-up's, else the system's)",
+            (o, v) => Texts.Shipped().Contains(v) ? o with { Language = v } : null) { Needs = "one of " + string.Join(", ", Texts.Shipped()) },
         new("--fullscreen", null, "start in full screen (F11 or Alt+Enter toggles it)",
             (o, _) => o with { Fullscreen = true }),
         new("--scene", "NAME", "go through the loader straight to the scene NAME",
             (o, v) => o with { Scene = v }),
+        new("--grown-ups", null, "open the grown-up's corner on the title, without its sum (to look at it)",
+            (o, _) => o with { GrownUps = true }),
         new("--screenshot", "FILE", "run fixed frames, save the window as a PNG in FILE, quit",
             (o, v) => o with { ScreenshotPath = v }),
         new("--frames", "N", $"frames --screenshot or --frame-times runs (default {DesktopOptions.DefaultFrames})",
@@ -104,8 +101,9 @@ public static class OptionParser
         text.AppendLine("Options:");
         foreach (OptionFlag flag in Flags) text.AppendLine(("  " + flag.Synopsis).PadRight(column) + flag.Help);
         text.AppendLine();
-        text.AppendLine("The data folder holds the save, screenshots/ and logs/ (send these if something");
-        text.Append($"goes wrong). By default it is {PlayerPrefs.DefaultFolder}.");
+        text.AppendLine("The data folder holds the save, the grown-up's settings (grownup.json), screenshots/");
+        text.AppendLine("and logs/ (send these if something goes wrong).");
+        text.Append($"By default it is {PlayerPrefs.DefaultFolder}.");
         return text.ToString();
     }
 }

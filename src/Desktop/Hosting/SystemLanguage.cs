@@ -5,15 +5,22 @@ namespace Elfling.Desktop.Hosting;
 /// <summary>The player's language as the system states it, read the way gettext does (LANGUAGE, LC_ALL, LC_MESSAGES, LANG).</summary>
 public static class SystemLanguage
 {
-    public static Texts.Language Detect(Func<string, string?> variable)
+    /// <summary>The code of the first shipped language the variables ask for; English when they ask for none.</summary>
+    public static string Detect(Func<string, string?> variable)
     {
         foreach (string name in new[] { "LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG" })
         {
             string? value = variable(name);
             if (string.IsNullOrEmpty(value)) continue;
-            // LANGUAGE lists choices in order ("zh_CN:en"); the first one is the player's.
-            return Texts.FromLocale(value.Split(':')[0]);
+            // LANGUAGE lists choices in order ("fr_CA:de:en"); the first one the game speaks wins, and
+            // when it speaks none of them the locale below still may.
+            if (name == "LANGUAGE")
+            {
+                if (value.Split(':').Select(Texts.Match).FirstOrDefault(code => code is not null) is { } listed) return listed;
+                continue;
+            }
+            return Texts.Match(value) ?? Texts.English;
         }
-        return Texts.Language.English;
+        return Texts.English;
     }
 }

@@ -1,3 +1,4 @@
+using Elfling.Desktop.GrownUp;
 using Elfling.Desktop.Input;
 using Elfling.Game.Art;
 using Elfling.Game.Framework;
@@ -8,17 +9,19 @@ namespace Elfling.Desktop.Overlay;
 
 /// <summary>
 /// What the desktop program adds on top of the game's screens: a pause button on the island and
-/// in each mini-game with its calm pause screen, the question before leaving from the title, and
-/// the sum a grown-up solves before a web page opens. Esc closes whichever of these is open; on
-/// the title it asks before leaving; in a mini-game with no panel of its own open it pauses,
-/// which offers the way home. Every other Esc is the game's.
+/// in each mini-game with its calm pause screen, the question before leaving from the title, the
+/// sum a grown-up solves before a web page or their corner opens, and the goodnight that ends the
+/// day's play. Esc closes whichever of these is open; on the title it asks before leaving (unless
+/// the grown-up keeps the child in); in a mini-game with no panel of its own open it pauses, which
+/// offers the way home; the goodnight takes it and does nothing. Every other Esc is the game's.
 /// </summary>
-public sealed class DesktopOverlay : IDisposable
+public sealed partial class DesktopOverlay : IDisposable
 {
     public const string TitleScene = "star";
     public const string IslandScene = "主场景";
     public const int ButtonOrder = 450;
     public const int PanelOrder = 500;
+    public const string SumName = "家长确认";
     private static readonly string[] MiniGames = ["太空跳跃", "精灵飞行", "打地鼠", "涂色游戏"];
 
     private readonly PauseState _pause;
@@ -28,17 +31,19 @@ public sealed class DesktopOverlay : IDisposable
     private RectTransform? _open;
     private string _scene = "";
 
-    public DesktopOverlay(PauseState pause, Action<string> openPage)
+    public DesktopOverlay(PauseState pause, Action<string> openPage, GrownUpCorner corner)
     {
         _pause = pause;
         _openPage = openPage;
+        _corner = corner;
         OverlayPictures.Register();
+        GrownUpPictures.Register();
         SceneManager.SceneLoaded += OnSceneLoaded;
     }
 
     public void Dispose() => SceneManager.SceneLoaded -= OnSceneLoaded;
 
-    /// <summary>The panel open now (pause screen, leave question or parent check), if any.</summary>
+    /// <summary>The panel open now (pause screen, leave question, parent check or the grown-up's corner), if any.</summary>
     public GameObject? OpenPanel => _open ? _open!.gameObject : null;
 
     private static bool IsMiniGame(string scene) => MiniGames.Contains(scene);
@@ -47,15 +52,23 @@ public sealed class DesktopOverlay : IDisposable
     {
         _scene = scene;
         _open = null;
+        _onClose = null;
         _pause.Set(PauseState.Reason.Screen, false);
+        if (_asleep) ShowGoodnight(asleep: true);
+        if (scene == TitleScene) CogOnTheTitle();
         if (scene != IslandScene && !IsMiniGame(scene)) return;
-        Canvas canvas = UiBuild.Canvas("暂停按钮层", ButtonOrder);
+        _button = UiBuild.Button(ButtonLayer("暂停按钮层"), "暂停按钮", OverlayPictures.Pause, new Vector2(1f, 1f), new Vector2(-250f, -70f), new Vector2(96f, 96f), Pause).gameObject;
+        _escape = null;
+    }
+
+    private static RectTransform ButtonLayer(string name)
+    {
+        Canvas canvas = UiBuild.Canvas(name, ButtonOrder);
         var root = (RectTransform)canvas.transform;
         root.anchorMin = Vector2.zero;
         root.anchorMax = Vector2.one;
         root.sizeDelta = Vector2.zero;
-        _button = UiBuild.Button(root, "暂停按钮", OverlayPictures.Pause, new Vector2(1f, 1f), new Vector2(-250f, -70f), new Vector2(96f, 96f), Pause).gameObject;
-        _escape = null;
+        return root;
     }
 
     /// <summary>Hides the pause button while one of the game's own panels is open, so it never sits over a panel's edge or its close button.</summary>
@@ -79,7 +92,11 @@ public sealed class DesktopOverlay : IDisposable
     {
         if (!seen.KeyPressed(KeyboardKey.Escape)) return;
         if (_open) Close();
-        else if (_scene == TitleScene) AskLeave();
+        else if (_asleep) { }
+        else if (_scene == TitleScene)
+        {
+            if (!_corner.Settings.KeepChildIn) AskLeave();
+        }
         else if (IsMiniGame(_scene) && !GamePanelOpen()) Pause();
         else return;
         seen.Keys.RemoveAll(k => k.Key == KeyboardKey.Escape);
@@ -101,6 +118,9 @@ public sealed class DesktopOverlay : IDisposable
         if (_open) Object.Destroy(_open!.gameObject);
         _open = null;
         _pause.Set(PauseState.Reason.Screen, false);
+        Action? closed = _onClose;
+        _onClose = null;
+        closed?.Invoke();
     }
 
     private static RectTransform Card(RectTransform panel, Vector2 size)
@@ -123,6 +143,7 @@ public sealed class DesktopOverlay : IDisposable
         bool home = IsMiniGame(_scene);
         float x = home ? -240f : -180f, step = home ? 160f : 180f;
         UiBuild.Button(card, "继续", OverlayPictures.Resume, new Vector2(0.5f, 0.5f), new Vector2(x, -40f), new Vector2(150f, 150f), Close);
+        Cog(card, new Vector2(0f, 1f), new Vector2(70f, -70f));
         Image? sound = null, music = null;
         sound = UiBuild.Button(card, "音效", SoundSprite(), new Vector2(0.5f, 0.5f), new Vector2(x + step, -40f), new Vector2(120f, 120f), () =>
         {
@@ -164,11 +185,14 @@ public sealed class DesktopOverlay : IDisposable
     // ---- the grown-ups' sum before a web page
 
     /// <summary>Asks a small sum; only the right answer opens <paramref name="url"/>, a wrong one just closes the question.</summary>
-    public void AskParent(string url)
+    public void AskParent(string url) => AskParent(() => _openPage(url));
+
+    /// <summary>Asks a small sum; only the right answer goes on to <paramref name="then"/>, a wrong one just closes the question.</summary>
+    public void AskParent(Action then)
     {
         int a = Random.Range(3, 10), b = Random.Range(3, 10);
         int right = Random.Range(0, 4);
-        RectTransform card = Card(Open("家长确认"), new Vector2(800f, 420f));
+        RectTransform card = Card(Open(SumName), new Vector2(800f, 420f));
         Heading(card, World.Current.Texts().Format("parents.ask", a, b));
         UiBuild.Button(card, "关闭", MiniGamePictures.Close, new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(90f, 90f), Close);
         for (int i = 0; i < 4; i++)
@@ -179,7 +203,7 @@ public sealed class DesktopOverlay : IDisposable
             UiBuild.Button(card, $"答案{i}", OverlayPictures.Answer, new Vector2(0.5f, 0.5f), new Vector2(x, -50f), new Vector2(140f, 140f), () =>
             {
                 Close();
-                if (correct) _openPage(url);
+                if (correct) then();
             });
             UiBuild.Label(card, $"答案{i}字", answer.ToString(System.Globalization.CultureInfo.InvariantCulture), 52, Color.white,
                 new Vector2(0.5f, 0.5f), new Vector2(x, -50f), new Vector2(140f, 80f));

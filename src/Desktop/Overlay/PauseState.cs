@@ -1,14 +1,14 @@
 namespace Elfling.Desktop.Overlay;
 
 /// <summary>
-/// Why the game is held still: the window is away (unfocused or minimised) or the pause screen
-/// is open. While any reason holds, game time stands (time scale 0) and every sound waits; the
+/// Why the game is held still: the window is away (unfocused or minimised), the pause screen
+/// is open, or the day's play is over. While any reason holds, game time stands (time scale 0) and every sound waits; the
 /// real clock, which egg countdowns and the like follow, keeps going.
 /// </summary>
 public sealed class PauseState
 {
     [Flags]
-    public enum Reason { None = 0, Away = 1, Screen = 2 }
+    public enum Reason { None = 0, Away = 1, Screen = 2, Bedtime = 4 }
 
     private Reason _reasons;
     private float _timeScale = 1f;

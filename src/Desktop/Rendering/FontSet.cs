@@ -1,18 +1,22 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Elfling.Desktop.Rendering;
 
 /// <summary>
-/// The one font: the first system font found that covers Chinese, else DejaVu Sans, else raylib's
-/// own. Only the glyphs in use are rasterised: callers announce their texts with
-/// <see cref="Require"/>, and <see cref="Refresh"/> rebuilds the atlas when new characters appeared.
+/// The one font: the first system font found that has every character the game's texts use (the
+/// Chinese fonts also carry the accented Latin letters), else the one that lacks fewest, else
+/// raylib's own. Only the glyphs in use are rasterised: callers announce their texts with
+/// <see cref="Require"/>, and <see cref="Refresh"/> picks the font on its first call and rebuilds
+/// the atlas when new characters appeared.
 /// </summary>
 public sealed class FontSet : IDisposable
 {
     /// <summary>Glyph size in the atlas; larger texts are drawn from it scaled, smaller from its mipmaps.</summary>
     public const int BaseSize = 64;
 
-    private static readonly string[] Candidates =
+    /// <summary>The fonts looked for, best first.</summary>
+    public static readonly IReadOnlyList<string> Candidates =
     [
         "/usr/share/fonts/truetype/wqy/wqy-microhei.ttc",
         "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc",
@@ -26,34 +30,17 @@ public sealed class FontSet : IDisposable
     ];
 
     private readonly HashSet<int> _codepoints = [];
-    private readonly byte[]? _data;
+    private byte[]? _data;
+    private bool _chosen;
     private bool _dirty = true;
     private bool _loaded;
 
     public FontSet()
     {
         for (int c = 32; c < 127; c++) _codepoints.Add(c);
-        foreach (string path in Candidates)
-        {
-            if (!File.Exists(path)) continue;
-            try
-            {
-                _data = TtcFace.FirstFace(File.ReadAllBytes(path));
-            }
-            catch (IOException e)
-            {
-                Debug.LogWarning($"Could not read the font {path}: {e.Message}");
-                continue;
-            }
-            if (_data is null) continue;
-            Source = path;
-            break;
-        }
-        if (_data is null) Debug.LogWarning("No system font found; texts use raylib's small built-in font and Chinese will not show.");
-        else Debug.LogDebug($"Font: {Source}");
     }
 
-    public string Source { get; } = "raylib default";
+    public string Source { get; private set; } = "raylib default";
     public Font Font { get; private set; }
 
     /// <summary>Makes sure the glyphs of <paramref name="text"/> are in the next atlas.</summary>
@@ -63,8 +50,9 @@ public sealed class FontSet : IDisposable
             if (r.Value >= 32 && _codepoints.Add(r.Value)) _dirty = true;
     }
 
-    /// <summary>Announces every text of the JSON files under <paramref name="folder"/>, so the game's
-    /// tables do not each bring a new atlas as their texts first appear.</summary>
+    /// <summary>Announces every text of the JSON files under <paramref name="folder"/> (the tables and every
+    /// language), so that the font is chosen to show them all and they do not each bring a new atlas as
+    /// they first appear.</summary>
     public void RequireTextsIn(string folder)
     {
         if (!Directory.Exists(folder)) return;
@@ -72,13 +60,66 @@ public sealed class FontSet : IDisposable
         {
             try
             {
-                Require(File.ReadAllText(file));
+                using JsonDocument document = JsonDocument.Parse(File.ReadAllText(file));
+                RequireStrings(document.RootElement);
             }
-            catch (IOException e)
+            catch (Exception e) when (e is IOException or JsonException)
             {
                 Debug.LogWarning($"Could not read {file} for its characters: {e.Message}");
             }
         }
+    }
+
+    private void RequireStrings(JsonElement e)
+    {
+        switch (e.ValueKind)
+        {
+            case JsonValueKind.String: Require(e.GetString()!); break;
+            case JsonValueKind.Array: foreach (JsonElement item in e.EnumerateArray()) RequireStrings(item); break;
+            case JsonValueKind.Object: foreach (JsonProperty p in e.EnumerateObject()) RequireStrings(p.Value); break;
+        }
+    }
+
+    /// <summary>The font among <paramref name="candidates"/> that lacks fewest of <paramref name="needed"/> (the first
+    /// that lacks none), as a single face, with what it lacks; no face when none can be read.</summary>
+    public static (string? Path, byte[]? Face, List<int> Missing) Choose(IEnumerable<string> candidates, IReadOnlyCollection<int> needed)
+    {
+        (string? Path, byte[]? Face, List<int> Missing) best = (null, null, [.. needed]);
+        foreach (string path in candidates)
+        {
+            if (!File.Exists(path)) continue;
+            byte[]? face;
+            try
+            {
+                face = TtcFace.FirstFace(File.ReadAllBytes(path));
+            }
+            catch (IOException e)
+            {
+                Debug.LogWarning($"Could not read the font {path}: {e.Message}");
+                continue;
+            }
+            if (face is null) continue;
+            List<int> missing = FontCoverage.Missing(face, needed);
+            if (best.Face is null || missing.Count < best.Missing.Count) best = (path, face, missing);
+            if (missing.Count == 0) break;
+        }
+        return best;
+    }
+
+    private void ChooseFont()
+    {
+        _chosen = true;
+        (string? path, byte[]? face, List<int> missing) = Choose(Candidates, _codepoints);
+        if (face is null)
+        {
+            Debug.LogWarning("No system font found; texts use raylib's small built-in font and only English shows.");
+            return;
+        }
+        _data = face;
+        Source = path!;
+        Debug.LogDebug($"Font: {Source}");
+        if (missing.Count > 0)
+            Debug.LogWarning($"The font {Source} lacks {missing.Count} characters the game's texts use ({string.Concat(missing.Take(12).Select(char.ConvertFromUtf32))}...); they do not show.");
     }
 
     /// <summary>Rebuilds the atlas if texts brought new characters since the last call.</summary>
@@ -86,6 +127,7 @@ public sealed class FontSet : IDisposable
     {
         if (!_dirty) return;
         _dirty = false;
+        if (!_chosen) ChooseFont();
         if (_data is null)
         {
             if (!_loaded) Font = Raylib.GetFontDefault();

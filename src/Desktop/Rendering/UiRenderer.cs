@@ -7,6 +7,8 @@ namespace Elfling.Desktop.Rendering;
 /// </summary>
 public sealed class UiRenderer(TextureCache textures, TextPainter painter)
 {
+    // An outline's width as a share of the text's size.
+    private const float OutlineShare = 0.08f;
     private readonly List<Canvas> _roots = [];
     // One list of graphics per canvas, kept from frame to frame.
     private readonly List<List<Graphic>> _canvases = [];
@@ -109,15 +111,17 @@ public sealed class UiRenderer(TextureCache textures, TextPainter painter)
         Rect r = rt.screenRect;
         float size = text.fontSize * MathF.Abs(rt.lossyScale.y);
         if (size < 1f) return;
+        bool outlined = text.outlineColor.HasValue;
+        // An outline reaches beyond the letters on both sides.
+        size = painter.Fit(text.text, size, outlined ? r.width - 2f * size * OutlineShare : r.width, r.height);
         SetPremultiplied(false);
         var box = new Rectangle(r.x, _height - (r.y + r.height), r.width, r.height);
         RlColor fill = Colors.ToRaylib(color);
-        bool outlined = text.outlineColor.HasValue;
         if (outlined || !text.bold)
         {
             Color o = text.outlineColor ?? Color.clear;
             RlColor edge = Colors.ToRaylib(o.WithAlpha(o.a * color.a));
-            painter.Draw(text.text, box, size, text.alignment, fill, edge, outlined ? MathF.Max(1f, size * 0.08f) : 0f, r.width);
+            painter.Draw(text.text, box, size, text.alignment, fill, edge, outlined ? MathF.Max(1f, size * OutlineShare) : 0f, r.width);
         }
         // Without a bold face, a thin outline in the text's own colour thickens the strokes.
         if (text.bold) painter.Draw(text.text, box, size, text.alignment, fill, fill, MathF.Max(0.6f, size * 0.03f), r.width);

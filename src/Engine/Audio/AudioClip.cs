@@ -37,6 +37,9 @@ public sealed class AudioClip : Object
     /// <summary>What the backend needs to make a described clip's sound (the game's own description), or null.</summary>
     public SoundDescription? recipe { get; }
 
+    /// <summary>A described music theme: heard at the listener's music level, untouched by its effects volume.</summary>
+    public bool isMusic => recipe?.Theme is not null;
+
     /// <summary>The recorded samples; empty for a described clip.</summary>
     public ReadOnlySpan<float> GetSamples() => _samples;
 

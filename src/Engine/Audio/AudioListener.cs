@@ -2,7 +2,7 @@ namespace Elfling.Engine;
 
 /// <summary>
 /// The ears of the scene, usually on the main camera: spatial sources fade with their distance
-/// to it. The first enabled listener is the one heard; the master volume and pause are shared.
+/// to it. The first enabled listener is the one heard; the master and effects volumes and pause are shared.
 /// </summary>
 public sealed class AudioListener : Behaviour
 {
@@ -10,6 +10,12 @@ public sealed class AudioListener : Behaviour
 
     /// <summary>Master volume, 0 to 1.</summary>
     public static float volume { get => System.ListenerVolume; set => System.ListenerVolume = Mathf.Clamp01(value); }
+
+    /// <summary>
+    /// Volume of every sound that is not music, 0 to 1, on top of the master volume: one switch
+    /// silences every source's effects, whoever plays them, while the music plays on.
+    /// </summary>
+    public static float effectsVolume { get => System.EffectsVolume; set => System.EffectsVolume = Mathf.Clamp01(value); }
 
     /// <summary>Holds every source still; their time does not run while paused.</summary>
     public static bool pause { get => System.Paused; set => System.Paused = value; }

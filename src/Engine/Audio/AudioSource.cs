@@ -103,7 +103,7 @@ public sealed class AudioSource : Behaviour
         _oneShots.RemoveRange(kept, _oneShots.Count - kept);
     }
 
-    internal void CollectVoices(List<AudioVoice> into, AudioListener? listener, float listenerVolume, bool listenerPaused)
+    internal void CollectVoices(List<AudioVoice> into, AudioListener? listener, float listenerVolume, float effectsVolume, bool listenerPaused)
     {
         float gain = mute ? 0f : _volume * listenerVolume * DistanceGain(listener);
         bool held = _paused || listenerPaused;
@@ -112,7 +112,7 @@ public sealed class AudioSource : Behaviour
 
         void Add(AudioVoice v)
         {
-            v.volume = gain * v.VolumeScale;
+            v.volume = gain * v.VolumeScale * (v.clip.isMusic ? 1f : effectsVolume);
             v.paused = held;
             into.Add(v);
         }

@@ -11,6 +11,7 @@ internal sealed class AudioSystem : EngineSystem
 
     public readonly List<AudioListener> Listeners = [];
     public float ListenerVolume = 1f;
+    public float EffectsVolume = 1f;
     public bool Paused;
 
     public void Add(AudioSource source)
@@ -34,7 +35,7 @@ internal sealed class AudioSystem : EngineSystem
         _sources.RemoveAll(IsGone);
         AudioListener? listener = Listeners.Find(l => !l.IsDestroyed);
         _voices.Clear();
-        foreach (AudioSource s in _sources) s.CollectVoices(_voices, listener, ListenerVolume, Paused);
+        foreach (AudioSource s in _sources) s.CollectVoices(_voices, listener, ListenerVolume, EffectsVolume, Paused);
         AudioSettings.backend.Sync(_voices);
     }
 }

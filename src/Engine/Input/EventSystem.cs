@@ -45,6 +45,9 @@ public sealed class EventSystem
     /// </summary>
     public const float TapMargin = 16f;
 
+    /// <summary>A child's fingertip in game pixels: 44 on a 720-pixel-high screen, in proportion on others.</summary>
+    public static float FingerWidth => 44f * Screen.height / 720f;
+
     /// <summary>Finds the graphic under the pointer; at a press or release, one just beside it counts too.</summary>
     internal void Hover(Vector2 screen, bool edge) => _hover = (Raycast(screen, null) ?? (edge ? Nearby(screen) : null))?.gameObject;
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Elfling.Engine;
 
 /// <summary>
@@ -5,8 +7,12 @@ namespace Elfling.Engine;
 /// frame's <see cref="Input"/> state and routes the pointer: to the UI first (see
 /// <see cref="EventSystem"/>), and only when no UI graphic is under it, to the collider under it
 /// through the main camera. A press or release that lands on nothing goes to the nearest UI
-/// graphic or collider within <see cref="EventSystem.TapMargin"/> pixels. Collider events go to every script on the collider's object, disabled
-/// ones included, as messages do:
+/// graphic or collider within <see cref="EventSystem.TapMargin"/> pixels. A collider marked
+/// <see cref="Collider.fingerReach"/> takes a press up to <see cref="EventSystem.FingerWidth"/>
+/// beside it, ahead of scenery under the pointer (a collider no script of which answers the
+/// pointer); the nearest such collider wins. Routing runs before the frame's updates, so it sees
+/// everything where it stood when the press came. Collider events go to every script on the
+/// collider's object, disabled ones included, as messages do:
 /// <list type="number">
 /// <item>OnMouseDown in the press frame;</item>
 /// <item>OnMouseDrag in each later frame while held;</item>
@@ -27,6 +33,7 @@ public sealed class InputSystem : EngineSystem
     private readonly HashSet<KeyCode> _keysPressed = [];
     private readonly HashSet<KeyCode> _keysReleased = [];
     private GameObject? _mouseDown;
+    private readonly Dictionary<Type, bool> _answersPointer = [];
 
     internal EventSystem Events { get; } = new();
     internal Vector2 Position { get; private set; }
@@ -116,23 +123,38 @@ public sealed class InputSystem : EngineSystem
         Send(pressed!, b => b.OnMouseUp());
     }
 
-    // The collider under the pointer; when the pointer lands on none, the nearest one whose edge is
-    // within the tap margin, found by rays on rings around the point.
+    // The collider under the pointer. A finger-reach collider up to a finger's width away comes
+    // first, unless the one under the pointer is one too or answers the pointer itself: a press
+    // beside a pet lifts it, a press on a toy beside it still reaches the toy. When the pointer
+    // lands on nothing, the nearest collider whose edge is within the tap margin.
     private GameObject? WorldHit()
     {
         if (Camera.main is not { } cam) return null;
         int mask = cam.cullingMask & ~(1 << IgnoreRaycastLayer);
-        if (Hit(cam, Position, mask) is { } exact) return exact;
-        for (int ring = 1; ring <= MarginRings; ring++)
+        Collider? exact = Hit(cam, Position, mask);
+        if (exact is { fingerReach: true }) return exact.gameObject;
+        if (exact is null || !AnswersPointer(exact.gameObject))
+        {
+            if (Nearest(cam, mask, EventSystem.FingerWidth, FingerRings, c => c.fingerReach) is { } reached) return reached;
+        }
+        if (exact is not null) return exact.gameObject;
+        return Nearest(cam, mask, EventSystem.TapMargin, MarginRings, _ => true);
+    }
+
+    // Rays on rings around the pointer, out to the radius; the first ring that meets a collider
+    // the filter takes decides, and on that ring the one whose middle is nearer the pointer.
+    private GameObject? Nearest(Camera cam, int mask, float radius, int rings, Func<Collider, bool> takes)
+    {
+        for (int ring = 1; ring <= rings; ring++)
         {
             GameObject? best = null;
             float bestDistance = float.PositiveInfinity;
-            float radius = EventSystem.TapMargin * ring / MarginRings;
+            float r = radius * ring / rings;
             for (int k = 0; k < RingRays; k++)
             {
                 float a = k * MathF.PI * 2f / RingRays;
-                if (Hit(cam, Position + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius, mask) is not { } go) continue;
-                // Between two things on the same ring, the one whose middle is nearer wins.
+                if (Hit(cam, Position + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r, mask) is not { } c || !takes(c)) continue;
+                GameObject go = c.gameObject;
                 Vector3 middle = cam.WorldToScreenPoint(go.transform.position);
                 float d = (new Vector2(middle.x, middle.y) - Position).sqrMagnitude;
                 if (d >= bestDistance) continue;
@@ -145,10 +167,30 @@ public sealed class InputSystem : EngineSystem
     }
 
     private const int MarginRings = 2;
+    private const int FingerRings = 4;
     private const int RingRays = 12;
 
-    private static GameObject? Hit(Camera cam, Vector2 screen, int mask) =>
-        Physics.Raycast(cam.ScreenPointToRay(screen), out RaycastHit hit, cam.farClipPlane, mask) ? hit.collider.gameObject : null;
+    private static Collider? Hit(Camera cam, Vector2 screen, int mask) =>
+        Physics.Raycast(cam.ScreenPointToRay(screen), out RaycastHit hit, cam.farClipPlane, mask) ? hit.collider : null;
+
+    // Whether a script on the object takes pointer events of its own (the scenery has none).
+    private bool AnswersPointer(GameObject go)
+    {
+        foreach (MonoBehaviour b in go.GetComponents<MonoBehaviour>())
+        {
+            Type type = b.GetType();
+            if (!_answersPointer.TryGetValue(type, out bool answers))
+            {
+                answers = PointerHandlers.Any(h => type.GetMethod(h, BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(MonoBehaviour));
+                _answersPointer[type] = answers;
+            }
+            if (answers) return true;
+        }
+        return false;
+    }
+
+    private static readonly string[] PointerHandlers =
+        [nameof(MonoBehaviour.OnMouseDown), nameof(MonoBehaviour.OnMouseDrag), nameof(MonoBehaviour.OnMouseUp), nameof(MonoBehaviour.OnMouseUpAsButton)];
 
     private static void Send(GameObject go, Action<MonoBehaviour> call)
     {

@@ -13,6 +13,12 @@ public abstract class Collider : Behaviour
 
     public bool isTrigger { get; set; }
 
+    /// <summary>
+    /// A press up to a finger's width (<see cref="EventSystem.FingerWidth"/>) beside it still reaches it,
+    /// rather than the scenery under the pointer; see <see cref="InputSystem"/>.
+    /// </summary>
+    public bool fingerReach { get; set; }
+
     /// <summary>The rigid body this collider moves with: the nearest one on this object or a parent.</summary>
     public Rigidbody? attachedRigidbody => GetComponentInParent<Rigidbody>();
 

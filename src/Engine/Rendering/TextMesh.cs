@@ -23,4 +23,12 @@ public sealed class TextMesh : Renderer
     public Color color { get => material.color; set => material.color = value; }
     /// <summary>Drawn with a bold outline so it reads over any background.</summary>
     public bool outline { get; set; } = true;
+    /// <summary>Lines wider than this many world units break, between words where there are spaces; 0 keeps each line whole.</summary>
+    public float wrapWidth { get; set; }
+    /// <summary>
+    /// A speech bubble behind the text when its alpha is above zero: a rounded card of this colour,
+    /// edged in <see cref="bubbleEdge"/>, standing on a tail whose tip is the text's position.
+    /// </summary>
+    public Color bubble { get; set; } = Color.clear;
+    public Color bubbleEdge { get; set; } = Color.clear;
 }

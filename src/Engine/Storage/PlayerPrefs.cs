@@ -77,7 +77,7 @@ public static class PlayerPrefs
     public static bool IsEmpty => _store.IsEmpty;
 
     /// <inheritdoc cref="SettingsStore.KeepCopy"/>
-    public static string? KeepCopy(string label) => _store.KeepCopy(label);
+    public static string? KeepCopy(string label, string reason = SettingsStore.Damaged) => _store.KeepCopy(label, reason);
 
     /// <summary>The open store, for tests that reach its write hook.</summary>
     internal static SettingsStore Store => _store;

@@ -15,6 +15,8 @@ public sealed class SettingsStore : IDisposable
 {
     public const string FileName = "settings.json";
     public const string LockName = "settings.lock";
+    /// <summary>The reason a kept copy's name gives unless told another.</summary>
+    public const string Damaged = "damaged";
 
     private readonly object _gate = new();
     private readonly object _fileGate = new();
@@ -96,6 +98,29 @@ public sealed class SettingsStore : IDisposable
         // Writes still on their way when the process ends are finished first.
         AppDomain.CurrentDomain.ProcessExit += store.FlushOnExit;
         return store;
+    }
+
+    /// <summary>
+    /// The settings kept in <paramref name="folder"/> as its last complete write left them (the
+    /// backup when the main file is missing or damaged), read without opening the store: nothing is
+    /// moved, written or deleted. Null when neither file is there or can be read.
+    /// </summary>
+    public static IReadOnlyDictionary<string, object>? Peek(string folder)
+    {
+        string main = Path.Combine(folder, FileName);
+        return PeekFile(main) ?? PeekFile(main + ".bak");
+    }
+
+    private static Dictionary<string, object>? PeekFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? SettingsFile.Parse(File.ReadAllText(path)) : null;
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     public string GetString(string key, string defaultValue = "")
@@ -209,15 +234,15 @@ public sealed class SettingsStore : IDisposable
     }
 
     /// <summary>
-    /// Keeps a copy of the settings as they are now beside the store as "<paramref name="label"/>.damaged-(time).json"
+    /// Keeps a copy of the settings as they are now beside the store as "<paramref name="label"/>.<paramref name="reason"/>-(time).json"
     /// and returns that file's name; null when it could not be kept (or the store is in memory or read-only).
     /// </summary>
-    public string? KeepCopy(string label)
+    public string? KeepCopy(string label, string reason = Damaged)
     {
         if (Folder is null || ReadOnly) return null;
         Dictionary<string, object> snapshot;
         lock (_gate) snapshot = new Dictionary<string, object>(_values);
-        string path = DamagedPath(label, ".json");
+        string path = KeptPath(label, reason, ".json");
         try
         {
             using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
@@ -384,9 +409,11 @@ public sealed class SettingsStore : IDisposable
         return Generation.Damaged;
     }
 
-    private string DamagedPath(string label, string extension)
+    private string DamagedPath(string label, string extension) => KeptPath(label, Damaged, extension);
+
+    private string KeptPath(string label, string reason, string extension)
     {
-        string stem = Path.Combine(Folder!, $"{label}.damaged-{Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}");
+        string stem = Path.Combine(Folder!, $"{label}.{reason}-{Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}");
         string path = stem + extension;
         for (int n = 2; File.Exists(path); n++) path = $"{stem}-{n}{extension}";
         return path;

@@ -69,7 +69,7 @@ public static class PictureKit
         Vector2 left = centre + new Vector2(-ex, ey), right = centre + new Vector2(ex, ey);
         switch (mood)
         {
-            case FaceMood.Laugh or FaceMood.Sleepy:
+            case FaceMood.Laugh or FaceMood.Sleepy or FaceMood.Yawn:
                 foreach (Vector2 e in new[] { left, right })
                     c.DrawPolyline(Arc(e, new Vector2(r * 0.14f, r * 0.1f), mood == FaceMood.Laugh ? 20 : 200, mood == FaceMood.Laugh ? 160 : 340, 8), r * 0.07f, Palette.EyeInk);
                 break;
@@ -111,6 +111,11 @@ public static class PictureKit
             case FaceMood.Surprised:
                 c.FillEllipse(m, new Vector2(r * 0.11f, r * 0.14f), new Color(0.75f, 0.25f, 0.35f));
                 break;
+            case FaceMood.Yawn:
+                c.FillEllipse(m, new Vector2(r * 0.17f, r * 0.23f), Palette.EyeInk);
+                c.FillEllipse(m, new Vector2(r * 0.13f, r * 0.19f), new Color(0.75f, 0.25f, 0.35f));
+                c.FillEllipse(m + new Vector2(0f, -r * 0.1f), new Vector2(r * 0.09f, r * 0.06f), new Color(1f, 0.5f, 0.55f));
+                break;
         }
     }
 }
@@ -124,4 +129,6 @@ public enum FaceMood
     Cross,
     Surprised,
     Sleepy,
+    /// <summary>Eyes shut and the mouth wide open.</summary>
+    Yawn,
 }

@@ -140,6 +140,20 @@ public static class UiIcons
         c.FillPolygon(arrow, Color.white);
     }
 
+    /// <summary>A little house with a red roof and a door: the way home.</summary>
+    public static void Home(PictureCanvas c, Vector2 o, float r)
+    {
+        var walls = new Rect(o.x - r * 0.52f, o.y - r * 0.72f, r * 1.04f, r * 0.86f);
+        c.FillRoundedRect(Grow(walls, Line), r * 0.1f + Line, Ink);
+        c.FillRoundedRect(walls, r * 0.1f, Color.white);
+        Vector2[] roof = [o + new Vector2(-r * 0.8f, r * 0.1f), o + new Vector2(0f, r * 0.8f), o + new Vector2(r * 0.8f, r * 0.1f)];
+        c.StrokePolygon(roof, Line * 2f + 4f, Ink);
+        c.FillPolygon(roof, new Color(1f, 0.45f, 0.42f));
+        var door = new Rect(o.x - r * 0.16f, walls.y, r * 0.32f, r * 0.5f);
+        c.FillRoundedRect(door, r * 0.1f, new Color(0.7f, 0.48f, 0.3f));
+        c.FillCircle(new Vector2(door.xMax - r * 0.08f, door.y + r * 0.24f), r * 0.04f, Ink);
+    }
+
     public static void Plus(PictureCanvas c, Vector2 o, float r)
     {
         foreach ((Color colour, float t) in new[] { (Ink, r * 0.46f), (Color.white, r * 0.3f) })
@@ -246,6 +260,40 @@ public static class UiIcons
         c.StrokePolygon(shield, Line * 2f + 2f, Ink);
         c.FillPolygon(shield, Paint.Vertical(new Color(0.35f, 0.7f, 0.95f), new Color(0.6f, 0.85f, 1f)));
         PictureKit.Heart(c, o + new Vector2(0f, r * 0.02f), r * 0.7f, new Color(1f, 0.55f, 0.68f), outlined: false);
+    }
+
+    /// <summary>An alarm clock's face: two bells on top, a rim and twelve ticks; the time left is laid over it.</summary>
+    public static void ClockFace(PictureCanvas c, Vector2 o, float r)
+    {
+        foreach (float side in new[] { -1f, 1f })
+        {
+            Vector2 bell = o + new Vector2(side * r * 0.62f, r * 0.78f);
+            c.FillCircle(bell, r * 0.3f + Line, Ink);
+            c.FillCircle(bell, r * 0.3f, new Color(1f, 0.45f, 0.5f));
+        }
+        c.FillCircle(o, r, Ink);
+        c.FillCircle(o, r - Line, new Color(1f, 0.45f, 0.5f));
+        c.FillCircle(o, r * 0.86f, Color.white);
+        for (int i = 0; i < 12; i++)
+        {
+            float a = i * MathF.PI / 6f;
+            var d = new Vector2(MathF.Sin(a), MathF.Cos(a));
+            float inner = i % 3 == 0 ? 0.64f : 0.72f;
+            c.DrawLine(o + d * (r * inner), o + d * (r * 0.8f), r * 0.06f, Ink);
+        }
+    }
+
+    /// <summary>A fat arrow pointing right: "then comes".</summary>
+    public static void Arrow(PictureCanvas c, Vector2 o, float r)
+    {
+        Vector2[] arrow =
+        [
+            o + new Vector2(-r * 0.8f, r * 0.22f), o + new Vector2(r * 0.1f, r * 0.22f), o + new Vector2(r * 0.1f, r * 0.6f),
+            o + new Vector2(r * 0.85f, 0f), o + new Vector2(r * 0.1f, -r * 0.6f), o + new Vector2(r * 0.1f, -r * 0.22f),
+            o + new Vector2(-r * 0.8f, -r * 0.22f),
+        ];
+        c.StrokePolygon(arrow, Line * 2f, Ink);
+        c.FillPolygon(arrow, Color.white);
     }
 
     /// <summary>A red cross with a white edge: "switched off".</summary>

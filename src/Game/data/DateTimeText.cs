@@ -7,11 +7,21 @@ public static class DateTimeText
 {
     public const string Format = "yyyy-MM-dd HH:mm:ss";
 
+    /// <summary>
+    /// The same with the part of a second, to the millisecond; a whole second is written without it,
+    /// just as <see cref="Format"/> writes it. Older builds read it too (they fall back to any
+    /// culture-free date-time).
+    /// </summary>
+    public const string ExactFormat = Format + ".FFF";
+
     public static string Write(DateTime time) => time.ToString(Format, CultureInfo.InvariantCulture);
 
-    /// <summary>Reads a text written by <see cref="Write"/>, or any other unambiguous culture-free date-time.</summary>
+    /// <summary>Keeps the part of a second, for a countdown's end, which the countdown must reach exactly.</summary>
+    public static string WriteExact(DateTime time) => time.ToString(ExactFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>Reads a text written by <see cref="Write"/> or <see cref="WriteExact"/>, or any other unambiguous culture-free date-time.</summary>
     public static bool TryParse(string? text, out DateTime time) =>
-        DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
+        DateTime.TryParseExact(text, ExactFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
         || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 
     /// <summary>

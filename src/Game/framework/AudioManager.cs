@@ -27,11 +27,17 @@ public sealed class AudioManager(World world)
     /// <summary>Clips by sound id, with gaps where no sound is numbered; made once, so a loop is recognised across loads.</summary>
     public AudioClip?[] allMusic => _allMusic ??= NumberedClips();
 
+    // The loop the scene asked for last, even while music was off, so turning music back on plays
+    // the scene's own; the title and the island ask for the background music.
+    private int _sceneLoop = 1;
+    private float _sceneLoopVolume = 1f;
+
     private Date Record => world.Save().date;
 
-    // Any value other than 0 shows the sound switch on, so a strange stored flag still toggles cleanly.
+    // One rule wherever a switch is read: any value other than 0 is on. The game writes only 0
+    // and 1, and a loaded record's other values were always taken as on.
     public bool SoundSwitchOn => Record.se != 0;
-    public bool MusicSwitchOn => Record.music == 1;
+    public bool MusicSwitchOn => Record.music != 0;
 
     // ---- numbered sounds
 
@@ -47,14 +53,18 @@ public sealed class AudioManager(World world)
 
     public void PlayLoopMusic(int id, float volume)
     {
+        if (GameLoops.Contains(id)) (_sceneLoop, _sceneLoopVolume) = (id, volume);
         if (MusicSwitchOn) PlayClip(Clip(id), volume, true);
     }
+
+    /// <summary>Plays the loop the scene last asked for: its own music, when music is switched back on.</summary>
+    public void PlaySceneMusic() => PlayLoopMusic(_sceneLoop, _sceneLoopVolume);
 
     public void StopLoopMusic(int id) => StopClip(Clip(id));
 
     public void PlayNoLoopMusic(int id, float volume)
     {
-        if (Record.se == 1) play_sound(Clip(id), volume);
+        if (SoundSwitchOn) play_sound(Clip(id), volume);
     }
 
     /// <summary>The clip of a sound id; null (and a log line) for an unknown id.</summary>
@@ -85,10 +95,20 @@ public sealed class AudioManager(World world)
 
     // ---- the switches, flipped by the title and the pause screen
 
+    /// <summary>
+    /// Sets the world's effects volume from the sound switch, so every effect obeys it, whichever
+    /// source plays it (a pet's voice, a toy, the pool's one-shots), while music plays on.
+    /// </summary>
+    public void ApplySound() => AudioListener.effectsVolume = SoundSwitchOn ? 1f : 0f;
+
+    /// <summary>Every scene starts with the switch as the record has it (a new game or a cleared record included).</summary>
+    public static void ApplyInScene(string sceneName) => World.Current.Sound().ApplySound();
+
     public void ToggleSound()
     {
         Record.se = SoundSwitchOn ? 0 : 1;
         world.Save().SaveInfor();
+        ApplySound();
         ClickButtonMusic();
     }
 
@@ -102,7 +122,7 @@ public sealed class AudioManager(World world)
         else
         {
             Record.music = 1;
-            PlayBgMusic();
+            PlaySceneMusic();
         }
         world.Save().SaveInfor();
         ClickButtonMusic();
@@ -110,7 +130,7 @@ public sealed class AudioManager(World world)
 
     // ---- clips of their own
 
-    /// <summary>Plays <paramref name="audioClip"/> on a source of its own (a toy's, a pet's voice), whatever the switches say.</summary>
+    /// <summary>Plays <paramref name="audioClip"/> on a source of its own (a toy's, a pet's voice); the effects volume is the sound switch's.</summary>
     public void MusicPlay(AudioSource audioSource, AudioClip audioClip)
     {
         audioSource.clip = audioClip;

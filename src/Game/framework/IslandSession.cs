@@ -15,6 +15,8 @@ public sealed class IslandSession(World world)
     public int unlockSceneNum = -1;
     /// <summary>Adults placed since the island was last read from the record; a second of one id is a duplicate.</summary>
     public List<int> bornPetIDs = [];
+    /// <summary>The adult on an outing to the beach, by record id; -1 when none is.</summary>
+    public int outingPetId = -1;
 
     /// <summary>Makes a play item wait in a gift box: saved once, and announced as the newest gift.</summary>
     public void AddPlayItem(string str)

@@ -25,7 +25,7 @@ public sealed class ObjectPool(PanelState panels)
         }
         else
         {
-            Debug.Log(pathName);
+            Debug.LogDebug(pathName);
             obj = Spawn(pathName, father);
         }
         obj?.SetActive(true);

@@ -5,6 +5,6 @@ public sealed class PanelState
 {
     /// <summary>A full-screen panel is open; play objects and pets ignore taps.</summary>
     public bool havePanel;
-    /// <summary>The game-choice panel is up; cleared when that panel goes back to the pool.</summary>
+    /// <summary>The game-choice panel is asked for or up; cleared when that panel goes back to the pool or away with its scene.</summary>
     public bool ShowGamingPanel;
 }

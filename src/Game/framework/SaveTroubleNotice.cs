@@ -15,8 +15,11 @@ public sealed class SaveTroubleNotice : MonoBehaviour
     private const float ShowSeconds = 8f;
     // Time to read a folder's path, or to copy it down.
     private const float RecordShowSeconds = 15f;
-    private static readonly Vector2 TroubleSize = new(1100f, 64f);
-    private static readonly Vector2 RecordSize = new(1100f, 120f);
+    // Along the top edge, between the gold counter on the left and the pause, sound and close
+    // buttons on the right: the one stretch that no screen, panel or desktop dialog puts a button
+    // in. The taller notice for grown-ups stops short of the gold gift's close button.
+    private static readonly Rect TroubleArea = new(500f, 652f, 470f, 60f);
+    private static readonly Rect RecordArea = new(500f, 622f, 386f, 90f);
 
     private bool _told;
     private GameObject? _banner;
@@ -43,12 +46,12 @@ public sealed class SaveTroubleNotice : MonoBehaviour
         if (PlayerPrefs.NotSaving && !_told)
         {
             _told = true;
-            Show(World.Texts().Get(PlayerPrefs.ReadOnly ? "save.unsafe" : "save.trouble"), TroubleSize, 28, ShowSeconds);
+            Show(World.Texts().Get(PlayerPrefs.ReadOnly ? "save.unsafe" : "save.trouble"), TroubleArea, 22, ShowSeconds);
             Debug.LogWarning(Sentence);
         }
         else if (World.Save().TakeNotice() is { } notice)
         {
-            Show(Describe(notice, World.Texts()), RecordSize, 24, RecordShowSeconds);
+            Show(Describe(notice, World.Texts()), RecordArea, 16, RecordShowSeconds);
         }
     }
 
@@ -65,11 +68,14 @@ public sealed class SaveTroubleNotice : MonoBehaviour
         return what + "\n" + where;
     }
 
-    private void Show(string sentence, Vector2 size, int fontSize, float seconds)
+    /// <param name="area">Where the strip lies, in the canvas's 1280 x 720 reference pixels, origin bottom left.</param>
+    private void Show(string sentence, Rect area, int fontSize, float seconds)
     {
         if (!_banner) Build(transform);
-        _strip!.sizeDelta = size;
-        ((RectTransform)_text!.transform).sizeDelta = size - new Vector2(20f, 8f);
+        var size = new Vector2(area.width, area.height);
+        _strip!.anchoredPosition = area.center;
+        _strip.sizeDelta = size;
+        ((RectTransform)_text!.transform).sizeDelta = size - new Vector2(20f, 4f);
         _text.text = sentence;
         _text.fontSize = fontSize;
         _banner!.SetActive(true);
@@ -81,9 +87,9 @@ public sealed class SaveTroubleNotice : MonoBehaviour
     {
         Canvas canvas = UiBuild.Canvas("存档提示", sortingOrder: 1000);
         canvas.transform.SetParent(parent, false);
-        _strip = UiBuild.Element(canvas.transform, "提示条", new Vector2(0.5f, 0f), new Vector2(0f, 60f), TroubleSize);
+        _strip = UiBuild.Element(canvas.transform, "提示条", Vector2.zero, Vector2.zero, Vector2.zero);
         UiBuild.Picture(_strip, null).color = Palette.Ink.WithAlpha(0.8f);
-        _text = UiBuild.Label(_strip, "提示文字", "", 28, Color.white, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1080f, 56f));
+        _text = UiBuild.Label(_strip, "提示文字", "", 22, Color.white, new Vector2(0.5f, 0.5f), Vector2.zero, Vector2.zero);
         _banner = canvas.gameObject;
     }
 }

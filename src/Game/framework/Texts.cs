@@ -1,68 +1,124 @@
-using System.Collections.Frozen;
+using System.Globalization;
+using System.Text.Json;
 
 namespace Elfling.Game.Framework;
 
 /// <summary>
-/// The words the player reads, in each language the game speaks. The program picks the world's
-/// language once at start (from the system's, or by hand); a text missing from the table shows
-/// its key, so a gap is seen rather than hidden.
+/// The words the player reads, in the language the game speaks. Each language is one content file,
+/// "Languages/&lt;code&gt;" (a flat JSON object of key to text), so a translator edits texts without
+/// touching code. A key the language lacks shows the English text; a key English lacks as well
+/// shows the key itself, so a gap is seen rather than hidden. Each gap is logged once.
 /// </summary>
 public sealed class Texts
 {
-    public enum Language { English, Chinese }
+    public const string English = "en";
+    public const string Folder = "Languages";
 
-    public Language language = Language.Chinese;
+    private readonly IReadOnlyDictionary<string, string> _own;
+    private readonly IReadOnlyDictionary<string, string> _english;
+    private readonly HashSet<string> _reported = [];
 
-    private static readonly FrozenDictionary<string, (string English, string Chinese)> Table = new Dictionary<string, (string English, string Chinese)>
+    /// <summary>English, the game's language until the program chooses one.</summary>
+    public Texts() : this(English) { }
+
+    public Texts(string language)
+        : this(language, Read(language), language == English ? null : Read(English)) { }
+
+    /// <summary>A language from tables already read; <paramref name="english"/> null when the language is English.</summary>
+    internal Texts(string language, IReadOnlyDictionary<string, string> own, IReadOnlyDictionary<string, string>? english)
     {
-        ["paused"] = ("Taking a rest", "休息一下"),
-        ["leave.ask"] = ("Leave Elfling?", "要离开小精灵吗？"),
-        ["leave.stay"] = ("Stay", "留下"),
-        ["leave.go"] = ("Leave", "离开"),
-        ["parents.ask"] = ("For grown-ups: what is {0} + {1}?", "请家长回答：{0} + {1} 等于几？"),
-        ["link.terms"] = ("Terms of use", "用户协议"),
-        ["link.privacy"] = ("Privacy policy", "隐私政策"),
-        ["gift.title"] = ("Gold gift", "金币礼物"),
-        ["gift.wait"] = ("After {0} Seconds!", "{0}秒后再来吧!"),
-        ["eggshop.title"] = ("Egg house", "精灵蛋屋"),
-        ["colouring.pick"] = ("Pick a picture", "选一幅画"),
-        ["game.ready"] = ("Ready!", "准备!"),
-        ["revive.ask"] = ("Try again?", "再试一次?"),
-        ["revive.button"] = ("Go on", "复活"),
-        ["result.score"] = ("Score", "得分"),
-        ["result.best"] = ("Best", "最高"),
-        ["result.oops"] = ("Oops!", "哎呀!"),
-        ["result.great"] = ("Great!", "真棒!"),
-        ["games.title"] = ("Games", "小游戏"),
-        ["games.spriteflight"] = ("Sprite flight", "精灵飞行"),
-        ["games.colouring"] = ("Colouring", "涂色游戏"),
-        ["games.spacejump"] = ("Space jump", "太空跳跃"),
-        ["games.hitmouse"] = ("Whack-a-mole", "打地鼠"),
-        ["games.soon"] = ("Coming soon", "敬请期待"),
-        ["hatch.title"] = ("Hatch sooner", "快快孵化"),
-        ["hatch.less"] = ("Save", "减少"),
-        ["hatch.minutes"] = ("min", "分钟"),
-        ["crash"] = ("Sorry, Elfling had a problem and must close. Your pets are safe.", "抱歉，小精灵出了点问题，需要关闭。你的宠物都很安全。"),
-        ["save.trouble"] = ("Progress is not being saved: the game cannot write to its data folder.", "无法保存进度：游戏不能写入它的数据文件夹。"),
-        ["save.unsafe"] = ("Progress is not being saved: the game cannot use its data folder safely.", "无法保存进度：游戏不能安全地使用它的数据文件夹。"),
-        ["save.mended"] = ("For grown-ups: part of the saved game could not be read and was reset; everything else is kept.", "请家长留意：存档有一部分无法读取，已恢复为初始值；其余内容都已保留。"),
-        ["save.previous"] = ("For grown-ups: the saved game could not be read, so the game goes on from the save before it.", "请家长留意：存档无法读取，游戏从上一次的存档继续。"),
-        ["save.new"] = ("For grown-ups: the saved game could not be read, so a new game has started.", "请家长留意：存档无法读取，已开始新的游戏。"),
-        ["save.kept"] = ("The unreadable save is kept at {0}", "无法读取的存档保存在 {0}"),
-        ["save.notkept"] = ("No copy of the unreadable save could be kept.", "未能保留无法读取的存档。"),
-        ["lock.running"] = ("Elfling is already running with this save; close the other window first.", "小精灵已经在使用这个存档运行；请先关闭另一个窗口。"),
-    }.ToFrozenDictionary();
+        Language = language;
+        _own = own;
+        _english = english ?? own;
+    }
+
+    /// <summary>The language's code, the name of its file ("en", "zh", "de"...).</summary>
+    public string Language { get; }
 
     public string Get(string key)
     {
-        if (!Table.TryGetValue(key, out (string English, string Chinese) t)) return key;
-        return language == Language.Chinese ? t.Chinese : t.English;
+        if (_own.TryGetValue(key, out string? text)) return text;
+        if (_english.TryGetValue(key, out text))
+        {
+            ReportOnce(key, $"The language \"{Language}\" has no text \"{key}\"; showing the English one.");
+            return text;
+        }
+        ReportOnce(key, $"No language has the text \"{key}\"; showing its key.");
+        return key;
     }
 
-    public string Format(string key, params object[] args) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, Get(key), args);
+    /// <summary>The text with its {0}, {1}... filled in; a translation whose places do not fit falls back to the English one.</summary>
+    public string Format(string key, params object[] args)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, Get(key), args);
+        }
+        catch (FormatException)
+        {
+            ReportOnce(key, $"The text \"{key}\" of \"{Language}\" does not fit its {args.Length} values; showing the English one.");
+            string english = _english.TryGetValue(key, out string? text) ? text : key;
+            return string.Format(CultureInfo.InvariantCulture, english, args);
+        }
+    }
 
-    /// <summary>Chinese for a Chinese locale name ("zh_CN.UTF-8", "zh-Hans"...), English for every other or none.</summary>
-    public static Language FromLocale(string? locale) =>
-        locale is not null && locale.StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? Language.Chinese : Language.English;
+    /// <summary>The words of the talk line <paramref name="lineId"/> (a row of the talk table).</summary>
+    public string Talk(int lineId) => Get(TalkKey(lineId));
+
+    public static string TalkKey(int lineId) => "talk." + lineId.ToString(CultureInfo.InvariantCulture);
+
+    private void ReportOnce(string key, string line)
+    {
+        if (_reported.Add(key)) Debug.LogWarning(line);
+    }
+
+    /// <summary>The codes of the languages the game ships, one file each, English first.</summary>
+    public static IReadOnlyList<string> Shipped()
+    {
+        string folder = Path.Combine(Resources.ContentRoot, Folder);
+        if (!Directory.Exists(folder)) return [English];
+        return Directory.EnumerateFiles(folder, "*.json")
+            .Select(Path.GetFileNameWithoutExtension)
+            .OfType<string>()
+            .Append(English)
+            .Distinct()
+            .OrderBy(code => code == English ? "" : code, StringComparer.Ordinal)
+            .ToArray();
+    }
+
+    /// <summary>The shipped language a locale names ("de_DE.UTF-8", "zh-Hans", "fr"), or null for none ("C", "it_IT").</summary>
+    public static string? Match(string? locale)
+    {
+        if (string.IsNullOrWhiteSpace(locale)) return null;
+        string code = locale.Split('.', '@', '_', '-')[0].Trim().ToLowerInvariant();
+        return Shipped().Contains(code) ? code : null;
+    }
+
+    /// <summary>The texts of one language file; a missing or damaged file gives none (with a log line), so English shows.</summary>
+    internal static IReadOnlyDictionary<string, string> Read(string language)
+    {
+        var texts = new Dictionary<string, string>();
+        string resource = Folder + "/" + language;
+        // Resources logs a missing file itself.
+        if (Resources.LoadText(resource) is not { } asset) return texts;
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(asset.text);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                Debug.LogError($"The language file {resource} is not an object of texts; it has none");
+                return texts;
+            }
+            foreach (JsonProperty p in document.RootElement.EnumerateObject())
+            {
+                if (p.Value.ValueKind == JsonValueKind.String) texts[p.Name] = p.Value.GetString()!;
+                else Debug.LogError($"The language file {resource} has a text \"{p.Name}\" that is not a text; it is left out");
+            }
+        }
+        catch (JsonException e)
+        {
+            Debug.LogError($"The language file {resource} is not valid JSON ({e.Message}); it has no texts");
+        }
+        return texts;
+    }
 }

@@ -22,13 +22,16 @@ public static class WorldServices
     public static SaveRecord Save(this World world)
     {
         WorldSlot<SaveRecord> slot = world.Service<WorldSlot<SaveRecord>>();
-        if (slot.Value is null)
-        {
-            // In its slot before it loads, so whatever the load sets off finds this one.
-            slot.Value = new SaveRecord(world.Service<GameTables>());
-            slot.Value.LoadInfor();
-        }
-        return slot.Value;
+        return slot.Value ?? ReadRecord(world, slot);
+    }
+
+    private static SaveRecord ReadRecord(World world, WorldSlot<SaveRecord> slot)
+    {
+        var record = new SaveRecord(world.Service<GameTables>());
+        // In its slot before it loads, so whatever the load sets off finds this one.
+        slot.Value = record;
+        record.LoadInfor();
+        return record;
     }
 
     /// <summary>The tables, which come with the save record's load.</summary>
@@ -39,6 +42,29 @@ public static class WorldServices
     }
 
     public static Wallet Wallet(this World world) => Made(world, static w => new Wallet(w.Save()));
+
+    /// <summary>The islands of the data folder; the folder open when this is first asked for is island 1's (and says whether it may only be read).</summary>
+    public static IslandShelf Islands(this World world) => Made(world, static w => new IslandShelf(w, PlayerPrefs.Folder, PlayerPrefs.ReadOnly));
+
+    /// <summary>
+    /// Leaves the open island for another: <paramref name="openStore"/> switches the stored settings,
+    /// and everything read from the old record (the record, the wallet, the island session, the last
+    /// round) is dropped, so the new island's record is read afresh. The tables are the same on every
+    /// island and stay; only the rule band is picked again. Done on the title, where nothing of the
+    /// island being left is alive.
+    /// </summary>
+    public static void SwitchIsland(this World world, Action openStore)
+    {
+        openStore();
+        world.Service<WorldSlot<Wallet>>().Value = null;
+        world.Service<WorldSlot<IslandSession>>().Value = null;
+        world.SetService(new MiniGameRound());
+        // The new record takes the old one's place at once: the slot is never empty for whatever reads it meanwhile.
+        SaveRecord save = ReadRecord(world, world.Service<WorldSlot<SaveRecord>>());
+        GameTables tables = world.Service<GameTables>();
+        // A new island's record brings no tables with it; the band must still be its own.
+        if (tables.nowRuleExcel is not null) tables.PickRule(save.date.petKeepInfors.Count);
+    }
 
     public static AudioManager Sound(this World world) => Made(world, static w => new AudioManager(w));
 

@@ -114,36 +114,34 @@ public sealed class GiftBox : MonoBehaviour
         Destroy(gameObject);
     }
 
+    // Every box wiggles; only the one nearest the middle of the view tells its hint, so a child
+    // meets one bubble at a time.
     private void Hint()
     {
         if (!this) return;
         animator?.Play("点击");
         World.Sound().ClickButtonMusic();
-        BubbleShow();
+        if (Camera.main is not { } cam) return;
+        float Off(GiftBox b) => MathF.Abs(cam.WorldToScreenPoint(b.transform.position).x - Screen.width / 2f);
+        if (FindObjectsOfType<GiftBox>().MinBy(Off) == this) BubbleShow();
     }
 
-    /// <summary>The bubble telling which pets the locked gift waits for.</summary>
+    /// <summary>The bubble telling which pets the locked gift waits for; one box's bubble at a time.</summary>
     public void BubbleShow()
     {
         if (!bubbleCanShow || bubbleFather is null) return;
+        if (FindObjectsOfType<GiftBox>().Any(b => b != this && b.bubbleFather && b.bubbleFather!.gameObject.activeSelf)) return;
         bubbleCanShow = false;
+        GiftBubbleSide.Choose(bubbleFather, bubbles);
         PetInforExcel[] rows = World.Tables().petInforArray.array;
         // The locked gift opens when the rainbow elf's egg comes; the bubble shows the two pets it is bred from.
         if (bubbleImages.Length > 1 && GiftEggKind < rows.Length && rows[GiftEggKind].getNums is [int a, int b, ..])
         {
-            bubbleImages[0].sprite = ParentPicture(rows, a);
-            bubbleImages[1].sprite = ParentPicture(rows, b);
+            bubbleImages[0].sprite = HomeRecord.KindPicture(World, a - 1001);
+            bubbleImages[1].sprite = HomeRecord.KindPicture(World, b - 1001);
         }
         bubbleFather.gameObject.SetActive(true);
         StartCoroutine(BubbleRoutine());
-    }
-
-    // A parent already grown shows as the pet, one still to come as its egg.
-    private Sprite? ParentPicture(PetInforExcel[] rows, int id)
-    {
-        int kind = id - 1001;
-        if (kind < 0 || kind >= rows.Length) return null;
-        return Resources.LoadSprite(HomeRecord.IsAdult(World.Save().date, kind) ? "UI/宠物/" + rows[kind].petIcon : "UI/蛋/" + rows[kind].petEggIcon);
     }
 
     private IEnumerator BubbleRoutine()

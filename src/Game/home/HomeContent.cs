@@ -13,6 +13,7 @@ public static class HomeContent
         HomeItems items = HomeItems.Plan(PlayItemRows());
         HomeTemplates.Register(items.Places.Select(p => p.Name));
         SceneManager.Register(HomeScene.Name, () => HomeScene.Build(items, islandParts));
+        BeachScene.Register();
     }
 
     // The island's places are laid out once from the play-item table.

@@ -70,7 +70,7 @@ public static class HomeLayout
         (SongShuModel.Path, new(-5.6f, 0f, -3.3f), -15f),
         (CaoModel.Path, new(4f, 0f, 2.3f), 0f),
         (MuTongModel.Path, new(3f, 0f, -3.5f), 0f),
-        (HuaHuaTIModel.Path, new(-4.6f, 0f, -2.9f), 20f),
+        (HuaHuaTIModel.Path, new(-5.6f, 0f, -2.9f), 20f),
         (BallonModel.Path, new(1.1f, 0f, -4.0f), 0f),
         (FishModel.Path, new(-0.9f, -0.35f, 4.05f), 0f),
         (CrabModel.Path, new(-1.2f, 0f, 3.1f), 0f),
@@ -79,10 +79,13 @@ public static class HomeLayout
         (ButterFlyModel.Path, new(13f, 0f, -0.5f), 0f),
         (ShipModel.Path, new(-4f, -0.35f, -40f), 0f),
         (DoorModel.Path, new(-1.1f, 0f, -0.9f), 0f),
-        (EnjoyTheCoolModel.Path, new(1.8f, 0f, 3.5f), 0f),
+        (EnjoyTheCoolModel.Path, new(4.3f, 0f, 3.5f), 0f),
     ];
 
     public static readonly Vector3 RadioPosition = new(1.9f, 0f, -3.2f);
+
+    /// <summary>The sign to the beach, at the front left between the parasol and the meadow.</summary>
+    public static readonly Vector3 BeachSignPosition = new(2.9f, 0f, 2.5f);
 
     /// <summary>
     /// The tap furniture: tall pieces behind the play area between the trees, low ones along the

@@ -2,7 +2,7 @@ using static Elfling.Game.Art.Palette;
 
 namespace Elfling.Game.Home;
 
-/// <summary>The island's code-drawn pictures: the sky backdrop, clouds, the sun and the rubbish.</summary>
+/// <summary>The island's code-drawn pictures: the sky backdrop, clouds, the sun, the rubbish and the beach sign's board.</summary>
 public static class HomePictures
 {
     public const string Sky = "主场景/天空";
@@ -11,6 +11,7 @@ public static class HomePictures
     public const string Paper = "主场景/垃圾纸团";
     public const string Can = "主场景/垃圾易拉罐";
     public const string Peel = "主场景/垃圾香蕉皮";
+    public const string BeachBoard = "主场景/海滩牌";
 
     private static readonly Color Crease = new(0.55f, 0.55f, 0.6f);
 
@@ -22,6 +23,7 @@ public static class HomePictures
         Resources.RegisterSprite(Paper, DrawPaper);
         Resources.RegisterSprite(Can, DrawCan);
         Resources.RegisterSprite(Peel, DrawPeel);
+        Resources.RegisterSprite(BeachBoard, DrawBeachBoard);
         BubblePicture.Register();
     }
 
@@ -88,5 +90,22 @@ public static class HomePictures
             c.StrokePolygon(part, 3f, Ink);
         }
         return c.ToSprite(96f, new Vector2(0.5f, 0.1f));
+    }
+
+    // The beach in a frame: sun, sea with a wave and a little palm on the sand.
+    private static Sprite DrawBeachBoard()
+    {
+        var c = new PictureCanvas(160, 112, "beach board") { feather = 1.5f };
+        var frame = new Rect(4, 4, 152, 104);
+        c.FillRoundedRect(frame, 18f, Paint.Vertical(new Color(0.55f, 0.82f, 1f), new Color(0.8f, 0.93f, 1f)));
+        c.FillCircle(new Vector2(120, 80), 14f, new Color(1f, 0.85f, 0.35f));
+        c.FillRoundedRect(new Rect(4, 4, 152, 46), 18f, Sea);
+        c.DrawPolyline([new(18, 44), new(38, 52), new(58, 44), new(78, 52), new(98, 44), new(118, 52), new(140, 44)], 5f, Color.white);
+        c.FillEllipse(new Vector2(60, 16), new Vector2(52, 14), Sand);
+        c.DrawPolyline([new(46, 22), new(50, 48), new(58, 70)], 6f, Trunk);
+        foreach (Vector2 tip in new Vector2[] { new(34, 62), new(44, 82), new(72, 82), new(82, 64) })
+            c.DrawPolyline([new(58, 70), tip], 7f, new Color(0.36f, 0.74f, 0.36f));
+        c.StrokeRoundedRect(frame, 18f, 4f, Ink);
+        return c.ToSprite(160f);
     }
 }

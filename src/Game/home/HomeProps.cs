@@ -2,7 +2,7 @@ using static Elfling.Game.Art.Palette;
 
 namespace Elfling.Game.Home;
 
-/// <summary>The island's own objects that the manager shows and hides: radio, gull, locks and trophies.</summary>
+/// <summary>The island's own objects: radio, gull, locks, trophies and the sign to the beach.</summary>
 public static class HomeProps
 {
     /// <summary>The radio from its template, hidden until the first pet grows up.</summary>
@@ -87,5 +87,18 @@ public static class HomeProps
         ShapeKit.Shape(t, "背板", Shape.Box, new Vector3(0f, 0.62f, -0.2f), new Vector3(2.3f, 0.35f, 0.06f), Wood);
         foreach (float x in new[] { -1.05f, 1.05f })
             ShapeKit.Shape(t, "腿", Shape.Cylinder, new Vector3(x, 0.25f, 0f), new Vector3(0.12f, 0.5f, 0.12f), Wood);
+    }
+
+    /// <summary>A signpost on the sand with the beach painted on its board; a tap takes a pet to the beach.</summary>
+    public static void BeachSign(Transform parent, Vector3 at)
+    {
+        GameObject sign = ShapeKit.Part(parent, "海滩牌", at);
+        Transform t = sign.transform;
+        ShapeKit.Shape(t, "桩", Shape.Cylinder, new Vector3(0f, 0.35f, 0f), new Vector3(0.07f, 0.7f, 0.07f), Wood);
+        ShapeKit.Shape(t, "板", Shape.Box, new Vector3(0f, 0.72f, 0f), new Vector3(0.66f, 0.47f, 0.05f), WoodLight);
+        ShapeKit.Picture(t, "画", Resources.LoadSprite(HomePictures.BeachBoard), new Vector3(0f, 0.72f, 0.03f), 0.58f)
+            .transform.localEulerAngles = new Vector3(0f, 180f, 0f);
+        ShapeKit.Box(sign, new Vector3(0f, 0.5f, 0f), new Vector3(0.75f, 1f, 0.4f));
+        sign.AddComponent<BeachSign>();
     }
 }

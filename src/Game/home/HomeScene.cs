@@ -23,6 +23,7 @@ public static class HomeScene
         BuildFurniture(data);
         BuildCreatures(data);
         manager.haiOu = HomeProps.Seagull(data, HomeLayout.SeagullStart);
+        HomeProps.BeachSign(data, HomeLayout.BeachSignPosition);
 
         BuildCamera();
         manager.rendCamera = BuildRenderCamera();
@@ -144,7 +145,7 @@ public static class HomeScene
         return go;
     }
 
-    private static void BuildLight()
+    internal static void BuildLight()
     {
         var sun = new GameObject("Directional Light").AddComponent<Light>();
         sun.color = new Color(1f, 0.97f, 0.9f);

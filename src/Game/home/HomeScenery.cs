@@ -28,14 +28,16 @@ public static class HomeScenery
     public static void Build()
     {
         Transform root = new GameObject("场景").transform;
-        BuildSky(root);
+        Sky(root);
         BuildSea(root);
         BuildIsland(root);
         BuildHills(root);
+        FarIslands(root);
         BuildGreenery(root);
     }
 
-    private static void BuildSky(Transform root)
+    /// <summary>The sky picture far off along −z with the sun, and the turning ring of clouds about the origin.</summary>
+    internal static void Sky(Transform root)
     {
         // Far behind everything, wide enough for the whole camera run, turned to the camera.
         Transform sky = ShapeKit.Picture(root, "天空背景", Resources.LoadSprite(HomePictures.Sky), new Vector3(2f, 10f, -90f), 1f).transform;
@@ -67,21 +69,31 @@ public static class HomeScenery
         // A pale lagoon hugging the shore, and soft swells rocking on the open water.
         for (float x = IslandLeft; x <= IslandRight; x += 6f)
             ShapeKit.Shape(root, "浅水", Shape.Cylinder, new Vector3(x, -0.5f, -1.2f), new Vector3(12.5f, 0.5f, 11.5f), Shallow);
-        // Foam lapping at the beach.
-        for (int i = 0; i < 30; i++)
+        Foam(root, IslandLeft, 30, 4.1f);
+        Swells(root, -34f, 14, -14f);
+    }
+
+    /// <summary>Foam lapping at a shore: <paramref name="count"/> bobbing flecks from <paramref name="left"/>, in a band from <paramref name="z"/> to 0.5 beyond it.</summary>
+    internal static void Foam(Transform root, float left, int count, float z)
+    {
+        for (int i = 0; i < count; i++)
         {
-            float x = IslandLeft + i * 1.9f + (i % 2) * 0.6f;
-            float z = 4.1f + (i % 3) * 0.25f;
-            ShapeRenderer foam = ShapeKit.Shape(root, "浪花", Shape.Sphere, new Vector3(x, -0.33f, z), new Vector3(1.1f, 0.06f, 0.16f), new Color(0.9f, 0.98f, 1f));
+            float x = left + i * 1.9f + (i % 2) * 0.6f;
+            ShapeRenderer foam = ShapeKit.Shape(root, "浪花", Shape.Sphere, new Vector3(x, -0.33f, z + (i % 3) * 0.25f), new Vector3(1.1f, 0.06f, 0.16f), new Color(0.9f, 0.98f, 1f));
             var bob = foam.gameObject.AddComponent<GentleBob>();
             bob.height = 0.03f;
             bob.period = 2.6f + (i % 4) * 0.35f;
             bob.phase = i * 0.37f;
         }
-        for (int i = 0; i < 14; i++)
+    }
+
+    /// <summary>Soft swells rocking on the open water, in rows from <paramref name="z"/> out.</summary>
+    internal static void Swells(Transform root, float left, int count, float z)
+    {
+        for (int i = 0; i < count; i++)
         {
-            float x = -34f + i * 5.3f;
-            ShapeRenderer swell = ShapeKit.Shape(root, "远浪", Shape.Sphere, new Vector3(x, -0.36f, -14f - (i % 3) * 6f), new Vector3(2.6f, 0.12f, 0.5f), new Color(0.62f, 0.86f, 0.96f));
+            float x = left + i * 5.3f;
+            ShapeRenderer swell = ShapeKit.Shape(root, "远浪", Shape.Sphere, new Vector3(x, -0.36f, z - (i % 3) * 6f), new Vector3(2.6f, 0.12f, 0.5f), new Color(0.62f, 0.86f, 0.96f));
             var bob = swell.gameObject.AddComponent<GentleBob>();
             bob.height = 0.06f;
             bob.period = 3.4f;
@@ -119,13 +131,18 @@ public static class HomeScenery
 
     private static void BuildHills(Transform root)
     {
-        // Low green hills behind the island, and pale islands far out on the horizon.
+        // Low green hills behind the island.
         for (int i = 0; i < 16; i++)
         {
             float x = IslandLeft - 1f + i * 3.7f;
             float h = 0.9f + (i * 3 % 4) * 0.25f;
             ShapeKit.Shape(root, "山丘", Shape.Sphere, new Vector3(x, -0.3f, -7.2f - (i % 3) * 0.7f), new Vector3(6.4f, h * 2f, 4f), i % 2 == 0 ? Grass : new Color(0.5f, 0.79f, 0.4f));
         }
+    }
+
+    /// <summary>Pale islands far out on the horizon.</summary>
+    internal static void FarIslands(Transform root)
+    {
         (float X, float W, float H)[] far = [(-34f, 16f, 3f), (-12f, 10f, 2.2f), (9f, 14f, 3.4f), (30f, 12f, 2.6f)];
         foreach ((float x, float w, float h) in far)
         {
@@ -156,7 +173,7 @@ public static class HomeScenery
         }
     }
 
-    private static void RoundTree(Transform parent, Vector3 at, Color leaves, float size)
+    internal static void RoundTree(Transform parent, Vector3 at, Color leaves, float size)
     {
         GameObject tree = ShapeKit.Part(parent, "树", at);
         ShapeKit.Shape(tree.transform, "树干", Shape.Capsule, new Vector3(0f, 0.7f * size, 0f), new Vector3(0.28f, 1.5f * size, 0.28f), Trunk);
@@ -168,7 +185,7 @@ public static class HomeScenery
                 ShapeKit.Shape(tree.transform, "果子", Shape.Sphere, new Vector3((i - 1) * 0.45f * size, (1.35f + i % 2 * 0.5f) * size, 0.72f * size), new Vector3(0.17f, 0.17f, 0.17f), new Color(1f, 0.45f, 0.42f));
     }
 
-    private static void PalmTree(Transform parent, Vector3 at)
+    internal static void PalmTree(Transform parent, Vector3 at)
     {
         GameObject palm = ShapeKit.Part(parent, "椰子树", at);
         for (int i = 0; i < 6; i++)
@@ -184,7 +201,7 @@ public static class HomeScenery
         ShapeKit.Shape(palm.transform, "椰子", Shape.Sphere, top + new Vector3(-0.15f, -0.22f, 0.1f), new Vector3(0.26f, 0.26f, 0.26f), new Color(0.55f, 0.38f, 0.25f));
     }
 
-    private static void Bush(Transform parent, Vector3 at, Color c)
+    internal static void Bush(Transform parent, Vector3 at, Color c)
     {
         GameObject bush = ShapeKit.Part(parent, "灌木", at);
         ShapeKit.Shape(bush.transform, "叶", Shape.Sphere, new Vector3(0f, 0.3f, 0f), new Vector3(0.9f, 0.7f, 0.7f), c);
@@ -193,7 +210,7 @@ public static class HomeScenery
         ShapeKit.Shape(bush.transform, "花", Shape.Sphere, new Vector3(0.15f, 0.55f, 0.25f), new Vector3(0.14f, 0.14f, 0.14f), new Color(1f, 0.9f, 0.95f));
     }
 
-    private static void Flower(Transform parent, Vector3 at, Color petal)
+    internal static void Flower(Transform parent, Vector3 at, Color petal)
     {
         GameObject flower = ShapeKit.Part(parent, "花", at);
         ShapeKit.Shape(flower.transform, "茎", Shape.Cylinder, new Vector3(0f, 0.14f, 0f), new Vector3(0.035f, 0.28f, 0.035f), new Color(0.35f, 0.66f, 0.3f));

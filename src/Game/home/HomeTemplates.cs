@@ -94,10 +94,12 @@ public static class HomeTemplates
         ShapeKit.Shape(parent, "结", Shape.Sphere, new Vector3(0f, y + 0.05f, 0f), new Vector3(0.1f, 0.1f, 0.1f), Ribbon);
     }
 
-    // Three bubbles rising to the right; the last, big one holds the two pet pictures.
+    // Three bubbles rising to the right; the last, big one holds the two pet pictures. Kept small,
+    // so a hint never hides much of the island.
     private static void BuildBubbles(Transform root, GiftBox box)
     {
         GameObject father = ShapeKit.Part(root, "气泡", new Vector3(0.4f, 0.9f, 0.3f));
+        father.transform.localScale = Vector3.one * 0.6f;
         Sprite? bubble = Resources.LoadSprite(BubblePicture.Path);
         Transform small = ShapeKit.Picture(father.transform, "气泡1", bubble, Vector3.zero, 0.15f, billboard: true).transform;
         Transform middle = ShapeKit.Picture(father.transform, "气泡2", bubble, new Vector3(0.18f, 0.2f, 0f), 0.25f, billboard: true).transform;

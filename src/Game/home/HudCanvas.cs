@@ -94,7 +94,7 @@ public static class HudCanvas
         ui.newPetShow = game.gameObject;
     }
 
-    // The island's ears ride in front of the camera; the HUD moves them away to silence the island.
+    // The island's ears ride in front of the camera; the wardrobe brings them to its stage.
     private static Transform? Listener()
     {
         GameObject? camera = GameObject.FindWithTag("MainCamera");

@@ -17,6 +17,7 @@ public static class HudPictures
     public const string SignIn = "UI/主界面/签到";
     public const string DressUp = "UI/主界面/换装";
     public const string Back = "UI/主界面/返回";
+    public const string Home = "UI/主界面/回家";
     public const string CountBadge = "UI/主界面/数量";
     public const string HintBubble = "UI/主界面/提示气泡";
     public const string NewGameBadge = "UI/主界面/新游戏";
@@ -34,6 +35,7 @@ public static class HudPictures
         Resources.RegisterSprite(SignIn, () => Button(Palette.Pink, UiIcons.SignIn));
         Resources.RegisterSprite(DressUp, () => Button(Palette.Lilac, UiIcons.DressUp));
         Resources.RegisterSprite(Back, () => Button(Palette.Sky, UiIcons.Back, 112));
+        Resources.RegisterSprite(Home, () => Button(Palette.Sky, UiIcons.Home, 112));
         Resources.RegisterSprite(CountBadge, DrawCountBadge);
         Resources.RegisterSprite(HintBubble, DrawHintBubble);
         Resources.RegisterSprite(NewGameBadge, DrawNewGameBadge);

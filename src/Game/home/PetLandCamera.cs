@@ -41,7 +41,7 @@ public sealed class PetLandCamera : MonoBehaviour
         bus.Subscribe<EggCreated>(this, egg => { if (egg.FromShop || egg.Kind == 17) MoveTo(0f, 1f); });
         bus.Subscribe<LookAtNewGift>(this, gift =>
         {
-            Debug.Log(333);
+            Debug.LogDebug(333);
             MoveTo(gift.Position.x, 0.3f);
         });
     }
@@ -126,6 +126,8 @@ public sealed class PetLandCamera : MonoBehaviour
         nowX = inputPos.x;
     }
 
+    private const float RightMargin = 1f;
+
     /// <summary>The view's x range for the island bounds (L, R) and the pets owned.</summary>
     public void SetRange(float left, float right)
     {
@@ -140,7 +142,8 @@ public sealed class PetLandCamera : MonoBehaviour
         else if (!date.havePetIds.Contains(2)) cameraMinNum = -4.917316f;
         else if (date.petKeepInforsID.Contains(1003)) cameraMinNum = MathF.Max(left - 3f, -19.30459f);
         else cameraMinNum = -4.917316f;
-        cameralMaxNum = MathF.Min(right + 3f, 22.6012f);
+        // Just past the last item (the bound already has room beside it): further on there is only empty grass.
+        cameralMaxNum = MathF.Min(right + RightMargin, 22.6012f);
     }
 
     private void MoveTo(float x, float seconds)

@@ -107,15 +107,10 @@ public sealed partial class PetLandUI
         else BackToStar();
     }
 
-    public void BackToStar()
-    {
-        World.Pool().PoolClear();
-        World.Containers().DestroyChildren();
-        SceneFlow flow = World.SceneFlow();
-        flow.sceneLastName = HomeScene.Name;
-        flow.sceneName = "star";
-        SceneManager.LoadScene("load");
-    }
+    public void BackToStar() => IslandTrips.Leave(World, HomeScene.Name, "star");
+
+    // The dress-up panel last opened; pooled when it closes.
+    private GameObject? _dressPanel;
 
     /// <summary>The dress-up button: one of the adults comes forward as a preview copy and the wardrobe opens.</summary>
     public void IOSChangeClothes()
@@ -124,6 +119,8 @@ public sealed partial class PetLandUI
         Date date = Record;
         // Without the wardrobe nothing would ever send the copy back.
         if (date.petKeepInfors.Count == 0 || !PanelExists("换装界面")) return;
+        // One dress-up at a time: a pet on its way through a wardrobe brings its own panel.
+        if (_dressPanel is { activeSelf: true } || Object.FindObjectsOfType<ClothesChange>().Any(w => w.havePet)) return;
         GameObject? copy = World.Pool().Get("宠物", "宠物岛/宠物", World.Containers().petParent);
         if (!copy || copy!.GetComponent<Pet>() is not { } pet) return;
         copy.transform.position = new Vector3(0f, 0f, 4f);
@@ -137,8 +134,8 @@ public sealed partial class PetLandUI
 
     private void OpenWardrobe()
     {
-        OpenPanel("换装界面");
+        _dressPanel = OpenPanel("换装界面");
         goldFather?.SetAsLastSibling();
-        if (Record.se == 1 && audioListen) audioListen!.localPosition = new Vector3(0f, 0f, 100f);
+        if (audioListen) audioListen!.localPosition = new Vector3(0f, 0f, 100f);
     }
 }

@@ -2,23 +2,26 @@ using System.Globalization;
 
 namespace Elfling.Game.Home;
 
-// The HUD's counters, the flights that book gold and food, and the island under the finger.
+// The HUD's counters, the gold and food booked into them, and the island under the finger.
 public sealed partial class PetLandUI
 {
     // ---- counters and gains
 
+    private GainCounter GoldCounter => _goldCounter ??= GainCounter.Gold(World.Wallet());
+    private GainCounter FoodCounter => _foodCounter ??= GainCounter.Food(World.Wallet());
+
     private void ShowGold()
     {
-        if (goldNumText) goldNumText!.text = Record.goldNum.ToString(CultureInfo.InvariantCulture);
+        if (goldNumText) goldNumText!.text = GoldCounter.Shown.ToString(CultureInfo.InvariantCulture);
     }
 
     private void ShowFood()
     {
-        if (foodNumText) foodNumText!.text = Record.foodNum.ToString(CultureInfo.InvariantCulture);
+        if (foodNumText) foodNumText!.text = FoodCounter.Shown.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>A coin flies from the screen point into the counter; the gold is counted when it lands.</summary>
-    public void AddGold(int addNum, float x, float y, float z) => Fly("金币", "other/金币", goldImage, new Vector3(x, y, z), World.Wallet().Hold(addNum, 0), () =>
+    /// <summary>Books the gold now; a coin flies from the screen point into the counter, which counts it when it lands.</summary>
+    public void AddGold(int addNum, float x, float y, float z) => GoldCounter.Earn(addNum, transform, goldImage, new Vector3(x, y, z), 14, () =>
     {
         ShowGold();
         if (addText is null) return;
@@ -28,12 +31,8 @@ public sealed partial class PetLandUI
         World.Delays().DelayAction(() => addText?.DOColor(Palette.GainGreen.WithAlpha(0f), 0.5f), 2f);
     });
 
-    /// <summary>A food icon flies from the screen point to the feed button; the food is counted when it lands.</summary>
-    public void AddFood(int addNum, float x, float y, float z) => Fly("食物UI", "other/食物UI", feedButton, new Vector3(x, y, z), World.Wallet().Hold(0, addNum), ShowFood);
-
-    // The gain is held by the wallet from the start, so leaving before it lands still books it.
-    private void Fly(string pool, string path, Transform? target, Vector3 from, HeldGain gain, Action show) =>
-        GainFlight.Fly(pool, path, transform, target, from, gain, 14, show);
+    /// <summary>Books the food now; a food icon flies from the screen point to the feed button, whose count shows it when it lands.</summary>
+    public void AddFood(int addNum, float x, float y, float z) => FoodCounter.Earn(addNum, transform, feedButton, new Vector3(x, y, z), 14, ShowFood);
 
     // ---- the island under the finger
 

@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Elfling.Game.Home;
 
 /// <summary>
-/// The home island's screen layer: the gold and food counters and the flights that book every
-/// gold and food gain, the milk and feed buttons dragged onto pets, the touch sweep that collects
+/// The home island's screen layer: the gold and food counters, which book every gold and food gain
+/// the moment it is earned and fly its icon in, the milk and feed buttons dragged onto pets, the touch sweep that collects
 /// rubbish and food, the panel buttons, the sign-in check, the daily gold gift and the two hints.
 /// The camera drive is <see cref="PetLandCamera"/>; presses on the island reach it from here.
 /// </summary>
@@ -49,14 +49,13 @@ public sealed partial class PetLandUI : MonoBehaviour
     public bool canRay;
     public PetLandCamera? landCamera;
 
+    private GainCounter? _goldCounter;
+    private GainCounter? _foodCounter;
+
     private Date Record => World.Save().date;
     private static int DefaultLayer => LayerMask.GetMask("Default");
 
     protected override void Awake() => Listen(World.Bus());
-
-    protected override void OnDestroy() => World.Wallet().LandAll();
-
-    protected override void OnApplicationQuit() => World.Wallet().LandAll();
 
     // The island manager was created first, so its start (a new game's first egg) has run.
     protected override void Start()
@@ -75,7 +74,6 @@ public sealed partial class PetLandUI : MonoBehaviour
             gameChooseButton?.gameObject.SetActive(false);
             clothesChangeButton?.SetActive(false);
         }
-        if (date.se == 0 && audioListen) audioListen!.position = new Vector3(1000f, 1000f, 1000f);
         DailyGoldGift();
     }
 
@@ -133,7 +131,7 @@ public sealed partial class PetLandUI : MonoBehaviour
         bus.Subscribe<PetDressOpen>(this, _ => OpenWardrobe());
         bus.Subscribe<PetDressClose>(this, _ =>
         {
-            if (Record.se == 1 && audioListen) audioListen!.localPosition = new Vector3(0f, -0.9f, 10f);
+            if (audioListen) audioListen!.localPosition = new Vector3(0f, -0.9f, 10f);
         });
         bus.Subscribe<BabyCreated>(this, _ => BabyBorn());
         bus.Subscribe<AdultCreated>(this, adult => AdultBorn(adult.Kind));

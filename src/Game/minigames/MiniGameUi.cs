@@ -4,7 +4,7 @@ namespace Elfling.Game.MiniGames;
 
 /// <summary>
 /// Screen parts every mini-game shares: the panel root over a dimmed screen, the gold counter
-/// that flying coins land in, the back button, and the coin flight itself.
+/// that flying coins land in, and the back button.
 /// </summary>
 public static class MiniGameUi
 {
@@ -62,13 +62,6 @@ public static class MiniGameUi
     /// <summary>A big readable number label.</summary>
     public static Text Number(Transform parent, string name, Vector2 anchor, Vector2 at, int size = 56) =>
         UiBuild.Label(parent, name, "0", size, Color.white, anchor, at, new Vector2(300f, size + 16f));
-
-    /// <summary>
-    /// One coin flies from a screen point into the counter; the gold is held by the wallet at once
-    /// and booked when the coin lands (or when the game's screen goes away first).
-    /// </summary>
-    public static void FlyCoin(Transform parent, Vector3 screenFrom, Transform? coinIcon, int sound, Action landed) =>
-        GainFlight.Fly("金币", "other/金币", parent, coinIcon, screenFrom, parent.World.Wallet().Hold(1, 0), sound, landed);
 
     /// <summary>A number as the counters show it; the small ones (timers, scores) come from a table, so a ticking counter allocates nothing.</summary>
     public static string Text(int n) => (uint)n < SmallNumbers.Length ? SmallNumbers[n] : n.ToString(CultureInfo.InvariantCulture);

@@ -24,26 +24,38 @@ public static class EggClock
         _ => (3600, "60"),
     };
 
-    /// <summary>Whole seconds from now to the saved end time of kind <paramref name="kind"/>; null when none is saved or it cannot be read.</summary>
-    public static int? Remaining(SaveRecord record, int kind)
-    {
-        if (EndTime(record, kind) is not { } end) return null;
-        return (int)Math.Clamp(Math.Truncate((end - Clock.Now).TotalSeconds), int.MinValue, int.MaxValue);
-    }
+    /// <summary>
+    /// The whole seconds a countdown shows with <paramref name="left"/> to go: rounded up, so it shows
+    /// its full wait first, each number for a second, and reaches 0 exactly at its end.
+    /// </summary>
+    public static int Shown(TimeSpan left) => (int)Math.Clamp(Math.Ceiling(left.TotalSeconds), int.MinValue, int.MaxValue);
+
+    /// <summary>How long <paramref name="left"/> shows its number: until the next whole second before the end.</summary>
+    public static TimeSpan UntilNextNumber(TimeSpan left) => left - TimeSpan.FromSeconds(Shown(left) - 1);
+
+    /// <summary>Time from now to the saved end time of kind <paramref name="kind"/>; null when none is saved.</summary>
+    public static TimeSpan? Left(SaveRecord record, int kind) => EndTime(record, kind) is { } end ? end - Clock.Now : null;
 
     /// <summary>
-    /// As <see cref="Remaining(SaveRecord, int)"/>, but an end time further ahead than <paramref name="fullWait"/> seconds
+    /// As <see cref="Left(SaveRecord, int)"/>, but an end time further ahead than <paramref name="fullWait"/> seconds
     /// (left by a clock that was set ahead and put right) is brought back to that wait from now and saved.
     /// </summary>
-    public static int? Remaining(SaveRecord record, int kind, int fullWait)
+    public static TimeSpan? Left(SaveRecord record, int kind, int fullWait)
     {
-        if (Remaining(record, kind) is not { } left) return null;
-        if (left <= fullWait) return left;
-        Debug.LogWarning($"Egg of kind {kind}: saved hatching time lies {left} s ahead, more than its full wait of {fullWait} s; counting the full wait from now");
+        if (Left(record, kind) is not { } left) return null;
+        int shown = Shown(left);
+        if (shown <= fullWait) return left;
+        Debug.LogWarning($"Egg of kind {kind}: saved hatching time lies {shown} s ahead, more than its full wait of {fullWait} s; counting the full wait from now");
         SetEndTime(record, kind, Clock.Now.AddSeconds(fullWait));
         record.SaveInfor();
-        return fullWait;
+        return TimeSpan.FromSeconds(fullWait);
     }
+
+    /// <summary>The seconds the countdown of kind <paramref name="kind"/> shows now (see <see cref="Shown"/>); null when no end time is saved.</summary>
+    public static int? Remaining(SaveRecord record, int kind) => Left(record, kind) is { } left ? Shown(left) : null;
+
+    /// <inheritdoc cref="Left(SaveRecord, int, int)"/>
+    public static int? Remaining(SaveRecord record, int kind, int fullWait) => Left(record, kind, fullWait) is { } left ? Shown(left) : null;
 
     public static DateTime? EndTime(SaveRecord record, int kind)
     {
@@ -55,5 +67,5 @@ public static class EggClock
     }
 
     public static void SetEndTime(SaveRecord record, int kind, DateTime end) =>
-        record.date.petEggKeepTimes[kind.ToString(CultureInfo.InvariantCulture)] = DateTimeText.Write(end);
+        record.date.petEggKeepTimes[kind.ToString(CultureInfo.InvariantCulture)] = DateTimeText.WriteExact(end);
 }

@@ -8,7 +8,6 @@ public sealed partial class Pet
     private static readonly Vector3 PointerDepth = new(0f, 3.41f, 9.5f);
     private const float LeftEdge = -19f;
     private const float FrontEdge = 1.6f;
-    private const float PressReach = 1f;
 
     /// <summary>The pointer's screen position in the last drag frame; the release looks there.</summary>
     public Vector3 posLastPos;
@@ -49,7 +48,6 @@ public sealed partial class Pet
         }
         Voice(11, 16);
         if (status == PetStatus.HeldByObject) return;
-        if (PointerWorld(Input.mousePosition) is not { } p || MathF.Abs(transform.position.x - p.x) >= PressReach) return;
         if (status == PetStatus.Talking)
         {
             Pet? starter = A_pet, partner = B_pet;
@@ -141,6 +139,8 @@ public sealed partial class Pet
         canFind = false;
         animIdelTime = 3f;
         findCountTime = 0f;
+        // A search the finder had under way goes too, or it would offer the object just left.
+        if (petFindItem) petFindItem!.StopFind();
         shadow?.SetActive(true);
         if (voice?.audioSource is { } source) source.loop = false;
         transform.localScale = Vector3.one;

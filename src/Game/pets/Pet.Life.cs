@@ -292,7 +292,8 @@ public sealed partial class Pet
             case 40 or 120: Voice(25, 30); break;
             case 50 or 130: Voice(31, 35); break;
         }
-        speech?.Say(row.des, LineTime * 0.9f);
+        // The table's own words are the original Chinese; what is shown comes in the player's language.
+        speech?.Say(World.Texts().Talk(row.id), LineTime * 0.9f);
     }
 
     /// <summary>Ends this pet's part in a talk; readiness for the next talk starts again.</summary>
@@ -313,7 +314,8 @@ public sealed partial class Pet
 
     private void PlaySearch(float dt)
     {
-        if (!canFind && status != PetStatus.HeldByObject)
+        // The wait runs only while the pet is about on its own: not held by an object, nor asleep on one.
+        if (!canFind && status is not (PetStatus.HeldByObject or PetStatus.Asleep))
         {
             findCountTime += dt;
             if (findCountTime > findTimeLine)

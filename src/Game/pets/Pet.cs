@@ -151,7 +151,8 @@ public sealed partial class Pet : MonoBehaviour
         bus.Subscribe<PetDressReread>(this, reread => { if (reread.PetId == id && !isIOSChoosePet) Reread(); });
     }
 
-    // The preview copy is gone: dress the real pet again from the saved list.
+    // The preview copy is gone: dress the real pet again from the saved list. Dressing only shows
+    // parts, so the ears go too: a hat that hides them leaves them hidden.
     private void Reread()
     {
         PetKeepInfor? saved = World.Save().date.petKeepInfors.Find(r => r.id == id);
@@ -159,6 +160,7 @@ public sealed partial class Pet : MonoBehaviour
         HideAll(glasses);
         HideAll(backBag);
         HideAll(hats);
+        HideAll(ears);
         PetKeepInforRead(saved);
     }
 

@@ -13,6 +13,6 @@ public static class PetContent
         Resources.RegisterTemplate("other/蛋碎奶瓶特效", PetEffects.EggClick);
         Resources.RegisterTemplate("other/长大", PetEffects.GrowUp);
         PetTimeDownPanelModel.Register();
-        PetControlScene.Register();
+        PetControlModel.Register();
     }
 }

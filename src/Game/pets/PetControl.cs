@@ -186,6 +186,10 @@ public sealed class PetControl : MonoBehaviour
         anim?.SetBool("Walk", false);
         anim?.SetBool("Run", false);
         Navigation(false);
+        // Lifted, it is off the chair and out of the water: it stands in the hand, and a drop
+        // decides again whether it sits or swims.
+        PlaceBody(Vector3.zero, Vector3.zero);
+        isSwim = false;
         Face(faceUpTextures);
         _turn?.Kill();
         _turn = transform.DORotate(Vector3.zero, 0.2f);
@@ -276,6 +280,17 @@ public sealed class PetControl : MonoBehaviour
 
     // ---- looks and sounds
 
+    /// <summary>Takes on the look of a child's own pet in place of its own round one: its body, face and clothes.</summary>
+    public void WearLookOf(PetKeepInfor record)
+    {
+        if (GetComponent<PetControlMotion>()?.model is not { } model) return;
+        foreach (Transform part in model.Cast<Transform>().ToArray()) Object.DestroyImmediate(part.gameObject);
+        PetFigure.Build(model, record);
+        // The own pet blinks and colours itself; the round pet's face and skin are gone.
+        faceSkin = null;
+        bodySkin = [];
+    }
+
     /// <summary>Dresses the pet in a body colour; an egg's change also plays its sound.</summary>
     public void SkinChange(Color texture, int isEgg)
     {
@@ -285,7 +300,7 @@ public sealed class PetControl : MonoBehaviour
 
     public void PetMusicPlay(int id, float volume)
     {
-        if (World.Save().date.se != 1 || id < 0 || id >= petMusic.Length) return;
+        if (!World.Sound().SoundSwitchOn || id < 0 || id >= petMusic.Length) return;
         World.Sound().play_sound(petMusic[id], volume);
     }
 }

@@ -97,14 +97,15 @@ public sealed class PetEggControl : MonoBehaviour
         return (int)(timeNums[index] * 60f);
     }
 
+    // Each number shows until the next whole second before the saved end, so the count starts at the
+    // full wait, steps once a second and ends at the end time itself.
     private IEnumerator TimeCount()
     {
-        bool first = true;
         while (true)
         {
-            // Read from the saved end time each second, so the countdown follows the clock when it is put right.
-            if (!first) timeNum = EggClock.Remaining(World.Save(), eggId, FullWait()) ?? 0;
-            first = false;
+            // Read from the saved end time at each step, so the countdown follows the clock when it is put right.
+            TimeSpan left = EggClock.Left(World.Save(), eggId, FullWait()) ?? TimeSpan.Zero;
+            timeNum = EggClock.Shown(left);
             if (timeNum <= 0)
             {
                 timeObj?.SetActive(false);
@@ -113,7 +114,7 @@ public sealed class PetEggControl : MonoBehaviour
             }
             if (timeText) timeText!.text = EggClock.Format(timeNum);
             if (timeSlider) timeSlider!.value = (timeTotalNum - timeNum) / (float)timeTotalNum;
-            yield return new WaitForSeconds(1f);
+            yield return new WaitForSeconds((float)EggClock.UntilNextNumber(left).TotalSeconds);
         }
     }
 

@@ -47,6 +47,14 @@ public sealed class PetFindItem : MonoBehaviour
 
     public void BeginFind() => CanFind = true;
 
+    /// <summary>Ends a search: nothing more is offered until the next one begins.</summary>
+    public void StopFind()
+    {
+        CanFind = false;
+        findCountTime = 0f;
+        SetRadius(RestRadius);
+    }
+
     protected override void Update()
     {
         if (!CanFind) return;

@@ -8,6 +8,10 @@ namespace Elfling.Game.Pets;
 internal static class PetLifeModel
 {
     private static readonly Color Words = new(0.3f, 0.22f, 0.34f);
+    // A line's height and the width the words wrap at, in island units: about 40 and 370 pixels
+    // in a 720-pixel-high window.
+    private const float SpeechSize = 0.3f;
+    private const float SpeechWidth = 2.8f;
     private static readonly Color Snore = new(0.45f, 0.55f, 0.95f);
 
     public static void Fit(Pet pet, Transform model)
@@ -31,10 +35,17 @@ internal static class PetLifeModel
         // By the sleeper's head, which lies to the pet's right (its +x, as the pet faces +z).
         pose.snore = Label(root.transform, "zzz", new Vector3(0.3f, 0.85f, 0f), 0.22f, Snore);
 
-        // The words sit over the expression bubble, which takes the space just above the head.
+        // The words stand in a speech bubble over the expression bubble, which takes the space just
+        // above the head; the speech bubble's tail points down to its speaker.
         PetSpeech speech = root.AddComponent<PetSpeech>();
-        speech.text = Label(root.transform, "说话", new Vector3(0f, 1.95f, 0f), 0.2f, Words);
-        speech.text.gameObject.AddComponent<BelowHud>().height = 0.3f;
+        TextMesh words = Label(root.transform, "说话", new Vector3(0f, 2.05f, 0f), SpeechSize, Palette.Ink);
+        words.outline = false;
+        words.wrapWidth = SpeechWidth;
+        words.bubble = Color.white;
+        words.bubbleEdge = Words;
+        speech.text = words;
+        // Two lines of words, their bubble and its tail.
+        words.gameObject.AddComponent<BelowHud>().height = SpeechSize * 3.6f;
         pet.speech = speech;
     }
 

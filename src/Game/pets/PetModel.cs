@@ -65,6 +65,8 @@ internal static class PetModel
         collider.radius = 0.3f;
         collider.height = 1.1f;
         collider.center = new Vector3(0f, 0.55f, 0f);
+        // A small child's finger that lands beside a walking pet still lifts it.
+        collider.fingerReach = true;
         NavMeshAgent agent = root.AddComponent<NavMeshAgent>();
         agent.speed = 0.6f;
         agent.radius = 0.3f;

@@ -11,8 +11,14 @@ internal static class PetPictures
     public const string HandPath = "宠物岛/提示手";
     private const int IconSize = 128;
 
+    /// <summary>The kind's pet icon with a sorry face, for a game that was not won.</summary>
+    public static string SorryPath(int kind) => "UI/宠物/难过/jingling" + (kind + 1);
+
     public static string CrackPath(int stage) => "宠物岛/裂纹/" + stage;
     public static string BubblePath(int style) => "宠物岛/气泡/" + style;
+
+    /// <summary>A kind's pet icon with its eyes shut, or yawning: the elves that say goodnight.</summary>
+    public static string SleepyPath(int kind, bool yawning) => (yawning ? "UI/宠物/哈欠/" : "UI/宠物/困/") + (kind + 1);
 
     public static void Register()
     {
@@ -21,7 +27,10 @@ internal static class PetPictures
             int kind = n - 1;
             Resources.RegisterSprite("UI/蛋/jinglingdan" + n, () => EggIcon(kind));
             Resources.RegisterSprite("UI/幼年/" + n, () => BabyIcon(kind));
-            Resources.RegisterSprite("UI/宠物/jingling" + n, () => PetIcon(kind));
+            Resources.RegisterSprite("UI/宠物/jingling" + n, () => PetIcon(kind, kind % 2 == 0 ? FaceMood.Laugh : FaceMood.Smile));
+            Resources.RegisterSprite(SorryPath(kind), () => PetIcon(kind, FaceMood.Sad));
+            Resources.RegisterSprite(SleepyPath(kind, false), () => PetIcon(kind, FaceMood.Sleepy));
+            Resources.RegisterSprite(SleepyPath(kind, true), () => PetIcon(kind, FaceMood.Yawn));
         }
         for (int stage = 1; stage <= 3; stage++)
         {
@@ -67,12 +76,12 @@ internal static class PetPictures
         return c.ToSprite();
     }
 
-    private static Sprite PetIcon(int kind)
+    private static Sprite PetIcon(int kind, FaceMood mood)
     {
         int scheme = Scheme(kind, r => r.bodyShows, 4);
         var c = new PictureCanvas(IconSize, IconSize, "jingling" + (kind + 1));
         Ears(c, kind, PetPalette.Part(scheme), 50, 36);
-        PictureKit.Face(c, new(64, 52), 48, PetPalette.Body(scheme), kind % 2 == 0 ? FaceMood.Laugh : FaceMood.Smile);
+        PictureKit.Face(c, new(64, 52), 48, PetPalette.Body(scheme), mood);
         return c.ToSprite();
     }
 

@@ -13,6 +13,7 @@ internal static class PetTimeDownPanelModel
     private const string RewardPath = "宠物岛/减时/加速";
     private const string ClosePath = "宠物岛/减时/关闭";
     private const string ArrowPath = "宠物岛/减时/箭头";
+    private const string FasterPath = "宠物岛/减时/快进";
 
     public static void Register()
     {
@@ -20,6 +21,7 @@ internal static class PetTimeDownPanelModel
         Resources.RegisterSprite(RewardPath, RewardButton);
         Resources.RegisterSprite(ClosePath, CloseButton);
         Resources.RegisterSprite(ArrowPath, Arrow);
+        Resources.RegisterSprite(FasterPath, Faster);
         Resources.RegisterTemplate("UI/" + PetTimeDownPanel.PoolName, Build);
     }
 
@@ -38,7 +40,8 @@ internal static class PetTimeDownPanelModel
         UiBuild.Picture(card, "arrow", ArrowPath, centre, new(0f, 50f), new(110f, 80f));
         panel.texts[0] = Countdown(card, "timeNow", new(-180f, -60f));
         panel.texts[1] = Countdown(card, "timeAfter", new(180f, -60f));
-        UiBuild.Label(card, "reduceBefore", World.Current.Texts().Get("hatch.less"), 30, Color.white, centre, new(-80f, -118f), new(100f, 44f));
+        // "Sooner" is a clock winding on fast, not a word.
+        UiBuild.Picture(card, "reduceBefore", FasterPath, centre, new(-80f, -118f), new(64f, 64f));
         panel.ReduceTimes = UiBuild.Label(card, "ReduceTimes", "15", 36, new Color(1f, 0.86f, 0.35f), centre, new(0f, -118f), new(70f, 44f));
         UiBuild.Label(card, "reduceAfter", World.Current.Texts().Get("hatch.minutes"), 30, Color.white, centre, new(80f, -118f), new(100f, 44f));
 
@@ -77,6 +80,22 @@ internal static class PetTimeDownPanelModel
         var c = new PictureCanvas(84, 84, "关闭按钮");
         (Vector2 o, float r) = UiLook.Badge(c, Palette.Pink);
         UiIcons.Cross(c, o, r);
+        return c.ToSprite();
+    }
+
+    // A clock with a fast-forward sign on its corner.
+    private static Sprite Faster()
+    {
+        var c = new PictureCanvas(64, 64, "快进");
+        UiIcons.ClockFace(c, new(26, 34), 22f);
+        c.DrawLine(new(26, 34), new(26, 47), 3.5f, Palette.Ink);
+        c.DrawLine(new(26, 34), new(35, 34), 3.5f, Palette.Ink);
+        foreach (float x in new[] { 33f, 47f })
+        {
+            Vector2[] tri = [new(x, 3), new(x + 14, 14), new(x, 25)];
+            c.StrokePolygon(tri, 4f, Palette.Ink);
+            c.FillPolygon(tri, Palette.Sun);
+        }
         return c.ToSprite();
     }
 

@@ -8,4 +8,10 @@ public static class PlatformServices
         world.Service<WorldSlot<PlatformBridge>>().Value is { } bridge && bridge ? bridge : null;
 
     public static NativeInterop Native(this World world) => world.Service<NativeInterop>();
+
+    /// <summary>Where finished pictures can be kept as files; null on a platform that has no such place.</summary>
+    public static IPictureFolder? Pictures(this World world) => world.Service<WorldSlot<IPictureFolder>>().Value;
+
+    /// <summary>The host gives its world the place for pictures before the first scene.</summary>
+    public static void KeepPicturesIn(this World world, IPictureFolder folder) => world.Service<WorldSlot<IPictureFolder>>().Value = folder;
 }

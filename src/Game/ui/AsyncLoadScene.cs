@@ -53,7 +53,7 @@ public sealed class AsyncLoadScene : MonoBehaviour
         string active = SceneManager.ActiveSceneName;
         if (active == Name || active == IOSName)
         {
-            Debug.Log(World.SceneFlow().sceneName);
+            Debug.LogDebug(World.SceneFlow().sceneName);
             progress = 0f;
             StartCoroutine(LoadScene(Target()));
         }

@@ -1,8 +1,8 @@
 namespace Elfling.Game.UI;
 
 /// <summary>
-/// The title screen "star": a pulsing start button that goes to the island through the loader,
-/// the music and sound switches kept in the save record, and the two web pages.
+/// The title screen "star": a pulsing start button that goes to the open island through the
+/// loader, the music and sound switches kept in its save record, and the two web pages.
 /// </summary>
 public sealed class Star : MonoBehaviour
 {
@@ -41,6 +41,15 @@ public sealed class Star : MonoBehaviour
     {
         if (seButton) seButton!.sprite = seSprites[World.Sound().SoundSwitchOn ? 1 : 0];
         if (musicButton) musicButton!.sprite = musicSprites[World.Sound().MusicSwitchOn ? 1 : 0];
+    }
+
+    /// <summary>Another island was opened on the title: its music and its switches take over.</summary>
+    public void IslandOpened()
+    {
+        World.Sound().StopBgMusci();
+        World.Sound().PlayBgMusic();
+        ShowSwitches();
+        World.Sound().ClickButtonMusic();
     }
 
     /// <summary>The start button is pressed.</summary>

@@ -3,7 +3,8 @@ namespace Elfling.Game.UI;
 
 /// <summary>
 /// Builds the title scene "star": a bright sky, the game's name on a ribbon, three pets bobbing
-/// about, the big start button, the music and sound switches and the two web-page links.
+/// about, the row of islands, the big start button, the music and sound switches and the two
+/// web-page links.
 /// </summary>
 public static class TitleScreen
 {
@@ -25,10 +26,13 @@ public static class TitleScreen
         UiBuild.Picture(UiBuild.Fill(root, "背景"), TitlePictures.Sky).preserveAspect = false;
         BobbingPets(root);
         var centre = new Vector2(0.5f, 0.5f);
-        UiBuild.Picture(root, "名字底", TitlePictures.TitleRibbon, centre, new Vector2(0f, 150f), new Vector2(640f, 200f));
-        UiBuild.Label(root, "名字", "Elfling", 112, Color.white, centre, new Vector2(0f, 166f), new Vector2(600f, 140f));
+        UiBuild.Picture(root, "名字底", TitlePictures.TitleRibbon, centre, new Vector2(0f, 195f), new Vector2(640f, 200f));
+        UiBuild.Label(root, "名字", World.Current.Texts().Get("title.name"), 112, Color.white, centre, new Vector2(0f, 211f), new Vector2(600f, 140f));
 
-        RectTransform start = UiBuild.Element(root, "开始按钮", centre, new Vector2(0f, -110f), new Vector2(360f, 160f));
+        RectTransform islands = UiBuild.Element(root, "小岛们", centre, new Vector2(0f, 35f), new Vector2(940f, 200f));
+        islands.gameObject.AddComponent<IslandChooser>().star = star;
+
+        RectTransform start = UiBuild.Element(root, "开始按钮", centre, new Vector2(0f, -150f), new Vector2(360f, 160f));
         UiBuild.Picture(start, TitlePictures.StartButton, catchesPointer: true);
         UiBuild.PressAndRelease(start.gameObject, star.MouseDown, star.MouseUp);
         star.ShowImage = start;

@@ -12,6 +12,8 @@ internal static class ColouringPictures
     public const string Bucket = "绘画/工具/油漆桶";
     public const string Eraser = "绘画/工具/橡皮";
     public const string Finish = "绘画/工具/完成";
+    public const string Undo = "绘画/工具/撤销";
+    public const string KeepPicture = "绘画/工具/保存图片";
     public const string Mark = "绘画/工具/选中";
     public const string AdVeil = "绘画/锁/广告";
     public const string GoldVeil = "绘画/锁/金币";
@@ -35,6 +37,8 @@ internal static class ColouringPictures
         Resources.RegisterSprite(Bucket, () => Tool(Palette.Sky, BucketIcon));
         Resources.RegisterSprite(Eraser, () => Tool(Palette.Lilac, EraserIcon));
         Resources.RegisterSprite(Finish, FinishButton);
+        Resources.RegisterSprite(Undo, () => Tool(Palette.Sun, UndoIcon));
+        Resources.RegisterSprite(KeepPicture, () => Tool(Palette.Sky, PhotoIcon));
         Resources.RegisterSprite(Mark, MarkRing);
         Resources.RegisterSprite(AdVeil, () => Veil(UiIcons.Play, Palette.Mint));
         Resources.RegisterSprite(GoldVeil, () => Veil(UiIcons.Coin, Palette.Sun));
@@ -120,6 +124,28 @@ internal static class ColouringPictures
         c.StrokePolygon(block, r * 0.16f, Palette.Ink);
         c.FillPolygon(block, Color.white);
         c.FillPolygon([block[0], o + new Vector2(-r * 0.42f, r * 0.25f), o + new Vector2(r * 0.42f, -r * 0.45f), block[3]], Palette.Pink);
+    }
+
+    // A round arrow turning back to the left.
+    private static void UndoIcon(PictureCanvas c, Vector2 o, float r)
+    {
+        List<Vector2> arc = PictureKit.Arc(o + new Vector2(0f, -r * 0.1f), new Vector2(r * 0.55f, r * 0.55f), -60, 170, 14);
+        c.DrawPolyline(arc, r * 0.34f, Palette.Ink);
+        c.DrawPolyline(arc, r * 0.2f, Color.white);
+        Vector2 end = arc[^1];
+        Vector2[] head = [end + new Vector2(-r * 0.32f, r * 0.05f), end + new Vector2(r * 0.32f, r * 0.12f), end + new Vector2(0f, -r * 0.38f)];
+        c.StrokePolygon(head, r * 0.12f, Palette.Ink);
+        c.FillPolygon(head, Color.white);
+    }
+
+    // A framed picture with a hill and a sun: "keep my picture".
+    private static void PhotoIcon(PictureCanvas c, Vector2 o, float r)
+    {
+        var frame = new Rect(o.x - r * 0.75f, o.y - r * 0.6f, r * 1.5f, r * 1.2f);
+        c.FillRoundedRect(new Rect(frame.x - r * 0.1f, frame.y - r * 0.1f, frame.width + r * 0.2f, frame.height + r * 0.2f), r * 0.2f, Palette.Ink);
+        c.FillRoundedRect(frame, r * 0.12f, Color.white);
+        c.FillPolygon([new Vector2(frame.x + r * 0.08f, frame.y + r * 0.08f), o + new Vector2(-r * 0.2f, r * 0.2f), new Vector2(frame.xMax - r * 0.08f, frame.y + r * 0.08f)], Palette.Mint);
+        c.FillCircle(o + new Vector2(r * 0.38f, r * 0.25f), r * 0.18f, Palette.Sun);
     }
 
     private static Sprite FinishButton()

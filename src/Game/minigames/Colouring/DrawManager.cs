@@ -13,6 +13,8 @@ public sealed class DrawManager : MonoBehaviour
     public const int Brush = 1;
     public const int Fill = 2;
     public const int Eraser = 3;
+    /// <summary>How many strokes and fills the undo button can take back.</summary>
+    public const int UndoSteps = 20;
     private const float StampEvery = 0.2f;
 
     /// <summary>The brush stamp; its alpha is the stamp's shape.</summary>
@@ -36,13 +38,18 @@ public sealed class DrawManager : MonoBehaviour
     public byte[] diOldColors = [];
     /// <summary>The stamp's pixels, bottom row first.</summary>
     public Color[] penColors = [];
-    public Color penColor = new(1f, 0f, 0f, 1f);
+    /// <summary>The brush starts with the palette's first colour, the swatch shown chosen.</summary>
+    public Color penColor = ColourOf(DrawUI.Colours[0])!.Value;
     /// <summary>World distance the pen may move before the next stamp is due.</summary>
     public float penDis = 0.6f;
     public Color white = Color.white;
 
     // The first stamp of a touch lands where the pen is; later ones fill the way from the last.
     private bool _strokeStarted;
+
+    // What a piece showed before each stroke or fill, newest last. Every stroke paints on a fresh
+    // copy of the piece's picture, so the picture it showed before is the step back.
+    private readonly List<(SpriteRenderer Piece, Sprite? Was)> _undo = [];
 
     protected override void Awake()
     {
@@ -55,6 +62,7 @@ public sealed class DrawManager : MonoBehaviour
         });
         bus.Subscribe<DrawPageTouched>(this, Touched);
         bus.Subscribe<DrawPointerUp>(this, _ => paitButtonDown = false);
+        bus.Subscribe<DrawUndo>(this, _ => Undo());
     }
 
     protected override void Start()
@@ -82,16 +90,21 @@ public sealed class DrawManager : MonoBehaviour
     /// <summary>"#rrggbb" with the "#" added here; a damaged text keeps the brush as it was.</summary>
     private Color ParseColour(string? hex)
     {
-        if (hex is { Length: 6 } && int.TryParse(hex, System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture, out int rgb))
-            return new Color((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, 1f);
+        if (ColourOf(hex) is { } colour) return colour;
         Debug.LogWarning($"Colour \"#{hex}\" is not a colour; the brush keeps its colour");
         return penColor;
     }
+
+    private static Color? ColourOf(string? hex) =>
+        hex is { Length: 6 } && int.TryParse(hex, System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture, out int rgb)
+            ? new Color((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, 1f)
+            : null;
 
     /// <summary>Readies a piece for the brush: a fresh working picture holding what it shows now, and no coverage yet.</summary>
     public void PaintRead(Transform piece, Texture2D basePicture)
     {
         if (piece.GetComponent<SpriteRenderer>() is not { sprite: { } shown } renderer) return;
+        Remember(renderer);
         diSpriteRender = renderer;
         penColors = StampPixels();
         diTexture = shown.texture;
@@ -108,6 +121,7 @@ public sealed class DrawManager : MonoBehaviour
     public void PaintColor(Transform piece, Texture2D basePicture)
     {
         if (piece.GetComponent<SpriteRenderer>() is not { } renderer) return;
+        Remember(renderer);
         diSpriteRender = renderer;
         // Whole pixels at a time: a full page is half a million of them.
         byte[] pixels = GC.AllocateUninitializedArray<byte>(basePicture.Pixels.Length);
@@ -121,6 +135,30 @@ public sealed class DrawManager : MonoBehaviour
         renderer.sprite = new Sprite(filled, renderer.sprite?.pixelsPerUnit ?? 100f);
         World.Sound().PlayNoLoopMusic(23, 1f);
     }
+
+    private void Remember(SpriteRenderer piece)
+    {
+        // The steps belong to one page: a touch on another page starts afresh.
+        if (_undo.Count > 0 && (!_undo[^1].Piece || _undo[^1].Piece.transform.parent != piece.transform.parent)) _undo.Clear();
+        if (_undo.Count == UndoSteps) _undo.RemoveAt(0);
+        _undo.Add((piece, piece.sprite));
+    }
+
+    /// <summary>Takes back the last stroke or fill of the page: its piece shows again what it showed before.</summary>
+    public void Undo()
+    {
+        paitButtonDown = false;
+        if (_undo.Count == 0) return;
+        (SpriteRenderer piece, Sprite? was) = _undo[^1];
+        _undo.RemoveAt(_undo.Count - 1);
+        if (!piece) return;
+        piece.sprite = was;
+        // A stroke that goes on must start from what the piece shows now.
+        if (piece == diSpriteRender) changeDiTexture = null;
+    }
+
+    /// <summary>Steps the undo button can still take back.</summary>
+    public int UndoCount => _undo.Count;
 
     protected override void Update()
     {

@@ -63,6 +63,8 @@ public sealed class DrawShow : MonoBehaviour
         Frame(show[showIDs[showCount]])?.SetActive(false);
         showCount = (showCount + 1) % showIDs.Count;
         Frame(show[showIDs[showCount]])?.SetActive(true);
-        PooledEffects.EggClickEffectPlay(World, -5.5f, 0.9f, -2.5f);
+        // Just in front of the picture, wherever the easel stands.
+        Vector3 at = transform.position + new Vector3(0f, 0.9f, 0.4f);
+        PooledEffects.EggClickEffectPlay(World, at.x, at.y, at.z);
     }
 }

@@ -6,7 +6,7 @@ namespace Elfling.Game.MiniGames.Colouring;
 /// </summary>
 internal static class DrawShowModel
 {
-    public static readonly Vector3 Position = new(-5.5f, 0f, -2.9f);
+    public static readonly Vector3 Position = new(-4.4f, 0f, -3.3f);
     private static readonly Vector3 PictureAt = new(0f, 1.05f, 0.06f);
 
     public static void Build()

@@ -20,6 +20,8 @@ public sealed class DrawUI : MiniGameScreen
     public GameObject?[] chooseButtons = new GameObject?[6];
     public int adRequestId = -1;
     public int chooseDrawId = -1;
+    /// <summary>The page open now, if any.</summary>
+    public GameObject? page;
     /// <summary>Brush, fill and eraser, in tool order.</summary>
     public Button?[] penButtons = new Button?[3];
     public GameObject? colorChoosePanel;
@@ -42,6 +44,9 @@ public sealed class DrawUI : MiniGameScreen
     /// <summary>The rings that show the chosen colour and tool.</summary>
     public RectTransform? colourMark;
     public RectTransform? toolMark;
+    /// <summary>The picture button, shown where the platform has a pictures folder, and the flash it sets off.</summary>
+    public GameObject? keepButton;
+    public Image? photoFlash;
 
     private int drawType = DrawManager.Brush;
 
@@ -49,6 +54,7 @@ public sealed class DrawUI : MiniGameScreen
 
     protected override void Start()
     {
+        keepButton?.SetActive(World.Pictures() is not null);
         chooseColorStr = colorStr[0];
         BuildMenu();
         BuildPalette();
@@ -59,7 +65,7 @@ public sealed class DrawUI : MiniGameScreen
 
     private void ShowGold()
     {
-        if (goldNumText) goldNumText!.text = Record.goldNum.ToString(CultureInfo.InvariantCulture);
+        if (goldNumText) goldNumText!.text = Gold.Shown.ToString(CultureInfo.InvariantCulture);
     }
 
     // ---- the picture menu
@@ -123,17 +129,55 @@ public sealed class DrawUI : MiniGameScreen
         chooseButtons[id]?.transform.Find(button)?.gameObject.SetActive(false);
     }
 
+    private static string PagePool(int id) => "画布" + id.ToString(CultureInfo.InvariantCulture);
+
+    private PaintedPages Painted => World.Service<PaintedPages>();
+
     private void OpenDraw(int id)
     {
         World.Sound().ClickButtonMusic();
-        string pool = "画布" + id.ToString(CultureInfo.InvariantCulture);
-        GameObject? canvas = World.Pool().Get(pool, "绘画/" + pool, World.Containers().playObjectParent);
+        GameObject? canvas = World.Pool().Get(PagePool(id), "绘画/" + PagePool(id), World.Containers().playObjectParent);
         if (!canvas) return;
         canvas!.transform.position = new Vector3(0f, 1.5f, 0f);
         canvas.transform.localScale = Vector3.one;
         choosePanel?.SetActive(false);
         colorChoosePanel?.SetActive(true);
         chooseDrawId = id;
+        page = canvas;
+        // A page made anew takes its pieces' blank pictures when they start; the colours it was left
+        // with go on after that.
+        if (canvas.GetComponentsInChildren<DrawSpriteControl>().All(p => p.oldTexture is null)) StartCoroutine(RestoreNextFrame(id, canvas));
+    }
+
+    private IEnumerator RestoreNextFrame(int id, GameObject canvas)
+    {
+        yield return null;
+        if (canvas && canvas.activeInHierarchy) Painted.Restore(id, canvas);
+    }
+
+    /// <summary>The back button: from a page to the picture menu (the page keeps its colours), from the menu to the island.</summary>
+    public void Back()
+    {
+        if (chooseDrawId < 0 || page is null)
+        {
+            BackToMainScene();
+            return;
+        }
+        World.Sound().ClickButtonMusic();
+        Painted.Remember(chooseDrawId, page);
+        World.Bus().Send(new DrawPointerUp());
+        World.Pool().Recycle(PagePool(chooseDrawId), page);
+        page = null;
+        chooseDrawId = -1;
+        colorChoosePanel?.SetActive(false);
+        choosePanel?.SetActive(true);
+    }
+
+    /// <summary>The undo button: the last stroke or fill is taken back.</summary>
+    public void Undo()
+    {
+        World.Sound().ClickButtonMusic();
+        World.Bus().Send(new DrawUndo());
     }
 
     // ---- palette and tools
@@ -152,9 +196,7 @@ public sealed class DrawUI : MiniGameScreen
             int colour = i;
             Listen(swatch, () => ChooseColour(colour));
         }
-        // The brush starts out red, a colour no swatch has: no swatch is ringed or held down until
-        // the child picks one, so the first swatch can be picked too.
-        colourMark?.gameObject.SetActive(false);
+        ShowChosen(chooseColor);
         Mark(toolMark, penButtons[0]);
     }
 
@@ -164,12 +206,17 @@ public sealed class DrawUI : MiniGameScreen
         World.Bus().Send(new DrawColourChanged(colorStr[i]));
         chooseColorStr = colorStr[i];
         if (colorButtons[chooseColor] is { } before) before.interactable = true;
-        if (colorButtons[i] is { } now) now.interactable = false;
-        chooseColor = i;
-        colourMark?.gameObject.SetActive(true);
-        Mark(colourMark, colorButtons[i]);
+        ShowChosen(i);
         // A colour picked while erasing means the child wants to paint again: the brush comes back with it.
         if (drawType == DrawManager.Eraser) ChangeDrawType(DrawManager.Brush);
+    }
+
+    // The swatch the brush paints with is ringed and held down.
+    private void ShowChosen(int i)
+    {
+        if (colorButtons[i] is { } now) now.interactable = false;
+        chooseColor = i;
+        Mark(colourMark, colorButtons[i]);
     }
 
     public void ChangeDrawType(int t)
@@ -197,10 +244,28 @@ public sealed class DrawUI : MiniGameScreen
     {
         if (chooseDrawId < 0) return;
         World.Sound().ClickButtonMusic();
-        StartCoroutine(Capture());
+        StartCoroutine(Photograph(picture =>
+        {
+            Keep(PictureCoding.Texture2DToBase64(picture));
+            if (page) Painted.Remember(chooseDrawId, page!);
+            BackToMainScene();
+        }));
     }
 
-    private IEnumerator Capture()
+    /// <summary>The picture button: the page as it is now goes into the player's pictures folder, to print.</summary>
+    public void KeepAsFile()
+    {
+        if (chooseDrawId < 0 || World.Pictures() is not { } folder) return;
+        World.Sound().ClickButtonMusic();
+        string name = designStrs[chooseDrawId];
+        StartCoroutine(Photograph(picture =>
+        {
+            bool kept = folder.Keep(name, picture) is not null;
+            if (kept) Flash();
+        }));
+    }
+
+    private IEnumerator Photograph(Action<Texture2D> then)
     {
         yield return new WaitForEndOfFrame();
         Texture2D picture = new(Math.Max(1, Screen.width / 2), Math.Max(1, Screen.height)) { name = "涂色作品" };
@@ -212,8 +277,17 @@ public sealed class DrawUI : MiniGameScreen
             yield return null;
             RenderCamera.gameObject.SetActive(false);
         }
-        Keep(PictureCoding.Texture2DToBase64(picture));
-        BackToMainScene();
+        then(picture);
+    }
+
+    // A camera's flash over the screen: the picture was taken.
+    private void Flash()
+    {
+        if (photoFlash is not { } flash) return;
+        flash.DOKill();
+        flash.gameObject.SetActive(true);
+        flash.color = Color.white.WithAlpha(0.85f);
+        flash.DOFade(0f, 0.5f).OnComplete(() => flash.gameObject.SetActive(false));
     }
 
     /// <summary>Stores the finished picture; a first picture of its kind is the one the island presents.</summary>
@@ -238,11 +312,17 @@ public sealed class DrawUI : MiniGameScreen
             adRequestId = -1;
         });
         bus.Subscribe<GoldEarned>(this, gain => AddGold(gain.Amount, gain.ScreenPoint));
+        // Every stroke or fill ends with the finger lifted: the page is remembered as it is, so it
+        // keeps its colours however the child leaves (the pause screen's way home included).
+        bus.Subscribe<DrawPointerUp>(this, _ =>
+        {
+            if (chooseDrawId >= 0 && page) Painted.Remember(chooseDrawId, page!);
+        });
         bus.Subscribe<SignInGold>(this, gain => AddGold(gain.Amount, gain.ScreenPoint));
     }
 
     private void AddGold(int amount, Vector3 from) =>
-        GainFlight.Fly("金币", "other/金币", transform, goldImage, from, World.Wallet().Hold(amount, 0), 14, () =>
+        Gold.Earn(amount, transform, goldImage, from, 14, () =>
         {
             ShowGold();
             ShowGain(amount);

@@ -4,7 +4,8 @@ namespace Elfling.Game.MiniGames.Colouring;
 /// <summary>
 /// The colouring screen's layer: the back button and gold counter top left, the picture menu
 /// over everything until a page is chosen, then the tools, the palette and the finish tick on
-/// the right of the page.
+/// the right of the page, the undo arrow beside the tools and the picture button (keep the page
+/// as a file, to print) above the palette.
 /// </summary>
 internal static class DrawUIModel
 {
@@ -27,11 +28,16 @@ internal static class DrawUIModel
         {
             int tool = t + 1;
             // Under the palette, beside the tick: the top right corner belongs to the pause button.
-            ui.penButtons[t] = UiBuild.Button(colours, "tool" + tool, tools[t], Right, new Vector2(-520f + t * 130f, -260f), new Vector2(108f, 108f), () => ui.ChangeDrawType(tool));
+            ui.penButtons[t] = UiBuild.Button(colours, "tool" + tool, tools[t], Right, new Vector2(-580f + t * 118f, -260f), new Vector2(108f, 108f), () => ui.ChangeDrawType(tool));
             ui.penButtons[t]!.gameObject.AddComponent<ButtonClickShow>();
         }
         ui.penButtons[0]!.interactable = false;
         ui.toolMark = Mark(colours, 136f);
+        UiBuild.Button(colours, "撤销按钮", ColouringPictures.Undo, Right, new Vector2(-220f, -260f), new Vector2(108f, 108f), ui.Undo)
+            .gameObject.AddComponent<ButtonClickShow>();
+        Button keep = UiBuild.Button(colours, "保存图片按钮", ColouringPictures.KeepPicture, Right, new Vector2(-420f, 290f), new Vector2(120f, 120f), ui.KeepAsFile);
+        keep.gameObject.AddComponent<ButtonClickShow>();
+        ui.keepButton = keep.gameObject;
         UiBuild.Button(colours, "完成按钮", ColouringPictures.Finish, new Vector2(1f, 0f), new Vector2(-84f, 84f), new Vector2(130f, 130f), ui.DrawComplete)
             .gameObject.AddComponent<ButtonClickShow>();
 
@@ -43,8 +49,11 @@ internal static class DrawUIModel
         ui.chooseFather = UiBuild.Element(menu, "pictures", Centre, new Vector2(0f, -30f), new Vector2(900f, 560f));
 
         canvas.gameObject.AddComponent<GameEscape>();
-        MiniGameUi.BackButton(root, ui.BackToMainScene);
+        MiniGameUi.BackButton(root, ui.Back);
         (ui.goldNumText, ui.goldImage) = MiniGameUi.GoldCounter(root);
+        ui.photoFlash = UiBuild.Picture(UiBuild.Fill(root, "闪光"), null);
+        ui.photoFlash.preserveAspect = false;
+        ui.photoFlash.gameObject.SetActive(false);
         ui.addText = UiBuild.Label(ui.goldImage.parent!, "增加金币", "", 38, Palette.GainGreen.WithAlpha(0f), Centre, new Vector2(0f, -66f), new Vector2(200f, 50f));
     }
 

@@ -34,10 +34,21 @@ internal static class GameChooseModel
             panel.eggImages[i] = UiBuild.Picture(cell, "lock", MiniGamePictures.Lock, new Vector2(1f, 1f), new Vector2(-22f, -22f), new Vector2(80f, 80f));
             panel.eggSprites[i] = Resources.LoadSprite("UI/蛋/jinglingdan" + (species + 1));
             panel.petSprites[i] = Resources.LoadSprite("UI/宠物/jingling" + (species + 1));
+            panel.needShows[i] = Need(cell, panel.petSprites[i]);
             panel.grids[i] = cell.gameObject;
             if (i < 2) Highlight(panel, cell, i);
         }
         return rt.gameObject;
+    }
+
+    // A bubble over the game's badge holding the grown-up pet the game needs; hidden until asked for.
+    private static GameObject Need(RectTransform cell, Sprite? pet)
+    {
+        var centre = new Vector2(0.5f, 0.5f);
+        Image bubble = UiBuild.Picture(cell, "need", BubblePicture.Path, centre, new Vector2(0f, 80f), new Vector2(170f, 170f));
+        UiBuild.Picture(bubble.rectTransform!, "needPet", null, centre, new Vector2(0f, 4f), new Vector2(120f, 120f)).sprite = pet;
+        bubble.gameObject.SetActive(false);
+        return bubble.gameObject;
     }
 
     // The first two games open from the island's locks; a fresh unlock makes its cell pulse under a sweeping shine.

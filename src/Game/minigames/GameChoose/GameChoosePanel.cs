@@ -16,6 +16,8 @@ public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
     public Image?[] eggImages = new Image?[4];
     public Sprite?[] eggSprites = new Sprite?[4];
     public Sprite?[] petSprites = new Sprite?[4];
+    /// <summary>A bubble over each cell with the grown-up pet that unlocks it, popped up by a tap on the locked cell.</summary>
+    public GameObject?[] needShows = new GameObject?[4];
     /// <summary>The species that unlocks each cell, in menu order.</summary>
     public int[] petIDs = [.. MiniGame.Menu.Select(g => g.Species)];
     /// <summary>The unlock highlight of the first two cells: a shine sweep and the cell's own pulse.</summary>
@@ -29,6 +31,9 @@ public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
         for (int i = 0; i < grids.Length; i++) ShowCell(i, IsLocked(date, petIDs[i]));
         Highlight();
     }
+
+    // However the menu goes (closed, or left with the scene when a game starts), the lock gifts answer again.
+    protected override void OnDisable() => World.Panels().ShowGamingPanel = false;
 
     /// <summary>A species unlocks its game only as a grown-up: owned, and neither an egg nor a baby any more.</summary>
     public static bool IsLocked(Date date, int species) =>
@@ -48,6 +53,7 @@ public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
             egg.gameObject.SetActive(locked);
             egg.color = LockedTint;
         }
+        needShows[i]?.SetActive(false);
     }
 
     private static void Tint(GameObject go, Color tint)
@@ -85,6 +91,7 @@ public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
         {
             World.Sound().ClickButtonMusic();
             Flash(eggImages[id]);
+            ShowNeed(needShows[id]);
             return;
         }
         Date date = World.Save().date;
@@ -95,6 +102,22 @@ public sealed class GameChoosePanel : MonoBehaviour, IEscapePanel
             World.Save().SaveInfor();
         }
         if (id >= 0 && id < MiniGame.Menu.Length) MiniGameFlow.Play(World, MiniGame.Menu[id]);
+    }
+
+    // The grown-up pet this game waits for pops up over the cell for a moment.
+    private static void ShowNeed(GameObject? need)
+    {
+        if (need is null) return;
+        Transform t = need.transform;
+        t.DOKill();
+        need.SetActive(true);
+        t.localScale = Vector3.zero;
+        DOTween.Sequence()
+            .Append(t.DOScale(1f, 0.25f).SetEase(Ease.OutBack))
+            .AppendInterval(2f)
+            .Append(t.DOScale(0f, 0.2f))
+            .AppendCallback(() => need.SetActive(false))
+            .SetTarget(t);
     }
 
     // The egg lights up and wobbles: "this one still has to grow up".

@@ -65,7 +65,8 @@ public sealed class HItMouseUI : MiniGameScreen
     protected override void Update()
     {
         if (!canPlay) return;
-        if (Input.GetMouseButtonDown(0)) ShowHammer(Input.mousePosition);
+        // A press on a button (the back or pause button) is the button's, not a swing at a mole.
+        if (Input.GetMouseButtonDown(0) && !EventSystem.current.IsPointerOverGameObject()) ShowHammer(Input.mousePosition);
         if (isReapeatLv) return;
         time -= Time.deltaTime;
         ShowTime();
@@ -112,11 +113,7 @@ public sealed class HItMouseUI : MiniGameScreen
         ShowHits();
         if (!golden) return;
         Vector3 screen = Camera.main is { } cam ? cam.WorldToScreenPoint(hole + new Vector3(0f, 1f, 0f)) : Vector3.zero;
-        MiniGameUi.FlyCoin(transform, screen, goldImage, 22, () =>
-        {
-            ShowGold();
-            World.Round().nowGold += 1;
-        });
+        CollectCoin(screen, goldImage, ShowGold);
     }
 
     private void Penalty()
@@ -153,9 +150,10 @@ public sealed class HItMouseUI : MiniGameScreen
         World.Sound().PlayNoLoopMusic(30, 1f);
     }
 
+    // Rounded up: the count shows the level's full time first and 0 only when it has run out.
     private void ShowTime()
     {
-        if (hitTimeText) hitTimeText!.text = MiniGameUi.Text((int)MathF.Max(0f, time));
+        if (hitTimeText) hitTimeText!.text = MiniGameUi.Text((int)MathF.Ceiling(MathF.Max(0f, time)));
     }
 
     private void ShowHits()
@@ -165,6 +163,6 @@ public sealed class HItMouseUI : MiniGameScreen
 
     private void ShowGold()
     {
-        if (goldTextShow) goldTextShow!.text = MiniGameUi.Text(Record.goldNum);
+        if (goldTextShow) goldTextShow!.text = MiniGameUi.Text(Gold.Shown);
     }
 }

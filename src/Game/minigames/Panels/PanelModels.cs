@@ -40,7 +40,7 @@ internal static class PanelModels
         FailedPanel panel = rt.gameObject.AddComponent<FailedPanel>();
         for (int i = 0; i < FailedDecorations.Length; i++)
             panel.show[i] = Decoration(card, "show" + i, FailedDecorations[i], new Vector2(-280f, 40f));
-        panel.rawImage = GamePet(card, new Vector2(280f, 40f), 0f);
+        panel.rawImage = GamePet(card, new Vector2(280f, 40f), won: false);
         (panel.scoreTexts[0], panel.scoreTexts[1], panel.goldText) = Scores(card);
         Big(card, "homeButton", MiniGamePictures.Home, new Vector2(-120f, -190f), 150f, panel.BackToMainScene);
         Big(card, "againButton", MiniGamePictures.Again, new Vector2(120f, -190f), 150f, panel.Restar);
@@ -58,7 +58,7 @@ internal static class PanelModels
         panel.show[1] = stand.gameObject;
         panel.show[2] = Decoration(card, "show2", MiniGame.SpriteFlight, new Vector2(-280f, 40f));
         panel.jiangBeiSprites = [.. Enumerable.Range(0, TrophyPictures.Count).Select(i => Resources.LoadSprite(TrophyPictures.Path(i)))];
-        panel.rawImage = GamePet(card, new Vector2(280f, 40f), 1f);
+        panel.rawImage = GamePet(card, new Vector2(280f, 40f), won: true);
         (panel.scoreTexts[0], panel.scoreTexts[1], panel.goldText) = Scores(card);
         Big(card, "homeButton", MiniGamePictures.Home, new Vector2(-120f, -190f), 150f, panel.BackToMainScene);
         Big(card, "nextButton", MiniGamePictures.Again, new Vector2(120f, -190f), 150f, panel.NextLevel);
@@ -95,11 +95,14 @@ internal static class PanelModels
         return go;
     }
 
-    // The pet the game is played with, bobbing (and, after a win, hopping higher).
-    private static GameObject GamePet(RectTransform card, Vector2 at, float joy)
+    // The pet the game is played with, bobbing; after a win it beams and hops higher, otherwise
+    // it is sorry with the child rather than laughing.
+    private static GameObject GamePet(RectTransform card, Vector2 at, bool won)
     {
         int species = MiniGame.Of(SceneManager.ActiveSceneName)?.Species ?? 0;
-        Image pet = UiBuild.Picture(card, "rawImage", "UI/宠物/jingling" + (species + 1), Centre, at, new Vector2(190f, 190f));
+        float joy = won ? 1f : 0f;
+        string face = won ? "UI/宠物/jingling" + (species + 1) : PetPictures.SorryPath(species);
+        Image pet = UiBuild.Picture(card, "rawImage", face, Centre, at, new Vector2(190f, 190f));
         pet.transform.DOLocalMoveY(pet.transform.localPosition.y + 12f + 18f * joy, 0.5f - 0.15f * joy).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         pet.gameObject.SetActive(false);
         return pet.gameObject;
@@ -117,13 +120,14 @@ internal static class PanelModels
         return burst.gameObject;
     }
 
-    // Score, best score and gold in one row of big numbers.
+    // Score, best score and gold in a column of big numbers, each beside its picture: a star for
+    // this game's score, a cup for the best one, a coin for the gold.
     private static (Text, Text, Text) Scores(RectTransform card)
     {
         RectTransform row = UiBuild.Element(card, "scores", Centre, new Vector2(0f, 40f), new Vector2(300f, 260f));
-        UiBuild.Label(row, "scoreLabel", World.Current.Texts().Get("result.score"), 30, Color.white, Centre, new Vector2(-60f, 90f), new Vector2(120f, 44f));
+        UiBuild.Picture(row, "scoreLabel", MiniGamePictures.Star, Centre, new Vector2(-60f, 90f), new Vector2(66f, 66f));
         Text score = MiniGameUi.Number(row, "score", Centre, new Vector2(60f, 90f), 56);
-        UiBuild.Label(row, "bestLabel", World.Current.Texts().Get("result.best"), 30, Color.white, Centre, new Vector2(-60f, 10f), new Vector2(120f, 44f));
+        UiBuild.Picture(row, "bestLabel", TrophyPictures.Path(TrophyPictures.Count - 1), Centre, new Vector2(-60f, 10f), new Vector2(66f, 66f));
         Text best = MiniGameUi.Number(row, "best", Centre, new Vector2(60f, 10f), 56);
         UiBuild.Picture(row, "coin", "UI/主界面/金币", Centre, new Vector2(-60f, -72f), new Vector2(70f, 70f));
         Text gold = MiniGameUi.Number(row, "gold", Centre, new Vector2(60f, -72f), 56);

@@ -30,6 +30,7 @@ public sealed class SuccessPanel : MonoBehaviour, IEscapePanel
                 Best(date.petFlyMaxScore);
                 show[0]?.SetActive(true);
                 show[2]?.SetActive(true);
+                rawImage?.SetActive(true);
                 break;
             case MiniGame.SpaceJump:
                 Best(date.petJumpMaxScore);

@@ -118,13 +118,14 @@ public sealed class SpaceJumpMan : MonoBehaviour
     private void Revive()
     {
         Vector3 at = RevivePlace();
-        GameObject? step = World.Pool().Get("复活台阶", SpaceJumpModels.RevivePath, null);
+        List<JumpStep> there = [.. Object.FindObjectsOfType<JumpStep>().Where(s =>
+            Mathf.Abs(s.transform.position.x - at.x) < 1.5f && Mathf.Abs(s.transform.position.y - at.y) < 0.5f)];
+        // The end step is a revive step of its own: it and its chest must stay, or the level can no longer be won.
+        GameObject? step = there.Exists(s => s.CompareTag("end")) ? null : World.Pool().Get("复活台阶", SpaceJumpModels.RevivePath, null);
         if (step)
         {
             step!.transform.position = at;
-            foreach (JumpStep other in Object.FindObjectsOfType<JumpStep>())
-                if (Mathf.Abs(other.transform.position.x - at.x) < 1.5f && Mathf.Abs(other.transform.position.y - at.y) < 0.5f)
-                    other.MakeWayFor(step);
+            foreach (JumpStep other in there) other.MakeWayFor(step);
         }
         transform.DOKill();
         if (body)
@@ -139,6 +140,9 @@ public sealed class SpaceJumpMan : MonoBehaviour
         qiQiu?.SetActive(false);
         if (look) look!.localRotation = Quaternion.identity;
         gameCanRun = true;
+        // The drop onto the step is a landing: it re-arms the hop, or wins on the end step, even after a
+        // crumbling step let the figure fall without a hop.
+        canJump = false;
         targetXNum = at.x;
         targetYNum = at.y;
     }

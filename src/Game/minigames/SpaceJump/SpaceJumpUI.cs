@@ -89,11 +89,7 @@ public sealed class SpaceJumpUI : MiniGameScreen
     private void Coin(Vector3 world)
     {
         Vector3 screen = Camera.main is { } cam ? cam.WorldToScreenPoint(world) : Vector3.zero;
-        MiniGameUi.FlyCoin(transform, screen, goldImage, 22, () =>
-        {
-            ShowGold();
-            World.Round().nowGold += 1;
-        });
+        CollectCoin(screen, goldImage, ShowGold);
     }
 
     private void Win()
@@ -117,7 +113,7 @@ public sealed class SpaceJumpUI : MiniGameScreen
 
     private void ShowGold()
     {
-        if (goldText) goldText!.text = MiniGameUi.Text(Record.goldNum);
+        if (goldText) goldText!.text = MiniGameUi.Text(Gold.Shown);
     }
 
     private void ShowScore()

@@ -47,7 +47,7 @@ public sealed class SpriteFlyUI : MiniGameScreen
 
     private void ShowGold()
     {
-        if (goldText) goldText!.text = Record.goldNum.ToString(CultureInfo.InvariantCulture);
+        if (goldText) goldText!.text = Gold.Shown.ToString(CultureInfo.InvariantCulture);
     }
 
     private static Vector3 TouchInWorld()
@@ -131,7 +131,7 @@ public sealed class SpriteFlyUI : MiniGameScreen
             if (!this || !canClick) return;
             MiniGameRound round = World.Round();
             round.nowScore += 1;
-            if (isRepeat && scoreText) scoreText!.text = World.Texts().Get("result.score") + " " + round.nowScore.ToString(CultureInfo.InvariantCulture);
+            if (isRepeat && scoreText) scoreText!.text = round.nowScore.ToString(CultureInfo.InvariantCulture);
             if (Record.petFlyMaxScore >= round.nowScore) return;
             Record.petFlyMaxScore = round.nowScore;
             World.Save().SaveInfor();
@@ -153,10 +153,6 @@ public sealed class SpriteFlyUI : MiniGameScreen
     private void CoinCaught(Vector3 world)
     {
         Vector3 from = Camera.main is { } cam ? cam.WorldToScreenPoint(world) : Vector3.zero;
-        MiniGameUi.FlyCoin(transform, from, goldImage, 22, () =>
-        {
-            World.Round().nowGold += 1;
-            ShowGold();
-        });
+        CollectCoin(from, goldImage, ShowGold);
     }
 }

@@ -25,7 +25,8 @@ internal static class SpriteFlyUIModel
         (ui.goldText, ui.goldImage) = MiniGameUi.GoldCounter(root);
         ui.slider = Progress(root);
         ui.scoreText = MiniGameUi.Number(root, "scoreText", new Vector2(0.5f, 1f), new Vector2(0f, -70f));
-        ui.scoreText.text = World.Current.Texts().Get("result.score") + " 0";
+        // The score is a star and its number: nothing to read.
+        UiBuild.Picture(ui.scoreText.transform, "star", MiniGamePictures.Star, new Vector2(0.5f, 0.5f), new Vector2(-70f, 0f), new Vector2(60f, 60f));
         ui.scoreText.gameObject.SetActive(false);
 
         RectTransform hand = UiBuild.Element(root, "hand", new Vector2(0f, 0f), new Vector2(420f, 330f), new Vector2(120f, 140f));

@@ -37,7 +37,7 @@ public sealed class ClothesChange : MonoBehaviour
 
     private void Dropped(PetDroppedOnObject drop)
     {
-        if (gameObject.activeInHierarchy && drop.Item == name && !havePet && drop.Pet.GetComponent<Pet>() is { } pet) TakeIn(pet);
+        if (gameObject.activeInHierarchy && drop.Item == name && !havePet && PetClaim.Free(drop.Pet, name) is { } pet) TakeIn(pet);
     }
 
     // Only the pet inside comes back out: after the HUD's preview copy the wardrobe's last

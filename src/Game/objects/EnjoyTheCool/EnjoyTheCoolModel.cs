@@ -18,6 +18,8 @@ internal static class EnjoyTheCoolModel
         ShapeKit.Shape(t, "伞顶", Shape.Sphere, new Vector3(-0.3f, 1.78f, 0f), Vector3.one * 0.1f, Palette.Sun);
         root.AddComponent<EnjoyTheCool>();
         ShapeKit.Box(root, new Vector3(0f, 0.4f, 0f), new Vector3(1.2f, 0.8f, 1.2f));
+        // The canopy is what a child taps.
+        ShapeKit.Box(root, new Vector3(-0.3f, 1.5f, 0f), new Vector3(1.6f, 0.5f, 1.6f));
         return root;
     }
 }

@@ -9,7 +9,8 @@ namespace Elfling.Game.Objects;
 /// </summary>
 public sealed class LittleAnimal : MonoBehaviour
 {
-    private static readonly Vector3 Up = new(0f, 0.875f, -0.5f);
+    // On top of the log.
+    private static readonly Vector3 Up = new(0f, 0.25f, -0.5f);
 
     /// <summary>Integer "move": 0 still, 1 waving, 2 trotting.</summary>
     public Animator? anim;

@@ -18,9 +18,9 @@ internal static class LittleAnimalModel
         Transform t = root.transform;
         ShapeKit.Shape(t, "罐子", Shape.Cylinder, new Vector3(0f, 0.35f, 0f), new Vector3(0.5f, 0.7f, 0.5f), new Color(0.75f, 0.92f, 1f, 0.45f));
         ShapeKit.Shape(t, "罐口", Shape.Torus, new Vector3(0f, 0.7f, 0f), new Vector3(0.5f, 0.5f, 0.06f), new Color(0.9f, 0.97f, 1f), new Vector3(90f, 0f, 0f));
-        ShapeKit.Shape(t, "原木", Shape.Cylinder, new Vector3(1.75f, 0.74f, -0.5f), new Vector3(0.32f, 4f, 0.32f), Palette.Trunk, new Vector3(0f, 0f, 90f));
-        foreach (float x in new[] { 0.2f, 3.3f })
-            ShapeKit.Shape(t, "木墩", Shape.Cylinder, new Vector3(x, 0.3f, -0.5f), new Vector3(0.3f, 0.6f, 0.3f), Palette.DarkWood);
+        // The log the animal runs along lies in the grass: raised on stumps in the foreground it
+        // would bar the view of the island behind.
+        ShapeKit.Shape(t, "原木", Shape.Cylinder, new Vector3(1.75f, 0.14f, -0.5f), new Vector3(0.28f, 4f, 0.28f), Palette.Trunk, new Vector3(0f, 0f, 90f));
 
         // The animal is a child that moves on its own; the jar and the log stay.
         GameObject animal = ShapeKit.Part(t, "小动物", new Vector3(0f, 0.05f, 0f));

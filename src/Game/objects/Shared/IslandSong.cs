@@ -21,7 +21,7 @@ internal sealed class IslandSong(World world)
     {
         if (_playing && _playing != source) _playing!.Stop();
         _playing = null;
-        if (!source || clip is null || world.Save().date.music != 1)
+        if (!source || clip is null || !world.Sound().MusicSwitchOn)
         {
             SetBackground(1f);
             return;

@@ -61,14 +61,7 @@ public abstract class PetUseItem : MonoBehaviour
     /// <summary>Claims the pet on <paramref name="petTransform"/>; false, and nothing changes, when it carries no pet or another object already holds it.</summary>
     protected bool ClaimPet(Transform petTransform, bool dropped)
     {
-        Pet? pet = petTransform.GetComponent<Pet>();
-        if (pet is null)
-        {
-            Debug.LogWarning($"{name}: \"{petTransform.name}\" is no pet; claim ignored");
-            return false;
-        }
-        // First claim wins: a pet let go over two objects, or fed in the same frame, runs one show.
-        if (pet.status is PetStatus.HeldByObject or PetStatus.Asleep) return false;
+        if (PetClaim.Free(petTransform, name) is not { } pet) return false;
         Claim(pet, dropped);
         return true;
     }

@@ -19,11 +19,23 @@ public abstract class TapCreature : MonoBehaviour
     /// <summary>The looped animation it rests in.</summary>
     protected virtual string Idle => "stand1";
 
-    protected override void Start() => Play(Idle, 0);
+    private float _rest = 1f;
+
+    protected override void Start()
+    {
+        _rest = transform.localScale.x;
+        Play(Idle, 0);
+    }
 
     protected override void OnMouseUpAsButton()
     {
-        if (World.Panels().havePanel || !CompareTag(AtRest)) return;
+        if (World.Panels().havePanel) return;
+        // Still busy with the last tap: a squeeze shows this one landed too.
+        if (!CompareTag(AtRest))
+        {
+            TapItem.Squeeze(transform, _rest);
+            return;
+        }
         tag = Busy;
         PlaySound();
         StartCoroutine(React());

@@ -20,14 +20,15 @@ internal static class TapItem
     /// </summary>
     public static bool Reached(Transform piece, bool reached)
     {
-        if (!reached) Nudge(piece);
+        // Furniture rests at size 1.
+        if (!reached) Squeeze(piece, 1f);
         return reached;
     }
 
-    // Furniture rests at size 1.
-    private static void Nudge(Transform t)
+    /// <summary>The answer to a tap a piece cannot take now: a little squeeze back to <paramref name="rest"/>.</summary>
+    public static void Squeeze(Transform t, float rest)
     {
         t.DOKill();
-        t.DOScale(0.92f, 0.1f).OnComplete(() => t.DOScale(1f, 0.12f));
+        t.DOScale(0.92f * rest, 0.1f).OnComplete(() => t.DOScale(rest, 0.12f));
     }
 }

@@ -44,7 +44,8 @@ public sealed class SofaOne : SleepItem
         yield return new WaitForSeconds(2f);
         pet.Snore();
         yield return new WaitForSeconds(1f);
-        StartCoroutine(TimeCount((int)sleep));
+        // Like the bed's, the count starts at the whole sleep and reaches zero when it is over.
+        StartCoroutine(TimeCount((int)sleep + 1));
         yield return new WaitForSeconds(sleep);
         yield return new WaitForSeconds(1f);
         pet.GetUp();

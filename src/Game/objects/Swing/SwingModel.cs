@@ -59,7 +59,9 @@ internal static class SwingModel
         var swing = root.AddComponent<Swing>();
         swing.swingAnim = anim;
         swing.swingSon = seat.transform;
-        ShapeKit.Box(root, new Vector3(0f, 1.05f, 0f), new Vector3(2f, 2.1f, 0.8f));
+        // The seat and a pet on it, not the open frame above: the hanging basket behind it shows
+        // through the frame and must take its own taps.
+        ShapeKit.Box(root, new Vector3(0f, 0.7f, 0f), new Vector3(2f, 1.4f, 0.8f));
         return root;
     }
 

@@ -70,6 +70,7 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
             buy.transform.localScale = Vector3.one;
         }
         grid.lockShow?.SetActive(false);
+        grid.parentsShow?.SetActive(false);
         if (grid.eggPicture) grid.eggPicture!.color = Color.white;
 
         if (date.havePetIds.Contains(kind))
@@ -77,6 +78,7 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
             bool young = date.petEggKeepInfors.Contains(kind) || date.petBabyKeepInfors.Contains(kind);
             ShowPicture(grid, young ? "UI/蛋/" + row.petEggIcon : "UI/宠物/" + row.petIcon);
             grid.buyButton?.gameObject.SetActive(false);
+            grid.eggImage?.onClick.AddListener(() => Wiggle(grid));
             return;
         }
         ShowPicture(grid, "UI/蛋/" + row.petEggIcon);
@@ -95,12 +97,39 @@ public sealed class EggBuyUI : MonoBehaviour, IEscapePanel
                 grid.buyButton?.gameObject.SetActive(false);
                 if (grid.eggPicture) grid.eggPicture!.color = Dimmed;
                 if (row.id == GiftKindId) grid.eggImage?.onClick.AddListener(ShowGiftBoxes);
+                else grid.eggImage?.onClick.AddListener(() => ShowParents(grid, row));
                 break;
             default:
                 // Sold for gold without a price, or given by the island itself: nothing to buy here.
                 grid.buyButton?.gameObject.SetActive(false);
+                grid.eggImage?.onClick.AddListener(() => Wiggle(grid));
                 break;
         }
+    }
+
+    // A cell that sells nothing still answers: its picture wobbles with the click.
+    private void Wiggle(EggGrid grid)
+    {
+        World.Sound().ClickButtonMusic();
+        if (grid.eggImage is not { } picture) return;
+        Transform t = picture.transform;
+        t.DOKill();
+        t.localEulerAngles = Vector3.zero;
+        Sequence wobble = DOTween.Sequence().SetTarget(t);
+        foreach (float tilt in new[] { 12f, -10f, 6f, 0f })
+            wobble.Append(t.DOLocalRotate(new Vector3(0f, 0f, tilt), 0.08f));
+    }
+
+    // A bred kind cannot be bought: the cell shows the two pets it comes from, as the player knows them.
+    private void ShowParents(EggGrid grid, PetInforExcel row)
+    {
+        Wiggle(grid);
+        if (row.getNums is not [int a, int b, ..] || grid.parentsShow is not { } parents) return;
+        if (grid.parentPictures[0] is { } first) first.sprite = HomeRecord.KindPicture(World, a - 1001);
+        if (grid.parentPictures[1] is { } second) second.sprite = HomeRecord.KindPicture(World, b - 1001);
+        parents.SetActive(true);
+        parents.transform.localScale = Vector3.one * 0.3f;
+        parents.transform.DOScale(1f, 0.25f).SetEase(Ease.OutBack);
     }
 
     private static void ShowPicture(EggGrid grid, string path)

@@ -11,4 +11,7 @@ public sealed class EggGrid : MonoBehaviour
     public Text? goldNumText;
     /// <summary>The child "lock", hidden unless the cell is the locked one.</summary>
     public GameObject? lockShow;
+    /// <summary>A bred kind's two parents, shown in the price's place once its picture is tapped.</summary>
+    public GameObject? parentsShow;
+    public Image?[] parentPictures = new Image?[2];
 }

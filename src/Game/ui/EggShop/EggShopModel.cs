@@ -77,6 +77,12 @@ public static class EggShopModel
         g.eggPicture = g.eggImage.GetComponent<Image>();
         g.buyButton = TapTarget(cell, "buyButton", BuyPath, new Vector2(0f, -44f), new Vector2(140f, 50f));
         g.goldNumText = UiBuild.Label(g.buyButton.transform, "goldNumText", "", 30, Color.white, Centre, new Vector2(16f, 2f), new Vector2(90f, 44f));
+        RectTransform parents = UiBuild.Element(cell, "parents", Centre, new Vector2(0f, -44f), new Vector2(150f, 50f));
+        for (int p = 0; p < 2; p++)
+            g.parentPictures[p] = UiBuild.Picture(parents, "parent" + p, null, Centre, new Vector2(p == 0 ? -42f : 42f, 0f), new Vector2(50f, 50f));
+        UiBuild.Label(parents, "plus", "+", 36, Palette.Ink, Centre, Vector2.zero, new Vector2(40f, 50f));
+        parents.gameObject.SetActive(false);
+        g.parentsShow = parents.gameObject;
         RectTransform veil = UiBuild.Fill(cell, "lock");
         UiBuild.Picture(veil, LockPath).preserveAspect = false;
         veil.gameObject.SetActive(false);

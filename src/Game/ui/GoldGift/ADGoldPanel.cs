@@ -4,7 +4,7 @@ namespace Elfling.Game.UI.GoldGift;
 
 /// <summary>
 /// The gold gift: a rewarded advert gives 30 gold, at most once every 10 seconds; a tap while
-/// cooling down shows a notice with the seconds left. The cool-down lives with the pooled panel.
+/// cooling down shows a clock counting down the seconds left. The cool-down lives with the pooled panel.
 /// </summary>
 public sealed class ADGoldPanel : MonoBehaviour, IEscapePanel
 {
@@ -16,8 +16,10 @@ public sealed class ADGoldPanel : MonoBehaviour, IEscapePanel
     public bool Canclick = true;
     public Transform? AddButton;
     public RectTransform? WaitTimesPanel;
+    /// <summary>The clock's wedge of time still to wait, a full turn for the whole cool-down.</summary>
+    public Image? WaitClock;
 
-    private Text? Notice => WaitTimesPanel is { childCount: > 0 } p && p.GetChild(0) is { childCount: > 0 } bar ? bar.GetChild(0).GetComponent<Text>() : null;
+    private Text? Notice => WaitTimesPanel is { childCount: > 0 } p && p.GetChild(0) is { childCount: > 0 } clock ? clock.GetChild(0).GetComponent<Text>() : null;
     private CanvasGroup? NoticeFade => WaitTimesPanel ? WaitTimesPanel!.GetComponent<CanvasGroup>() : null;
 
     protected override void Awake() => World.Bus().Subscribe<AdGold>(this, GoldGranted);
@@ -37,9 +39,21 @@ public sealed class ADGoldPanel : MonoBehaviour, IEscapePanel
         ShowWait(NextWatchTimes - now);
     }
 
-    /// <summary>Whole seconds left plus one, so the notice never says 0.</summary>
-    public string WaitText(TimeSpan left) =>
-        World.Texts().Format("gift.wait", (left.Seconds + 1).ToString("D1", CultureInfo.InvariantCulture));
+    /// <summary>The seconds the clock shows: whole seconds left plus one, so it never says 0.</summary>
+    public static string WaitText(TimeSpan left) =>
+        Math.Max(1, left.Seconds + 1).ToString("D1", CultureInfo.InvariantCulture);
+
+    // The clock counts down for as long as it is shown.
+    protected override void Update()
+    {
+        if (!Canclick) ShowLeft(NextWatchTimes - Clock.Now);
+    }
+
+    private void ShowLeft(TimeSpan left)
+    {
+        if (Notice is { } text) text.text = WaitText(left);
+        if (WaitClock) WaitClock!.fillAmount = (float)(left / CoolDown);
+    }
 
     private void ShowWait(TimeSpan left)
     {
@@ -47,7 +61,7 @@ public sealed class ADGoldPanel : MonoBehaviour, IEscapePanel
         Canclick = false;
         WaitTimesPanel.DOKill();
         WaitTimesPanel.localPosition = new Vector3(0f, -260f, 0f);
-        if (Notice is { } text) text.text = WaitText(left);
+        ShowLeft(left);
         Sequence show = DOTween.Sequence().SetTarget(WaitTimesPanel)
             .Insert(0f, WaitTimesPanel.DOLocalMove(new Vector3(0f, -170f, 0f), 1f))
             .Insert(1f, WaitTimesPanel.DOLocalMove(new Vector3(0f, -80f, 0f), 1f))

@@ -3,7 +3,7 @@ namespace Elfling.Game.UI.GoldGift;
 
 /// <summary>
 /// The template "UI/广告金币界面": a card over a dimmed screen with a heap of coins, "+30", the
-/// reward button and a close button, and the cool-down notice that floats up under the card.
+/// reward button and a close button, and the cool-down clock that floats up under the card.
 /// </summary>
 internal static class ADGoldPanelModel
 {
@@ -12,7 +12,12 @@ internal static class ADGoldPanelModel
     private const string RewardPath = "UI/广告金币/领取";
     private const string ClosePath = "UI/广告金币/关闭";
     private const string NoticePath = "UI/广告金币/提示";
+    private const string WedgePath = "UI/广告金币/剩余时间";
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Vector2 NoticeSize = new(360f, 150f);
+    private static readonly Vector2 ClockAt = new(100f, 70f);
+    private const float ClockRadius = 62f;
+    private const float WedgeRadius = 46f;
 
     public static void Register()
     {
@@ -21,6 +26,7 @@ internal static class ADGoldPanelModel
         Resources.RegisterSprite(RewardPath, RewardButton);
         Resources.RegisterSprite(ClosePath, CloseButton);
         Resources.RegisterSprite(NoticePath, NoticeBar);
+        Resources.RegisterSprite(WedgePath, Wedge);
         Resources.RegisterTemplate("UI/" + ADGoldPanel.PoolName, Build);
     }
 
@@ -40,11 +46,18 @@ internal static class ADGoldPanelModel
         UiBuild.Label(card, "amount", "+" + ADGoldPanel.Gold, 64, Palette.Sun, Centre, new Vector2(130f, 30f), new Vector2(200f, 90f));
         UiBuild.Button(card, "closeButton", ClosePath, Centre, new Vector2(300f, 200f), new Vector2(88f, 88f), panel.Close);
 
-        RectTransform notice = UiBuild.Element(rt, "WaitTimesPanel", Centre, new Vector2(0f, -260f), new Vector2(460f, 84f));
+        // The wait is a clock, not a sentence: the time left is a wedge that shrinks on the clock's
+        // face with the seconds written big in it, and an arrow to the coin that comes after.
+        RectTransform notice = UiBuild.Element(rt, "WaitTimesPanel", Centre, new Vector2(0f, -260f), NoticeSize);
         notice.gameObject.AddComponent<CanvasGroup>().alpha = 0f;
-        RectTransform bar = UiBuild.Element(notice, "bar", Centre, Vector2.zero, new Vector2(460f, 84f));
-        UiBuild.Picture(bar, NoticePath);
-        UiBuild.Label(bar, "text", "", 38, Color.white, Centre, Vector2.zero, new Vector2(440f, 64f));
+        UiBuild.Picture(notice, NoticePath);
+        RectTransform clock = UiBuild.Element(notice, "clock", Centre, ClockAt - NoticeSize / 2f, new Vector2(2f * WedgeRadius, 2f * WedgeRadius));
+        Image wedge = UiBuild.Picture(clock, WedgePath);
+        wedge.type = Image.Type.Filled;
+        wedge.fillMethod = Image.FillMethod.Radial360;
+        wedge.fillOrigin = 2;
+        panel.WaitClock = wedge;
+        UiBuild.Label(clock, "text", "", 60, Color.white, Centre, new Vector2(0f, -2f), new Vector2(110f, 80f));
         panel.WaitTimesPanel = notice;
         return root;
     }
@@ -87,8 +100,20 @@ internal static class ADGoldPanelModel
 
     private static Sprite NoticeBar()
     {
-        var c = new PictureCanvas(460, 84, "提示") { feather = 1.5f };
-        UiLook.Bar(c, new Rect(2, 6, 456, 74), Palette.Lilac);
+        var c = new PictureCanvas((int)NoticeSize.x, (int)NoticeSize.y, "提示") { feather = 1.5f };
+        UiLook.Bar(c, new Rect(2, 6, NoticeSize.x - 4f, NoticeSize.y - 8f), Palette.Lilac);
+        UiIcons.ClockFace(c, ClockAt, ClockRadius);
+        UiIcons.Arrow(c, new Vector2(220f, 72f), 34f);
+        UiIcons.Coin(c, new Vector2(300f, 72f), 40f);
+        return c.ToSprite();
+    }
+
+    // The part of the clock still to run, filled round from twelve o'clock.
+    private static Sprite Wedge()
+    {
+        int size = (int)(2f * WedgeRadius);
+        var c = new PictureCanvas(size, size, "剩余时间") { feather = 1.5f };
+        c.FillCircle(new Vector2(WedgeRadius, WedgeRadius), WedgeRadius, Paint.Radial(new Color(1f, 0.7f, 0.45f), new Color(1f, 0.42f, 0.42f)));
         return c.ToSprite();
     }
 }
