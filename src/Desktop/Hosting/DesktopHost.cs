@@ -150,12 +150,15 @@ public sealed class DesktopHost(DesktopOptions options)
             new Thread(Resources.DrawAllSprites) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "pictures" }.Start();
     }
 
-    private float RenderScale()
+    private RenderScaleControl RenderScale()
     {
         string? renderer = GraphicsChip.RendererName();
         float scale = options.RenderScale ?? GraphicsChip.DefaultRenderScale(renderer);
-        Debug.LogDebug($"Graphics: {renderer ?? "unknown renderer"}; world drawn at {scale}x the window's pixels");
-        return scale;
+        // A scale given stays, and so does a photographed run's, so its picture does not hang on the machine's load.
+        bool adapts = options.RenderScale is null && !(Screenshot && options.FrameTimesPath is null);
+        Debug.LogDebug($"Graphics: {renderer ?? "unknown renderer"}; world drawn at {scale}x the window's pixels"
+            + (adapts ? $", down to {RenderScaleControl.Lowest}x while frames run long" : ""));
+        return new RenderScaleControl(scale, adapts);
     }
 
     private int Loop(SceneRenderer renderer, GameView view, FrameTimes? times, WindowKeeper place, F12Pictures pictures,
@@ -166,6 +169,8 @@ public sealed class DesktopHost(DesktopOptions options)
         var away = new AwayWatch();
         using IButtonSource buttons = OpenButtons();
         bool fullScreen = false;
+        long lastStart = 0;
+        float lastWork = 0f;
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose() || Application.QuitRequested) return 0;
@@ -185,6 +190,9 @@ public sealed class DesktopHost(DesktopOptions options)
             else if (!fullScreen) place.Note();
 
             long frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
+            if (lastStart != 0 && view.Scale.Frame((float)System.Diagnostics.Stopwatch.GetElapsedTime(lastStart, frameStart).TotalSeconds, lastWork))
+                Debug.LogDebug($"World drawn at {view.Scale.Scale:0.0}x the window's pixels");
+            lastStart = frameStart;
             times?.BeginFrame();
             string scene = SceneManager.ActiveSceneName;
             input.Feed(seen, World.Current.GetSystem<InputSystem>(), GameView.Placement);
@@ -200,6 +208,7 @@ public sealed class DesktopHost(DesktopOptions options)
             bool last = FixedRun && frame >= options.Frames;
             int code = last && Screenshot ? SaveScreenshot(options.ScreenshotPath!) : 0;
             times?.EndPhase(FrameTimes.Phase.Draw);
+            lastWork = (float)System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
             bool picture = F12Pictures.Coming;
             Raylib.EndDrawing();
             if (picture) pictures.Collect();

@@ -16,8 +16,9 @@ public static class OptionParser
           --frames N           how many frames to run before the screenshot or for the times (default 60)
           --frame-times FILE   run fixed frames unthrottled, write each frame's times to FILE, quit
           --scene NAME         go through the loader straight to the scene NAME
-          --render-scale X     draw the world at X times the window's pixels, 0.5 to 3 (default:
-                               1 on a software renderer, 2 on a graphics chip)
+          --render-scale X     draw the world at X times the window's pixels, 0.5 to 3, always
+                               (default: 1 on a software renderer, 2 on a graphics chip, lowered
+                               to as little as 0.6 while frames run long)
           --lang en|zh         the language of the game's texts (default: the system's; English
                                unless it is Chinese)
           --fullscreen         start in full screen (F11 or Alt+Enter toggles it)

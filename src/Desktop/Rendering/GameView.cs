@@ -4,16 +4,17 @@ namespace Elfling.Desktop.Rendering;
 /// The game is laid out at its own size (<see cref="Screen"/>) and letterboxed into the window
 /// with black bars. The cameras draw into an off-screen picture of the letterbox's size times the
 /// render scale (more than 1 smooths edges when the picture is shrunk onto the window, at the cost
-/// of shading that many more pixels); the UI is drawn straight into the window at its own size, so
+/// of shading that many more pixels; less keeps a slow machine's frame rate, see
+/// <see cref="RenderScaleControl"/>); the UI is drawn straight into the window at its own size, so
 /// panels and text stay crisp whatever the scale.
 /// </summary>
-public sealed class GameView(float renderScale) : IDisposable
+public sealed class GameView(RenderScaleControl scale) : IDisposable
 {
     private RenderTexture2D _target;
     // Set when the cameras drew only a background: the window is filled with it, with no picture to copy.
     private Color? _plain;
 
-    public float RenderScale { get; } = renderScale;
+    public RenderScaleControl Scale { get; } = scale;
 
     /// <summary>Where the game sits in the window now.</summary>
     public static Letterbox Placement => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Screen.width, Screen.height);
@@ -25,8 +26,8 @@ public sealed class GameView(float renderScale) : IDisposable
         _plain = renderer.OnlyBackground(out Color background) ? background : null;
         if (_plain is not null) return;
         Letterbox box = Placement;
-        int width = Math.Max(1, (int)MathF.Round(box.Width * RenderScale));
-        int height = Math.Max(1, (int)MathF.Round(box.Height * RenderScale));
+        int width = Math.Max(1, (int)MathF.Round(box.Width * Scale.Scale));
+        int height = Math.Max(1, (int)MathF.Round(box.Height * Scale.Scale));
         EnsureTarget(width, height);
         Raylib.BeginTextureMode(_target);
         renderer.DrawCameras(Screen.height, (float)height / Screen.height);
