@@ -30,18 +30,20 @@ public class ShapeBatchesTests
     }
 
     [Fact]
-    public void SeeThroughShapesKeepTheirOrder_OnlyNeighboursShareADraw()
+    public void SeeThroughShapesKeepTheirOrder_OnlyNeighboursOfOneMeshAndOpacityShareADraw()
     {
+        Color half = new(1, 1, 1, 0.5f), faint = new(1, 1, 1, 0.2f);
         var batches = new ShapeBatches();
         batches.AddSolid(1, At(0), Color.red);
-        batches.AddClear(1, At(1), Color.clear);
-        batches.AddClear(1, At(2), Color.clear);
-        batches.AddClear(2, At(3), Color.clear);
-        batches.AddClear(1, At(4), Color.clear);
+        batches.AddClear(1, At(1), half);
+        batches.AddClear(1, At(2), half);
+        batches.AddClear(1, At(3), faint);
+        batches.AddClear(2, At(4), faint);
+        batches.AddClear(1, At(5), faint);
         batches.Build();
 
         Assert.Equal(
-            [new(1, false, 0, 1), new(1, false, 1, 2), new(2, false, 3, 1), new(1, false, 4, 1)],
+            [new(1, false, 0, 1), new(1, false, 1, 2, 0.5f), new(1, false, 3, 1, 0.2f), new(2, false, 4, 1, 0.2f), new(1, false, 5, 1, 0.2f)],
             batches.Draws.ToArray());
     }
 

@@ -214,7 +214,7 @@ public sealed class DesktopHost(DesktopOptions options)
             if (picture) pictures.Collect();
             times?.EndPhase(FrameTimes.Phase.Present);
             if (scene == GameStart.LoaderScene) PreloadPictures(renderer, frameStart);
-            times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn);
+            times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn, view.Scale.Scale);
             if (last) return code;
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Elfling.Desktop.Rendering;
 
 /// <summary>
@@ -10,6 +12,8 @@ namespace Elfling.Desktop.Rendering;
 /// </summary>
 public sealed class GameView(RenderScaleControl scale) : IDisposable
 {
+    private const int GlFramebuffer = 0x8D40, GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9, GlColorBufferBit = 0x4000;
+
     private RenderTexture2D _target;
     // Set when the cameras drew only a background: the window is filled with it, with no picture to copy.
     private Color? _plain;
@@ -50,7 +54,21 @@ public sealed class GameView(RenderScaleControl scale) : IDisposable
 
     private void CopyPicture(Letterbox box)
     {
-        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
+        int width = _target.Texture.Width, height = _target.Texture.Height;
+        if (width == box.Width && height == box.Height && box.X == MathF.Floor(box.X) && box.Y == MathF.Floor(box.Y))
+        {
+            // Pixel for pixel: a plain copy, which a software renderer makes many times faster than
+            // shading a quad of the window's size (the same pixels as sampling at texel centres).
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.BindFramebuffer(GlReadFramebuffer, _target.Id);
+            Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+            // OpenGL counts the window's rows from the bottom.
+            int x = (int)box.X, y = Raylib.GetRenderHeight() - (int)box.Y - height;
+            BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, GlColorBufferBit);
+            Rlgl.BindFramebuffer(GlFramebuffer, 0);
+            return;
+        }
+        var source = new Rectangle(0, 0, width, -height);
         var dest = new Rectangle(box.X, box.Y, box.Width, box.Height);
         // Copy without blending: the picture's alpha is meaningless once drawn.
         Rlgl.DrawRenderBatchActive();
@@ -59,6 +77,10 @@ public sealed class GameView(RenderScaleControl scale) : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }
+
+    // Raylib-cs binds this without its arguments; raylib passes them to glBlitFramebuffer as corners.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
 
     private void EnsureTarget(int width, int height)
     {

@@ -5,7 +5,7 @@ namespace Elfling.Desktop.Rendering;
 /// form (half-Lambert, so the dark side never goes black), a sky-to-ground ambient, a faint rim
 /// and a gentle shoulder so pastel colours do not burn out.
 /// </summary>
-public sealed class LitShader : IDisposable
+public sealed unsafe class LitShader : IDisposable
 {
     // The light is worked out at the vertices and only the shoulder per pixel: a software renderer
     // spends much of a frame shading pixels, and the meshes are fine enough (see MeshDetail) for the
@@ -24,7 +24,7 @@ public sealed class LitShader : IDisposable
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
         uniform vec3 viewPosition;
-        out vec4 fragLit;
+        out vec3 fragLit;
         void main()
         {
             vec4 position = instanceModel * vec4(vertexPosition, 1.0);
@@ -34,7 +34,7 @@ public sealed class LitShader : IDisposable
             vec3 ambient = ambientColor * mix(0.75, 1.1, n.y * 0.5 + 0.5);
             float facing = 1.0 - max(dot(n, normalize(viewPosition - position.xyz)), 0.0);
             float rim = facing * facing * facing * 0.18;
-            fragLit = vec4(instanceColor.rgb * (ambient + lightColor * diffuse * 0.75) + rim * lightColor, instanceColor.a);
+            fragLit = instanceColor.rgb * (ambient + lightColor * diffuse * 0.75) + rim * lightColor;
             gl_Position = viewProjection * position;
         }
         """;
@@ -42,20 +42,20 @@ public sealed class LitShader : IDisposable
     private const string FragmentSource =
         """
         #version 330
-        in vec4 fragLit;
+        in vec3 fragLit;
+        uniform float alpha;
         out vec4 finalColor;
         void main()
         {
-            vec3 lit = fragLit.rgb;
-            vec3 shoulder = 1.0 - exp(-lit * 1.6);
-            finalColor = vec4(mix(lit, shoulder, smoothstep(0.6, 1.2, lit)), fragLit.a);
+            vec3 shoulder = 1.0 - exp(-fragLit * 1.6);
+            finalColor = vec4(mix(fragLit, shoulder, smoothstep(0.6, 1.2, fragLit)), alpha);
         }
         """;
 
     /// <summary>Where the shader reads each instance's world matrix (four columns), normal matrix (three) and colour.</summary>
     public const int ModelLocation = 6, NormalLocation = 10, ColorLocation = 13;
 
-    private readonly int _viewProjection, _lightDirection, _lightColor, _ambient, _viewPosition;
+    private readonly int _viewProjection, _lightDirection, _lightColor, _ambient, _viewPosition, _alpha;
 
     public LitShader()
     {
@@ -65,6 +65,7 @@ public sealed class LitShader : IDisposable
         _lightColor = Raylib.GetShaderLocation(Shader, "lightColor");
         _ambient = Raylib.GetShaderLocation(Shader, "ambientColor");
         _viewPosition = Raylib.GetShaderLocation(Shader, "viewPosition");
+        _alpha = Raylib.GetShaderLocation(Shader, "alpha");
     }
 
     public Shader Shader { get; }
@@ -78,6 +79,9 @@ public sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, _ambient, ambient, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, _viewPosition, eye, ShaderUniformDataType.Vec3);
     }
+
+    /// <summary>Sets the opacity of the next draw's pixels; call with the shader enabled.</summary>
+    public void SetAlpha(float alpha) => Rlgl.SetUniform(_alpha, &alpha, (int)ShaderUniformDataType.Float, 1);
 
     public void Dispose() => Raylib.UnloadShader(Shader);
 }

@@ -6,16 +6,18 @@ namespace Elfling.Desktop.Rendering;
 /// One camera's shapes sorted into as few draws as the picture allows. Solid shapes of one mesh
 /// share a draw, the draws in the order of each one's first (nearest) shape and the shapes within
 /// it in the order given, so nearer pixels still mostly win the depth test before farther ones
-/// are shaded. See-through shapes keep their order exactly: only neighbours of one mesh share a draw.
+/// are shaded. See-through shapes keep their order exactly: only neighbours of one mesh and one
+/// opacity share a draw, which carries that opacity (so the pixels need not interpolate it).
 /// Mirrored shapes draw apart, with back-face culling off.
 /// </summary>
 public sealed class ShapeBatches
 {
-    public readonly record struct Draw(int Mesh, bool Mirrored, int First, int Count);
+    public readonly record struct Draw(int Mesh, bool Mirrored, int First, int Count, float Alpha = 1f);
 
     private sealed class Batch
     {
         public int Key;
+        public float Alpha;
         public readonly List<ShapeInstance> Items = [];
     }
 
@@ -45,7 +47,7 @@ public sealed class ShapeBatches
         int key = Key(mesh, model);
         if (!_solid.TryGetValue(key, out Batch? batch))
         {
-            batch = Next(key);
+            batch = Next(key, 1f);
             _solid[key] = batch;
             _solidCount++;
         }
@@ -55,7 +57,8 @@ public sealed class ShapeBatches
     public void AddClear(int mesh, in Matrix model, Color color)
     {
         int key = Key(mesh, model);
-        Batch batch = _used > _solidCount && _batches[_used - 1].Key == key ? _batches[_used - 1] : Next(key);
+        Batch? last = _used > _solidCount ? _batches[_used - 1] : null;
+        Batch batch = last is not null && last.Key == key && last.Alpha == color.a ? last : Next(key, color.a);
         batch.Items.Add(new ShapeInstance(model, color));
     }
 
@@ -71,18 +74,19 @@ public sealed class ShapeBatches
         {
             Batch b = _batches[i];
             b.Items.CopyTo(_instances, first);
-            _draws.Add(new Draw(b.Key >> 1, (b.Key & 1) != 0, first, b.Items.Count));
+            _draws.Add(new Draw(b.Key >> 1, (b.Key & 1) != 0, first, b.Items.Count, b.Alpha));
             first += b.Items.Count;
         }
     }
 
     private static int Key(int mesh, in Matrix model) => mesh << 1 | (ShapeInstance.Mirrors(model) ? 1 : 0);
 
-    private Batch Next(int key)
+    private Batch Next(int key, float alpha)
     {
         if (_used == _batches.Count) _batches.Add(new Batch());
         Batch b = _batches[_used++];
         b.Key = key;
+        b.Alpha = alpha;
         return b;
     }
 }

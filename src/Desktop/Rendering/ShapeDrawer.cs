@@ -82,8 +82,10 @@ public sealed unsafe class ShapeDrawer : IDisposable
         Fill(instances);
         Rlgl.EnableShader(_shader.Shader.Id);
         int sinceFlush = 0;
+        float alpha = float.NaN;
         foreach (ShapeBatches.Draw d in _batches.Draws)
         {
+            if (d.Alpha != alpha) _shader.SetAlpha(alpha = d.Alpha);
             Mesh mesh = _meshes[d.Mesh];
             Rlgl.EnableVertexArray(mesh.VaoId);
             PointAt(d.First);

@@ -5,7 +5,7 @@ namespace Elfling.Desktop.Rendering;
 /// <summary>
 /// One shape's share of an instanced draw, laid out as the lit shader reads it: the world matrix
 /// and the normal matrix (the inverse transpose, as raylib would work it out) column by column,
-/// then the colour.
+/// then the colour (whose opacity the draw carries, see <see cref="ShapeBatches"/>).
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly struct ShapeInstance
