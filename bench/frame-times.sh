@@ -80,7 +80,7 @@ children_cpu() {
 }
 busy_jiffies() { awk '/^cpu / { print $2 + $3 + $4 + $7 + $8 }' /proc/stat; }
 
-measured() { # $1 name of the run; the rest is the command. Writes NAME.load: load average, others' cores.
+measured() { # $1 name of the run; the rest is the command. Writes NAME.load: load average, others' cores, the run's CPU seconds.
   local name="$1"; shift
   local start_cpu start_busy start_time
   children_cpu >"$out/.cpu"; start_cpu=$(cat "$out/.cpu"); start_busy=$(busy_jiffies); start_time=$(date +%s.%N)
@@ -90,7 +90,7 @@ measured() { # $1 name of the run; the rest is the command. Writes NAME.load: lo
   awk -v l="$(cut -d' ' -f1 /proc/loadavg)" -v b=$((end_busy - start_busy)) -v hz="$(getconf CLK_TCK)" \
     -v own="$(awk -v a="$start_cpu" -v b="$end_cpu" 'BEGIN { print b - a }')" \
     -v t="$(awk -v a="$start_time" -v b="$end_time" 'BEGIN { print b - a }')" \
-    'BEGIN { o = (b / hz - own) / t; printf "%s %.1f\n", l, o < 0 ? 0 : o }' >"$out/$name.load"
+    'BEGIN { o = (b / hz - own) / t; printf "%s %.1f %.1f\n", l, o < 0 ? 0 : o, own }' >"$out/$name.load"
 }
 
 run() { # $1 build, $2 case, $3 pair

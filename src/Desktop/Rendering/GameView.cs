@@ -41,10 +41,20 @@ public sealed class GameView(RenderScaleControl scale) : IDisposable
     /// <summary>Puts the cameras' picture and then the UI into the window; call between BeginDrawing and EndDrawing.</summary>
     public void Present(SceneRenderer renderer)
     {
-        Raylib.ClearBackground(RlColor.Black);
         Letterbox box = Placement;
-        if (_plain is { } plain) Raylib.DrawRectangleRec(new Rectangle(box.X, box.Y, box.Width, box.Height), Colors.ToRaylib(plain));
-        else CopyPicture(box);
+        if (_plain is null && PixelForPixel(box))
+        {
+            // Copied before anything else goes into the window: a software renderer would first
+            // finish a pending clear of the whole window, then copy.
+            Blit(box);
+            Bars(box);
+        }
+        else
+        {
+            Raylib.ClearBackground(RlColor.Black);
+            if (_plain is { } plain) Raylib.DrawRectangleRec(new Rectangle(box.X, box.Y, box.Width, box.Height), Colors.ToRaylib(plain));
+            else CopyScaled(box);
+        }
 
         // Panels that reach past the game's edges stop at the bars.
         Raylib.BeginScissorMode((int)box.X, (int)box.Y, (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
@@ -52,23 +62,37 @@ public sealed class GameView(RenderScaleControl scale) : IDisposable
         Raylib.EndScissorMode();
     }
 
-    private void CopyPicture(Letterbox box)
+    private bool PixelForPixel(Letterbox box) =>
+        _target.Texture.Width == box.Width && _target.Texture.Height == box.Height
+        && box.X == MathF.Floor(box.X) && box.Y == MathF.Floor(box.Y);
+
+    // A plain copy, which a software renderer makes many times faster than shading a quad of the
+    // window's size (and the same pixels as sampling at texel centres).
+    private void Blit(Letterbox box)
     {
         int width = _target.Texture.Width, height = _target.Texture.Height;
-        if (width == box.Width && height == box.Height && box.X == MathF.Floor(box.X) && box.Y == MathF.Floor(box.Y))
-        {
-            // Pixel for pixel: a plain copy, which a software renderer makes many times faster than
-            // shading a quad of the window's size (the same pixels as sampling at texel centres).
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.BindFramebuffer(GlReadFramebuffer, _target.Id);
-            Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
-            // OpenGL counts the window's rows from the bottom.
-            int x = (int)box.X, y = Raylib.GetRenderHeight() - (int)box.Y - height;
-            BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, GlColorBufferBit);
-            Rlgl.BindFramebuffer(GlFramebuffer, 0);
-            return;
-        }
-        var source = new Rectangle(0, 0, width, -height);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(GlReadFramebuffer, _target.Id);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+        // OpenGL counts the window's rows from the bottom.
+        int x = (int)box.X, y = Raylib.GetRenderHeight() - (int)box.Y - height;
+        BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, GlColorBufferBit);
+        Rlgl.BindFramebuffer(GlFramebuffer, 0);
+    }
+
+    private static void Bars(Letterbox box)
+    {
+        int windowWidth = Raylib.GetScreenWidth(), windowHeight = Raylib.GetScreenHeight();
+        int left = (int)box.X, top = (int)box.Y, right = left + (int)box.Width, bottom = top + (int)box.Height;
+        if (left > 0) Raylib.DrawRectangle(0, 0, left, windowHeight, RlColor.Black);
+        if (right < windowWidth) Raylib.DrawRectangle(right, 0, windowWidth - right, windowHeight, RlColor.Black);
+        if (top > 0) Raylib.DrawRectangle(0, 0, windowWidth, top, RlColor.Black);
+        if (bottom < windowHeight) Raylib.DrawRectangle(0, bottom, windowWidth, windowHeight - bottom, RlColor.Black);
+    }
+
+    private void CopyScaled(Letterbox box)
+    {
+        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
         var dest = new Rectangle(box.X, box.Y, box.Width, box.Height);
         // Copy without blending: the picture's alpha is meaningless once drawn.
         Rlgl.DrawRenderBatchActive();
