@@ -12,10 +12,10 @@ public static class FrameSummary
 {
     private const int SettleFrames = 60;
 
-    private sealed record Row(string Scene, double[] Values);
+    public sealed record Row(string Scene, double[] Values);
 
-    // Columns after frame and scene, as in the Desktop's header.
-    private const int Logic = 0, Gather = 1, Draw = 2, Present = 3, Total = 4, Alloc = 5, Meshes = 6, Triangles = 7;
+    // Columns after frame and scene, as in the Desktop's header (older builds write no scale).
+    public const int Logic = 0, Gather = 1, Draw = 2, Present = 3, Total = 4, Alloc = 5, Meshes = 6, Triangles = 7, Scale = 8;
 
     public static void Print(IEnumerable<string> files)
     {
@@ -48,7 +48,7 @@ public static class FrameSummary
         _ => scene,
     };
 
-    private static List<Row> Read(string file)
+    public static List<Row> Read(string file)
     {
         var rows = new List<Row>();
         foreach (string line in File.ReadLines(file).Skip(1))

@@ -2,7 +2,7 @@ using BenchmarkDotNet.Running;
 using Elfling.Bench;
 using Elfling.Engine;
 
-// bench/frame-times.sh uses the first two; anything else goes to BenchmarkDotNet.
+// bench/frame-times.sh uses these; anything else goes to BenchmarkDotNet.
 switch (args)
 {
     case ["save", string folder, string adults, .. var rest]:
@@ -11,7 +11,16 @@ switch (args)
     case ["summary", .. var files]:
         FrameSummary.Print(files);
         break;
+    case ["pairs", string folder]:
+        FramePairs.Print(folder);
+        break;
+    case ["floor", string meshes, string triangles, string frames, string file]:
+        FloorLoop.Run(int.Parse(meshes), int.Parse(triangles), int.Parse(frames), file);
+        break;
+    case ["diff", string before, string after, string marks]:
+        return PictureDiff.Run(before, after, marks);
     default:
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         break;
 }
+return 0;

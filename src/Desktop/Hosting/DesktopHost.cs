@@ -184,12 +184,15 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             new Thread(() => Resources.DrawAhead(folders)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "pictures" }.Start();
     }
 
-    private float RenderScale()
+    private RenderScaleControl RenderScale()
     {
         string? renderer = GraphicsChip.RendererName();
         float scale = options.RenderScale ?? GraphicsChip.DefaultRenderScale(renderer);
-        Debug.LogDebug($"Graphics: {renderer ?? "unknown renderer"}; world drawn at {scale}x the window's pixels");
-        return scale;
+        // A scale given stays, and so does a photographed run's, so its picture does not hang on the machine's load.
+        bool adapts = options.RenderScale is null && !(Screenshot && options.FrameTimesPath is null);
+        Debug.LogDebug($"Graphics: {renderer ?? "unknown renderer"}; world drawn at {scale}x the window's pixels"
+            + (adapts ? $", down to {RenderScaleControl.Lowest}x while frames run long" : ""));
+        return new RenderScaleControl(scale, adapts);
     }
 
     // The looking hook: the corner opens over the title, without its sum.
@@ -219,6 +222,8 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
         using IButtonSource buttons = OpenButtons();
         bool fullScreen = false;
         string lastScene = "";
+        long lastStart = 0;
+        float lastWork = 0f;
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose())
@@ -250,6 +255,9 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             else if (!fullScreen) place.Note();
 
             long frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
+            if (lastStart != 0 && view.Scale.Frame((float)System.Diagnostics.Stopwatch.GetElapsedTime(lastStart, frameStart).TotalSeconds, lastWork))
+                Debug.LogDebug($"World drawn at {view.Scale.Scale:0.0}x the window's pixels");
+            lastStart = frameStart;
             times?.BeginFrame();
             string scene = SceneManager.ActiveSceneName;
             input.Feed(seen, World.Current.GetSystem<InputSystem>(), GameView.Placement);
@@ -270,6 +278,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             bool last = FixedRun && frame >= options.Frames;
             int code = last && Screenshot ? SaveScreenshot(options.ScreenshotPath!) : 0;
             times?.EndPhase(FrameTimes.Phase.Draw);
+            lastWork = (float)System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
             F12Pictures.HoldRaylibsKey();
             Raylib.EndDrawing();
             pictures.Report();
@@ -280,7 +289,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
                 PreloadPictures(renderer, frameStart);
             }
             lastScene = scene;
-            times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn);
+            times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn, view.Scale.Scale);
             if (last) return code;
         }
     }

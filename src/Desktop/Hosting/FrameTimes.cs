@@ -7,11 +7,12 @@ namespace Elfling.Desktop.Hosting;
 /// Writes one line per frame to a tab-separated file: the scene, the milliseconds spent on the
 /// game's logic, on gathering the scene and off-screen cameras, on submitting the draws and on
 /// presenting (the swap, where a software renderer finishes its work), the bytes the frame
-/// allocated and the meshes and triangles the shapes took. bench/frame-times.sh reads it.
+/// allocated, the draw calls and triangles the shapes took and the world's render scale.
+/// bench/frame-times.sh reads it.
 /// </summary>
 public sealed class FrameTimes : IDisposable
 {
-    public const string Header = "frame\tscene\tlogic_ms\tgather_ms\tdraw_ms\tpresent_ms\ttotal_ms\talloc_kb\tmeshes\ttriangles";
+    public const string Header = "frame\tscene\tlogic_ms\tgather_ms\tdraw_ms\tpresent_ms\ttotal_ms\talloc_kb\tmeshes\ttriangles\tscale";
 
     public enum Phase { Logic, Gather, Draw, Present }
 
@@ -40,14 +41,14 @@ public sealed class FrameTimes : IDisposable
     }
 
     /// <summary>Writes the frame's line; <paramref name="scene"/> is the scene that was stepped.</summary>
-    public void EndFrame(string scene, int meshes, int triangles)
+    public void EndFrame(string scene, int meshes, int triangles, float scale)
     {
         double total = Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds;
         double allocKb = (GC.GetAllocatedBytesForCurrentThread() - _allocStart) / 1024.0;
         _file.WriteLine(string.Join('\t',
             (++_frame).ToString(CultureInfo.InvariantCulture), scene,
             F(_ms[0]), F(_ms[1]), F(_ms[2]), F(_ms[3]), F(total), F(allocKb),
-            meshes.ToString(CultureInfo.InvariantCulture), triangles.ToString(CultureInfo.InvariantCulture)));
+            meshes.ToString(CultureInfo.InvariantCulture), triangles.ToString(CultureInfo.InvariantCulture), F(scale)));
     }
 
     private static string F(double v) => v.ToString("0.000", CultureInfo.InvariantCulture);

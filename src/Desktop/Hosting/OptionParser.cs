@@ -33,7 +33,7 @@ public static class OptionParser
             { Needs = "a whole number of at least 1" },
         new("--frame-times", "FILE", "run frames unthrottled, write their times to FILE, quit",
             (o, v) => o with { FrameTimesPath = v }),
-        new("--render-scale", "X", $"draw the world at X times the window's pixels, {MinRenderScale} to {MaxRenderScale}",
+        new("--render-scale", "X", $"draw the world at X times the window's pixels, {MinRenderScale} to {MaxRenderScale}, always (by default it drops to 0.6 while frames run long)",
             (o, v) => float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out float x) && x >= MinRenderScale && x <= MaxRenderScale
                 ? o with { RenderScale = x }
                 : null) { Needs = $"a number from {MinRenderScale} to {MaxRenderScale}" },

@@ -55,9 +55,10 @@ public sealed class CameraPass(ShapeDrawer shapes, SpriteDrawer sprites, WorldTe
         // Solid shapes nearest first, so hidden pixels fail the depth test instead of being shaded;
         // see-through ones farthest first, so they blend over what is behind them.
         _solid.Sort(NearestFirst);
-        foreach (Visible v in _solid) shapes.Draw(v.Shape, camera, v.Extent, v.Distance);
+        foreach (Visible v in _solid) shapes.Add(v.Shape, camera, v.Extent, v.Distance, solid: true);
         _clear.Sort(FarthestFirst);
-        foreach (Visible v in _clear) shapes.Draw(v.Shape, camera, v.Extent, v.Distance);
+        foreach (Visible v in _clear) shapes.Add(v.Shape, camera, v.Extent, v.Distance, solid: false);
+        shapes.DrawAdded();
     }
 
     private static void ClearDepthOnly()

@@ -1,19 +1,24 @@
+using System.Runtime.InteropServices;
+
 namespace Elfling.Desktop.Rendering;
 
 /// <summary>
 /// The game is laid out at its own size (<see cref="Screen"/>) and letterboxed into the window
 /// with black bars. The cameras draw into an off-screen picture of the letterbox's size times the
 /// render scale (more than 1 smooths edges when the picture is shrunk onto the window, at the cost
-/// of shading that many more pixels); the UI is drawn straight into the window at its own size, so
+/// of shading that many more pixels; less keeps a slow machine's frame rate, see
+/// <see cref="RenderScaleControl"/>); the UI is drawn straight into the window at its own size, so
 /// panels and text stay crisp whatever the scale.
 /// </summary>
-public sealed class GameView(float renderScale) : IDisposable
+public sealed class GameView(RenderScaleControl scale) : IDisposable
 {
+    private const int GlFramebuffer = 0x8D40, GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9, GlColorBufferBit = 0x4000;
+
     private RenderTexture2D _target;
     // Set when the cameras drew only a background: the window is filled with it, with no picture to copy.
     private Color? _plain;
 
-    public float RenderScale { get; } = renderScale;
+    public RenderScaleControl Scale { get; } = scale;
 
     /// <summary>Where the game sits in the window now.</summary>
     public static Letterbox Placement => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Screen.width, Screen.height);
@@ -25,8 +30,8 @@ public sealed class GameView(float renderScale) : IDisposable
         _plain = renderer.OnlyBackground(out Color background) ? background : null;
         if (_plain is not null) return;
         Letterbox box = Placement;
-        int width = Math.Max(1, (int)MathF.Round(box.Width * RenderScale));
-        int height = Math.Max(1, (int)MathF.Round(box.Height * RenderScale));
+        int width = Math.Max(1, (int)MathF.Round(box.Width * Scale.Scale));
+        int height = Math.Max(1, (int)MathF.Round(box.Height * Scale.Scale));
         EnsureTarget(width, height);
         Raylib.BeginTextureMode(_target);
         renderer.DrawCameras(Screen.height, (float)height / Screen.height);
@@ -36,10 +41,20 @@ public sealed class GameView(float renderScale) : IDisposable
     /// <summary>Puts the cameras' picture and then the UI into the window; call between BeginDrawing and EndDrawing.</summary>
     public void Present(SceneRenderer renderer)
     {
-        Raylib.ClearBackground(RlColor.Black);
         Letterbox box = Placement;
-        if (_plain is { } plain) Raylib.DrawRectangleRec(new Rectangle(box.X, box.Y, box.Width, box.Height), Colors.ToRaylib(plain));
-        else CopyPicture(box);
+        if (_plain is null && PixelForPixel(box))
+        {
+            // Copied before anything else goes into the window: a software renderer would first
+            // finish a pending clear of the whole window, then copy.
+            Blit(box);
+            Bars(box);
+        }
+        else
+        {
+            Raylib.ClearBackground(RlColor.Black);
+            if (_plain is { } plain) Raylib.DrawRectangleRec(new Rectangle(box.X, box.Y, box.Width, box.Height), Colors.ToRaylib(plain));
+            else CopyScaled(box);
+        }
 
         // Panels that reach past the game's edges stop at the bars.
         Raylib.BeginScissorMode((int)box.X, (int)box.Y, (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
@@ -47,7 +62,35 @@ public sealed class GameView(float renderScale) : IDisposable
         Raylib.EndScissorMode();
     }
 
-    private void CopyPicture(Letterbox box)
+    private bool PixelForPixel(Letterbox box) =>
+        _target.Texture.Width == box.Width && _target.Texture.Height == box.Height
+        && box.X == MathF.Floor(box.X) && box.Y == MathF.Floor(box.Y);
+
+    // A plain copy, which a software renderer makes many times faster than shading a quad of the
+    // window's size (and the same pixels as sampling at texel centres).
+    private void Blit(Letterbox box)
+    {
+        int width = _target.Texture.Width, height = _target.Texture.Height;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(GlReadFramebuffer, _target.Id);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+        // OpenGL counts the window's rows from the bottom.
+        int x = (int)box.X, y = Raylib.GetRenderHeight() - (int)box.Y - height;
+        BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, GlColorBufferBit);
+        Rlgl.BindFramebuffer(GlFramebuffer, 0);
+    }
+
+    private static void Bars(Letterbox box)
+    {
+        int windowWidth = Raylib.GetScreenWidth(), windowHeight = Raylib.GetScreenHeight();
+        int left = (int)box.X, top = (int)box.Y, right = left + (int)box.Width, bottom = top + (int)box.Height;
+        if (left > 0) Raylib.DrawRectangle(0, 0, left, windowHeight, RlColor.Black);
+        if (right < windowWidth) Raylib.DrawRectangle(right, 0, windowWidth - right, windowHeight, RlColor.Black);
+        if (top > 0) Raylib.DrawRectangle(0, 0, windowWidth, top, RlColor.Black);
+        if (bottom < windowHeight) Raylib.DrawRectangle(0, bottom, windowWidth, windowHeight - bottom, RlColor.Black);
+    }
+
+    private void CopyScaled(Letterbox box)
     {
         var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
         var dest = new Rectangle(box.X, box.Y, box.Width, box.Height);
@@ -58,6 +101,10 @@ public sealed class GameView(float renderScale) : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }
+
+    // Raylib-cs binds this without its arguments; raylib passes them to glBlitFramebuffer as corners.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
 
     private void EnsureTarget(int width, int height)
     {

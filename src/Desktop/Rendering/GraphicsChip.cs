@@ -20,14 +20,19 @@ public static unsafe class GraphicsChip
     /// <summary>The renderer's name, or null when it cannot be asked; call with the window open.</summary>
     public static string? RendererName()
     {
-        foreach (string name in GlLibraries)
-        {
-            if (!NativeLibrary.TryLoad(name, out nint library)) continue;
-            if (!NativeLibrary.TryGetExport(library, "glGetString", out nint export)) continue;
-            var glGetString = (delegate* unmanaged<uint, byte*>)export;
-            byte* text = glGetString(GlRenderer);
-            return text is null ? null : Marshal.PtrToStringUTF8((nint)text);
-        }
+        if (Function("glGetString") is not { } export) return null;
+        var glGetString = (delegate* unmanaged<uint, byte*>)export;
+        byte* text = glGetString(GlRenderer);
+        return text is null ? null : Marshal.PtrToStringUTF8((nint)text);
+    }
+
+    /// <summary>One of OpenGL 1.1's functions, which every GL library exports by name (raylib's own
+    /// bindings leave a few out), or null when no GL library is found.</summary>
+    public static nint? Function(string name)
+    {
+        foreach (string library in GlLibraries)
+            if (NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, name, out nint export))
+                return export;
         return null;
     }
 

@@ -27,7 +27,7 @@ public sealed class SceneRenderer : IDisposable
         _ui = new UiRenderer(_textures, painter);
     }
 
-    /// <summary>Meshes and triangles of the frame's shapes, off-screen cameras included.</summary>
+    /// <summary>Draw calls and triangles of the frame's shapes, off-screen cameras included.</summary>
     public int MeshesDrawn => _shapes.MeshesDrawn;
     public int TrianglesDrawn => _shapes.TrianglesDrawn;
 
