@@ -13,7 +13,7 @@ public class SaveRecordTests : StoreFolder
         + "\"openPlayItem\":[],\"readOpenPlayItem\":[],\"petCanShowItemPic\":[],\"signNumStr\":0,\"signTimeStr\":\"\","
         + "\"dressUpIds\":[],\"drawUnlockIds\":[],\"drawKeepInfor\":{},\"petFlyMaxScore\":0,\"petJumpMaxScore\":0,"
         + "\"hitMouseMaxScore\":0,\"diamondBornTime\":\"\",\"dailyGoldTime\":\"\",\"teacherNum\":-1.0,\"foodNum\":1,"
-        + "\"foodBornTime\":\"\",\"music\":1,\"se\":1,\"firstGame\":0,\"firstBuyEgg\":0}";
+        + "\"foodBornTime\":\"\",\"music\":1,\"se\":1,\"firstGame\":0,\"firstBuyEgg\":0,\"drawKeepColours\":{}}";
 
     private static string Stored => PlayerPrefs.GetString(KeepString.keepStr);
 

@@ -18,6 +18,12 @@ public abstract class ColouringFixture : HomeFixture
         data.date.goldNum = gold;
         data.date.drawUnlockIds = [.. unlocked];
         data.SaveInfor();
+        return LoadColouring();
+    }
+
+    /// <summary>Loads the colouring scene over the record as it stands and runs its first frames.</summary>
+    protected DrawUI LoadColouring()
+    {
         // The reward service answers at once; disabled so it does not start the title.
         new GameObject("AdVideoPlay").AddComponent<PlatformBridge>().enabled = false;
         SceneManager.LoadScene(ColouringScene.Name);

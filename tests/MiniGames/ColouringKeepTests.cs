@@ -52,6 +52,36 @@ public class ColouringKeepTests : ColouringFixture
     }
 
     [Fact]
+    public void Finish_ThenARestart_ThePageOpensAgainInItsKeptColours()
+    {
+        PlayerPrefs.Open(_folder);
+        DrawUI ui = EnterColouring(unlocked: "图案3");
+        OpenPage(2);
+        ui.ChangeDrawType(DrawManager.Fill);
+        ui.ChooseColour(8);
+        Host.Frame();
+        Host.Tap(OnPiece(Piece("大帆"), 80, 80));
+        Host.Frame();
+        byte[] painted = Shown(Piece("大帆"));
+        Host.TapObject("完成按钮");
+        Host.Step(0.1f);
+        PlayerPrefs.Flush();
+        PlayerPrefs.Close();
+
+        Host = new HeadlessHost();
+        PlayerPrefs.Open(_folder);
+        GameBoot.RegisterAll();
+        World.Current.Save().LoadInfor();
+        LoadColouring();
+        OpenPage(2);
+        Host.Frame();
+
+        Assert.Equal(painted, Shown(Piece("大帆")));
+        DrawSpriteControl hull = Piece("船身");
+        Assert.Same(hull.oldTexture, hull.GetComponent<SpriteRenderer>()!.sprite!.texture);
+    }
+
+    [Fact]
     public void Keep_ASecondTime_ReplacesThePictureAndPresentsNothingNew()
     {
         DrawUI ui = EnterColouring();

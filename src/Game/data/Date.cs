@@ -47,4 +47,9 @@ public sealed class Date
     public int se = 1;
     public int firstGame;
     public int firstBuyEgg;
+    /// <summary>
+    /// The colour of each piece of a kept colouring picture, in piece order, comma separated
+    /// (palette hex, "" for an unpainted piece), keyed like <see cref="drawKeepInfor"/>.
+    /// </summary>
+    public Dictionary<string, string> drawKeepColours = [];
 }

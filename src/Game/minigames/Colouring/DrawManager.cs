@@ -95,7 +95,7 @@ public sealed class DrawManager : MonoBehaviour
         return penColor;
     }
 
-    private static Color? ColourOf(string? hex) =>
+    internal static Color? ColourOf(string? hex) =>
         hex is { Length: 6 } && int.TryParse(hex, System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture, out int rgb)
             ? new Color((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, 1f)
             : null;
@@ -123,18 +123,27 @@ public sealed class DrawManager : MonoBehaviour
         if (piece.GetComponent<SpriteRenderer>() is not { } renderer) return;
         Remember(renderer);
         diSpriteRender = renderer;
+        renderer.sprite = new Sprite(Filled(basePicture, penColor), renderer.sprite?.pixelsPerUnit ?? 100f);
+        World.Sound().PlayNoLoopMusic(23, 1f);
+    }
+
+    /// <summary>A copy of the base picture with every white pixel in <paramref name="colour"/>.</summary>
+    internal static Texture2D Filled(Texture2D basePicture, Color colour)
+    {
         // Whole pixels at a time: a full page is half a million of them.
         byte[] pixels = GC.AllocateUninitializedArray<byte>(basePicture.Pixels.Length);
         ReadOnlySpan<uint> from = MemoryMarshal.Cast<byte, uint>((ReadOnlySpan<byte>)basePicture.Pixels);
         Span<uint> to = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
-        uint paint = BitConverter.ToUInt32([Byte(penColor.r), Byte(penColor.g), Byte(penColor.b), 255]);
+        uint paint = Packed(colour);
         for (int i = 0; i < from.Length; i++) to[i] = from[i] == uint.MaxValue ? paint : from[i];
         // Made small, then given the pixels: no second page-sized buffer.
         var filled = new Texture2D(1, 1) { name = basePicture.name };
         filled.SetRawRgba(basePicture.width, basePicture.height, pixels);
-        renderer.sprite = new Sprite(filled, renderer.sprite?.pixelsPerUnit ?? 100f);
-        World.Sound().PlayNoLoopMusic(23, 1f);
+        return filled;
     }
+
+    /// <summary>An opaque colour as one RGBA pixel, the way a picture's bytes hold it.</summary>
+    internal static uint Packed(Color colour) => BitConverter.ToUInt32([Byte(colour.r), Byte(colour.g), Byte(colour.b), 255]);
 
     private void Remember(SpriteRenderer piece)
     {

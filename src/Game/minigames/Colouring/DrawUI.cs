@@ -152,7 +152,9 @@ public sealed class DrawUI : MiniGameScreen
     private IEnumerator RestoreNextFrame(int id, GameObject canvas)
     {
         yield return null;
-        if (canvas && canvas.activeInHierarchy) Painted.Restore(id, canvas);
+        if (!canvas || !canvas.activeInHierarchy || Painted.Restore(id, canvas)) yield break;
+        // After a restart only the record knows the page: a kept picture's colours come back.
+        if (Record.drawKeepColours.TryGetValue(id.ToString(CultureInfo.InvariantCulture), out string? colours)) Painted.Paint(id, canvas, colours);
     }
 
     /// <summary>The back button: from a page to the picture menu (the page keeps its colours), from the menu to the island.</summary>
@@ -296,6 +298,7 @@ public sealed class DrawUI : MiniGameScreen
         string key = chooseDrawId.ToString(CultureInfo.InvariantCulture);
         bool first = !Record.drawKeepInfor.ContainsKey(key);
         Record.drawKeepInfor[key] = base64;
+        if (page) Record.drawKeepColours[key] = PaintedPages.Colours(page!);
         if (first) World.Round().newDrawID = chooseDrawId;
         World.Save().SaveInfor();
     }
