@@ -193,7 +193,6 @@ public sealed class Rigidbody2D : Component
             Body.ApplyForce(Physics2DSystem.ToAether(gravity * gravityScale * _mass));
     }
 
-    /// <summary>After a step: a moving body writes its place back to the transform.</summary>
     /// <summary>Whether the body, at its speed, moves further than <paramref name="distance"/> in
     /// <paramref name="dt"/> seconds (a turn counts as if the body were one unit across).</summary>
     internal bool MovesMoreThan(float distance, float dt)
@@ -203,6 +202,7 @@ public sealed class Rigidbody2D : Component
         return body.LinearVelocity.LengthSquared() > d * d || MathF.Abs(body.AngularVelocity) > d;
     }
 
+    /// <summary>After a step: a moving body writes its place back to the transform.</summary>
     internal void AfterStep()
     {
         if (Body is null || _bodyType == RigidbodyType2D.Static || !_simulated) return;
