@@ -26,6 +26,8 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
     /// <summary>A longer pause (a dragged window, a breakpoint) counts as this much game time.</summary>
     private const float MaxFrameSeconds = 0.1f;
     private const float FixedFrameSeconds = 1f / 60f;
+    // The keys whose releases the key reader reports: the game's and the window's.
+    private static readonly KeyboardKey[] WatchedKeys = [.. DesktopInput.Watched, .. FullScreenKeys.Watched];
 
     private bool Screenshot => options.ScreenshotPath is not null;
     // A measured or photographed run steps fixed frames as fast as it can and stops after its count.
@@ -240,7 +242,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             seen.Clear();
             seen.Mouse = Raylib.GetMousePosition();
             buttons.Drain(seen.Buttons);
-            KeyReader.Read(seen.Keys, DesktopInput.Watched.Concat(FullScreenKeys.Watched));
+            KeyReader.Read(seen.Keys, WatchedKeys);
             keys.Take(seen, Raylib.GetTime());
             loadingKeys.Pass(seen, SceneManager.ActiveSceneName == GameStart.LoaderScene);
             overlay.TakeKeys(seen);

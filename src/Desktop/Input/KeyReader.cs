@@ -7,7 +7,7 @@ namespace Elfling.Desktop.Input;
 /// </summary>
 public static class KeyReader
 {
-    public static void Read(List<KeyEdge> into, IEnumerable<KeyboardKey> watched)
+    public static void Read(List<KeyEdge> into, ReadOnlySpan<KeyboardKey> watched)
     {
         for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
