@@ -19,9 +19,12 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly Dictionary<int, float[]?> _clips = [];
     private readonly HashSet<long> _playing = [];
     private readonly HashSet<long> _listed = [];
+    // Made once: a lambda over this backend would be a new object at every frame's sync.
+    private readonly Predicate<long> _ended;
 
     private RaylibAudioBackend()
     {
+        _ended = Ended;
         _stream = Raylib.LoadAudioStream(Synth.SampleRate, 32, 1);
         _heard = _mixer;
         Raylib.SetAudioStreamCallback(_stream, &Fill);
@@ -50,12 +53,15 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             if (_playing.Add(voice.id)) Start(voice);
             else _mixer.Follow(voice.id, voice.volume, voice.paused);
         }
-        _playing.RemoveWhere(id =>
-        {
-            if (_listed.Contains(id)) return false;
-            _mixer.Stop(id);
-            return true;
-        });
+        _playing.RemoveWhere(_ended);
+    }
+
+    // A voice no longer listed stops.
+    private bool Ended(long id)
+    {
+        if (_listed.Contains(id)) return false;
+        _mixer.Stop(id);
+        return true;
     }
 
     private void Start(AudioVoice voice)
