@@ -76,20 +76,17 @@ public sealed class ResourceStore
     /// </summary>
     public void DrawAhead(IReadOnlyCollection<string> folders)
     {
-        while (true)
+        // The folders' paths are picked out once; each is then claimed in a short hold of the lock,
+        // so the game's own loads meanwhile never wait on a scan of every picture.
+        List<string> paths;
+        lock (_pictureLock) paths = [.. _spriteFactories.Keys.Where(p => folders.Contains(FolderOf(p)))];
+        foreach (string path in paths)
         {
-            string? path = null;
-            Func<Sprite>? draw = null;
+            Func<Sprite>? draw;
             lock (_pictureLock)
             {
-                foreach ((string p, Func<Sprite> d) in _spriteFactories)
-                {
-                    if (!folders.Contains(FolderOf(p)) || _sprites.ContainsKey(p) || !_claimedAhead.Add(p)) continue;
-                    (path, draw) = (p, d);
-                    break;
-                }
+                if (_sprites.ContainsKey(path) || !_spriteFactories.TryGetValue(path, out draw) || !_claimedAhead.Add(path)) continue;
             }
-            if (path is null || draw is null) return;
             Sprite drawn;
             try
             {
