@@ -54,7 +54,7 @@ public static class GrownUpIslands
     private static Image Picture(Transform parent, IslandLook look, Vector2 at, float size)
     {
         Image badge = UiBuild.Picture(parent, "小岛" + look.Number, IslandPictures.Badge(look.Number), Centre, at, new Vector2(size, size));
-        UiBuild.Picture(badge.transform, "宠物", IslandPictures.PetOf(look), Centre, new Vector2(0f, size * 0.04f), new Vector2(size * 0.86f, size * 0.86f));
+        IslandPictures.SeatPet(badge.transform, look, size);
         return badge;
     }
 

@@ -42,7 +42,7 @@ public sealed class IslandChooser : MonoBehaviour
                 UiBuild.Picture(transform, RingName, IslandPictures.Ring, centre, at, new Vector2(ButtonSize * 1.3f, ButtonSize * 1.3f));
             Button button = UiBuild.Button(transform, ButtonName(look.Number), IslandPictures.Badge(look.Number), centre, at,
                 new Vector2(ButtonSize, ButtonSize), () => Choose(look.Number));
-            UiBuild.Picture(button.transform, "宠物", IslandPictures.PetOf(look), centre, new Vector2(0f, 6f), new Vector2(ButtonSize * 0.86f, ButtonSize * 0.86f));
+            IslandPictures.SeatPet(button.transform, look, ButtonSize);
         }
         if (canAdd)
             UiBuild.Button(transform, NewName, IslandPictures.New, centre, new Vector2((count - 1) / 2f * Spacing, 0f),

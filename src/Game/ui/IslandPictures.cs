@@ -23,6 +23,10 @@ public static class IslandPictures
         return look.Grown ? "UI/宠物/jingling" + n : "UI/蛋/jinglingdan" + n;
     }
 
+    /// <summary>Sits the island's pet on its badge of <paramref name="size"/>, a little above the middle.</summary>
+    public static void SeatPet(Transform badge, IslandLook look, float size) =>
+        UiBuild.Picture(badge, "宠物", PetOf(look), new Vector2(0.5f, 0.5f), new Vector2(0f, size * 0.04f), new Vector2(size * 0.86f, size * 0.86f));
+
     public static void Register()
     {
         for (int number = 1; number <= IslandShelf.Most; number++)
