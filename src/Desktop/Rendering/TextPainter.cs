@@ -15,6 +15,8 @@ public sealed class TextPainter(FontSet fonts)
         Enumerable.Range(0, 16).Select(i => new NVector2(MathF.Cos(i * MathF.PI / 8f), MathF.Sin(i * MathF.PI / 8f))).ToArray();
 
     private readonly List<string> _lines = [];
+    private const int FittedKept = 512;
+    private readonly Dictionary<(string Text, float Size, float Width, float Height), float> _fitted = [];
 
     /// <summary>Draws <paramref name="text"/> placed in the box by <paramref name="anchor"/>. Lines wider than
     /// <paramref name="wrapWidth"/> (when positive) break, between words where there are spaces. An
@@ -50,6 +52,18 @@ public sealed class TextPainter(FontSet fonts)
     /// "word" too long even at half the size (a folder's path) is cut as before and shrinks nothing.
     /// </summary>
     public float Fit(string text, float size, float width, float height)
+    {
+        // Every text is fitted every frame while it shows, mostly with the same words in the same
+        // box: the answer is kept (a box that keeps changing size just fills the memo, then starts it anew).
+        var key = (text, size, width, height);
+        if (_fitted.TryGetValue(key, out float known)) return known;
+        if (_fitted.Count >= FittedKept) _fitted.Clear();
+        float fitted = FitNow(text, size, width, height);
+        _fitted[key] = fitted;
+        return fitted;
+    }
+
+    private float FitNow(string text, float size, float width, float height)
     {
         float smallest = size * 0.5f;
         for (float s = size; s > smallest; s *= 0.92f)
