@@ -7,11 +7,12 @@ namespace Elfling.Tests.Desktop;
 
 public class ShapeMeshesTests
 {
-    public static TheoryData<string> Convex => ["Sphere", "Box", "Cylinder", "Cone", "Capsule", "RoundCapsule"];
+    public static TheoryData<string> Convex => ["Sphere", "Dome", "Box", "Cylinder", "Cone", "Capsule", "RoundCapsule"];
 
     private static MeshData Make(string shape) => shape switch
     {
         "Sphere" => ShapeMeshes.Sphere(16, 12),
+        "Dome" => ShapeMeshes.Dome(16, 12),
         "Box" => ShapeMeshes.Box(),
         "Cylinder" => ShapeMeshes.Cylinder(16),
         "Cone" => ShapeMeshes.Cone(16),
@@ -51,6 +52,18 @@ public class ShapeMeshesTests
         Assert.Equal(0.5f, max.Z, 3);
         Assert.Equal(-halfHeight, min.Y, 3);
         Assert.Equal(halfHeight, max.Y, 3);
+    }
+
+    [Fact]
+    public void Dome_IsTheSpheresUpperHalfAndOneRingPastItsMiddle()
+    {
+        MeshData sphere = ShapeMeshes.Sphere(16, 8), dome = ShapeMeshes.Dome(16, 8);
+        // Rings of 8 are 22.5 degrees apart: the one past the middle lies at 112.5 degrees from the top.
+        float lowest = 0.5f * MathF.Cos(MathF.PI * 5f / 8f);
+        Assert.Equal(lowest, dome.Positions.Min(p => p.Y), 4);
+        foreach (Vector3 p in sphere.Positions.Where(p => p.Y >= lowest - 1e-4f))
+            Assert.Contains(dome.Positions, q => Vector3.Distance(p, q) < 1e-5f);
+        Assert.True(dome.Indices.Count < sphere.Indices.Count * 2 / 3);
     }
 
     [Fact]

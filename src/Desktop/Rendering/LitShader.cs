@@ -7,9 +7,9 @@ namespace Elfling.Desktop.Rendering;
 /// </summary>
 public sealed unsafe class LitShader : IDisposable
 {
-    // The light is worked out at the vertices and only the shoulder per pixel: a software renderer
-    // spends much of a frame shading pixels, and the meshes are fine enough (see MeshDetail) for the
-    // soft light to look the same either way.
+    // The light and its shoulder are worked out at the vertices and only blended across each
+    // triangle: a software renderer on a cheap laptop spends most of a frame shading pixels, and the
+    // meshes are fine enough (see MeshDetail) for the soft light to look the same either way.
     // Shapes are drawn instanced: each instance brings its world and normal matrices and its colour.
     private const string VertexSource =
         """
@@ -34,7 +34,9 @@ public sealed unsafe class LitShader : IDisposable
             vec3 ambient = ambientColor * mix(0.75, 1.1, n.y * 0.5 + 0.5);
             float facing = 1.0 - max(dot(n, normalize(viewPosition - position.xyz)), 0.0);
             float rim = facing * facing * facing * 0.18;
-            fragLit = instanceColor.rgb * (ambient + lightColor * diffuse * 0.75) + rim * lightColor;
+            vec3 lit = instanceColor.rgb * (ambient + lightColor * diffuse * 0.75) + rim * lightColor;
+            vec3 shoulder = 1.0 - exp(-lit * 1.6);
+            fragLit = mix(lit, shoulder, smoothstep(0.6, 1.2, lit));
             gl_Position = viewProjection * position;
         }
         """;
@@ -47,8 +49,7 @@ public sealed unsafe class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
-            vec3 shoulder = 1.0 - exp(-fragLit * 1.6);
-            finalColor = vec4(mix(fragLit, shoulder, smoothstep(0.6, 1.2, fragLit)), alpha);
+            finalColor = vec4(fragLit, alpha);
         }
         """;
 

@@ -19,6 +19,7 @@ public sealed unsafe class ShapeDrawer : IDisposable
 
     private readonly List<Mesh> _meshes = [];
     private readonly Dictionary<Shape, int>[] _levels;
+    private readonly int[] _domes;
     private readonly Dictionary<int, int> _capsules = [];
     private readonly int _box;
     private readonly LitShader _shader = new();
@@ -43,6 +44,7 @@ public sealed unsafe class ShapeDrawer : IDisposable
             [Shape.Cone] = Upload(ShapeMeshes.Cone(segments)),
             [Shape.Torus] = Upload(ShapeMeshes.Torus(segments, MeshDetail.TubeRings(segments))),
         });
+        _domes = Array.ConvertAll(MeshDetail.Segments, segments => Upload(ShapeMeshes.Dome(segments, MeshDetail.Rings(segments))));
         _box = Upload(ShapeMeshes.Box());
     }
 
@@ -109,6 +111,7 @@ public sealed unsafe class ShapeDrawer : IDisposable
         if (r.shape == Shape.Box) return _box;
         float perUnit = camera.orthographic ? _pixelsPerUnitHeight : _pixelsPerUnitHeight / MathF.Max(depth, camera.nearClipPlane);
         int level = MeshDetail.LevelFor(extent * 0.5f * perUnit);
+        if (r.shape == Shape.Sphere && r.lowerHalfHidden) return _domes[level];
         if (r.shape != Shape.Capsule) return _levels[level][r.shape];
         Vector3 size = r.size;
         float height = MathF.Abs(size.y);

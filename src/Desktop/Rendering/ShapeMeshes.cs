@@ -12,10 +12,17 @@ public static class ShapeMeshes
     /// <summary>The torus's tube radius; the ring's centre line sits at 0.5 minus this.</summary>
     public const float TorusTube = 0.15f;
 
-    public static MeshData Sphere(int segments, int rings)
+    public static MeshData Sphere(int segments, int rings) => Sphere(segments, rings, rings);
+
+    /// <summary>The upper half of a sphere and one ring past its middle, so a sphere sunk to a little
+    /// below its middle still shows no gap where it meets what hides the rest.</summary>
+    public static MeshData Dome(int segments, int rings) => Sphere(segments, rings, Math.Min(rings, rings / 2 + 1));
+
+    // The rows from the top pole down to row lastRow of rings.
+    private static MeshData Sphere(int segments, int rings, int lastRow)
     {
         var m = new MeshData();
-        for (int i = 0; i <= rings; i++)
+        for (int i = 0; i <= lastRow; i++)
         {
             float theta = MathF.PI * i / rings;
             for (int j = 0; j <= segments; j++)
@@ -25,7 +32,7 @@ public static class ShapeMeshes
                 m.Vertex(n * 0.5f, n);
             }
         }
-        Grid(m, 0, rings, segments);
+        Grid(m, 0, lastRow, segments);
         return m;
     }
 

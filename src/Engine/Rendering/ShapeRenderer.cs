@@ -7,5 +7,9 @@ public sealed class ShapeRenderer : Renderer
     public Vector3 size { get; set; } = Vector3.one;
     public Vector3 offset { get; set; }
 
+    /// <summary>For a sphere whose lower half always lies under something opaque (the sea, the
+    /// ground): only its upper half is drawn, which saves a software renderer half its triangles.</summary>
+    public bool lowerHalfHidden { get; set; }
+
     public Color color { get => material.color; set => material.color = value; }
 }

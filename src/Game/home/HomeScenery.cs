@@ -103,12 +103,13 @@ public static class HomeScenery
 
     private static void BuildIsland(Transform root)
     {
+        // Sand and hills sink into the sea to their middle or below, so their lower halves are never drawn.
         GameObject ground = ShapeKit.Part(root, "小岛", Vector3.zero);
         for (float x = IslandLeft; x <= IslandRight; x += 4.5f)
         {
             float wobble = MathF.Sin(x * 0.7f) * 0.35f;
-            ShapeKit.Shape(ground.transform, "湿沙", Shape.Sphere, new Vector3(x, -0.5f, -1.1f - wobble), new Vector3(10.8f, 0.8f, 10f), WetSand);
-            ShapeKit.Shape(ground.transform, "沙滩", Shape.Sphere, new Vector3(x, -0.36f, -1.2f - wobble), new Vector3(10f, 0.7f, 9.2f), Sand);
+            ShapeKit.Shape(ground.transform, "湿沙", Shape.Sphere, new Vector3(x, -0.5f, -1.1f - wobble), new Vector3(10.8f, 0.8f, 10f), WetSand).lowerHalfHidden = true;
+            ShapeKit.Shape(ground.transform, "沙滩", Shape.Sphere, new Vector3(x, -0.36f, -1.2f - wobble), new Vector3(10f, 0.7f, 9.2f), Sand).lowerHalfHidden = true;
             ShapeKit.Shape(ground.transform, "草地", Shape.Cylinder, new Vector3(x + 0.6f, -0.25f, -1.9f + wobble), new Vector3(8.6f, 0.5f, 7f), Grass);
         }
         // Lighter meadow patches so the grass does not read as one flat colour.
@@ -136,7 +137,7 @@ public static class HomeScenery
         {
             float x = IslandLeft - 1f + i * 3.7f;
             float h = 0.9f + (i * 3 % 4) * 0.25f;
-            ShapeKit.Shape(root, "山丘", Shape.Sphere, new Vector3(x, -0.3f, -7.2f - (i % 3) * 0.7f), new Vector3(6.4f, h * 2f, 4f), i % 2 == 0 ? Grass : new Color(0.5f, 0.79f, 0.4f));
+            ShapeKit.Shape(root, "山丘", Shape.Sphere, new Vector3(x, -0.3f, -7.2f - (i % 3) * 0.7f), new Vector3(6.4f, h * 2f, 4f), i % 2 == 0 ? Grass : new Color(0.5f, 0.79f, 0.4f)).lowerHalfHidden = true;
         }
     }
 
@@ -146,8 +147,8 @@ public static class HomeScenery
         (float X, float W, float H)[] far = [(-34f, 16f, 3f), (-12f, 10f, 2.2f), (9f, 14f, 3.4f), (30f, 12f, 2.6f)];
         foreach ((float x, float w, float h) in far)
         {
-            ShapeKit.Shape(root, "远岛", Shape.Sphere, new Vector3(x, -0.6f, -48f), new Vector3(w, h * 2f, 6f), new Color(0.6f, 0.8f, 0.78f));
-            ShapeKit.Shape(root, "远岛", Shape.Sphere, new Vector3(x + w * 0.3f, -0.6f, -47f), new Vector3(w * 0.5f, h * 1.3f, 4f), new Color(0.56f, 0.77f, 0.74f));
+            ShapeKit.Shape(root, "远岛", Shape.Sphere, new Vector3(x, -0.6f, -48f), new Vector3(w, h * 2f, 6f), new Color(0.6f, 0.8f, 0.78f)).lowerHalfHidden = true;
+            ShapeKit.Shape(root, "远岛", Shape.Sphere, new Vector3(x + w * 0.3f, -0.6f, -47f), new Vector3(w * 0.5f, h * 1.3f, 4f), new Color(0.56f, 0.77f, 0.74f)).lowerHalfHidden = true;
         }
     }
 
