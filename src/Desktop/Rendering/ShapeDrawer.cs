@@ -6,11 +6,14 @@ namespace Elfling.Desktop.Rendering;
 /// the shapes that share a mesh (<see cref="ShapeBatches"/>): a software renderer pays dearly for
 /// every draw call, and a pet alone is made of twenty shapes or more. A capsule's round ends are as
 /// tall as half its smaller width, so its mesh depends on its proportions: one is made for each share
-/// of the height its ends take (in 64ths) as it is needed.
+/// of the height its ends take (in 64ths) as it is needed. A squashed sphere needs fewer rows
+/// (<see cref="MeshDetail.RingAngles"/>): one is made for each share of its width its height takes
+/// (in 32nds, rounded up, so it never has fewer rows than it needs).
 /// </summary>
 public sealed unsafe class ShapeDrawer : IDisposable
 {
     private const int CapsuleShares = 64;
+    private const int FlatShares = 32;
     private const int GlFloat = 0x1406;
     private const int Stride = ShapeInstance.Floats * sizeof(float);
     // A software renderer only starts filling pixels when the draws are flushed; handing them over
@@ -19,8 +22,8 @@ public sealed unsafe class ShapeDrawer : IDisposable
 
     private readonly List<Mesh> _meshes = [];
     private readonly Dictionary<Shape, int>[] _levels;
-    private readonly int[] _domes;
     private readonly Dictionary<int, int> _capsules = [];
+    private readonly Dictionary<int, int> _spheres = [];
     private readonly int _box;
     private readonly LitShader _shader = new();
     private readonly ShapeBatches _batches = new();
@@ -39,12 +42,10 @@ public sealed unsafe class ShapeDrawer : IDisposable
     {
         _levels = Array.ConvertAll(MeshDetail.Segments, segments => new Dictionary<Shape, int>
         {
-            [Shape.Sphere] = Upload(ShapeMeshes.Sphere(segments, MeshDetail.Rings(segments))),
             [Shape.Cylinder] = Upload(ShapeMeshes.Cylinder(segments)),
             [Shape.Cone] = Upload(ShapeMeshes.Cone(segments)),
             [Shape.Torus] = Upload(ShapeMeshes.Torus(segments, MeshDetail.TubeRings(segments))),
         });
-        _domes = Array.ConvertAll(MeshDetail.Segments, segments => Upload(ShapeMeshes.Dome(segments, MeshDetail.Rings(segments))));
         _box = Upload(ShapeMeshes.Box());
     }
 
@@ -63,13 +64,13 @@ public sealed unsafe class ShapeDrawer : IDisposable
         _batches.Clear();
     }
 
-    /// <summary>Adds the shape to the camera's draws; <paramref name="extent"/> is its largest world size and
-    /// <paramref name="depth"/> its distance along the camera's view (ignored for orthographic cameras).
-    /// Every solid shape comes before any see-through one.</summary>
-    public void Add(ShapeRenderer r, Camera camera, float extent, float depth, bool solid)
+    /// <summary>Adds the shape to the camera's draws; <paramref name="size"/> is its world size on each of its
+    /// own axes and <paramref name="depth"/> its distance along the camera's view (ignored for orthographic
+    /// cameras). Every solid shape comes before any see-through one.</summary>
+    public void Add(ShapeRenderer r, Camera camera, Vector3 size, float depth, bool solid)
     {
         Matrix model = RaylibSpace.Model(r.transform, r.offset, r.size);
-        int mesh = MeshFor(r, camera, extent, depth);
+        int mesh = MeshFor(r, camera, size, depth);
         if (solid) _batches.AddSolid(mesh, model, r.color);
         else _batches.AddClear(mesh, model, r.color);
     }
@@ -106,18 +107,34 @@ public sealed unsafe class ShapeDrawer : IDisposable
         Rlgl.DisableShader();
     }
 
-    private int MeshFor(ShapeRenderer r, Camera camera, float extent, float depth)
+    private int MeshFor(ShapeRenderer r, Camera camera, Vector3 size, float depth)
     {
         if (r.shape == Shape.Box) return _box;
         float perUnit = camera.orthographic ? _pixelsPerUnitHeight : _pixelsPerUnitHeight / MathF.Max(depth, camera.nearClipPlane);
-        int level = MeshDetail.LevelFor(extent * 0.5f * perUnit);
-        if (r.shape == Shape.Sphere && r.lowerHalfHidden) return _domes[level];
+        float width = MathF.Max(size.x, size.z);
+        int level = MeshDetail.LevelFor(MathF.Max(width, size.y) * 0.5f * perUnit);
+        if (r.shape == Shape.Sphere)
+        {
+            int flat = width < 1e-6f ? FlatShares : Math.Clamp((int)MathF.Ceiling(size.y / width * FlatShares - 1e-3f), 1, FlatShares);
+            return Sphere(level, flat, r.lowerHalfHidden);
+        }
         if (r.shape != Shape.Capsule) return _levels[level][r.shape];
-        Vector3 size = r.size;
-        float height = MathF.Abs(size.y);
-        float end = MathF.Min(MathF.Min(MathF.Abs(size.x), MathF.Abs(size.z)) * 0.5f, height * 0.5f);
+        Vector3 own = r.size;
+        float height = MathF.Abs(own.y);
+        float end = MathF.Min(MathF.Min(MathF.Abs(own.x), MathF.Abs(own.z)) * 0.5f, height * 0.5f);
         float share = height < 1e-6f ? 1f : 2f * end / height;
         return Capsule(level, Math.Clamp((int)MathF.Round(share * CapsuleShares), 1, CapsuleShares));
+    }
+
+    private int Sphere(int level, int flat, bool dome)
+    {
+        int key = (level * (FlatShares + 1) + flat) * 2 + (dome ? 1 : 0);
+        if (_spheres.TryGetValue(key, out int mesh)) return mesh;
+        int segments = MeshDetail.Segments[level], rings = MeshDetail.Rings(segments);
+        float flatness = (float)flat / FlatShares;
+        mesh = Upload(dome ? ShapeMeshes.Dome(segments, rings, flatness) : ShapeMeshes.Sphere(segments, rings, flatness));
+        _spheres[key] = mesh;
+        return mesh;
     }
 
     private int Capsule(int level, int share)

@@ -12,19 +12,30 @@ public static class ShapeMeshes
     /// <summary>The torus's tube radius; the ring's centre line sits at 0.5 minus this.</summary>
     public const float TorusTube = 0.15f;
 
-    public static MeshData Sphere(int segments, int rings) => Sphere(segments, rings, rings);
+    /// <summary>A sphere of <paramref name="rings"/> even rows, or fewer where it will be squashed to
+    /// <paramref name="flatness"/> of its width (<see cref="MeshDetail.RingAngles"/>).</summary>
+    public static MeshData Sphere(int segments, int rings, float flatness = 1f)
+    {
+        float[] rows = MeshDetail.RingAngles(rings, flatness);
+        return Sphere(segments, rows, rows.Length - 1);
+    }
 
     /// <summary>The upper half of a sphere and one ring past its middle, so a sphere sunk to a little
     /// below its middle still shows no gap where it meets what hides the rest.</summary>
-    public static MeshData Dome(int segments, int rings) => Sphere(segments, rings, Math.Min(rings, rings / 2 + 1));
+    public static MeshData Dome(int segments, int rings, float flatness = 1f)
+    {
+        float[] rows = MeshDetail.RingAngles(rings, flatness);
+        int last = rows.Length - 1;
+        return Sphere(segments, rows, Math.Min(last, last / 2 + 1));
+    }
 
-    // The rows from the top pole down to row lastRow of rings.
-    private static MeshData Sphere(int segments, int rings, int lastRow)
+    // The rows from the top pole down to row lastRow.
+    private static MeshData Sphere(int segments, float[] rows, int lastRow)
     {
         var m = new MeshData();
         for (int i = 0; i <= lastRow; i++)
         {
-            float theta = MathF.PI * i / rings;
+            float theta = rows[i];
             for (int j = 0; j <= segments; j++)
             {
                 float phi = 2f * MathF.PI * j / segments;
