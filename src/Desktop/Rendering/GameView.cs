@@ -5,7 +5,7 @@ namespace Elfling.Desktop.Rendering;
 /// <summary>
 /// The game is laid out at its own size (<see cref="Screen"/>) and letterboxed into the window
 /// with black bars. The cameras draw into an off-screen picture of the letterbox's size times the
-/// render scale (more than 1 smooths edges when the picture is shrunk onto the window, at the cost
+/// render scale (or, at scale 1 in a window of the game's shape, straight into the window) (more than 1 smooths edges when the picture is shrunk onto the window, at the cost
 /// of shading that many more pixels; less keeps a slow machine's frame rate, see
 /// <see cref="RenderScaleControl"/>); the UI is drawn straight into the window at its own size, so
 /// panels and text stay crisp whatever the scale.
@@ -17,6 +17,9 @@ public sealed class GameView(RenderScaleControl scale) : IDisposable
     private RenderTexture2D _target;
     // Set when the cameras drew only a background: the window is filled with it, with no picture to copy.
     private Color? _plain;
+    // Set at full scale in a window of the game's own shape: the cameras draw straight into the window,
+    // so a software renderer neither fills an off-screen picture nor stops to copy it.
+    private bool _direct;
 
     public RenderScaleControl Scale { get; } = scale;
 
@@ -30,6 +33,12 @@ public sealed class GameView(RenderScaleControl scale) : IDisposable
         _plain = renderer.OnlyBackground(out Color background) ? background : null;
         if (_plain is not null) return;
         Letterbox box = Placement;
+        _direct = Scale.Scale == 1f && FillsWindow(box);
+        if (_direct)
+        {
+            ReleaseTarget();
+            return;
+        }
         int width = Math.Max(1, (int)MathF.Round(box.Width * Scale.Scale));
         int height = Math.Max(1, (int)MathF.Round(box.Height * Scale.Scale));
         EnsureTarget(width, height);
@@ -42,7 +51,8 @@ public sealed class GameView(RenderScaleControl scale) : IDisposable
     public void Present(SceneRenderer renderer)
     {
         Letterbox box = Placement;
-        if (_plain is null && PixelForPixel(box))
+        if (_plain is null && _direct) renderer.DrawCameras(Screen.height, box.Scale);
+        else if (_plain is null && PixelForPixel(box))
         {
             // Copied before anything else goes into the window: a software renderer would first
             // finish a pending clear of the whole window, then copy.
@@ -61,6 +71,10 @@ public sealed class GameView(RenderScaleControl scale) : IDisposable
         renderer.DrawUi(Screen.height, new NVector2(box.X, box.Y), box.Scale);
         Raylib.EndScissorMode();
     }
+
+    private static bool FillsWindow(Letterbox box) =>
+        box.X == 0f && box.Y == 0f && box.Width == Raylib.GetScreenWidth() && box.Height == Raylib.GetScreenHeight()
+        && Raylib.GetRenderWidth() == Raylib.GetScreenWidth() && Raylib.GetRenderHeight() == Raylib.GetScreenHeight();
 
     private bool PixelForPixel(Letterbox box) =>
         _target.Texture.Width == box.Width && _target.Texture.Height == box.Height
@@ -114,9 +128,11 @@ public sealed class GameView(RenderScaleControl scale) : IDisposable
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
     }
 
-    public void Dispose()
+    private void ReleaseTarget()
     {
         if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
         _target = default;
     }
+
+    public void Dispose() => ReleaseTarget();
 }
