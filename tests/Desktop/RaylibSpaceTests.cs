@@ -32,7 +32,7 @@ public class RaylibSpaceTests
         var offset = new EVector3(0f, 0.25f, 0f);
         var size = new EVector3(1f, 2f, 0.5f);
 
-        Matrix4x4 model = RaylibSpace.Model(child.transform, offset, size);
+        Matrix4x4 model = RaylibSpace.Model(Placement.Of(child.transform), offset, size);
         foreach (EVector3 p in new[] { new EVector3(0.5f, 0.5f, 0.5f), new EVector3(-0.5f, 0.1f, 0.3f) })
         {
             // Mesh points are in raylib space, so a local point's z is flipped on the way in too.

@@ -26,6 +26,26 @@ public class TransformTests
     }
 
     [Fact]
+    public void GetWorld_GivesExactlyTheWorldProperties_DownADeepChain()
+    {
+        Transform? parent = null;
+        Transform t = null!;
+        for (int i = 0; i < 5; i++)
+        {
+            t = new GameObject("link" + i).transform;
+            if (parent is not null) t.SetParent(parent, false);
+            t.localPosition = new Vector3(i + 0.3f, -0.7f * i, 1.1f);
+            t.localEulerAngles = new Vector3(10f * i, 35f - i, 7f * i);
+            t.localScale = new Vector3(1.2f, 0.8f + 0.1f * i, i % 2 == 0 ? 1f : -1f);
+            parent = t;
+        }
+        t.GetWorld(out Vector3 position, out Quaternion rotation, out Vector3 scale);
+        Assert.Equal(t.position, position);
+        Assert.Equal(t.rotation, rotation);
+        Assert.Equal(t.lossyScale, scale);
+    }
+
+    [Fact]
     public void WorldPosition_FollowsParent_AndReparentKeepsWorldPlacement()
     {
         var parent = new GameObject("p").transform;

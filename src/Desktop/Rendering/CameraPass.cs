@@ -6,7 +6,7 @@ public sealed class CameraPass(ShapeDrawer shapes, SpriteDrawer sprites, WorldTe
     private static readonly Vector3 DefaultSunAngles = new(50f, -30f, 0f);
     private static readonly Color DefaultAmbient = new(0.45f, 0.45f, 0.5f);
 
-    private readonly record struct Visible(ShapeRenderer Shape, float Distance, Vector3 Size);
+    private readonly record struct Visible(ShapeRenderer Shape, float Distance, Vector3 Size, Placement At);
 
     private static readonly Comparison<Visible> NearestFirst = (a, b) => a.Distance.CompareTo(b.Distance);
     private static readonly Comparison<Visible> FarthestFirst = (a, b) => b.Distance.CompareTo(a.Distance);
@@ -43,20 +43,20 @@ public sealed class CameraPass(ShapeDrawer shapes, SpriteDrawer sprites, WorldTe
         foreach (ShapeRenderer s in all)
         {
             if (!SceneContents.Sees(camera, s.gameObject)) continue;
-            Transform t = s.transform;
-            Vector3 scaled = Vector3.Scale(t.lossyScale, s.size);
-            Vector3 centre = t.TransformPoint(s.offset);
+            var at = Placement.Of(s.transform);
+            Vector3 scaled = Vector3.Scale(at.Scale, s.size);
+            Vector3 centre = at.Point(s.offset);
             if (!view.Sees(centre, scaled.magnitude * 0.5f)) continue;
-            var v = new Visible(s, view.Depth(centre), new Vector3(MathF.Abs(scaled.x), MathF.Abs(scaled.y), MathF.Abs(scaled.z)));
+            var v = new Visible(s, view.Depth(centre), new Vector3(MathF.Abs(scaled.x), MathF.Abs(scaled.y), MathF.Abs(scaled.z)), at);
             if (s.color.a >= 0.999f) _solid.Add(v);
             else _clear.Add(v);
         }
         // Solid shapes nearest first, so hidden pixels fail the depth test instead of being shaded;
         // see-through ones farthest first, so they blend over what is behind them.
         _solid.Sort(NearestFirst);
-        foreach (Visible v in _solid) shapes.Add(v.Shape, camera, v.Size, v.Distance, solid: true);
+        foreach (Visible v in _solid) shapes.Add(v.Shape, v.At, camera, v.Size, v.Distance, solid: true);
         _clear.Sort(FarthestFirst);
-        foreach (Visible v in _clear) shapes.Add(v.Shape, camera, v.Size, v.Distance, solid: false);
+        foreach (Visible v in _clear) shapes.Add(v.Shape, v.At, camera, v.Size, v.Distance, solid: false);
         shapes.DrawAdded();
     }
 

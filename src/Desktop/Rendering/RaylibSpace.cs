@@ -12,8 +12,8 @@ public static class RaylibSpace
     public static NVector3 Point(Vector3 p) => new(p.x, p.y, -p.z);
 
     /// <summary>The object's world matrix for a primitive of <paramref name="size"/> centred at <paramref name="offset"/> (local units).</summary>
-    public static Matrix Model(Transform t, Vector3 offset, Vector3 size) =>
-        Flip(Trs(t.position, t.rotation, t.lossyScale) * Translate(offset) * Scale(size));
+    public static Matrix Model(in Placement at, Vector3 offset, Vector3 size) =>
+        Flip(Trs(at.Position, at.Rotation, at.Scale) * Translate(offset) * Scale(size));
 
     /// <summary>World to camera space; the camera looks down -z as OpenGL expects.</summary>
     public static Matrix View(Transform camera)

@@ -64,12 +64,12 @@ public sealed unsafe class ShapeDrawer : IDisposable
         _batches.Clear();
     }
 
-    /// <summary>Adds the shape to the camera's draws; <paramref name="size"/> is its world size on each of its
-    /// own axes and <paramref name="depth"/> its distance along the camera's view (ignored for orthographic
-    /// cameras). Every solid shape comes before any see-through one.</summary>
-    public void Add(ShapeRenderer r, Camera camera, Vector3 size, float depth, bool solid)
+    /// <summary>Adds the shape, placed <paramref name="at"/>, to the camera's draws; <paramref name="size"/> is its
+    /// world size on each of its own axes and <paramref name="depth"/> its distance along the camera's view
+    /// (ignored for orthographic cameras). Every solid shape comes before any see-through one.</summary>
+    public void Add(ShapeRenderer r, in Placement at, Camera camera, Vector3 size, float depth, bool solid)
     {
-        Matrix model = RaylibSpace.Model(r.transform, r.offset, r.size);
+        Matrix model = RaylibSpace.Model(at, r.offset, r.size);
         int mesh = MeshFor(r, camera, size, depth);
         if (solid) _batches.AddSolid(mesh, model, r.color);
         else _batches.AddClear(mesh, model, r.color);

@@ -50,6 +50,24 @@ public class Transform : Component, IEnumerable<Transform>
 
     public Vector3 lossyScale => parent is null ? localScale : Vector3.Scale(parent.lossyScale, localScale);
 
+    /// <summary>The world <see cref="position"/>, <see cref="rotation"/> and <see cref="lossyScale"/> (the same
+    /// values) in one walk up the parent chain; reading them one by one walks it again for each, and
+    /// each parent's again, which a renderer placing a thousand shapes a frame feels.</summary>
+    public void GetWorld(out Vector3 worldPosition, out Quaternion worldRotation, out Vector3 worldScale)
+    {
+        if (parent is null)
+        {
+            worldPosition = localPosition;
+            worldRotation = _localRotation;
+            worldScale = localScale;
+            return;
+        }
+        parent.GetWorld(out Vector3 p, out Quaternion r, out Vector3 s);
+        worldPosition = p + r * Vector3.Scale(s, localPosition);
+        worldRotation = r * _localRotation;
+        worldScale = Vector3.Scale(s, localScale);
+    }
+
     public Vector3 forward
     {
         get => rotation * Vector3.forward;
