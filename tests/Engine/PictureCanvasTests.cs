@@ -17,6 +17,20 @@ public class PictureCanvasTests
         Assert.Equal(0f, _canvas.texture.GetPixel(53, 32).a);
     }
 
+    [Fact]
+    public void LargeFill_DrawnRowsAtATimeOnEveryCore_GivesTheSamePixelsAsSmallOnes()
+    {
+        var whole = new PictureCanvas(240, 200) { feather = 0f };
+        var strips = new PictureCanvas(240, 200) { feather = 0f };
+        foreach (PictureCanvas c in new[] { whole, strips }) c.FillCircle(new Vector2(120, 100), 90f, new Color(0.2f, 0.6f, 0.9f));
+        var wash = new Color(1f, 0.5f, 0.2f, 0.4f);
+        whole.FillRect(new Rect(10, 10, 220, 180), wash);
+        // Strips of 220 x 2 pixels stay under the size that is shared out between cores.
+        for (int y = 10; y < 190; y += 2) strips.FillRect(new Rect(10, y, 220, 2), wash);
+
+        Assert.Equal(strips.texture.Pixels, whole.texture.Pixels);
+    }
+
     [Theory]
     [InlineData(true, 0.5f, 0f, 0.5f, 1f)]
     [InlineData(false, 1f, 0f, 0f, 0.5f)]

@@ -103,18 +103,30 @@ public sealed class PictureCanvas
         int y0 = Math.Max(0, (int)MathF.Floor(area.yMin - pad));
         int x1 = Math.Min(width - 1, (int)MathF.Ceiling(area.xMax + pad));
         int y1 = Math.Min(height - 1, (int)MathF.Ceiling(area.yMax + pad));
-        for (int y = y0; y <= y1; y++)
+        if ((long)(x1 - x0 + 1) * (y1 - y0 + 1) >= ParallelPixels) RasteriseOnEveryCore(x0, x1, y0, y1, box, signedDistance, paint);
+        else
+            for (int y = y0; y <= y1; y++) RasteriseRow(y, x0, x1, box, signedDistance, paint);
+    }
+
+    // A large fill (a panel's card, a backdrop) is shaded a row per core: a picture a panel first
+    // needs is drawn while the child waits. Each row writes only its own pixels, so the picture is
+    // the same. Apart from the small fills, so they make no work item.
+    private void RasteriseOnEveryCore(int x0, int x1, int y0, int y1, Rect box, Func<Vector2, float> signedDistance, Paint paint) =>
+        Parallel.For(y0, y1 + 1, y => RasteriseRow(y, x0, x1, box, signedDistance, paint));
+
+    private void RasteriseRow(int y, int x0, int x1, Rect box, Func<Vector2, float> signedDistance, Paint paint)
+    {
+        for (int x = x0; x <= x1; x++)
         {
-            for (int x = x0; x <= x1; x++)
-            {
-                var p = new Vector2(x + 0.5f, y + 0.5f);
-                float cover = Coverage(signedDistance(p));
-                if (cover <= 0f) continue;
-                Color c = paint.At(p, box);
-                Blend(x, y, c, c.a * cover);
-            }
+            var p = new Vector2(x + 0.5f, y + 0.5f);
+            float cover = Coverage(signedDistance(p));
+            if (cover <= 0f) continue;
+            Color c = paint.At(p, box);
+            Blend(x, y, c, c.a * cover);
         }
     }
+
+    private const int ParallelPixels = 1 << 12;
 
     private float Coverage(float d)
     {
