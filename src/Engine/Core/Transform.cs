@@ -4,7 +4,7 @@ namespace Elfling.Engine;
 
 /// <summary>
 /// Position, rotation and scale relative to the parent, and the ordered list of children.
-/// World values are derived from the parent chain on every read.
+/// World values are derived from the parent chain on every read, in one walk up it.
 /// </summary>
 public class Transform : Component, IEnumerable<Transform>
 {
@@ -81,7 +81,11 @@ public class Transform : Component, IEnumerable<Transform>
     public int childCount => _children.Count;
     public Transform GetChild(int index) => _children[index];
 
-    public Vector3 TransformPoint(Vector3 p) => position + rotation * Vector3.Scale(lossyScale, p);
+    public Vector3 TransformPoint(Vector3 p)
+    {
+        GetWorld(out Vector3 worldPosition, out Quaternion worldRotation, out Vector3 worldScale);
+        return worldPosition + worldRotation * Vector3.Scale(worldScale, p);
+    }
 
     public Vector3 InverseTransformPoint(Vector3 p)
     {
