@@ -1,10 +1,8 @@
 using Elfling.Desktop.GrownUp;
-using Elfling.Desktop.Input;
 using Elfling.Desktop.Overlay;
 using Elfling.Game.UI;
 using Elfling.Game.UI.Bedtime;
 using Elfling.Tests.UI;
-using Raylib_cs;
 
 namespace Elfling.Tests.Desktop;
 
@@ -40,14 +38,7 @@ public class BedtimeTests : TitleFixture
         Host.Frame();
     }
 
-    private bool Escape()
-    {
-        var frame = new FrameInput();
-        frame.Keys.Add(new KeyEdge(KeyboardKey.Escape, true));
-        _overlay.TakeKeys(frame);
-        Host.Frame();
-        return frame.Keys.Count > 0;
-    }
+    private bool Escape() => OverlayKeys.Escape(_overlay, Host);
 
     [Fact]
     public void WhenTheMinutesAreUp_TheGameSleeps_AndOnlyTheSumPassesTheGoodnight()

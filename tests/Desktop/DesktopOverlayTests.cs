@@ -1,11 +1,9 @@
-using Elfling.Desktop.Input;
 using Elfling.Desktop.Overlay;
 using Elfling.Game.Data;
 using Elfling.Game.Framework;
 using Elfling.Game.MiniGames;
 using Elfling.Game.UI;
 using Elfling.Tests.UI;
-using Raylib_cs;
 
 namespace Elfling.Tests.Desktop;
 
@@ -24,15 +22,7 @@ public class DesktopOverlayTests : TitleFixture
         base.Dispose();
     }
 
-    /// <summary>Esc as the program sees it; true when the game still gets it.</summary>
-    private bool Escape()
-    {
-        var frame = new FrameInput();
-        frame.Keys.Add(new KeyEdge(KeyboardKey.Escape, true));
-        _overlay.TakeKeys(frame);
-        Host.Frame();
-        return frame.Keys.Count > 0;
-    }
+    private bool Escape() => OverlayKeys.Escape(_overlay, Host);
 
     [Fact]
     public void EscOnTheTitle_AsksFirst_StayKeepsTheGame_LeaveCloses()

@@ -110,7 +110,7 @@ public sealed class PictureCanvas
 
     // A large fill (a panel's card, a backdrop) is shaded a row per core: a picture a panel first
     // needs is drawn while the child waits. Each row writes only its own pixels, so the picture is
-    // the same. Apart from the small fills, so they make no work item.
+    // the same. Small fills stay on the calling thread, where a work item would cost more than it saves.
     private void RasteriseOnEveryCore(int x0, int x1, int y0, int y1, Rect box, Func<Vector2, float> signedDistance, Paint paint) =>
         Parallel.For(y0, y1 + 1, y => RasteriseRow(y, x0, x1, box, signedDistance, paint));
 
