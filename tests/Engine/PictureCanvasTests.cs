@@ -71,6 +71,66 @@ public class PictureCanvasTests
         Assert.Equal(0f, _canvas.texture.GetPixel(ox, oy).a);
     }
 
+    public static TheoryData<string> LargeShapes => ["long ellipse", "ellipse outline", "ring", "diamond", "frame"];
+
+    // Big shapes are drawn a run of pixels at a time; every pixel well inside must still be covered,
+    // every one well outside clear, and the soft edge as soft as if each pixel had been measured.
+    [Theory]
+    [MemberData(nameof(LargeShapes))]
+    public void LargeShapes_CoverTheirInside_AndTheirEdgeAsIfEachPixelWereMeasured(string shape)
+    {
+        var canvas = new PictureCanvas(400, 300);
+        var o = new Vector2(200, 150);
+        // How far inside a pixel's centre lies (negative outside), in pixels; where not exact, a
+        // bound that is never further from zero than the true depth.
+        Func<float, float, float> depth;
+        bool exact = false;
+        switch (shape)
+        {
+            case "long ellipse":
+                canvas.FillEllipse(o, new Vector2(190, 24), Color.black);
+                depth = (dx, dy) => (1f - new Vector2(dx / 190f, dy / 24f).magnitude) * 24f;
+                break;
+            case "ellipse outline":
+                canvas.StrokeEllipse(o, new Vector2(190, 120), 10, Color.black);
+                // Off the axes the distance lies between the implicit value times the shorter and the longer radius.
+                depth = (dx, dy) =>
+                {
+                    float off = MathF.Abs(1f - new Vector2(dx / 190f, dy / 120f).magnitude);
+                    return 5f - off * 190f > 0.6f ? 1f : 5f - off * 120f < -0.6f ? -1f : 0f;
+                };
+                break;
+            case "ring":
+                canvas.DrawRing(o, 140, 12, Color.black);
+                depth = (dx, dy) => 6f - MathF.Abs(new Vector2(dx, dy).magnitude - 140f);
+                exact = true;
+                break;
+            case "diamond":
+                canvas.FillPolygon([o + new Vector2(0, 140), o + new Vector2(140, 0), o + new Vector2(0, -140), o + new Vector2(-140, 0)], Color.black);
+                depth = (dx, dy) => (140f - MathF.Abs(dx) - MathF.Abs(dy)) / MathF.Sqrt(2f);
+                break;
+            default:
+                canvas.StrokeRoundedRect(new Rect(20, 20, 360, 260), 0, 8, Color.black);
+                depth = (dx, dy) =>
+                {
+                    float qx = MathF.Abs(dx) - 180f, qy = MathF.Abs(dy) - 130f;
+                    float box = new Vector2(MathF.Max(qx, 0f), MathF.Max(qy, 0f)).magnitude + MathF.Min(MathF.Max(qx, qy), 0f);
+                    return 4f - MathF.Abs(box);
+                };
+                exact = true;
+                break;
+        }
+        for (int y = 0; y < 300; y++)
+            for (int x = 0; x < 400; x++)
+            {
+                float d = depth(x + 0.5f - o.x, y + 0.5f - o.y);
+                float a = canvas.texture.GetPixel(x, y).a;
+                if (d > 0.6f) Assert.True(a == 1f, $"({x}, {y}) is inside but {a} covered");
+                if (d < -0.6f) Assert.True(a == 0f, $"({x}, {y}) is outside but {a} covered");
+                if (exact) Assert.True(MathF.Abs(a - Math.Clamp(0.5f + d, 0f, 1f)) < 0.01f, $"({x}, {y}) is {a} covered at depth {d}");
+            }
+    }
+
     [Fact]
     public void ZeroFeather_DrawsHardEdges()
     {

@@ -30,13 +30,16 @@ public sealed class PictureCanvas
 
     public void FillRect(Rect r, Paint paint) => FillRoundedRect(r, 0f, paint);
 
-    public void FillRoundedRect(Rect r, float radius, Paint paint) => Fill(r, p => RoundedRect(p, r, radius), paint);
+    public void FillRoundedRect(Rect r, float radius, Paint paint) => Rasterise(r, r, new RoundedBox(r, radius), paint);
 
     public void FillCircle(Vector2 centre, float radius, Paint paint) => FillEllipse(centre, new Vector2(radius, radius), paint);
 
-    public void FillEllipse(Vector2 centre, Vector2 radii, Paint paint) => Fill(EllipseBox(centre, radii), p => Ellipse(p, centre, radii), paint);
+    public void FillEllipse(Vector2 centre, Vector2 radii, Paint paint)
+    {
+        Rect box = EllipseBox(centre, radii);
+        Rasterise(box, box, new Oval(centre, radii), paint);
+    }
 
-    /// <summary>Fills the inside of a closed outline (even-odd rule for outlines that cross themselves).</summary>
     /// <summary>The ten corners of a five-pointed star, first point straight up; inner corners at <paramref name="innerRatio"/> of the radius.</summary>
     public static List<Vector2> StarPoints(Vector2 centre, float radius, float innerRatio = 0.5f)
     {
@@ -50,10 +53,12 @@ public sealed class PictureCanvas
         return points;
     }
 
+    /// <summary>Fills the inside of a closed outline (even-odd rule for outlines that cross themselves).</summary>
     public void FillPolygon(IReadOnlyList<Vector2> points, Paint paint)
     {
         if (points.Count < 3) return;
-        Fill(PointsBox(points), p => Polygon(p, points), paint);
+        Rect box = PointsBox(points);
+        Rasterise(box, box, new Outline(points), paint);
     }
 
     /// <summary>A line with round ends.</summary>
@@ -63,17 +68,18 @@ public sealed class PictureCanvas
     public void DrawPolyline(IReadOnlyList<Vector2> points, float thickness, Paint paint)
     {
         if (points.Count == 0) return;
-        Fill(Grow(PointsBox(points), thickness / 2f), p => Polyline(p, points) - thickness / 2f, paint);
+        Rect box = Grow(PointsBox(points), thickness / 2f);
+        Rasterise(box, box, new Path(points, thickness), paint);
     }
 
     /// <summary>A circle's outline, centred on <paramref name="radius"/>.</summary>
     public void DrawRing(Vector2 centre, float radius, float thickness, Paint paint) => StrokeEllipse(centre, new Vector2(radius, radius), thickness, paint);
 
     public void StrokeEllipse(Vector2 centre, Vector2 radii, float thickness, Paint paint) =>
-        Stroke(EllipseBox(centre, radii), p => Ellipse(p, centre, radii), thickness, paint);
+        Stroke(EllipseBox(centre, radii), new Oval(centre, radii), thickness, paint);
 
     public void StrokeRoundedRect(Rect r, float radius, float thickness, Paint paint) =>
-        Stroke(r, p => RoundedRect(p, r, radius), thickness, paint);
+        Stroke(r, new RoundedBox(r, radius), thickness, paint);
 
     public void StrokePolygon(IReadOnlyList<Vector2> points, float thickness, Paint paint)
     {
@@ -82,13 +88,6 @@ public sealed class PictureCanvas
         DrawPolyline(closed, thickness, paint);
     }
 
-    /// <summary>Outlines any shape given by its signed distance, centred on its edge.</summary>
-    public void Stroke(Rect bounds, Func<Vector2, float> signedDistance, float thickness, Paint paint) =>
-        Rasterise(Grow(bounds, thickness / 2f), bounds, p => MathF.Abs(signedDistance(p)) - thickness / 2f, paint);
-
-    /// <summary>Fills any shape given by its signed distance (pixels, negative inside) within <paramref name="bounds"/>.</summary>
-    public void Fill(Rect bounds, Func<Vector2, float> signedDistance, Paint paint) => Rasterise(bounds, bounds, signedDistance, paint);
-
     /// <summary>Uploads the drawing and wraps it as a sprite.</summary>
     public Sprite ToSprite(float pixelsPerUnit = 100f, Vector2? pivot = null)
     {
@@ -96,37 +95,66 @@ public sealed class PictureCanvas
         return new Sprite(texture, pixelsPerUnit, pivot);
     }
 
-    private void Rasterise(Rect area, Rect box, Func<Vector2, float> signedDistance, Paint paint)
+    // An outline centred on the shape's edge; the gradient still runs across the shape's own box.
+    private void Stroke<T>(Rect bounds, T shape, float thickness, Paint paint) where T : struct, IShape =>
+        Rasterise(Grow(bounds, thickness / 2f), bounds, new Band<T>(shape, thickness), paint);
+
+    private void Rasterise<T>(Rect area, Rect box, T shape, Paint paint) where T : struct, IShape
     {
         float pad = MathF.Max(feather, 0f) + 1f;
         int x0 = Math.Max(0, (int)MathF.Floor(area.xMin - pad));
         int y0 = Math.Max(0, (int)MathF.Floor(area.yMin - pad));
         int x1 = Math.Min(width - 1, (int)MathF.Ceiling(area.xMax + pad));
         int y1 = Math.Min(height - 1, (int)MathF.Ceiling(area.yMax + pad));
-        if ((long)(x1 - x0 + 1) * (y1 - y0 + 1) >= ParallelPixels) RasteriseOnEveryCore(x0, x1, y0, y1, box, signedDistance, paint);
+        if ((long)(x1 - x0 + 1) * (y1 - y0 + 1) >= ParallelPixels)
+            Parallel.For(y0, y1 + 1, y => RasteriseRow(y, x0, x1, box, shape, paint));
         else
-            for (int y = y0; y <= y1; y++) RasteriseRow(y, x0, x1, box, signedDistance, paint);
+            for (int y = y0; y <= y1; y++) RasteriseRow(y, x0, x1, box, shape, paint);
     }
 
     // A large fill (a panel's card, a backdrop) is shaded a row per core: a picture a panel first
     // needs is drawn while the child waits. Each row writes only its own pixels, so the picture is
     // the same. Small fills stay on the calling thread, where a work item would cost more than it saves.
-    private void RasteriseOnEveryCore(int x0, int x1, int y0, int y1, Rect box, Func<Vector2, float> signedDistance, Paint paint) =>
-        Parallel.For(y0, y1 + 1, y => RasteriseRow(y, x0, x1, box, signedDistance, paint));
+    private const int ParallelPixels = 1 << 12;
 
-    private void RasteriseRow(int y, int x0, int x1, Rect box, Func<Vector2, float> signedDistance, Paint paint)
+    // Kept off the edge's soft band so that rounding in a distance never skips a pixel it should shade.
+    private const float SkipMargin = 0.01f;
+
+    // A pixel whose reach is r has at least |r| - feather/2 more pixels to its right that are wholly
+    // covered or wholly clear, so a big shape costs a distance per run, not per pixel, and the
+    // pixels come out as if each had been measured.
+    private void RasteriseRow<T>(int y, int x0, int x1, Rect box, T shape, Paint paint) where T : struct, IShape
     {
-        for (int x = x0; x <= x1; x++)
+        float settled = MathF.Max(feather, 0f) / 2f + SkipMargin;
+        int x = x0;
+        while (x <= x1)
         {
             var p = new Vector2(x + 0.5f, y + 0.5f);
-            float cover = Coverage(signedDistance(p));
-            if (cover <= 0f) continue;
-            Color c = paint.At(p, box);
-            Blend(x, y, c, c.a * cover);
+            float reach = shape.Reach(p);
+            if (reach >= settled)
+            {
+                x += 1 + (int)MathF.Min(reach - settled, width);
+                continue;
+            }
+            if (reach <= -settled)
+            {
+                int end = Math.Min(x1, x + (int)MathF.Min(-reach - settled, width));
+                for (; x <= end; x++)
+                {
+                    Color inside = paint.At(new Vector2(x + 0.5f, y + 0.5f), box);
+                    Blend(x, y, inside, inside.a);
+                }
+                continue;
+            }
+            float cover = Coverage(shape.ReachIsDistance ? reach : shape.Distance(p));
+            if (cover > 0f)
+            {
+                Color c = paint.At(p, box);
+                Blend(x, y, c, c.a * cover);
+            }
+            x++;
         }
     }
-
-    private const int ParallelPixels = 1 << 12;
 
     private float Coverage(float d)
     {
@@ -139,6 +167,15 @@ public sealed class PictureCanvas
         if (alpha <= 0f) return;
         byte[] px = texture.Pixels;
         int i = ((height - 1 - y) * width + x) * 4;
+        if (alpha >= 1f)
+        {
+            // Opaque paint replaces what is there; the blend below would give these bytes too.
+            px[i] = ToByte(c.r);
+            px[i + 1] = ToByte(c.g);
+            px[i + 2] = ToByte(c.b);
+            px[i + 3] = 255;
+            return;
+        }
         float da = px[i + 3] / 255f;
         float outA = alpha + da * (1f - alpha);
         float keep = da * (1f - alpha);
@@ -167,24 +204,113 @@ public sealed class PictureCanvas
         return new Rect(minX, minY, maxX - minX, maxY - minY);
     }
 
-    private static float RoundedRect(Vector2 p, Rect r, float radius)
+    /// <summary>A shape measured from a pixel's centre, in pixels.</summary>
+    private interface IShape
     {
-        float hx = r.width / 2f, hy = r.height / 2f;
-        radius = Mathf.Clamp(radius, 0f, MathF.Min(hx, hy));
-        float qx = MathF.Abs(p.x - (r.x + hx)) - hx + radius;
-        float qy = MathF.Abs(p.y - (r.y + hy)) - hy + radius;
-        float outside = new Vector2(MathF.Max(qx, 0f), MathF.Max(qy, 0f)).magnitude;
-        return outside + MathF.Min(MathF.Max(qx, qy), 0f) - radius;
+        /// <summary>Signed distance to the edge, negative inside.</summary>
+        float Distance(Vector2 p);
+
+        /// <summary>Never further from zero than <see cref="Distance"/> and of its sign where not zero, and
+        /// changing by at most one a pixel.</summary>
+        float Reach(Vector2 p);
+
+        /// <summary>True when <see cref="Reach"/> is the distance itself.</summary>
+        bool ReachIsDistance { get; }
+    }
+
+    private readonly struct RoundedBox(Rect r, float radius) : IShape
+    {
+        private readonly Vector2 _centre = r.center;
+        private readonly Vector2 _half = new(r.width / 2f, r.height / 2f);
+        private readonly float _radius = Mathf.Clamp(radius, 0f, MathF.Min(r.width, r.height) / 2f);
+
+        public bool ReachIsDistance => true;
+
+        public float Reach(Vector2 p) => Distance(p);
+
+        public float Distance(Vector2 p)
+        {
+            float qx = MathF.Abs(p.x - _centre.x) - _half.x + _radius;
+            float qy = MathF.Abs(p.y - _centre.y) - _half.y + _radius;
+            float outside = new Vector2(MathF.Max(qx, 0f), MathF.Max(qy, 0f)).magnitude;
+            return outside + MathF.Min(MathF.Max(qx, qy), 0f) - _radius;
+        }
     }
 
     // A close estimate of the distance to an ellipse: its implicit value over its gradient's length.
-    private static float Ellipse(Vector2 p, Vector2 c, Vector2 r)
+    // Its reach is the implicit value scaled by the shorter radius: that changes by at most one a
+    // pixel, and the estimate is that value times a factor between the two radii.
+    private readonly struct Oval(Vector2 centre, Vector2 radii) : IShape
     {
-        if (r.x <= 0f || r.y <= 0f) return float.MaxValue;
-        float dx = p.x - c.x, dy = p.y - c.y;
-        float k0 = new Vector2(dx / r.x, dy / r.y).magnitude;
-        float k1 = new Vector2(dx / (r.x * r.x), dy / (r.y * r.y)).magnitude;
-        return k1 < 1e-9f ? -MathF.Min(r.x, r.y) : k0 * (k0 - 1f) / k1;
+        private readonly float _shorter = MathF.Min(radii.x, radii.y);
+
+        public bool ReachIsDistance => false;
+
+        public float Reach(Vector2 p)
+        {
+            if (_shorter <= 0f) return float.MaxValue;
+            return (new Vector2((p.x - centre.x) / radii.x, (p.y - centre.y) / radii.y).magnitude - 1f) * _shorter;
+        }
+
+        public float Distance(Vector2 p)
+        {
+            if (_shorter <= 0f) return float.MaxValue;
+            float dx = p.x - centre.x, dy = p.y - centre.y;
+            float k0 = new Vector2(dx / radii.x, dy / radii.y).magnitude;
+            float k1 = new Vector2(dx / (radii.x * radii.x), dy / (radii.y * radii.y)).magnitude;
+            return k1 < 1e-9f ? -_shorter : k0 * (k0 - 1f) / k1;
+        }
+    }
+
+    // A band of the given thickness centred on another shape's edge. Where that shape's reach is only
+    // a bound, the band's reach is too, and only from outside the band.
+    private readonly struct Band<T>(T shape, float thickness) : IShape where T : struct, IShape
+    {
+        public bool ReachIsDistance => shape.ReachIsDistance;
+
+        public float Distance(Vector2 p) => MathF.Abs(shape.Distance(p)) - thickness / 2f;
+
+        public float Reach(Vector2 p)
+        {
+            float reach = MathF.Abs(shape.Reach(p)) - thickness / 2f;
+            return shape.ReachIsDistance ? reach : MathF.Max(reach, 0f);
+        }
+    }
+
+    private readonly struct Path(IReadOnlyList<Vector2> points, float thickness) : IShape
+    {
+        public bool ReachIsDistance => true;
+
+        public float Reach(Vector2 p) => Distance(p);
+
+        public float Distance(Vector2 p)
+        {
+            if (points.Count == 1) return (p - points[0]).magnitude - thickness / 2f;
+            float d = float.MaxValue;
+            for (int i = 1; i < points.Count; i++) d = MathF.Min(d, Segment(p, points[i - 1], points[i]));
+            return d - thickness / 2f;
+        }
+    }
+
+    // Distance to the nearest edge, negative inside by counting the edges a ray to the right crosses.
+    private readonly struct Outline(IReadOnlyList<Vector2> v) : IShape
+    {
+        public bool ReachIsDistance => true;
+
+        public float Reach(Vector2 p) => Distance(p);
+
+        public float Distance(Vector2 p)
+        {
+            float d = float.MaxValue;
+            bool inside = false;
+            for (int i = 0, j = v.Count - 1; i < v.Count; j = i++)
+            {
+                d = MathF.Min(d, Segment(p, v[j], v[i]));
+                if ((v[i].y > p.y) != (v[j].y > p.y) && p.x < (v[j].x - v[i].x) * (p.y - v[i].y) / (v[j].y - v[i].y) + v[i].x)
+                    inside = !inside;
+            }
+            return inside ? -d : d;
+        }
     }
 
     private static float Segment(Vector2 p, Vector2 a, Vector2 b)
@@ -193,27 +319,5 @@ public sealed class PictureCanvas
         float len2 = ba.sqrMagnitude;
         float h = len2 < 1e-12f ? 0f : Mathf.Clamp01(Vector2.Dot(pa, ba) / len2);
         return (pa - ba * h).magnitude;
-    }
-
-    private static float Polyline(Vector2 p, IReadOnlyList<Vector2> points)
-    {
-        if (points.Count == 1) return (p - points[0]).magnitude;
-        float d = float.MaxValue;
-        for (int i = 1; i < points.Count; i++) d = MathF.Min(d, Segment(p, points[i - 1], points[i]));
-        return d;
-    }
-
-    // Distance to the nearest edge, negative inside by counting the edges a ray to the right crosses.
-    private static float Polygon(Vector2 p, IReadOnlyList<Vector2> v)
-    {
-        float d = float.MaxValue;
-        bool inside = false;
-        for (int i = 0, j = v.Count - 1; i < v.Count; j = i++)
-        {
-            d = MathF.Min(d, Segment(p, v[j], v[i]));
-            if ((v[i].y > p.y) != (v[j].y > p.y) && p.x < (v[j].x - v[i].x) * (p.y - v[i].y) / (v[j].y - v[i].y) + v[i].x)
-                inside = !inside;
-        }
-        return inside ? -d : d;
     }
 }
