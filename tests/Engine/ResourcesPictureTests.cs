@@ -85,6 +85,63 @@ public class ResourcesPictureTests
     }
 
     [Fact]
+    public void PictureWhoseCopyWasLetGo_IsDrawnAgainTheSame_AheadOfItsScene()
+    {
+        string path = NewPath();
+        int draws = 0;
+        Resources.RegisterSprite(path, () =>
+        {
+            draws++;
+            var picture = new Texture2D(4, 4);
+            picture.SetPixel(1, 2, Color.red);
+            return new Sprite(picture);
+        });
+        Sprite sprite = Resources.LoadSprite(path)!;
+        byte[] first = sprite.texture.Pixels;
+        sprite.texture.ReleasePixels();
+
+        sprite.texture.CopyDropped();
+        Assert.True(sprite.texture.NeedsRedraw);
+        Resources.DrawAhead(TestFolder);
+
+        Assert.False(sprite.texture.NeedsRedraw);
+        Assert.Equal(first, sprite.texture.Pixels);
+        Assert.Equal(2, draws);
+        Assert.Same(sprite, Resources.LoadSprite(path));
+    }
+
+    [Fact]
+    public void CopyDropped_WhilePixelsAreHeld_AsksNoRedraw()
+    {
+        string path = NewPath();
+        Resources.RegisterSprite(path, Picture);
+        Texture2D texture = Resources.LoadSprite(path)!.texture;
+
+        texture.CopyDropped();
+
+        Assert.False(texture.NeedsRedraw);
+    }
+
+    [Theory]
+    [InlineData("throws")]
+    [InlineData("other size")]
+    public void Redraw_ThatGoesWrong_SaysSo_AndLeavesThePictureWanting(string fault)
+    {
+        var picture = new Texture2D(4, 4) { isReadable = false, name = "broken" };
+        picture.RedrawWith(() => fault == "throws" ? throw new InvalidOperationException("no paint") : new Texture2D(8, 8));
+        picture.ReleasePixels();
+        picture.CopyDropped();
+        var errors = new List<string>();
+        Debug.AddSink((level, text) => { if (level == LogLevel.Error) errors.Add(text); });
+
+        Assert.False(picture.Redraw());
+
+        Assert.True(picture.NeedsRedraw);
+        Assert.False(picture.HasPixels);
+        Assert.Contains(errors, e => e.Contains("\"broken\""));
+    }
+
+    [Fact]
     public void ReleasePixels_KeepsThoseOfAReadablePicture()
     {
         var texture = new Texture2D(4, 4);

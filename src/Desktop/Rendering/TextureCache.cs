@@ -4,13 +4,18 @@ namespace Elfling.Desktop.Rendering;
 /// GPU copies of the engine's pictures. A picture is uploaded the first time it is drawn and again
 /// only when its <see cref="Texture2D.Version"/> changes; copies not drawn for a while are freed,
 /// since the game makes new pictures as it goes (colouring pages, snapshots). A picture the game
-/// never reads back gives up its pixels once uploaded, so it is held once; its copy then stays.
+/// never reads back gives up its pixels once uploaded, so it is held once; if it is one the game
+/// draws in code, its copy is freed after a minute unseen and the picture drawn again when it is
+/// next shown (ahead, by the loader, for the scene coming next), so a long session holds only the
+/// pictures of what it is playing now.
 /// Copies hold premultiplied alpha, so filtered edges of cut-out pictures do not darken; draw
 /// them with <see cref="BlendMode.AlphaPremultiply"/> and a tint from <see cref="Colors.Premultiplied"/>.
 /// </summary>
 public sealed unsafe class TextureCache : IDisposable
 {
     private const int FramesKept = 300;
+    // Drawing a picture again costs more than uploading it, so those wait longer.
+    private const int RedrawnFramesKept = 3600;
 
     private sealed class Entry
     {
@@ -28,7 +33,8 @@ public sealed unsafe class TextureCache : IDisposable
     /// the copy for a while.</summary>
     public bool Preload(Texture2D picture)
     {
-        if (_entries.ContainsKey(picture)) return false;
+        // One that must be drawn again is left to the drawing ahead, off this thread.
+        if (_entries.ContainsKey(picture) || !picture.HasPixels) return false;
         Get(picture);
         return true;
     }
@@ -37,6 +43,7 @@ public sealed unsafe class TextureCache : IDisposable
     {
         if (!_entries.TryGetValue(picture, out Entry? e))
         {
+            picture.Redraw();
             e = new Entry { Gpu = Upload(picture), Version = picture.Version };
             _entries[picture] = e;
             picture.ReleasePixels();
@@ -65,28 +72,39 @@ public sealed unsafe class TextureCache : IDisposable
     {
         _frame++;
         foreach ((Texture2D picture, Entry e) in _entries)
-            if (_frame - e.LastUsed > FramesKept && picture.HasPixels) _stale.Add(picture);
+        {
+            int unseen = _frame - e.LastUsed;
+            if (picture.HasPixels ? unseen > FramesKept : picture.CanRedraw && unseen > RedrawnFramesKept) _stale.Add(picture);
+        }
         foreach (Texture2D picture in _stale)
         {
             Raylib.UnloadTexture(_entries[picture].Gpu);
             _entries.Remove(picture);
+            picture.CopyDropped();
         }
         _stale.Clear();
     }
 
+    // A picture that gives up its pixels once uploaded is premultiplied where it lies; only one the
+    // game reads back needs a copy, so no buffer the size of the largest picture is held for the rest.
     private byte[] Premultiply(Texture2D picture)
     {
         byte[] src = picture.Pixels;
-        if (_scratch.Length < src.Length) _scratch = new byte[src.Length];
+        byte[] dst = src;
+        if (picture.isReadable)
+        {
+            if (_scratch.Length < src.Length) _scratch = new byte[src.Length];
+            dst = _scratch;
+        }
         for (int i = 0; i < src.Length; i += 4)
         {
             int a = src[i + 3];
-            _scratch[i] = (byte)((src[i] * a + 127) / 255);
-            _scratch[i + 1] = (byte)((src[i + 1] * a + 127) / 255);
-            _scratch[i + 2] = (byte)((src[i + 2] * a + 127) / 255);
-            _scratch[i + 3] = (byte)a;
+            dst[i] = (byte)((src[i] * a + 127) / 255);
+            dst[i + 1] = (byte)((src[i + 1] * a + 127) / 255);
+            dst[i + 2] = (byte)((src[i + 2] * a + 127) / 255);
+            dst[i + 3] = (byte)a;
         }
-        return _scratch;
+        return dst;
     }
 
     private RlTexture Upload(Texture2D picture)

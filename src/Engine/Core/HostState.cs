@@ -14,8 +14,9 @@ internal sealed class HostState
     public bool QuitRequested;
     public Action<string> UrlOpener = url => Debug.Log($"Would open {url}");
     public IClock Clock = new SystemClock();
-    // A fresh seed each run; tests seed their own source.
-    public IRandomSource Random = new SeededRandom(System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue));
+    // A fresh seed each run; tests seed their own source. A new Guid's bytes come from the system's
+    // random source without loading the TLS library (about 5 MB of memory) for one number.
+    public IRandomSource Random = new SeededRandom(Guid.NewGuid().GetHashCode() & int.MaxValue);
     public IAudioBackend AudioBackend = NullAudioBackend.Instance;
     public bool MultiTouch;
     public readonly List<Action<LogLevel, string>> LogSinks = [];

@@ -39,6 +39,56 @@ public sealed class Texture2D : Object
         if (!isReadable) Pixels = [];
     }
 
+    private Func<Texture2D>? _redraw;
+    private readonly object _redrawLock = new();
+
+    /// <summary>Whether the picture can draw its pixels again after giving them up (the pictures the
+    /// game draws in code can), so a renderer may let go of its copy of one it has not shown for a while.</summary>
+    public bool CanRedraw => _redraw is not null;
+
+    /// <summary>True once the pixels are given up and the renderer has let go of its copy as well:
+    /// the picture must be drawn again before it is shown.</summary>
+    public bool NeedsRedraw { get; private set; }
+
+    /// <summary>How to draw the same picture again: <paramref name="draw"/> makes a fresh one of this size.</summary>
+    public void RedrawWith(Func<Texture2D> draw) => _redraw = draw;
+
+    /// <summary>The renderer has let go of its copy of a picture that gave up its pixels.</summary>
+    public void CopyDropped()
+    {
+        if (!HasPixels && CanRedraw) NeedsRedraw = true;
+    }
+
+    /// <summary>Draws the pixels again if the picture needs it; safe from a drawing-ahead thread too
+    /// (the first caller draws, the other finds the pixels there). False if it cannot: the drawing
+    /// failed or came out another size, which the log says.</summary>
+    public bool Redraw()
+    {
+        lock (_redrawLock)
+        {
+            if (!NeedsRedraw) return true;
+            Texture2D fresh;
+            try
+            {
+                fresh = _redraw!();
+            }
+            catch (Exception e)
+            {
+                Debug.LogError($"Could not draw the picture \"{name}\" again: {e.Message}");
+                return false;
+            }
+            if (fresh.width != width || fresh.height != height)
+            {
+                Debug.LogError($"The picture \"{name}\" came out {fresh.width}x{fresh.height} when drawn again, not {width}x{height}.");
+                return false;
+            }
+            Pixels = fresh.Pixels;
+            NeedsRedraw = false;
+            Version++;
+            return true;
+        }
+    }
+
     public Color GetPixel(int x, int y)
     {
         x = Math.Clamp(x, 0, width - 1);

@@ -68,7 +68,8 @@ public sealed class ResourceStore
 
     /// <summary>
     /// Draws the registered pictures not drawn yet whose paths lie in one of <paramref name="folders"/>
-    /// (a folder holds the paths "folder/name", not those of its subfolders). The desktop runs it on
+    /// (a folder holds the paths "folder/name", not those of its subfolders), and again those the
+    /// renderer let go of since they were last shown (<see cref="Texture2D.NeedsRedraw"/>). The desktop runs it on
     /// background threads while the loader is up, for the scene coming next (several calls share
     /// the work); the game may load pictures meanwhile (one it asks for while it is being drawn
     /// ahead is at worst drawn twice, and the first copy kept). A picture that fails here is left
@@ -82,21 +83,29 @@ public sealed class ResourceStore
         lock (_pictureLock) paths = [.. _spriteFactories.Keys.Where(p => folders.Contains(FolderOf(p)))];
         foreach (string path in paths)
         {
-            Func<Sprite>? draw;
+            Func<Sprite>? draw = null;
+            Sprite? kept;
             lock (_pictureLock)
             {
-                if (_sprites.ContainsKey(path) || !_spriteFactories.TryGetValue(path, out draw) || !_claimedAhead.Add(path)) continue;
+                _sprites.TryGetValue(path, out kept);
+                if (kept is null && (!_spriteFactories.TryGetValue(path, out draw) || !_claimedAhead.Add(path))) continue;
+            }
+            if (kept is not null)
+            {
+                // Drawn before, and its copy let go since it was last shown.
+                if (kept.texture.NeedsRedraw) kept.texture.Redraw();
+                continue;
             }
             Sprite drawn;
             try
             {
-                drawn = draw();
+                drawn = draw!();
             }
             catch (Exception)
             {
                 continue;
             }
-            Keep(path, draw, drawn);
+            Keep(path, draw!, drawn);
         }
     }
 
@@ -113,6 +122,7 @@ public sealed class ResourceStore
     private Sprite Keep(string path, Func<Sprite> draw, Sprite drawn)
     {
         drawn.texture.isReadable = false;
+        drawn.texture.RedrawWith(() => draw().texture);
         lock (_pictureLock)
         {
             if (_sprites.TryGetValue(path, out Sprite? first)) return first;
