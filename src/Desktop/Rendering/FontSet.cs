@@ -30,7 +30,9 @@ public sealed class FontSet : IDisposable
     ];
 
     private readonly HashSet<int> _codepoints = [];
+    // The chosen face is read again for each atlas rather than held: it is megabytes, needed only then.
     private byte[]? _data;
+    private string? _path;
     private bool _chosen;
     private bool _dirty = true;
     private bool _loaded;
@@ -116,6 +118,7 @@ public sealed class FontSet : IDisposable
             return;
         }
         _data = face;
+        _path = path;
         Source = path!;
         Debug.LogDebug($"Font: {Source}");
         if (missing.Count > 0)
@@ -128,24 +131,42 @@ public sealed class FontSet : IDisposable
         if (!_dirty) return;
         _dirty = false;
         if (!_chosen) ChooseFont();
-        if (_data is null)
+        if (_path is null)
         {
             if (!_loaded) Font = Raylib.GetFontDefault();
             _loaded = true;
             return;
         }
+        if (_data is null && !ReadFaceAgain()) return;
         if (_loaded) Raylib.UnloadFont(Font);
         int[] codepoints = _codepoints.ToArray();
         Font font = Raylib.LoadFontFromMemory(".ttf", _data, BaseSize, codepoints, codepoints.Length);
+        _data = null;
         Raylib.GenTextureMipmaps(ref font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         Font = font;
         _loaded = true;
     }
 
+    // The font file was readable when chosen; if it no longer is, the atlas in use stays.
+    private bool ReadFaceAgain()
+    {
+        string why = "it holds no font now";
+        try
+        {
+            _data = TtcFace.FirstFace(File.ReadAllBytes(_path!));
+        }
+        catch (IOException e)
+        {
+            why = e.Message;
+        }
+        if (_data is null) Debug.LogWarning($"Could not read the font {_path} again for new characters ({why}); they do not show.");
+        return _data is not null;
+    }
+
     public void Dispose()
     {
-        if (_loaded && _data is not null) Raylib.UnloadFont(Font);
+        if (_loaded && _path is not null) Raylib.UnloadFont(Font);
         _loaded = false;
     }
 }
