@@ -287,7 +287,11 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             times?.EndPhase(FrameTimes.Phase.Present);
             if (scene == GameStart.LoaderScene)
             {
-                if (scene != lastScene) DrawPicturesAhead(World.Current.SceneFlow().sceneName);
+                if (scene != lastScene)
+                {
+                    MemoryTidy.AfterScene();
+                    DrawPicturesAhead(World.Current.SceneFlow().sceneName);
+                }
                 PreloadPictures(renderer, frameStart);
             }
             lastScene = scene;
