@@ -37,6 +37,9 @@ public readonly struct Paint
     /// </summary>
     public static Paint Radial(Color inner, Color outer, Vector2? centre = null) => new(Kind.Radial, inner, outer, centre ?? new Vector2(0.5f, 0.5f));
 
+    /// <summary>False when a row of pixels all takes one colour (one colour, or a top-to-bottom gradient).</summary>
+    internal bool VariesAlongRow => _kind == Kind.Radial;
+
     internal Color At(Vector2 p, Rect box)
     {
         if (_kind == Kind.Solid) return _from;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Elfling.Engine;
 
 /// <summary>
@@ -139,10 +141,18 @@ public sealed class PictureCanvas
             if (reach <= -settled)
             {
                 int end = Math.Min(x1, x + (int)MathF.Min(-reach - settled, width));
-                for (; x <= end; x++)
+                if (paint.VariesAlongRow)
+                    for (; x <= end; x++)
+                    {
+                        Color shade = paint.At(new Vector2(x + 0.5f, y + 0.5f), box);
+                        Blend(x, y, shade, shade.a);
+                    }
+                else
                 {
-                    Color inside = paint.At(new Vector2(x + 0.5f, y + 0.5f), box);
-                    Blend(x, y, inside, inside.a);
+                    Color inside = paint.At(p, box);
+                    if (inside.a >= 1f) Cover(x, end, y, inside);
+                    else Wash(x, end, y, inside);
+                    x = end + 1;
                 }
                 continue;
             }
@@ -153,6 +163,39 @@ public sealed class PictureCanvas
                 Blend(x, y, c, c.a * cover);
             }
             x++;
+        }
+    }
+
+    // Opaque paint over a run of a row: the bytes Blend would write, set in one go.
+    private void Cover(int from, int to, int y, Color c)
+    {
+        int start = ((height - 1 - y) * width + from) * 4;
+        Span<byte> run = texture.Pixels.AsSpan(start, (to - from + 1) * 4);
+        Span<byte> pixel = [ToByte(c.r), ToByte(c.g), ToByte(c.b), 255];
+        uint packed = MemoryMarshal.Read<uint>(pixel);
+        MemoryMarshal.Cast<byte, uint>(run).Fill(packed);
+    }
+
+    // See-through paint over a run of a row. What it gives depends only on the pixel beneath, and
+    // the pixels beneath a run are mostly alike (clear, or one earlier fill), so each new one is
+    // blended and its neighbours that match take the same bytes.
+    private void Wash(int from, int to, int y, Color c)
+    {
+        int start = ((height - 1 - y) * width + from) * 4;
+        Span<uint> run = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan(start, (to - from + 1) * 4));
+        uint under = 0, over = 0;
+        bool known = false;
+        for (int i = 0; i < run.Length; i++)
+        {
+            if (known && run[i] == under)
+            {
+                run[i] = over;
+                continue;
+            }
+            under = run[i];
+            Blend(from + i, y, c, c.a);
+            over = run[i];
+            known = true;
         }
     }
 
