@@ -42,6 +42,22 @@ public class PictureCanvasTests
         Assert.Equal((r, g, b, a), (MathF.Round(c.r, 1), MathF.Round(c.g, 1), MathF.Round(c.b, 1), MathF.Round(c.a, 1)));
     }
 
+    [Fact]
+    public void SeeThroughFill_OverAVariedBackground_BlendsEachPixelWithWhatIsBeneathIt()
+    {
+        _canvas.FillRect(new Rect(0, 0, 20, 64), Color.blue);
+        _canvas.FillCircle(new Vector2(44, 32), 10, Color.green);
+        _canvas.FillRect(new Rect(0, 0, 64, 64), new Color(1, 0, 0, 0.5f));
+
+        Color OnTop(int x) => _canvas.texture.GetPixel(x, 32);
+        Assert.Equal(new Color(0.5f, 0f, 0.5f, 1f), Rounded(OnTop(10)));
+        Assert.Equal(new Color(1f, 0f, 0f, 0.5f), Rounded(OnTop(28)));
+        Assert.Equal(new Color(0.5f, 0.5f, 0f, 1f), Rounded(OnTop(44)));
+        Assert.Equal(new Color(1f, 0f, 0f, 0.5f), Rounded(OnTop(60)));
+    }
+
+    private static Color Rounded(Color c) => new(MathF.Round(c.r, 1), MathF.Round(c.g, 1), MathF.Round(c.b, 1), MathF.Round(c.a, 1));
+
     public static TheoryData<string, int, int, int, int> Shapes => new()
     {
         // shape, an inside pixel, an outside pixel
