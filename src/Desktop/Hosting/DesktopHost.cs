@@ -289,6 +289,7 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             {
                 if (scene != lastScene)
                 {
+                    renderer.LetGoOfUnseenPictures();
                     MemoryTidy.AfterScene();
                     DrawPicturesAhead(World.Current.SceneFlow().sceneName);
                 }

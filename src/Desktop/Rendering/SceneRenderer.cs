@@ -90,6 +90,9 @@ public sealed class SceneRenderer : IDisposable
         _textures.EndFrame();
     }
 
+    /// <inheritdoc cref="TextureCache.LetGoOfUnseen"/>
+    public void LetGoOfUnseenPictures() => _textures.LetGoOfUnseen();
+
     /// <summary>Uploads one picture drawn ahead that has no copy yet; false when there is none left.
     /// Called with time to spare on the loader, so the scene after it does not stop to upload them.</summary>
     public bool PreloadOnePicture()

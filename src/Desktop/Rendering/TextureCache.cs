@@ -4,17 +4,16 @@ namespace Elfling.Desktop.Rendering;
 /// GPU copies of the engine's pictures. A picture is uploaded the first time it is drawn and again
 /// only when its <see cref="Texture2D.Version"/> changes; copies not drawn for a while are freed,
 /// since the game makes new pictures as it goes (colouring pages, snapshots). A picture the game
-/// never reads back gives up its pixels once uploaded, so it is held once; if it is one the game
-/// draws in code, its copy is freed after a minute unseen and the picture drawn again when it is
-/// next shown (ahead, by the loader, for the scene coming next), so a long session holds only the
-/// pictures of what it is playing now.
+/// never reads back gives up its pixels once uploaded, so it is held once. If it is one the game
+/// draws in code, its copy is freed when the loader opens after a minute unseen (<see cref="LetGoOfUnseen"/>),
+/// and the picture drawn again when next shown (ahead, by the loader, for the scene coming next):
+/// a long session holds the pictures of what it plays now, and a scene's panels stay ready while it is up.
 /// Copies hold premultiplied alpha, so filtered edges of cut-out pictures do not darken; draw
 /// them with <see cref="BlendMode.AlphaPremultiply"/> and a tint from <see cref="Colors.Premultiplied"/>.
 /// </summary>
 public sealed unsafe class TextureCache : IDisposable
 {
     private const int FramesKept = 300;
-    // Drawing a picture again costs more than uploading it, so those wait longer.
     private const int RedrawnFramesKept = 3600;
 
     private sealed class Entry
@@ -72,10 +71,21 @@ public sealed unsafe class TextureCache : IDisposable
     {
         _frame++;
         foreach ((Texture2D picture, Entry e) in _entries)
-        {
-            int unseen = _frame - e.LastUsed;
-            if (picture.HasPixels ? unseen > FramesKept : picture.CanRedraw && unseen > RedrawnFramesKept) _stale.Add(picture);
-        }
+            if (_frame - e.LastUsed > FramesKept && picture.HasPixels) _stale.Add(picture);
+        FreeStale();
+    }
+
+    /// <summary>Frees the copies of pictures drawn in code that were not drawn for a minute; they
+    /// are drawn again when next shown. Called as the loader opens, between scenes.</summary>
+    public void LetGoOfUnseen()
+    {
+        foreach ((Texture2D picture, Entry e) in _entries)
+            if (_frame - e.LastUsed > RedrawnFramesKept && !picture.HasPixels && picture.CanRedraw) _stale.Add(picture);
+        FreeStale();
+    }
+
+    private void FreeStale()
+    {
         foreach (Texture2D picture in _stale)
         {
             Raylib.UnloadTexture(_entries[picture].Gpu);
