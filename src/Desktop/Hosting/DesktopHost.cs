@@ -290,11 +290,14 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
                 if (scene != lastScene)
                 {
                     renderer.LetGoOfUnseenPictures();
-                    MemoryTidy.AfterScene();
+                    MemoryTidy.Collect();
                     DrawPicturesAhead(World.Current.SceneFlow().sceneName);
                 }
                 PreloadPictures(renderer, frameStart);
             }
+            // A frame that uploaded a panel's or a scene's pictures was long already; their pixels
+            // are collected in it, not left to pile up.
+            if (renderer.PixelsWorthCollecting()) MemoryTidy.Collect();
             lastScene = scene;
             times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn, view.Scale.Scale);
             if (last) return code;

@@ -3,14 +3,15 @@ using System.Runtime.InteropServices;
 namespace Elfling.Desktop.Hosting;
 
 /// <summary>
-/// Hands memory back to the system as the loader opens. The scene just left is garbage then, and
-/// nothing else would collect it: the game allocates almost nothing a frame, so the collector
-/// would not run again for minutes and each scene's leavings would pile up. The loader's frames
-/// are light, so the pause (about 10 ms) is not felt.
+/// Hands memory back to the system: as the loader opens, when the scene just left is garbage, and
+/// after a frame that uploaded megabytes of pictures, whose pixels are garbage then. Nothing else
+/// would collect them: the game allocates almost nothing a frame, so the collector would not run
+/// for minutes and each scene's and panel's leavings would pile up. The pause (about 10 ms) falls
+/// in the loader's light frames or in a frame that was long already.
 /// </summary>
 public static partial class MemoryTidy
 {
-    public static void AfterScene()
+    public static void Collect()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (!OperatingSystem.IsLinux()) return;

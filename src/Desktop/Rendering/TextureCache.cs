@@ -45,7 +45,7 @@ public sealed unsafe class TextureCache : IDisposable
             picture.Redraw();
             e = new Entry { Gpu = Upload(picture), Version = picture.Version };
             _entries[picture] = e;
-            picture.ReleasePixels();
+            LetGoOfPixels(picture);
         }
         else if (e.Version != picture.Version && picture.HasPixels)
         {
@@ -60,10 +60,22 @@ public sealed unsafe class TextureCache : IDisposable
                 e.Gpu = Upload(picture);
             }
             e.Version = picture.Version;
-            picture.ReleasePixels();
+            LetGoOfPixels(picture);
         }
         e.LastUsed = _frame;
         return e.Gpu;
+    }
+
+    /// <summary>Bytes of pixels given up since <see cref="PixelsLetGoCounted"/>: garbage until the collector runs.</summary>
+    public long PixelsLetGo { get; private set; }
+
+    public void PixelsLetGoCounted() => PixelsLetGo = 0;
+
+    private void LetGoOfPixels(Texture2D picture)
+    {
+        int held = picture.Pixels.Length;
+        picture.ReleasePixels();
+        if (!picture.HasPixels) PixelsLetGo += held;
     }
 
     /// <summary>Frees copies not drawn lately; call once per drawn frame.</summary>
