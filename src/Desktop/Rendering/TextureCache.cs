@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Elfling.Desktop.Rendering;
 
 /// <summary>
@@ -25,7 +27,6 @@ public sealed unsafe class TextureCache : IDisposable
 
     private readonly Dictionary<Texture2D, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture2D> _stale = [];
-    private byte[] _scratch = [];
     private int _frame;
 
     /// <summary>Uploads the picture now if it has no copy yet; true if it did. Like a draw, this keeps
@@ -49,16 +50,8 @@ public sealed unsafe class TextureCache : IDisposable
         }
         else if (e.Version != picture.Version && picture.HasPixels)
         {
-            if (e.Gpu.Width == picture.width && e.Gpu.Height == picture.height)
-            {
-                fixed (byte* p = Premultiply(picture)) Raylib.UpdateTexture(e.Gpu, p);
-                Raylib.GenTextureMipmaps(ref e.Gpu);
-            }
-            else
-            {
-                Raylib.UnloadTexture(e.Gpu);
-                e.Gpu = Upload(picture);
-            }
+            Raylib.UnloadTexture(e.Gpu);
+            e.Gpu = Upload(picture);
             e.Version = picture.Version;
             LetGoOfPixels(picture);
         }
@@ -107,44 +100,32 @@ public sealed unsafe class TextureCache : IDisposable
         _stale.Clear();
     }
 
-    // A picture that gives up its pixels once uploaded is premultiplied where it lies; only one the
-    // game reads back needs a copy, so no buffer the size of the largest picture is held for the rest.
-    private byte[] Premultiply(Texture2D picture)
+    private static RlTexture Upload(Texture2D picture)
     {
-        byte[] src = picture.Pixels;
-        byte[] dst = src;
-        if (picture.isReadable)
-        {
-            if (_scratch.Length < src.Length) _scratch = new byte[src.Length];
-            dst = _scratch;
-        }
-        for (int i = 0; i < src.Length; i += 4)
-        {
-            int a = src[i + 3];
-            dst[i] = (byte)((src[i] * a + 127) / 255);
-            dst[i + 1] = (byte)((src[i + 1] * a + 127) / 255);
-            dst[i + 2] = (byte)((src[i + 2] * a + 127) / 255);
-            dst[i + 3] = (byte)a;
-        }
-        return dst;
-    }
-
-    private RlTexture Upload(Texture2D picture)
-    {
+        int levels = MipChain.Levels(picture.width, picture.height), bytes = MipChain.Bytes(picture.width, picture.height);
+        // Outside the collected heap, so the chain's memory goes back the moment it is uploaded.
+        byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
         RlTexture gpu;
-        fixed (byte* p = Premultiply(picture))
+        try
         {
+            var levelsBytes = new Span<byte>(chain, bytes);
+            // A picture that could not be drawn again shows as clear, not as leftover memory.
+            if (picture.HasPixels) MipChain.Build(picture.Pixels, levelsBytes, picture.width, picture.height);
+            else levelsBytes.Clear();
             var image = new RlImage
             {
-                Data = p,
+                Data = chain,
                 Width = picture.width,
                 Height = picture.height,
-                Mipmaps = 1,
+                Mipmaps = levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             gpu = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.GenTextureMipmaps(ref gpu);
+        finally
+        {
+            NativeMemory.Free(chain);
+        }
         Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
         return gpu;
