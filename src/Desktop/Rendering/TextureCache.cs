@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Elfling.Desktop.Rendering;
 
 /// <summary>
@@ -100,21 +98,21 @@ public sealed unsafe class TextureCache : IDisposable
         _stale.Clear();
     }
 
-    private static RlTexture Upload(Texture2D picture)
+    private RlTexture Upload(Texture2D picture)
     {
         int levels = MipChain.Levels(picture.width, picture.height), bytes = MipChain.Bytes(picture.width, picture.height);
-        // Outside the collected heap, so the chain's memory goes back the moment it is uploaded.
-        byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+        // Garbage once uploaded, and counted with the pixels let go: a buffer from the C library
+        // would stay in its heap, between the driver's pictures, long after.
+        byte[] chain = GC.AllocateUninitializedArray<byte>(bytes);
+        // A picture that could not be drawn again shows as clear, not as leftover memory.
+        if (picture.HasPixels) MipChain.Build(picture.Pixels, chain, picture.width, picture.height);
+        else Array.Clear(chain);
         RlTexture gpu;
-        try
+        fixed (byte* data = chain)
         {
-            var levelsBytes = new Span<byte>(chain, bytes);
-            // A picture that could not be drawn again shows as clear, not as leftover memory.
-            if (picture.HasPixels) MipChain.Build(picture.Pixels, levelsBytes, picture.width, picture.height);
-            else levelsBytes.Clear();
             var image = new RlImage
             {
-                Data = chain,
+                Data = data,
                 Width = picture.width,
                 Height = picture.height,
                 Mipmaps = levels,
@@ -122,10 +120,7 @@ public sealed unsafe class TextureCache : IDisposable
             };
             gpu = Raylib.LoadTextureFromImage(image);
         }
-        finally
-        {
-            NativeMemory.Free(chain);
-        }
+        PixelsLetGo += bytes;
         Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
         return gpu;
