@@ -25,6 +25,7 @@ public sealed unsafe class TextureCache : IDisposable
 
     private readonly Dictionary<Texture2D, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture2D> _stale = [];
+    private byte[] _changing = [];
     private int _frame;
 
     /// <summary>Uploads the picture now if it has no copy yet; true if it did. Like a draw, this keeps
@@ -101,9 +102,20 @@ public sealed unsafe class TextureCache : IDisposable
     private RlTexture Upload(Texture2D picture)
     {
         int levels = MipChain.Levels(picture.width, picture.height), bytes = MipChain.Bytes(picture.width, picture.height);
-        // Garbage once uploaded, and counted with the pixels let go: a buffer from the C library
-        // would stay in its heap, between the driver's pictures, long after.
-        byte[] chain = GC.AllocateUninitializedArray<byte>(bytes);
+        // A picture the game changes as it goes (a colouring page, stroke by stroke) reuses one
+        // buffer. Any other's is garbage once uploaded and counted with the pixels let go: a buffer
+        // from the C library would stay in its heap, between the driver's pictures, long after.
+        byte[] chain;
+        if (picture.isReadable)
+        {
+            if (_changing.Length < bytes) _changing = new byte[bytes];
+            chain = _changing;
+        }
+        else
+        {
+            chain = GC.AllocateUninitializedArray<byte>(bytes);
+            PixelsLetGo += bytes;
+        }
         // A picture that could not be drawn again shows as clear, not as leftover memory.
         if (picture.HasPixels) MipChain.Build(picture.Pixels, chain, picture.width, picture.height);
         else Array.Clear(chain);
@@ -120,7 +132,6 @@ public sealed unsafe class TextureCache : IDisposable
             };
             gpu = Raylib.LoadTextureFromImage(image);
         }
-        PixelsLetGo += bytes;
         Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
         return gpu;
