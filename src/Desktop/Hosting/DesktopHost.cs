@@ -285,19 +285,17 @@ public sealed class DesktopHost(DesktopOptions options, string? lockProblem)
             Raylib.EndDrawing();
             pictures.Report();
             times?.EndPhase(FrameTimes.Phase.Present);
+            // The loader's first frame collects the scene just left; a frame that uploaded a panel's
+            // or a scene's pictures was long already, and collects their pixels rather than leave
+            // them to pile up. Once a frame at most.
+            bool sceneLeft = scene == GameStart.LoaderScene && scene != lastScene;
+            if (sceneLeft) renderer.LetGoOfUnseenPictures();
+            if (renderer.PixelsWorthCollecting(sceneLeft)) MemoryTidy.Collect();
             if (scene == GameStart.LoaderScene)
             {
-                if (scene != lastScene)
-                {
-                    renderer.LetGoOfUnseenPictures();
-                    MemoryTidy.Collect();
-                    DrawPicturesAhead(World.Current.SceneFlow().sceneName);
-                }
+                if (sceneLeft) DrawPicturesAhead(World.Current.SceneFlow().sceneName);
                 PreloadPictures(renderer, frameStart);
             }
-            // A frame that uploaded a panel's or a scene's pictures was long already; their pixels
-            // are collected in it, not left to pile up.
-            if (renderer.PixelsWorthCollecting()) MemoryTidy.Collect();
             lastScene = scene;
             times?.EndFrame(scene, renderer.MeshesDrawn, renderer.TrianglesDrawn, view.Scale.Scale);
             if (last) return code;

@@ -5,9 +5,10 @@ namespace Elfling.Desktop.Rendering;
 /// <summary>
 /// The game is laid out at its own size (<see cref="Screen"/>) and letterboxed into the window
 /// with black bars. The cameras draw into an off-screen picture of the letterbox's size times the
-/// render scale (or, at scale 1 in a window of the game's shape, straight into the window) (more than 1 smooths edges when the picture is shrunk onto the window, at the cost
+/// render scale (more than 1 smooths edges when the picture is shrunk onto the window, at the cost
 /// of shading that many more pixels; less keeps a slow machine's frame rate, see
-/// <see cref="RenderScaleControl"/>); the UI is drawn straight into the window at its own size, so
+/// <see cref="RenderScaleControl"/>), or at scale 1 in a window of the game's shape straight into
+/// the window; the UI is drawn straight into the window at its own size, so
 /// panels and text stay crisp whatever the scale.
 /// </summary>
 public sealed class GameView(RenderScaleControl scale) : IDisposable

@@ -15,8 +15,8 @@ public static class MipChain
     /// <summary>Bytes of the whole chain.</summary>
     public static int Bytes(int width, int height)
     {
-        int total = 0;
-        for (int level = 0, w = width, h = height; level < Levels(width, height); level++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        int total = 0, levels = Levels(width, height);
+        for (int level = 0, w = width, h = height; level < levels; level++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
             total += w * h * 4;
         return total;
     }
@@ -32,8 +32,8 @@ public static class MipChain
             chain[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
             chain[i + 3] = (byte)a;
         }
-        int at = 0, w = width, h = height;
-        for (int level = 1; level < Levels(width, height); level++)
+        int at = 0, w = width, h = height, levels = Levels(width, height);
+        for (int level = 1; level < levels; level++)
         {
             int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
             Halve(chain.Slice(at, w * h * 4), chain.Slice(at + w * h * 4, nw * nh * 4), w, h, nw, nh);

@@ -90,16 +90,8 @@ public sealed class SceneRenderer : IDisposable
         _textures.EndFrame();
     }
 
-    /// <summary>True once pictures uploaded since the last call gave up enough pixels to be worth
-    /// collecting (a panel's pictures as it first opens, a scene's on the loader).</summary>
-    public bool PixelsWorthCollecting()
-    {
-        if (_textures.PixelsLetGo < CollectAfterBytes) return false;
-        _textures.PixelsLetGoCounted();
-        return true;
-    }
-
-    private const long CollectAfterBytes = 4 << 20;
+    /// <inheritdoc cref="TextureCache.PixelsWorthCollecting"/>
+    public bool PixelsWorthCollecting(bool collecting) => _textures.PixelsWorthCollecting(collecting);
 
     /// <inheritdoc cref="TextureCache.LetGoOfUnseen"/>
     public void LetGoOfUnseenPictures() => _textures.LetGoOfUnseen();

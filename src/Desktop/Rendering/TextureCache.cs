@@ -58,16 +58,25 @@ public sealed unsafe class TextureCache : IDisposable
         return e.Gpu;
     }
 
-    /// <summary>Bytes of pixels given up since <see cref="PixelsLetGoCounted"/>: garbage until the collector runs.</summary>
-    public long PixelsLetGo { get; private set; }
+    // Bytes of pixels (and level chains) given up since the last collection: garbage until the collector runs.
+    private long _letGo;
+    private const long CollectAfterBytes = 4 << 20;
 
-    public void PixelsLetGoCounted() => PixelsLetGo = 0;
+    /// <summary>True once pictures uploaded since the last call gave up enough pixels to be worth
+    /// collecting (a panel's pictures as it first opens, a scene's on the loader); the count starts
+    /// again either way when <paramref name="collecting"/>, since a collection is coming anyway.</summary>
+    public bool PixelsWorthCollecting(bool collecting = false)
+    {
+        bool worth = collecting || _letGo >= CollectAfterBytes;
+        if (worth) _letGo = 0;
+        return worth;
+    }
 
     private void LetGoOfPixels(Texture2D picture)
     {
         int held = picture.Pixels.Length;
         picture.ReleasePixels();
-        if (!picture.HasPixels) PixelsLetGo += held;
+        if (!picture.HasPixels) _letGo += held;
     }
 
     /// <summary>Frees copies not drawn lately; call once per drawn frame.</summary>
@@ -114,7 +123,7 @@ public sealed unsafe class TextureCache : IDisposable
         else
         {
             chain = GC.AllocateUninitializedArray<byte>(bytes);
-            PixelsLetGo += bytes;
+            _letGo += bytes;
         }
         // A picture that could not be drawn again shows as clear, not as leftover memory.
         if (picture.HasPixels) MipChain.Build(picture.Pixels, chain, picture.width, picture.height);

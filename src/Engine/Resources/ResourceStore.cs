@@ -92,8 +92,8 @@ public sealed class ResourceStore
             }
             if (kept is not null)
             {
-                // Drawn before, and its copy let go since it was last shown.
-                if (kept.texture.NeedsRedraw) kept.texture.Redraw();
+                // Drawn before: again only if the renderer let go of its copy since it was last shown.
+                kept.texture.Redraw();
                 continue;
             }
             Sprite drawn;
